@@ -1,0 +1,124 @@
+using System.Reflection;
+
+namespace Lexigrove.Engine.Core;
+
+/// <summary>
+/// One running game. Every static accessor of the engine and the game is a front for state held here, and the app
+/// belongs to the thread that made it, so one process can restart the game and tests can run side by side.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] private static App? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly List<IDisposable> _owned = [];
+    private object?[] _locals = new object?[256];
+
+    public App(AppOptions options)
+    {
+        if (_current != null)
+            throw new InvalidOperationException("This thread already runs an app.");
+        _current = this;
+        Options = options;
+        Scheduler = new Scheduler(options.IsStepped);
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
+    }
+
+    public static App Current => _current ?? throw new InvalidOperationException("No app runs on this thread.");
+
+    public static bool IsRunning => _current != null;
+
+    public static string Version { get; } =
+        typeof(App).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    public static IPlatform Platform => Current.Options.Platform;
+
+    public AppOptions Options { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>True while the window is minimised.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool IsQuitRequested { get; private set; }
+
+    public event Action<bool>? FocusChanged;
+
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised between frames, when no game code is half way through a change.</summary>
+    public event Action? FrameEnded;
+
+    public event Action? Quitting;
+
+    /// <summary>A file or folder in the player's data folder.</summary>
+    public static string DataPath(params ReadOnlySpan<string> parts) => Path.Combine([Current.Options.DataFolder, .. parts]);
+
+    /// <summary>A file or folder of the shipped content.</summary>
+    public static string ContentPath(params ReadOnlySpan<string> parts) =>
+        Path.Combine([AppContext.BaseDirectory, "content", .. parts]);
+
+    /// <summary>Runs one frame of logic. Drawing is the host's business.</summary>
+    public void Tick(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scheduler.RunPosted();
+        Scheduler.Resume(FramePhase.Update);
+        Scheduler.Resume(FramePhase.EndOfFrame);
+        Log.Guard(FrameEnded);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Log.Guard(FocusChanged, hasFocus);
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+        IsPaused = isPaused;
+        Log.Guard(PauseChanged, isPaused);
+    }
+
+    /// <summary>Asks the host to end the app after this frame.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Disposes <paramref name="resource"/> when the app ends; the last one owned goes first.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        _owned.Add(resource);
+        return resource;
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Log.Guard(Quitting);
+        Abandon();
+    }
+
+    /// <summary>Ends the app without telling it, as a killed process ends.</summary>
+    public void Abandon()
+    {
+        for (var i = _owned.Count - 1; i >= 0; i--)
+            Log.Guard(_owned[i].Dispose);
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+
+    internal object? GetLocal(int slot) => slot < _locals.Length ? _locals[slot] : null;
+
+    internal void SetLocal(int slot, object value)
+    {
+        if (slot >= _locals.Length)
+            Array.Resize(ref _locals, slot * 2);
+        _locals[slot] = value;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lexigrove.Engine.Core;
+
+/// <summary>The three clocks: game time (which <see cref="Scale"/> slows or stops), unscaled time and the wall clock.</summary>
+public static class Clock
+{
+    private static readonly AppLocal<State> Local = new(() => new State());
+
+    public static int Frame => Local.Value.Frame;
+
+    public static double Time => Local.Value.Time;
+
+    public static float Delta => Local.Value.Delta;
+
+    public static double UnscaledTime => Local.Value.UnscaledTime;
+
+    public static float UnscaledDelta => Local.Value.UnscaledDelta;
+
+    public static float Scale { get => Local.Value.Scale; set => Local.Value.Scale = value; }
+
+    public static TimeProvider Wall => App.Current.Options.WallClock;
+
+    public static DateTime Now => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Wall.GetUtcNow().UtcDateTime;
+
+    public static DateTime Today => Now.Date;
+
+    internal static void Advance(float seconds)
+    {
+        // A stall must not make animations jump to their end.
+        const float longestStep = 1 / 3f;
+        var state = Local.Value;
+        state.Frame++;
+        state.UnscaledDelta = seconds;
+        state.UnscaledTime += seconds;
+        state.Delta = Math.Min(seconds, longestStep) * state.Scale;
+        state.Time += state.Delta;
+    }
+
+    private sealed class State
+    {
+        public int Frame;
+        public double Time, UnscaledTime;
+        public float Delta, UnscaledDelta, Scale = 1;
+    }
+}

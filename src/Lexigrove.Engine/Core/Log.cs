@@ -1,0 +1,41 @@
+namespace Lexigrove.Engine.Core;
+
+/// <summary><see cref="Failure"/> is an exception that nothing expected: a bug, which fails any test that meets it.</summary>
+public enum LogLevel { Info, Warning, Error, Failure }
+
+public readonly record struct LogEntry(LogLevel Level, string Text);
+
+/// <summary>The running app's log. Silent on threads that run no app.</summary>
+public static class Log
+{
+    public static void Info(string text) => Write(LogLevel.Info, text);
+
+    public static void Warning(string text) => Write(LogLevel.Warning, text);
+
+    /// <summary>Bad input or a failed service, which the game has coped with.</summary>
+    public static void Error(string text) => Write(LogLevel.Error, text);
+
+    public static void Failure(Exception exception) => Write(LogLevel.Failure, exception.ToString());
+
+    /// <summary>Calls game code from the frame loop, which must outlive its failures.</summary>
+    public static void Guard(Action? action) => Guard(static a => a?.Invoke(), action);
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? action, T argument)
+    {
+        try
+        {
+            action?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Failure(exception);
+        }
+    }
+
+    private static void Write(LogLevel level, string text)
+    {
+        if (App.IsRunning)
+            App.Current.Options.LogSink?.Invoke(new LogEntry(level, text));
+    }
+}

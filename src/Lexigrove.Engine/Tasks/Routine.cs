@@ -1,0 +1,43 @@
+namespace Lexigrove.Engine.Tasks;
+
+/// <summary>A task that can be stopped: once it is, the waits made through it never resume.</summary>
+public sealed class Routine
+{
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Runs <paramref name="body"/> up to its first wait. Nodes have <c>StartRoutine</c>, which ends with them.</summary>
+    public static Routine Start(Func<Routine, Task> body)
+    {
+        var routine = new Routine();
+        routine.Run(body).Forget();
+        return routine;
+    }
+
+    public void Stop() => IsRunning = false;
+
+    public FrameWait NextFrame() => Frames(1);
+
+    public FrameWait Frames(int count) => Wait.Frames(count) with { Owner = this };
+
+    public FrameWait EndOfFrame() => Wait.EndOfFrame() with { Owner = this };
+
+    public FrameWait Seconds(float seconds) => Wait.Seconds(seconds) with { Owner = this };
+
+    public FrameWait RealSeconds(float seconds) => Wait.RealSeconds(seconds) with { Owner = this };
+
+    public FrameWait Until(Func<bool> condition) => Wait.Until(condition) with { Owner = this };
+
+    public FrameWait While(Func<bool> condition) => Wait.While(condition) with { Owner = this };
+
+    internal async Task Run(Func<Routine, Task> body)
+    {
+        try
+        {
+            await body(this);
+        }
+        finally
+        {
+            Stop();
+        }
+    }
+}

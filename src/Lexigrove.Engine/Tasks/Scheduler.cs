@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Lexigrove.Engine.Tasks;
+
+public enum FramePhase { Update, EndOfFrame }
+
+/// <summary>Resumes waiting tasks on the main thread, in the order in which they began to wait.</summary>
+public sealed class Scheduler(bool isStepped) : SynchronizationContext
+{
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
+    private readonly List<(FrameWait Wait, Action Continuation)> _waiting = [];
+
+    /// <summary>Web requests under way; a stepped host keeps to real time while there are any.</summary>
+    public int PendingRequests { get; internal set; }
+
+    /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Safe on any thread.</summary>
+    public void Post(Action action) => Post(static state => ((Action)state!)(), action);
+
+    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Runs work on another thread and gives its result in a later frame. The work must not touch the app.</summary>
+    public async Task<T> RunInBackground<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        await Tasks.Wait.NextFrame();
+        if (isStepped)
+            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        return await task;
+    }
+
+    internal void Add(in FrameWait wait, Action continuation) => _waiting.Add((wait, continuation));
+
+    internal void RunPosted()
+    {
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var posted); left--)
+            Log.Guard(static p => p.Callback(p.State), posted);
+    }
+
+    internal void Resume(FramePhase phase)
+    {
+        // Continuations add waits behind the ones being visited; those belong to a later frame.
+        var count = _waiting.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var entry = _waiting[i];
+            if (entry.Wait.IsAbandoned)
+                continue;
+            try
+            {
+                if (entry.Wait.IsDue(phase))
+                    entry.Continuation();
+                else
+                    _waiting[kept++] = entry;
+            }
+            catch (Exception exception)
+            {
+                Log.Failure(exception);
+            }
+        }
+        _waiting.RemoveRange(kept, count - kept);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lexigrove.Game.Puzzle.Levels;
+
+public enum LevelType { Common, Daily, Pve }

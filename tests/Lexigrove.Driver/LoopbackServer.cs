@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lexigrove.Driver;
+
+/// <summary>A web server on this machine that answers as told, well or badly, and remembers its requests.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _stop = new();
+
+    public LoopbackServer(Func<Request, Answer> answer)
+    {
+        Respond = answer;
+        _listener.Start();
+        Url = $"http://{_listener.LocalEndpoint}";
+        Task.Run(Listen);
+    }
+
+    /// <summary>The address, without a closing slash.</summary>
+    public string Url { get; }
+
+    /// <summary>Called on a background thread.</summary>
+    public Func<Request, Answer> Respond { get; set; }
+
+    public ConcurrentQueue<Request> Requests { get; } = new();
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Dispose();
+    }
+
+    private async Task Listen()
+    {
+        while (true)
+            _ = Serve(await _listener.AcceptTcpClientAsync(_stop.Token));
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var connection = client;
+        var stream = client.GetStream();
+        var request = await Read(new StreamReader(stream, Encoding.Latin1));
+        Requests.Enqueue(request);
+        var answer = Respond(request);
+        if (answer.Stalls)
+            await Task.Delay(Timeout.Infinite, _stop.Token);
+        var head = $"HTTP/1.1 {answer.Status} -\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await stream.WriteAsync(answer.Body.AsMemory(0, answer.IsCutOff ? answer.Body.Length / 2 : answer.Body.Length));
+    }
+
+    private static async Task<Request> Read(StreamReader reader)
+    {
+        var first = (await reader.ReadLineAsync())!.Split(' ');
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while (await reader.ReadLineAsync() is { Length: > 0 } line && line.Split(':', 2) is [var name, var value])
+            headers[name] = value.Trim();
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return new Request(first[0], first[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+    }
+
+    public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);
+
+    public sealed record Answer(byte[] Body, int Status = 200, bool IsCutOff = false, bool Stalls = false)
+    {
+        public static Answer Stall { get; } = new([], Stalls: true);
+
+        public static Answer Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
+    }
+}

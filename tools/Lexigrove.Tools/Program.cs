@@ -1,0 +1,13 @@
+using Lexigrove.Tools;
+
+Command[] commands =
+[
+];
+
+if (commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)
+    return command.Run(args[1..]);
+
+Console.Error.WriteLine("usage: dotnet run --project tools/Lexigrove.Tools -- COMMAND");
+foreach (var known in commands)
+    Console.Error.WriteLine($"  {known.Name} {known.Usage}");
+return 2;
