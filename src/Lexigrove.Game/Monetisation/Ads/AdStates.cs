@@ -1,0 +1,4 @@
+namespace Lexigrove.Game.Monetisation.Ads;
+
+/// <summary>A provider's load state.</summary>
+public enum AdStates { Idle, Loading, Ready, NotReady }
