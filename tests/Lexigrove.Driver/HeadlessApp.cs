@@ -17,7 +17,7 @@ public partial class HeadlessApp : IDisposable
         _ownsFolder = dataFolder == null;
         _seed = seed;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lexigrove-").FullName;
-        App = NewApp(null);
+        App = Listen(NewApp(null));
     }
 
     public App App { get; private set; }
@@ -84,7 +84,7 @@ public partial class HeadlessApp : IDisposable
             App.Abandon();
         else
             App.Dispose();
-        App = NewApp(notification);
+        App = Listen(NewApp(notification));
     }
 
     public void Dispose()

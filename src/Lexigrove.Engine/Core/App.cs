@@ -1,4 +1,5 @@
 using System.Reflection;
+using Lexigrove.Engine.Audio;
 
 namespace Lexigrove.Engine.Core;
 
@@ -37,6 +38,8 @@ public sealed class App : IDisposable
 
     public Scheduler Scheduler { get; }
 
+    public Mixer Mixer { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>True while the window is minimised.</summary>
@@ -64,6 +67,7 @@ public sealed class App : IDisposable
     public void Tick(float seconds)
     {
         Clock.Advance(seconds);
+        Mixer.Tick(seconds);
         Scheduler.RunPosted();
         Scheduler.Resume(FramePhase.Update);
         Scheduler.Resume(FramePhase.EndOfFrame);
