@@ -1,0 +1,121 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lexigrove.Engine.Storage;
+
+/// <summary>The store's database and its backup. A damaged file is set aside, never deleted or overwritten.</summary>
+internal sealed class PreferenceFiles(string path) : IDisposable
+{
+    private static readonly string[] Companions = ["-wal", "-shm", ""];
+
+    private readonly string _backup = path + ".backup";
+
+    // Opened by the first write, so that a run which changes nothing touches nothing.
+    private PreferenceDatabase? _writer;
+
+    public Dictionary<string, object> Load()
+    {
+        if (TryRead(path, out var isDamaged) is { } values)
+            return values;
+        // A file with no table is what a kill during the very first commit leaves. A backup shows that there was more.
+        if (!isDamaged && !File.Exists(_backup))
+            return [];
+
+        var restored = TryRead(_backup, out _);
+        var keptAs = SetAside(path);
+        if (restored == null)
+            SetAside(_backup);
+        else
+            AtomicFile.TryWrite(path, File.ReadAllBytes(_backup));
+
+        var message = $"Your saved progress was {(keptAs == null ? "missing" : "damaged")}, " +
+            (restored == null ? "and there is no usable backup, so the game starts afresh." : "so the last backup is used.") +
+            (keptAs == null ? "" : $" The damaged file is kept as {keptAs}.");
+        Log.Error(message);
+        App.Platform.ShowMessage(message);
+        return restored ?? [];
+    }
+
+    /// <exception cref="IOException">The changes may not be on disk and must be written again.</exception>
+    public void Write(IReadOnlyDictionary<string, object> values, IEnumerable<string> changed, bool durably)
+    {
+        try
+        {
+            if (_writer == null)
+            {
+                Directory.CreateDirectory(App.DataPath());
+                _writer = PreferenceDatabase.OpenForWriting(path);
+            }
+            _writer.Write(values, changed);
+            if (durably)
+                _writer.Checkpoint();
+        }
+        catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException)
+        {
+            Dispose();
+            // Memory still holds everything, and the next attempt writes it all to a new file.
+            if (PreferenceDatabase.IsDamage(exception))
+                SetAside(path);
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    public void BackUp()
+    {
+        if (_writer == null)
+            return;
+        var temporary = _backup + ".tmp";
+        try
+        {
+            File.Delete(temporary);
+            _writer.CopyTo(temporary);
+            File.Move(temporary, _backup, overwrite: true);
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {_backup}: {exception.Message}");
+        }
+    }
+
+    public void Delete()
+    {
+        Dispose();
+        foreach (var file in Companions.Select(suffix => path + suffix).Prepend(_backup).Where(File.Exists))
+            File.Delete(file);
+    }
+
+    public void Dispose()
+    {
+        _writer?.Dispose();
+        _writer = null;
+    }
+
+    private static Dictionary<string, object>? TryRead(string file, out bool isDamaged)
+    {
+        isDamaged = false;
+        try
+        {
+            return PreferenceDatabase.Read(file);
+        }
+        catch (Exception exception) when (PreferenceDatabase.IsDamage(exception))
+        {
+            Log.Error($"{file} is damaged: {exception.Message}");
+            isDamaged = true;
+            return null;
+        }
+        catch (SqliteException exception)
+        {
+            // Starting afresh would later overwrite progress that is still whole.
+            throw new IOException($"The saved progress in {file} cannot be read. {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Returns the file's new name, or null when there is no such file.</summary>
+    private static string? SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}")
+            .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
+        foreach (var suffix in Companions.Where(suffix => File.Exists(file + suffix)))
+            File.Move(file + suffix, aside + suffix);
+        return File.Exists(aside) ? aside : null;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Lexigrove.Engine.Storage;
+
+/// <summary>
+/// The app's saved integers, floats and texts. Reads come from memory. Changes reach the disk together and only between
+/// frames, so whatever one frame changed is saved wholly or not at all.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "prefs.db";
+
+    private const double CommitDelay = 0.9, RetryDelay = 5, BackupInterval = 180, Never = double.PositiveInfinity;
+
+    private static readonly AppLocal<PreferenceStore> Local = new(() => App.Current.Own(new PreferenceStore(App.Current)));
+
+    private readonly PreferenceFiles _files = new(App.DataPath(FileName));
+    private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _changed = [];
+    private TaskCompletionSource? _saved;
+    private double _commitTime = Never, _backupTime = BackupInterval;
+    private bool _isFailing, _isQuitting, _isWiped;
+
+    private PreferenceStore(App app)
+    {
+        _values = _files.Load();
+        app.FrameEnded += CommitIfDue;
+        app.FocusChanged += hasFocus => CommitIfAway(!hasFocus);
+        app.PauseChanged += CommitIfAway;
+        app.Quitting += () => _isQuitting = true;
+    }
+
+    /// <summary>Opens on first use. Throws <see cref="IOException"/> when an undamaged file cannot be read.</summary>
+    public static PreferenceStore Current => Local.Value;
+
+    /// <summary>Every value is an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
+    public IReadOnlyDictionary<string, object> Values => _values;
+
+    /// <summary>The stored value, or <paramref name="fallback"/> when the key is absent or holds another type.</summary>
+    public T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Set(string key, float value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Remove(string key)
+    {
+        if (_values.Remove(key))
+            MarkChanged(key);
+    }
+
+    /// <summary>Commits when this frame ends instead of within the next second.</summary>
+    public void Save() => _commitTime = 0;
+
+    /// <summary>Saves, and completes once this frame's changes would outlast a power cut. A full disk keeps it waiting.</summary>
+    public Task SaveDurably()
+    {
+        Save();
+        return (_saved ??= new TaskCompletionSource()).Task;
+    }
+
+    /// <summary>Deletes every value and the backup. Nothing more is written in this run, so the caller should quit.</summary>
+    public void Wipe()
+    {
+        _isWiped = true;
+        _values.Clear();
+        _files.Delete();
+    }
+
+    void IDisposable.Dispose()
+    {
+        // Committing here rather than in the quit event takes in what that event's other listeners write.
+        if (_isQuitting)
+        {
+            _backupTime = 0;
+            Commit();
+        }
+        _files.Dispose();
+    }
+
+    private void Put<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (_values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+        _values[key] = value;
+        MarkChanged(key);
+    }
+
+    private void MarkChanged(string key)
+    {
+        _changed.Add(key);
+        _commitTime = Math.Min(_commitTime, Clock.UnscaledTime + (_isFailing ? RetryDelay : CommitDelay));
+    }
+
+    private void CommitIfDue()
+    {
+        if (Clock.UnscaledTime >= _commitTime)
+            Commit();
+    }
+
+    private void CommitIfAway(bool isAway)
+    {
+        if (!isAway)
+            return;
+        Commit();
+        // Once more after the next frame, for what later listeners of the same event write.
+        Save();
+    }
+
+    private void Commit()
+    {
+        _commitTime = Never;
+        if (_isWiped)
+            return;
+        try
+        {
+            if (_changed.Count > 0 || _saved != null)
+                _files.Write(_values, _changed, durably: _saved != null);
+        }
+        catch (IOException exception)
+        {
+            RetryLater(exception);
+            return;
+        }
+        _changed.Clear();
+        _isFailing = false;
+        if (Clock.UnscaledTime >= _backupTime)
+        {
+            _backupTime = Clock.UnscaledTime + BackupInterval;
+            _files.BackUp();
+        }
+        Interlocked.Exchange(ref _saved, null)?.SetResult();
+    }
+
+    private void RetryLater(IOException exception)
+    {
+        _commitTime = Clock.UnscaledTime + RetryDelay;
+        if (_isFailing)
+            return;
+        _isFailing = true;
+        Log.Error($"Could not write {FileName}: {exception.Message}");
+        App.Platform.ShowMessage($"Your progress cannot be saved in {App.DataPath()}. Is the disk full? " +
+            "What was saved before is safe, and the game keeps trying while it runs.");
+    }
+}
