@@ -1,0 +1,34 @@
+using System.Text.Json;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Game.Shell.Localisation;
+
+/// <summary>Reads the shipped texts, which are filed by feature and key, into one table for each language.</summary>
+public static class LocalizationProvider
+{
+    private static readonly Lazy<Dictionary<SystemLanguage, LanguageData>> Shipped = new(Read);
+
+    public static IReadOnlyDictionary<SystemLanguage, LanguageData> Tables => Shipped.Value;
+
+    private static Dictionary<SystemLanguage, LanguageData> Read()
+    {
+        var tables = Locales.LocaleNames.ToDictionary(code => code, _ => new Dictionary<string, string>());
+        foreach (var path in Directory.GetFiles(App.ContentPath("texts"), "*.json").Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+                foreach (var entry in file.RootElement.EnumerateObject())
+                {
+                    foreach (var text in entry.Value.EnumerateObject())
+                        tables[text.Name][entry.Name] = text.Value.GetString() ?? "";
+                }
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
+            {
+                throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+            }
+        }
+        return tables.ToDictionary(table => LocalizationHelper.GetLanguage(table.Key), table => new LanguageData(table.Value));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lexigrove.Services.Connectivity;
+
+/// <summary>Online unless told otherwise: battles and ads ask for a connection, and both of them are local.</summary>
+public sealed class LocalConnectivity(ConnectivitySettings settings) : IConnectivity
+{
+    public bool IsReachable { get; set; } = !settings.Offline;
+}
+
+public sealed record ConnectivitySettings(bool Offline);
