@@ -17,6 +17,9 @@ public static class Clock
 
     public static float Scale { get => Local.Value.Scale; set => Local.Value.Scale = value; }
 
+    /// <summary>Stops game time while something covers the game, leaving <see cref="Scale"/> to the game's own use.</summary>
+    public static bool IsHeld { get => Local.Value.IsHeld; set => Local.Value.IsHeld = value; }
+
     public static TimeProvider Wall => App.Current.Options.WallClock;
 
     public static DateTime Now => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);
@@ -33,13 +36,14 @@ public static class Clock
         state.Frame++;
         state.UnscaledDelta = seconds;
         state.UnscaledTime += seconds;
-        state.Delta = Math.Min(seconds, longestStep) * state.Scale;
+        state.Delta = state.IsHeld ? 0 : Math.Min(seconds, longestStep) * state.Scale;
         state.Time += state.Delta;
     }
 
     private sealed class State
     {
         public int Frame;
+        public bool IsHeld;
         public double Time, UnscaledTime;
         public float Delta, UnscaledDelta, Scale = 1;
     }
