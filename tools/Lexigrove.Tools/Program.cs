@@ -1,7 +1,9 @@
 using Lexigrove.Tools;
+using Lexigrove.Tools.Sounds;
 
 Command[] commands =
 [
+    SoundsCommand.Command,
 ];
 
 if (commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)
