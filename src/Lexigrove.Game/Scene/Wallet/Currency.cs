@@ -1,0 +1,33 @@
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Game.Scene.Wallet;
+
+/// <summary>One saved counter of the wallet. It never clamps: callers check the stock before they spend.</summary>
+public sealed class Currency
+{
+    private readonly string _key;
+    private readonly int _defaultValue;
+
+    public Currency(string key, int defaultValue)
+    {
+        (_key, _defaultValue) = (key, defaultValue);
+        if (!Prefs.Provider.HasKey(key))
+            SetQuiet(defaultValue);
+    }
+
+    public event Action? OnChange;
+
+    public int Count
+    {
+        get => Prefs.Provider.GetParsed(_key, SecureInt.Decode, _defaultValue);
+        set
+        {
+            SetQuiet(value);
+            InvokeChangeEvent();
+        }
+    }
+
+    public void SetQuiet(int value) => Prefs.Provider.SetString(_key, SecureInt.Encode(value));
+
+    public void InvokeChangeEvent() => OnChange?.Invoke();
+}

@@ -1,0 +1,64 @@
+using Lexigrove.Game.Puzzle.Levels;
+
+namespace Lexigrove.Game.Shell.Storage;
+
+// The half-played board of each pack, and what the level files on this computer hold.
+public sealed partial class PlayerPrefs
+{
+    internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
+
+    [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
+    [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
+
+    /// <summary>The bonus words found in the level in play. None reads as one empty word.</summary>
+    [Key("_CurrentLevelExtraWords")]
+    public List<string> CurrentLevelExtraWords { get => [.. Get("").Split(';')]; set => SetAndSave(string.Join(';', value)); }
+
+    public string GetBoardData(LevelType type, int packId) => Provider.GetString(BoardKey(type, packId));
+    public void SetBoardData(LevelType type, int packId, string json) => Provider.SetString(BoardKey(type, packId), json);
+
+    /// <summary>The board as an earlier build saved it.</summary>
+    public string GetBoardState(int packId) => Provider.GetString($"_BoardState{Lang}{packId}");
+    public void SetBoardState(int packId, string state) => Provider.SetString($"_BoardState{Lang}{packId}", state);
+
+    public int GetBonusWordsFound(LevelType type, int packId) => Provider.GetInt(BonusKey(type, packId));
+    public void SetBonusWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(BonusKey(type, packId), amount);
+
+    public int GetWrongWordsFound(LevelType type, int packId) => Provider.GetInt(WrongKey(type, packId));
+    public void SetWrongWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(WrongKey(type, packId), amount);
+
+    public string? GetLastCachedUrl(string language) => Provider.GetString("_LastCachedUrlKey" + language, null);
+    public void SetLastCachedUrl(string language, string? url) => Provider.SetString("_LastCachedUrlKey" + language, url);
+
+    public string GetLevelsHash(string language, LevelType type) => Provider.GetString(HashKey(language, type));
+    public void SetLevelsHash(string hash, string language, LevelType type) => Provider.SetString(HashKey(language, type), hash);
+
+    public bool IsCleanBoard(LevelType type, int packId) => GetBoardData(type, packId) == "" && GetBoardState(packId) == "";
+
+    public void ClearBoardData(LevelType type, int packId)
+    {
+        SetBoardData(type, packId, "");
+        SetBonusWordsFound(type, packId, 0);
+        SetWrongWordsFound(type, packId, 0);
+    }
+
+    public void ResetCachedLevel()
+    {
+        ClearBoardData(LevelType.Common, LastCachedPack);
+        LastCachedPack = LastCachedLevel = int.MinValue;
+    }
+
+    private static string HashKey(string language, LevelType type) =>
+        $"_LevelsHashKey{language}{type.ToString().ToLowerInvariant()}";
+
+    private string BonusKey(LevelType type, int packId) => $"_BonusWordsFound{type}{Lang}{packId}";
+
+    private string WrongKey(LevelType type, int packId) => $"_WrongWordsFound{type}{Lang}{packId}";
+
+    private string BoardKey(LevelType type, int packId) => type switch
+    {
+        LevelType.Common => $"_BoardDataKey{Lang}{packId}",
+        LevelType.Daily => $"Daily_BoardDataKey{Lang}{packId}",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Boards of this type are not saved."),
+    };
+}

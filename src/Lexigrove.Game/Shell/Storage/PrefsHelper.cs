@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Lexigrove.Engine.Storage;
+
+namespace Lexigrove.Game.Shell.Storage;
+
+/// <summary>All saved state as one JSON text, which is what a cloud save holds.</summary>
+public static class PrefsHelper
+{
+    // These describe a file on this computer.
+    private static readonly string[] BlackList = [PlayerPrefs.CachedPackKey, PlayerPrefs.CachedLevelKey];
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter<TypeCode>() },
+    };
+
+    public static string GetPrefsJson() => JsonSerializer.Serialize(
+        PreferenceStore.Current.Values
+            .Where(pair => pair.Key.StartsWith('_') && !BlackList.Contains(pair.Key))
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => new Pref(pair.Key, Convert.GetTypeCode(pair.Value), pair.Value)),
+        Format);
+
+    /// <summary>Merges an export into the store. One bad record refuses all of it, with false and a log line.</summary>
+    public static bool SetPrefsJson(string json)
+    {
+        if (Parse(json) is not { } records)
+            return false;
+        var store = PreferenceStore.Current;
+        foreach (var (key, _, value) in records.Where(record => !BlackList.Contains(record.Key)))
+        {
+            switch (value)
+            {
+                case int integer: store.Set(key, integer); break;
+                case float real: store.Set(key, real); break;
+                case string text: store.Set(key, text); break;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The records of an export, each value of its stated type; null, with a log line, when any is bad.</summary>
+    public static IReadOnlyList<Pref>? Parse(string json)
+    {
+        try
+        {
+            return [.. (JsonSerializer.Deserialize<Pref?[]>(json, Format) ?? []).Select(Typed)];
+        }
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
+        {
+            Log.Error($"The saved game is damaged and is ignored. {exception.Message}");
+            return null;
+        }
+    }
+
+    public static int GetInt(IReadOnlyList<Pref> list, string key, int defaultValue) =>
+        StoredText.Parse(key, GetString(list, key, ""), text => int.Parse(text, CultureInfo.InvariantCulture), defaultValue);
+
+    public static string GetString(IReadOnlyList<Pref> list, string key, string defaultValue) =>
+        (list.FirstOrDefault(record => record.Key == key)?.Value as IConvertible)?.ToString(CultureInfo.InvariantCulture)
+        ?? defaultValue;
+
+    /// <summary>Reads a wallet counter.</summary>
+    public static int GetSecureInt(IReadOnlyList<Pref> list, string key, int defaultValue) =>
+        StoredText.Parse(key, GetString(list, key, ""), SecureInt.Decode, defaultValue);
+
+    private static Pref Typed(Pref? record)
+    {
+        if (record is not { Key: not null, Type: TypeCode.Int32 or TypeCode.Single or TypeCode.String })
+            throw new FormatException($"The record \"{record?.Key}\" has no key or no known type.");
+        if (record.Value is JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array })
+            throw new FormatException($"The record \"{record.Key}\" holds no plain value.");
+        var text = record.Value?.ToString();
+        return text == null ? record : record with { Value = Convert.ChangeType(text, record.Type, CultureInfo.InvariantCulture) };
+    }
+
+    /// <summary>One saved value of an export.</summary>
+    public sealed record Pref(string Key, TypeCode Type, object? Value);
+}
