@@ -15,6 +15,9 @@ public interface IAdMediation
 
     IBannerAds Banner { get; }
 
+    /// <summary>Null until the consent step has set it.</summary>
+    AdPrivacy? Privacy { get; set; }
+
     void Initialize(string sdkKey, IReadOnlyList<string> unitIds);
 
     void SetUserId(string id);

@@ -29,6 +29,8 @@ public sealed class LocalAdMediation : IAdMediation
 
     public IBannerAds Banner { get; }
 
+    public AdPrivacy? Privacy { get; set; }
+
     public AdSimulation Simulation { get; set; }
 
     /// <summary>The full-screen ad that is up, of whichever format.</summary>
@@ -58,6 +60,7 @@ public sealed class LocalAdMediation : IAdMediation
         Units: {string.Join(", ", _unitIds)}
         Loaded: {string.Join(", ", _unitIds.Where(unit => Interstitial.IsReady(unit) || Rewarded.IsReady(unit)))}
         User: {_userId}
+        Privacy: {Privacy}
         Keywords: {string.Join(", ", _keywords)}
         """);
 

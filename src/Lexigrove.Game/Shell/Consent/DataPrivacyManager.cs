@@ -1,0 +1,67 @@
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Services.Ads;
+using Lexigrove.Services.Consent;
+
+namespace Lexigrove.Game.Shell.Consent;
+
+/// <summary>The consent step of start-up. By the player's country it shows nothing, the terms, or the consent form.</summary>
+public sealed class DataPrivacyManager(ConsentSettings settings, IConsent consent, IAdMediation ads, Func<Task> showTerms)
+{
+    private const string UnknownCountry = "Unknown";
+
+    private static readonly AdPrivacy Unrestricted = new(HasUserConsent: true, IsAgeRestrictedUser: false, DoNotSell: false);
+    private static readonly AppLocal<bool> TimeReset = new();
+    private static readonly AppLocal<(FormError, string)?> Error = new();
+
+    /// <summary>Consent turned out to be required, so the date of the last rejection was cleared.</summary>
+    public static bool WasTimeReset => TimeReset.Value;
+
+    /// <summary>What the consent service failed at during start-up, if anything.</summary>
+    public static (FormError Error, string Place)? LastError => Error.Value;
+
+    /// <param name="shown">Called when a dialog may appear, so that the splash's bar can stand still.</param>
+    public async Task RunAsync(Action shown)
+    {
+        var country = await GetUserLocationByIp();
+        if (country == UnknownCountry)
+            return;
+        if (!settings.TermsCountries.Contains(country))
+        {
+            shown();
+            await AskForConsent();
+            return;
+        }
+
+        ads.Privacy = Unrestricted;
+        if (!Prefs.Player.IsNewInstall)
+            return;
+        shown();
+        await showTerms();
+    }
+
+    private async Task<string> GetUserLocationByIp()
+    {
+        if (settings.LookupAddress == "")
+            return settings.Country == "" ? Prefs.Player.LastCountryCode : settings.Country;
+        if (await CountryLookup.Request(settings.LookupAddress) is { } country)
+            Prefs.Player.LastCountryCode = country;
+        return Prefs.Player.LastCountryCode;
+    }
+
+    private async Task AskForConsent()
+    {
+        if (await consent.UpdateInformation() is { } updateError)
+        {
+            Error.Value = (updateError, "ConsentInfoUpdate");
+            return;
+        }
+
+        if (consent.Status != ConsentStatus.Obtained)
+            ads.Privacy = Unrestricted;
+        TimeReset.Value = consent.Status == ConsentStatus.Required;
+        if (WasTimeReset)
+            Prefs.Player.LastRejectConsentTime = null;
+        if (await consent.ShowFormIfRequired() is { } formError)
+            Error.Value = (formError, "ShowConsentForm");
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json;
+using Lexigrove.Engine.Net;
+
+namespace Lexigrove.Services.Consent;
+
+/// <summary>Asks a server which country the player is in.</summary>
+public static class CountryLookup
+{
+    private const float Timeout = 3;
+
+    /// <returns>The country code, empty if the server names none, or null if it gave no usable answer in time.</returns>
+    public static async Task<string?> Request(string address)
+    {
+        var reply = await Http.Get($"{address.TrimEnd('/')}/api/v1/user-lookup", Timeout);
+        var problem = reply.Error;
+        try
+        {
+            if (reply.IsSuccess && JsonSerializer.Deserialize<LocationInfo>(reply.Body, JsonSerializerOptions.Web) is { } location)
+                return location.Country ?? "";
+        }
+        catch (JsonException exception)
+        {
+            problem = exception.Message;
+        }
+        Log.Error($"The country lookup failed: {problem ?? "the reply is null"}");
+        return null;
+    }
+
+    private sealed record LocationInfo(string? Country);
+}

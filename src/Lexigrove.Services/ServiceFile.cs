@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Lexigrove.Services;
+
+/// <summary>The small JSON files in which the local services keep their state.</summary>
+public static class ServiceFile
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>Null when the file is missing, or damaged, which is logged.</summary>
+    public static T? Read<T>(string path) where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Format) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read and is ignored: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static void Write<T>(string path, T state) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(state, Format));
+}
