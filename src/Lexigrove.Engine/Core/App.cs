@@ -1,4 +1,6 @@
 using System.Reflection;
+using Lexigrove.Engine.Nodes;
+using Lexigrove.Engine.Tweens;
 using Lexigrove.Engine.Audio;
 
 namespace Lexigrove.Engine.Core;
@@ -23,6 +25,7 @@ public sealed class App : IDisposable
         Options = options;
         Scheduler = new Scheduler(options.IsStepped);
         SynchronizationContext.SetSynchronizationContext(Scheduler);
+        Stage = new Stage(this);
     }
 
     public static App Current => _current ?? throw new InvalidOperationException("No app runs on this thread.");
@@ -39,6 +42,10 @@ public sealed class App : IDisposable
     public Scheduler Scheduler { get; }
 
     public Mixer Mixer { get; } = new();
+
+    public Stage Stage { get; }
+
+    public TweenRunner Tweens { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -69,7 +76,10 @@ public sealed class App : IDisposable
         Clock.Advance(seconds);
         Mixer.Tick(seconds);
         Scheduler.RunPosted();
+        Stage.Update();
         Scheduler.Resume(FramePhase.Update);
+        Tweens.Update();
+        Stage.LateUpdate();
         Scheduler.Resume(FramePhase.EndOfFrame);
         Log.Guard(FrameEnded);
     }

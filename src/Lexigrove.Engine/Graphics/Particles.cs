@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using Lexigrove.Engine.Nodes;
+using Lexigrove.Engine.Rendering;
+using SkiaSharp;
+
+namespace Lexigrove.Engine.Graphics;
+
+/// <summary>
+/// Sparks that start anywhere in the node's rectangle, fly, shrink and fade. They stay where they are on the canvas when
+/// the node moves, which makes trails. Ranges are (least, greatest), in canvas units, degrees and seconds.
+/// </summary>
+public class Particles : Graphic
+{
+    // Its own generator, so that effects do not disturb the game's draws.
+    private static readonly AppLocal<Random> Chance = new(() => new Random(1));
+
+    private readonly List<Spark> _sparks = [];
+    private float _owed;
+
+    /// <summary>The picture of one spark; a disc when null.</summary>
+    public string? Sprite { get; set; }
+
+    /// <summary>Each spark takes a colour from somewhere along it.</summary>
+    public Gradient Colors { get; set; } = Color.White;
+
+    public (float Min, float Max) Lifetime { get; set; } = (0.4f, 0.8f);
+
+    public (float Min, float Max) Speed { get; set; } = (200, 500);
+
+    public (float Min, float Max) SparkSize { get; set; } = (16, 36);
+
+    /// <summary>Anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    public float Gravity { get; set; }
+
+    /// <summary>How fast sparks lose their speed; at 3 they keep a twentieth of it after a second.</summary>
+    public float Drag { get; set; } = 2;
+
+    /// <summary>Sparks let out at once by <see cref="Play"/>.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>Sparks a second while <see cref="IsEmitting"/>.</summary>
+    public float Rate { get; set; }
+
+    public bool IsEmitting { get; set; }
+
+    public int Count => _sparks.Count;
+
+    protected internal override Rect DrawBounds
+    {
+        get
+        {
+            if (_sparks.Count == 0 || !Matrix3x2.Invert(CanvasMatrix, out var toLocal))
+                return default;
+            var bounds = new Rect(_sparks[0].Position, default);
+            foreach (var spark in _sparks)
+                bounds = bounds.Union(new Rect(spark.Position, default).Grow(spark.Size));
+            return bounds.Transform(toLocal);
+        }
+    }
+
+    public void Play()
+    {
+        Emit(Burst);
+        IsEmitting = Rate > 0;
+    }
+
+    /// <summary>Lets no more sparks out; those under way fly on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear()
+    {
+        _sparks.Clear();
+        Redraw();
+    }
+
+    public void Emit(int count, Color? color = null)
+    {
+        for (var i = 0; i < count && IsActiveInTree; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
+            _sparks.Add(new Spark
+            {
+                Position = ToCanvas(Rect.Min + Rect.Size * new Vector2(Pick((0, 1)), Pick((0, 1)))),
+                Velocity = new Vector2(cos, sin) * Pick(Speed),
+                Size = Pick(SparkSize),
+                Lifetime = Pick(Lifetime),
+                Color = color ?? Colors.At(MathF.Round(Pick((0, 12))) / 12),
+            });
+        }
+    }
+
+    protected internal override void Update()
+    {
+        var delta = Clock.Delta;
+        if (IsEmitting)
+        {
+            _owed += Rate * delta;
+            Emit((int)_owed);
+            _owed %= 1;
+        }
+        if (_sparks.Count == 0 || delta == 0)
+            return;
+        foreach (ref var spark in CollectionsMarshal.AsSpan(_sparks))
+        {
+            spark.Velocity = spark.Velocity * MathF.Exp(-Drag * delta) - new Vector2(0, Gravity * delta);
+            spark.Position += spark.Velocity * delta;
+            spark.Age += delta;
+        }
+        _sparks.RemoveAll(static spark => spark.Age >= spark.Lifetime);
+        Redraw();
+    }
+
+    protected internal override void Draw(Pen pen)
+    {
+        Matrix3x2.Invert(CanvasMatrix, out var toLocal);
+        foreach (var spark in _sparks)
+        {
+            var left = 1 - spark.Age / spark.Lifetime;
+            var centre = Pen.Point(Vector2.Transform(spark.Position, toLocal));
+            var radius = spark.Size / 2 * Math.Min(1, 0.3f + left * 1.4f) / pen.Zoom;
+            var color = (spark.Color * Color).WithAlpha(spark.Color.A * Color.A * Math.Min(1, left * 2.5f));
+            if (Sprite == null)
+                pen.Canvas.DrawCircle(centre, radius, pen.Fill(color));
+            else if (Sprites.Raster(Sprite, SparkSize.Max * pen.Viewport.Density) is { } image)
+                pen.DrawImage(image, image.Info.Rect, SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), color);
+        }
+    }
+
+    protected override void OnDisabled() => _sparks.Clear();
+
+    private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Chance.Value.NextSingle());
+
+    private struct Spark
+    {
+        public Vector2 Position, Velocity;
+        public float Size, Age, Lifetime;
+        public Color Color;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Lexigrove.Engine.Input;
+using Lexigrove.Engine.Layout;
+using Lexigrove.Engine.Rendering;
+using SkiaSharp;
+using Pointer = Lexigrove.Engine.Input.Pointer;
+
+namespace Lexigrove.Engine.Nodes;
+
+/// <summary>The app's tree of nodes, on a canvas of fixed size that is centred in a window of any shape.</summary>
+public sealed class Stage
+{
+    /// <summary>Canvas units in one world unit: the world is ten units high.</summary>
+    public const float WorldToCanvas = 227.2f;
+
+    public static readonly Vector2 CanvasSize = new(1280, 2272);
+
+    private static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+
+    private readonly List<Node> _starting = [], _updating = [];
+    private readonly Queue<LayoutGroup> _staleLayouts = new();
+    private readonly DrawList _drawList = new();
+    private readonly Renderer _renderer = new();
+    private bool _isListStale = true, _mayLookDifferent = true, _changedSinceHover;
+
+    internal Stage(App app)
+    {
+        Pointer = new Pointer(this);
+        Resize(540, 960);
+        Root.BecomeRoot(this);
+        app.FocusChanged += hasFocus => Tell(node => node.OnFocusChanged(hasFocus));
+        app.PauseChanged += isPaused => Tell(node => node.OnPauseChanged(isPaused));
+    }
+
+    public static Stage Current => App.Current.Stage;
+
+    public Node Root { get; } = new() { Size = CanvasSize };
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; } = new();
+
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>Sets the window's size in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        Viewport = new Viewport(Math.Max(1, width), Math.Max(1, height));
+        InvalidateEverything();
+    }
+
+    /// <summary>The pixels that look different since the last call; empty when there is nothing to draw.</summary>
+    public SKRectI TakeDamage()
+    {
+        if (!_mayLookDifferent)
+            return SKRectI.Empty;
+        var list = FreshList();
+        _mayLookDifferent = false;
+        return _renderer.FindDamage(list, Viewport);
+    }
+
+    /// <summary>Draws the part of the window within <paramref name="area"/>, or all of it.</summary>
+    public void Draw(SKCanvas canvas, SKRectI? area = null) => _renderer.Draw(canvas, FreshList(), Viewport, area ?? Viewport.Pixels);
+
+    /// <summary>Makes the next damage the whole window, as after it was uncovered.</summary>
+    public void InvalidateEverything()
+    {
+        _renderer.DamageEverything();
+        Invalidate();
+    }
+
+    /// <summary>The topmost node that catches the pointer at a canvas point.</summary>
+    public Node? HitTest(Vector2 point) => FreshList().HitTest(point);
+
+    internal void Invalidate() => _isListStale = _mayLookDifferent = _changedSinceHover = true;
+
+    internal void InvalidateLayout(LayoutGroup group) => _staleLayouts.Enqueue(group);
+
+    internal void Enlist(Node node)
+    {
+        if (!node.IsStarted)
+            _starting.Add(node);
+        if (!node.IsListedForUpdates && UpdatingTypes.GetOrAdd(node.GetType(), Updates))
+        {
+            node.IsListedForUpdates = true;
+            _updating.Add(node);
+        }
+    }
+
+    internal void Update()
+    {
+        for (var i = 0; i < _starting.Count; i++)
+        {
+            if (_starting[i] is { IsActiveInTree: true, IsStarted: false } node)
+                Log.Guard(static n => n.Start(), node);
+        }
+        _starting.Clear();
+        _updating.RemoveAll(static node => !(node.IsListedForUpdates = node.IsActiveInTree));
+        ForEachUpdating(static node => node.Update());
+    }
+
+    internal void LateUpdate()
+    {
+        ForEachUpdating(static node => node.LateUpdate());
+        RebuildLayouts();
+        if (_changedSinceHover)
+            Pointer.RefreshHover();
+        _changedSinceHover = false;
+    }
+
+    private static bool Updates(Type type) => new[] { nameof(Node.Update), nameof(Node.LateUpdate) }.Any(name =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Node));
+
+    private void ForEachUpdating(Action<Node> step)
+    {
+        for (var i = 0; i < _updating.Count; i++)
+        {
+            if (_updating[i] is { IsActiveInTree: true, IsStarted: true } node)
+                Log.Guard(step, node);
+        }
+    }
+
+    private void RebuildLayouts()
+    {
+        while (_staleLayouts.TryDequeue(out var group))
+            group.RebuildIfStale();
+    }
+
+    private DrawList FreshList()
+    {
+        RebuildLayouts();
+        if (_isListStale)
+            _drawList.Collect(Root);
+        _isListStale = false;
+        return _drawList;
+    }
+
+    private void Tell(Action<Node> news)
+    {
+        foreach (var node in Root.Subtree().Where(node => node.IsActiveInTree).ToList())
+            Log.Guard(news, node);
+    }
+}

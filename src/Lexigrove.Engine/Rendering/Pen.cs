@@ -1,0 +1,83 @@
+using Lexigrove.Engine.Graphics;
+using SkiaSharp;
+
+namespace Lexigrove.Engine.Rendering;
+
+/// <summary>What a graphic draws with. The canvas has its origin at the graphic's pivot and, unlike the scene, y down.</summary>
+public sealed class Pen
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _imagePaint = new();
+    private readonly Dictionary<(SKColor, int, int), SKColorFilter> _filters = [];
+
+    internal Pen(SKCanvas canvas) => Canvas = canvas;
+
+    public SKCanvas Canvas { get; internal set; }
+
+    public Ink Ink { get; internal set; } = new(Color.White, 0);
+
+    public Viewport Viewport { get; internal set; }
+
+    /// <summary>How much the graphic and its ancestors are scaled.</summary>
+    public float Zoom { get; internal set; } = 1;
+
+    /// <summary>A point of the graphic's own space on the canvas.</summary>
+    public static SKPoint Point(Vector2 point) => new(point.X, -point.Y);
+
+    /// <summary>The shared paint, set to fill. Use it before asking for another.</summary>
+    public SKPaint Fill(Color color)
+    {
+        (_paint.Color, _paint.IsStroke, _paint.Shader, _paint.MaskFilter, _paint.PathEffect) = (Ink.Apply(color).ToSkia(), false, null, null, null);
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set to draw a line with round ends and joins.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color);
+        (_paint.IsStroke, _paint.StrokeWidth) = (true, width);
+        return _paint;
+    }
+
+    /// <summary>Draws a named picture, rasterised at about the size at which it is seen.</summary>
+    public void DrawSprite(string name, SKRect rect, Color color, float silhouette = 0)
+    {
+        // Zoom counts in a few coarse steps, so that a pulsing picture is not rasterised again in every frame.
+        var step = Zoom switch { < 0.55f => 0.5f, < 1.35f => 1, _ => 2 };
+        if (Sprites.Raster(name, Math.Max(rect.Width, rect.Height) * Viewport.Density * step) is { } image)
+            DrawImage(image, SKRect.Create(image.Width, image.Height), rect, color, silhouette);
+    }
+
+    /// <summary>Multiplies the image by <paramref name="color"/>; at a <paramref name="silhouette"/> of 1 only its shape is left.</summary>
+    public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0)
+    {
+        var tint = Ink.Apply(color);
+        _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        _imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1), Ink.Greyscale, silhouette);
+        Canvas.DrawImage(image, source, rect, Smooth, _imagePaint);
+    }
+
+    private SKColorFilter? FilterFor(Color tint, float greyscale, float silhouette)
+    {
+        var key = (tint.ToSkia(), (int)(greyscale * 32), (int)(silhouette * 32));
+        if (key == (SKColors.White, 0, 0))
+            return null;
+        if (_filters.TryGetValue(key, out var filter))
+            return filter;
+        if (_filters.Count > 512)
+            _filters.Clear();
+
+        var matrix = new float[20];
+        ReadOnlySpan<float> channels = [tint.R, tint.G, tint.B], luminance = [0.3f, 0.59f, 0.11f];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, luminance[column], greyscale) * channels[row] * (1 - silhouette);
+            matrix[row * 5 + 4] = channels[row] * silhouette;
+        }
+        matrix[18] = 1;
+        return _filters[key] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

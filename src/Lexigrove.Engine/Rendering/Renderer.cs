@@ -1,0 +1,105 @@
+using Lexigrove.Engine.Graphics;
+using Lexigrove.Engine.Nodes;
+using SkiaSharp;
+
+namespace Lexigrove.Engine.Rendering;
+
+/// <summary>Draws a list, and finds by comparing it with the last one which pixels need drawing at all.</summary>
+internal sealed class Renderer
+{
+    private const int NoMask = -1;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private List<Graphic> _shown = [], _shownBefore = [];
+    private bool _isAllDamaged;
+    private int _pass;
+    private Pen? _pen;
+
+    public void DamageEverything() => _isAllDamaged = true;
+
+    public SKRectI FindDamage(DrawList list, Viewport viewport)
+    {
+        var damage = SKRectI.Empty;
+        (_shown, _shownBefore) = (_shownBefore, _shown);
+        _shown.Clear();
+        _pass++;
+        for (var place = 0; place < list.Count; place++)
+        {
+            ref readonly var item = ref list[place];
+            if (item.Node is not Graphic graphic)
+                continue;
+            var mark = new Mark(PixelsOf(graphic, item, list, viewport), item.Matrix, item.Ink, graphic.Rect, graphic.Revision);
+            if (mark != graphic.LastMark)
+                damage = Join(Join(damage, mark.Pixels), graphic.LastMark.Pixels);
+            (graphic.LastMark, graphic.LastPass) = (mark, _pass);
+            _shown.Add(graphic);
+        }
+        foreach (var gone in _shownBefore)
+        {
+            if (gone.LastPass != _pass)
+                (damage, gone.LastMark) = (Join(damage, gone.LastMark.Pixels), default);
+        }
+        if (_isAllDamaged)
+            damage = viewport.Pixels;
+        _isAllDamaged = false;
+        return damage;
+    }
+
+    public void Draw(SKCanvas canvas, DrawList list, Viewport viewport, SKRectI area)
+    {
+        var pen = _pen ??= new Pen(canvas);
+        (pen.Canvas, pen.Viewport) = (canvas, viewport);
+        var toPixels = viewport.Matrix;
+        var outside = canvas.Save();
+        canvas.ClipRect(area);
+        var unmasked = canvas.Save();
+        var mask = NoMask;
+        for (var place = 0; place < list.Count; place++)
+        {
+            ref readonly var item = ref list[place];
+            if (item.Node is not Graphic graphic || !PixelsOf(graphic, item, list, viewport).IntersectsWith(area))
+                continue;
+            if ((graphic.Bleeds ? NoMask : item.Mask) is var wanted && wanted != mask)
+            {
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                ApplyMask(canvas, list, mask = wanted, toPixels);
+            }
+            canvas.SetMatrix(ToSkia(item.Matrix * toPixels));
+            (pen.Ink, pen.Zoom) = (item.Ink, new Vector2(item.Matrix.M11, item.Matrix.M12).Length());
+            Log.Guard(static call => call.graphic.Draw(call.pen), (graphic, pen));
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport) =>
+        graphic.Bleeds ? viewport.Pixels : viewport.Cover(graphic.DrawBounds.Transform(item.Matrix).Intersect(list.MaskAt(item.Mask).Bounds));
+
+    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    private static void ApplyMask(SKCanvas canvas, DrawList list, int index, Matrix3x2 toPixels)
+    {
+        for (; index != NoMask; index = list.MaskAt(index).Outer)
+        {
+            var mask = list.MaskAt(index);
+            canvas.SetMatrix(ToSkia(mask.Matrix * toPixels));
+            if (mask.Radius <= 0)
+            {
+                canvas.ClipRect(mask.Rect.ToSkia());
+                continue;
+            }
+            using var rounded = new SKRoundRect(mask.Rect.ToSkia(), mask.Radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 toPixels)
+    {
+        var m = FlipY * toPixels;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
+
+    /// <summary>All that decides a graphic's pixels.</summary>
+    public readonly record struct Mark(SKRectI Pixels, Matrix3x2 Matrix, Ink Ink, Rect Rect, int Revision);
+}

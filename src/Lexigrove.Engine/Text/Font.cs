@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Lexigrove.Engine.Text;
+
+/// <summary>One of the game's two typefaces, with its measures in ems. Shared by all threads.</summary>
+public sealed class Font
+{
+    /// <summary>Text is centred on its capitals, which looks centred whatever the letters.</summary>
+    internal const float CapHeight = 0.705f;
+
+    private const float MeasuringSize = 1000;
+
+    private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
+    private readonly Lazy<SKTypeface> _typeface;
+
+    private Font(string file) => _typeface = new(() => SKTypeface.FromFile(App.ContentPath("fonts", file)));
+
+    /// <summary>For titles, letters and buttons.</summary>
+    public static Font Bold { get; } = new("bold.ttf");
+
+    /// <summary>For prose.</summary>
+    public static Font Regular { get; } = new("regular.ttf");
+
+    public SKFont AtSize(float size) =>
+        new(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+
+    /// <summary>An id of 0 means that the typeface lacks the character.</summary>
+    internal (ushort Id, float Advance) Glyph(char character) => _glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+
+    private (ushort, float) Measure(char character)
+    {
+        using var font = AtSize(MeasuringSize);
+        var id = font.GetGlyph(char.IsWhiteSpace(character) ? ' ' : character);
+        return (id, font.MeasureText([id]) / MeasuringSize);
+    }
+}

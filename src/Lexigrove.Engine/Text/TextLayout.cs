@@ -1,0 +1,52 @@
+namespace Lexigrove.Engine.Text;
+
+/// <summary>Rich text broken into lines. All measures are in ems, so that one layout serves any font size.</summary>
+internal sealed class TextLayout
+{
+    public List<Token> Tokens { get; } = [];
+
+    public List<Line> Lines { get; } = [];
+
+    public float Width { get; private set; }
+
+    /// <summary>In lines of full size.</summary>
+    public float Height { get; private set; }
+
+    /// <summary>Breaks after spaces and hyphens. A word wider than <paramref name="limit"/> stays whole and overflows.</summary>
+    public void Break(float limit)
+    {
+        Lines.Clear();
+        Width = Height = 0;
+        var (start, lastBreak, width) = (0, -1, 0f);
+        for (var i = 0; i < Tokens.Count; i++)
+        {
+            var character = Tokens[i].Character;
+            width += Tokens[i].Advance;
+            if (character == '\n' || (width > limit && character != ' ' && lastBreak >= start))
+            {
+                if (character != '\n')
+                    i = lastBreak;
+                AddLine(start, i + 1);
+                (start, width) = (i + 1, 0);
+            }
+            else if (character is ' ' or '-' or '/')
+            {
+                lastBreak = i;
+            }
+        }
+        AddLine(start, Tokens.Count);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && Tokens[end - 1].Character is ' ' or '\n')
+            end--;
+        var (width, scale) = (0f, end == start ? 1f : 0);
+        for (var i = start; i < end; i++)
+            (width, scale) = (width + Tokens[i].Advance, Math.Max(scale, Tokens[i].Scale));
+        Lines.Add(new Line(start, end, width, scale));
+        (Width, Height) = (Math.Max(Width, width), Height + scale);
+    }
+
+    public readonly record struct Line(int Start, int End, float Width, float Scale);
+}

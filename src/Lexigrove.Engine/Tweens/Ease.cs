@@ -1,0 +1,22 @@
+namespace Lexigrove.Engine.Tweens;
+
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuint, InOutSine, InBack, OutBack }
+
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+
+    public static float At(this Ease ease, float t) => ease switch
+    {
+        Ease.InQuad => t * t,
+        Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
+        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.InCubic => t * t * t,
+        Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
+        Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
+        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+        Ease.InBack => t * t * (t + Overshoot * (t - 1)),
+        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        _ => t,
+    };
+}
