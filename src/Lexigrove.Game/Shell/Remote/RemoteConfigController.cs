@@ -1,0 +1,89 @@
+using Lexigrove.Game.Shell.Localisation;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Services.RemoteConfig;
+
+namespace Lexigrove.Game.Shell.Remote;
+
+/// <summary>Owns the remote values, and fetches them once the service knows the player and whenever focus returns.</summary>
+public sealed class RemoteConfigController
+{
+    private readonly IRemoteConfigService _service;
+    private bool _isActive, _isSentDeviceId, _isSentUniqueId, _isSentLang, _isFetching;
+
+    public RemoteConfigController(IRemoteConfigService service, RemoteConfigParameters parameters)
+    {
+        _service = service;
+        Parameters = parameters;
+        Params = new ParamValues(parameters.GetByKey);
+    }
+
+    public event Action? OnFetchDone;
+
+    public RemoteConfigParameters Parameters { get; }
+
+    public ParamValues Params { get; }
+
+    public Task Init()
+    {
+        _isSentDeviceId = Prefs.Provider.GetInt("_IsSentDeviceIdKey", 0) == 1;
+        _isSentUniqueId = _isSentLang = false;
+        return Parameters.Initialization();
+    }
+
+    public void Activate()
+    {
+        _isActive = true;
+        App.Current.FocusChanged += hasFocus =>
+        {
+            if (hasFocus)
+                CheckFetch();
+        };
+        _isSentUniqueId = true;
+        if (!_isSentLang)
+            Track(ref _isSentLang, "language", LanguageSettings.Instance.Language);
+        CheckFetch();
+    }
+
+    public void TrackDeviceId(string id)
+    {
+        Track(ref _isSentDeviceId, "am_device_id", id);
+        CheckFetch();
+    }
+
+    /// <summary>Offers a value as a fetch would; the next fetch replaces it.</summary>
+    public void SetValue<T>(string key, T value) =>
+        Parameters.GetByKey(key).Offer(FormattableString.Invariant($"{value}"));
+
+    private static void Track(ref bool isSent, string property, string value)
+    {
+        isSent = true;
+        Log.Info($"[FRB] SetUserProperty: {property}={value}");
+    }
+
+    // Values may be targeted by the three properties, so an earlier fetch could bring the wrong ones.
+    private void CheckFetch()
+    {
+        if (_isActive && _isSentDeviceId && _isSentUniqueId && _isSentLang)
+            StartFetch().Forget();
+    }
+
+    private async Task StartFetch()
+    {
+        Log.Info("[FRB] StartFetch");
+        if (_isFetching)
+            return;
+        _isFetching = true;
+        try
+        {
+            if (!await _service.Fetch())
+                return;
+            Parameters.FetchDone(_service);
+            OnFetchDone?.Invoke();
+            Log.Info("[FRB] FetchDone");
+        }
+        finally
+        {
+            _isFetching = false;
+        }
+    }
+}

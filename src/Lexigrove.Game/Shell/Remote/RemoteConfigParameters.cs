@@ -1,0 +1,38 @@
+using Lexigrove.Services.RemoteConfig;
+
+namespace Lexigrove.Game.Shell.Remote;
+
+/// <summary>Every remote key with its default, in the order of the shipped remote-defaults.json.</summary>
+public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> defaults)
+{
+    // Short enough for the loading screen to keep moving.
+    private static readonly TimeSpan LoadSlice = TimeSpan.FromMilliseconds(4);
+
+    public IReadOnlyList<RemoteParameter> Parameters { get; } =
+        [.. defaults.Select(entry => new RemoteParameter(entry.Key, entry.Value))];
+
+    public RemoteParameter GetByKey(string key) =>
+        Parameters.FirstOrDefault(parameter => parameter.Key == key)
+        ?? throw new KeyNotFoundException($"The remote key {key} has no default.");
+
+    /// <summary>Loads the stored values, a slice in each frame.</summary>
+    public async Task Initialization()
+    {
+        var sliceStart = Clock.UtcNow;
+        foreach (var parameter in Parameters)
+        {
+            if (Clock.UtcNow - sliceStart >= LoadSlice)
+            {
+                await Wait.NextFrame();
+                sliceStart = Clock.UtcNow;
+            }
+            parameter.Initialization();
+        }
+    }
+
+    public void FetchDone(IRemoteConfigService service)
+    {
+        foreach (var parameter in Parameters)
+            parameter.Offer(service.GetValue(parameter.Key));
+    }
+}

@@ -1,0 +1,40 @@
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Game.Shell.Remote;
+
+/// <summary>The text side of a remote key: its default, its current text and the stored copy of that.</summary>
+public sealed class RemoteParameter(string key, string defaultValue)
+{
+    private IParamValue? _typed;
+
+    public string Key => key;
+
+    public string DefaultValue { get; } = defaultValue;
+
+    public string ValueString { get; private set; } = defaultValue;
+
+    public string SaveKey => "_tbwRemoteConfig" + key;
+
+    private IParamValue Typed => _typed ?? throw new InvalidOperationException($"No value is bound to the remote key {key}.");
+
+    /// <summary>Loads the stored copy. One that only fails its check still holds; one that cannot be read gives way.</summary>
+    public void Initialization()
+    {
+        var stored = Prefs.Provider.GetString(SaveKey, DefaultValue);
+        if (Typed.TryTake(stored, evenIfInvalid: true))
+            ValueString = stored;
+        Typed.RaiseUpdate();
+    }
+
+    /// <summary>Stores and applies a new text. A rejected one is logged and changes nothing.</summary>
+    public void Offer(string text)
+    {
+        if (text == ValueString || !Typed.TryTake(text))
+            return;
+        ValueString = text;
+        Prefs.Provider.SetString(SaveKey, text);
+        Typed.RaiseUpdate();
+    }
+
+    internal void Bind(IParamValue typed) => _typed = typed;
+}

@@ -1,0 +1,14 @@
+using Lexigrove.Engine.Graphics;
+
+namespace Lexigrove.Game.Shell.Remote.Values;
+
+/// <summary>The path palette: HTML colours separated by ";". A piece that is no colour is skipped.</summary>
+public sealed class ColorsParamValue(RemoteParameter remote) : BaseParamValue<Color[]>(remote)
+{
+    protected override Color[] Parse(string text) =>
+    [
+        .. text.Split(';', StringSplitOptions.TrimEntries)
+            .Select(piece => Color.TryParseHtml(piece, out var color) ? color : (Color?)null)
+            .OfType<Color>(),
+    ];
+}

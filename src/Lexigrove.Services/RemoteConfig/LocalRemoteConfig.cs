@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Lexigrove.Services.RemoteConfig;
+
+/// <summary>Serves remote-config.json of the data folder, read at each fetch. A key that it lacks answers its default.</summary>
+public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaults) : IRemoteConfigService
+{
+    public const string FileName = "remote-config.json";
+
+    public IReadOnlyDictionary<string, string> AllValues { get; private set; } = new Dictionary<string, string>();
+
+    public DateTime? FetchTime { get; private set; }
+
+    public async Task<bool> CheckAvailable()
+    {
+        await Wait.NextFrame();
+        return true;
+    }
+
+    public async Task<string?> GetToken()
+    {
+        await Wait.NextFrame();
+        return "local";
+    }
+
+    public async Task<bool> Fetch()
+    {
+        await Wait.NextFrame();
+        var path = App.DataPath(FileName);
+        try
+        {
+            AllValues = File.Exists(path) ? RemoteValuesFile.Read(path) : new Dictionary<string, string>();
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read, so the values in force stay. {exception.Message}");
+            return false;
+        }
+        foreach (var key in AllValues.Keys.Where(key => !defaults.ContainsKey(key)))
+            Log.Warning($"{path}: there is no remote key \"{key}\".");
+        FetchTime = Clock.Now;
+        return true;
+    }
+
+    public string GetValue(string key) => AllValues.GetValueOrDefault(key) ?? defaults[key];
+}
