@@ -1,8 +1,10 @@
 using Lexigrove.Tools;
+using Lexigrove.Tools.Levels;
 using Lexigrove.Tools.Sounds;
 
 Command[] commands =
 [
+    LevelsCommand.Command,
     SoundsCommand.Command,
 ];
 

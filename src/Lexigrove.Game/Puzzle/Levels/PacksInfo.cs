@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Lexigrove.Engine.Graphics;
 using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Shell.Localisation;
 
 namespace Lexigrove.Game.Puzzle.Levels;
 
@@ -40,6 +41,8 @@ public sealed class PacksInfo(params (int Levels, string Icon, uint Rgb)[] packs
     public ImmutableArray<Color> PackColors { get; } = [.. packs.Select(pack => Color.Hex(pack.Rgb))];
 
     public int PacksCount => PackLevelsCount.Length;
+
+    public static string PackTitle(int packId) => LocalizationLocator.Controller.Get($"Pack{packId}.Title");
 
     public int TotalScore() => LevelInfoToScore(PacksCount, 0);
 

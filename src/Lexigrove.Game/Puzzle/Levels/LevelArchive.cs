@@ -1,0 +1,58 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Lexigrove.Game.Puzzle.Boards;
+
+namespace Lexigrove.Game.Puzzle.Levels;
+
+/// <summary>The format of level archives: a zip of numbered files, each a JSON array of boards.</summary>
+public static partial class LevelArchive
+{
+    private const long MaxUnpackedBytes = 32 << 20;
+
+    [GeneratedRegex(@"^-?[0-9]{1,9}\.json\z")]
+    public static partial Regex PackFileNameTemplate { get; }
+
+    /// <summary>Where the shipped archive lies in the content folder.</summary>
+    public static string ContentName(string lang, LevelType type) =>
+        Path.Combine("Levels", lang, $"{type.ToString().ToLowerInvariant()}_{lang}.zip");
+
+    /// <summary>The texts of the level files by name. Folders in the archive and all other entries are ignored.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a zip archive of a sane size.</exception>
+    public static Dictionary<string, string> Read(byte[] bytes)
+    {
+        using var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
+        var files = new Dictionary<string, string>();
+        var room = MaxUnpackedBytes;
+        foreach (var entry in zip.Entries)
+        {
+            var name = entry.FullName.Split('/', '\\')[^1];
+            if (!PackFileNameTemplate.IsMatch(name))
+                continue;
+            if (entry.Length < 0 || (room -= entry.Length) < 0)
+                throw new InvalidDataException("The archive unpacks to more than any set of levels needs.");
+            using var reader = new StreamReader(entry.Open());
+            files[name] = reader.ReadToEnd();
+        }
+        return files;
+    }
+
+    /// <exception cref="InvalidDataException">The text is not a full file of boards that can be played.</exception>
+    public static BoardData[] ParseFile(string name, string text, LevelType type)
+    {
+        try
+        {
+            var boards = BoardData.ParseAll(text);
+
+            // A short common pack wraps around; daily and battle numbers address their files directly.
+            var fault = boards.Length < (type == LevelType.Common ? 1 : LevelFiles.LevelsPerFile)
+                ? $"only {boards.Length} boards"
+                : boards.Select(BoardRules.FindFault).FirstOrDefault(found => found != null);
+            return fault == null ? boards : throw new InvalidDataException($"{name}: {fault}");
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{name}: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Game.Puzzle.Levels;
+
+/// <summary>The installed level files of one language and level type, unpacked from the shipped archive when first needed.</summary>
+public readonly record struct LevelFiles(string Lang, LevelType Type)
+{
+    /// <summary>Daily and battle levels in a file; a common file holds one pack.</summary>
+    public const int LevelsPerFile = 250;
+
+    private const int HashLength = 5;
+
+    private string Folder => Type == LevelType.Common ? App.DataPath("Levels", Lang) : App.DataPath("Levels", $"{Type}", Lang);
+
+    /// <summary>Names a board by its language, the edition of the installed files and its number in them.</summary>
+    public string GetLvlid(int index)
+    {
+        var hash = Prefs.Player.GetLevelsHash(Lang, Type);
+        return $"{Lang}{(string.IsNullOrEmpty(hash) ? SetNewHash() : hash)}.{index + 1}";
+    }
+
+    public BoardData[] Read(int number)
+    {
+        var name = $"{number}.json";
+        var path = Path.Combine(Folder, name);
+        var isInstalled = File.Exists(path);
+        try
+        {
+            if (isInstalled)
+                return LevelArchive.ParseFile(name, File.ReadAllText(path), Type);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Restoring the damaged level file {path}: {exception.Message}");
+        }
+
+        var shipped = LevelArchive.Read(File.ReadAllBytes(App.ContentPath(LevelArchive.ContentName(Lang, Type))));
+        var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
+
+        // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.
+        Write(isInstalled ? new() { [name] = text } : shipped);
+        return LevelArchive.ParseFile(name, text, Type);
+    }
+
+    /// <summary>Installs the level files of an archive, or none of them if any is unsound.</summary>
+    public bool Extract(byte[] archive)
+    {
+        try
+        {
+            var files = LevelArchive.Read(archive);
+            foreach (var (name, text) in files)
+                LevelArchive.ParseFile(name, text, Type);
+            return files.Count > 0 && Write(files);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        {
+            Log.Error($"Rejected a level archive for \"{Lang}\": {exception.Message}");
+            return false;
+        }
+    }
+
+    private bool Write(Dictionary<string, string> files)
+    {
+        var folder = Folder;
+        var isWritten = files.All(file => AtomicFile.TryWrite(Path.Combine(folder, file.Key), file.Value));
+        SetNewHash();
+        return isWritten;
+    }
+
+    private string SetNewHash()
+    {
+        var hash = (Directory.Exists(Folder) ? Directory.GetFiles(Folder) : [])
+            .Where(path => LevelArchive.PackFileNameTemplate.IsMatch(Path.GetFileName(path)))
+            .OrderBy(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture))
+            .Aggregate(0, (sum, path) => HashUtils.CombineHash(sum, HashUtils.ToHash(File.ReadAllBytes(path))));
+        var text = HashUtils.ToString(hash, HashLength);
+        Prefs.Player.SetLevelsHash(text, Lang, Type);
+        return text;
+    }
+}
