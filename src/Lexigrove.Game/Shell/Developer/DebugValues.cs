@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Graphics;
+using Lexigrove.Game.Modes.Battles;
 
 namespace Lexigrove.Game.Shell.Developer;
 
@@ -12,6 +13,9 @@ public static class DebugValues
 
     /// <summary>From 1 up, replaces the remote percentage of words that rockets hit.</summary>
     public static int OpenRocketChance { get => Local.Value.OpenRocketChance; set => Local.Value.OpenRocketChance = value; }
+
+    /// <summary>Forces the next opponent's difficulty; the battle clears it.</summary>
+    public static BotDifficulty? NextBotDiff { get => Local.Value.NextBotDiff; set => Local.Value.NextBotDiff = value; }
 
     /// <summary>Names the opponent's difficulty in a toast.</summary>
     public static bool BotToast { get => Local.Value.BotToast; set => Local.Value.BotToast = value; }
@@ -33,6 +37,7 @@ public static class DebugValues
     {
         public bool IsRoundRockets, BotToast;
         public int OpenRocketChance = -1;
+        public BotDifficulty? NextBotDiff;
         public decimal? Revenue;
         public float HighlightDelay = 3, HighlightReplay = 5, HighlightIn = 0.5f, HighlightOut = 0.5f, HighlightFade = 1;
         public float LineWidthStart = 0.066f, LineWidthEnd = 0.132f;

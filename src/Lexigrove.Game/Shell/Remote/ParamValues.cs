@@ -54,6 +54,7 @@ public sealed class ParamValues(Func<string, RemoteParameter> remote)
     public BoolParamValue InterstitialInsteadOfRewarded { get; } = new(remote(ConfigKeys.InterstitialInsteadOfRewarded));
     public GameScreenAdRewardParamValue GameScreenAdReward { get; } = new(remote(ConfigKeys.GameScreenAdReward));
     public FinalScreenAdRewardParamValue FinalScreenAdReward { get; } = new(remote(ConfigKeys.FinalScreenAdReward));
+    public RewardFromAdShopParamValue RewardFromAdShop { get; } = new(remote(ConfigKeys.RewardFromAdShop));
     public ShopDialogSettingsParamValue ShopDialogSettingsParamValue { get; } = new(remote(ConfigKeys.ShopDialogSettings));
     public SettingsNoAdsParamValue SettingsNoAds { get; } = new(remote(ConfigKeys.SettingsNoAds));
     public IntParamValue RejectConsentCooldownDays { get; } = new(remote(ConfigKeys.RejectConsentCooldownDays));

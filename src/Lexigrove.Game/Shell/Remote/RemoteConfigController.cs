@@ -25,8 +25,8 @@ public sealed class RemoteConfigController
 
     public Task Init()
     {
-        _isSentDeviceId = Prefs.Provider.GetInt("_IsSentDeviceIdKey", 0) == 1;
-        _isSentUniqueId = _isSentLang = false;
+        _isSentDeviceId = Prefs.Player.IsSentDeviceId;
+        _isSentUniqueId = _isSentLang = !Prefs.Player.IsNewInstall;
         return Parameters.Initialization();
     }
 
@@ -38,7 +38,8 @@ public sealed class RemoteConfigController
             if (hasFocus)
                 CheckFetch();
         };
-        _isSentUniqueId = true;
+        if (!_isSentUniqueId)
+            Track(ref _isSentUniqueId, "unique_id_player", Prefs.Player.PlayerId);
         if (!_isSentLang)
             Track(ref _isSentLang, "language", LanguageSettings.Instance.Language);
         CheckFetch();

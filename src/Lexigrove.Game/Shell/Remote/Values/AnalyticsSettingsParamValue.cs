@@ -19,7 +19,7 @@ public sealed class AnalyticsSettingsParamValue(RemoteParameter remote) : JsonPa
     protected override Data Parse(string text)
     {
         var root = RemoteJson.ReadTolerant<JsonObject>(text);
-        var hasMilestones = Version.Parse(Prefs.Provider.GetString("_InstallVersionKey", "0.0")) >= BeginVersion;
+        var hasMilestones = Prefs.Player.InstallVersion >= BeginVersion;
         return new Data(
             hasMilestones ? ReadList<int>(nameof(Data.TotalLifeTimeEvents)) : [],
             hasMilestones ? ReadList<RevenueEvent>(nameof(Data.RevenueEvents)) : [],
