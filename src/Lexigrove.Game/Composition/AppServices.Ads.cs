@@ -1,0 +1,12 @@
+using Lexigrove.Game.Monetisation.Ads.Mediation;
+using Lexigrove.Services.Ads;
+using Lexigrove.Services.Ads.Local;
+
+namespace Lexigrove.Game.Composition;
+
+public sealed partial class AppServices
+{
+    public IAdMediation Ads => field ??= new LocalAdMediation(null, AdPlatform.Current.Simulation);
+
+    public IBannerBidding BannerBidding => field ??= new LocalBannerBidding();
+}
