@@ -52,7 +52,6 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
     /// <summary>Ends when the service has started. Until then no placement can show.</summary>
     public Task Initialize()
     {
-        FirebaseController.Instance.IdAsync(id => AddExtraData("fbase_id", id)).Forget();
         var bidding = new AmazonMaxAdapter(AppServices.Current.BannerBidding, _mediation.Banner, AdPlatform.Current);
         bidding.Initialize();
 
