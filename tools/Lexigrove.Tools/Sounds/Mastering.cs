@@ -2,7 +2,7 @@ using Lexigrove.Engine.Audio;
 
 namespace Lexigrove.Tools.Sounds;
 
-/// <summary>Turns a recipe into a clip: in the same small room as all others, at its loudness, and no longer than it sounds.</summary>
+/// <summary>Turns a recipe into a clip: in a small room, at its loudness, and no longer than it sounds.</summary>
 public static class Mastering
 {
     // Leaves room for the two or three sounds that the game often starts together.
@@ -14,10 +14,12 @@ public static class Mastering
     public static AudioClip Render(Recipe recipe)
     {
         var samples = AddRoom(recipe.Compose(new Track()).Samples, recipe.Loudness == Loudness.Grand ? 0.9 : 0.35);
-        var gain = Math.Min(Math.Pow(10, (int)recipe.Loudness / 20.0) / LoudestMoment(samples), HighestPeak / samples.Max(Math.Abs));
+        var level = Math.Pow(10, (int)recipe.Loudness / 20.0);
+        var gain = Math.Min(level / LoudestMoment(samples), HighestPeak / samples.Max(Math.Abs));
         samples = Array.ConvertAll(samples, sample => sample * gain);
         samples = recipe.LoopSeconds is { } round ? Fold(samples, Count(round)) : Trim(samples);
-        return new AudioClip(recipe.Name, Track.SampleRate, [.. samples.Select(sample => (short)Math.Round(sample * short.MaxValue))]);
+        var pcm = Array.ConvertAll(samples, sample => (short)Math.Round(sample * short.MaxValue));
+        return new AudioClip(recipe.Name, Track.SampleRate, pcm);
     }
 
     private static int Count(double seconds) => (int)(seconds * Track.SampleRate);

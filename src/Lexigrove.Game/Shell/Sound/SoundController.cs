@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Audio;
+using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Shell.Sound;
 
@@ -27,7 +28,8 @@ public static class SoundController
 
     private static Voice Play(Voice voice)
     {
-        App.Current.Mixer.Play(voice);
+        if (!Prefs.Player.IsSoundMuted)
+            App.Current.Mixer.Play(voice);
         return voice;
     }
 }

@@ -15,7 +15,8 @@ internal static class BattleSounds
             LoopSeconds = 2,
         },
         new(PveFindEnemyWaitOut, Quiet, t => t.Whoosh(-4, 7, 0.5, peak: 0.7)),
-        new(PveFindEnemyFound, Grand, t => t.Glide(-8, -12, 0.16, gain: 0.5).Chord(Pluck, [-6, -3]).Chord(Horn, [-1, 2, 4], 0.14)),
+        new(PveFindEnemyFound, Grand, t => t.Glide(-8, -12, 0.16, gain: 0.5).Chord(Pluck, [-6, -3])
+            .Chord(Horn, [-1, 2, 4], 0.14)),
 
         // Played once, on "3": it counts all three seconds and then gives the start.
         new(PveFindStartCounter, Normal, t => t.Run(Marimba, [0, 0, 0], 1).Chord(Marimba, [0, 5], 3).Note(Glint, 10, 3, 0.4)),

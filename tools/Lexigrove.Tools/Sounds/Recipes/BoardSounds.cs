@@ -23,7 +23,8 @@ internal static class BoardSounds
         new(SelectedWordFailed, Quiet, t => t.Run(Pluck, [-4, -6], 0.1)),
         new(SelectWordFly, Faint, t => t.Whoosh(0, 9, 0.48, peak: 0.6)),
         new(SelectWordFlyDone, Quiet, t => t.Glide(0, 5, 0.06, gain: 0.6).Note(Glint, 8, 0.03)),
-        new(TextWaveComplete, Grand, t => t.Run(Marimba, [-2, 0, 1, 2, 3, 4, 5, 7], 0.06, gain: 0.6).Chord(Bell, [3, 5, 10], 0.5)),
+        new(TextWaveComplete, Grand, t => t.Run(Marimba, [-2, 0, 1, 2, 3, 4, 5, 7], 0.06, gain: 0.6)
+            .Chord(Bell, [3, 5, 10], 0.5)),
 
         new(HintUse, Quiet, t => t.Whoosh(0, 10, 0.55, gain: 0.2).Run(Glint, [4, 5, 6, 7, 8], 0.08, 0.08, 0.5)),
         new(HintOpenLetter, Normal, t => t.Note(Wood, 3, gain: 0.5).Chord(Bell, [5, 8]).Sparkle(0.08, 0.2)),

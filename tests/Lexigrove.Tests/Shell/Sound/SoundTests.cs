@@ -1,8 +1,9 @@
 using Lexigrove.Game.Shell.Sound;
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Sounds;
 
-namespace Lexigrove.Tests.Game.Shell.Sound;
+namespace Lexigrove.Tests.Shell.Sound;
 
 public class SoundTests
 {
@@ -40,5 +41,19 @@ public class SoundTests
 
         Assert.Equal($"{id}.{step}", SoundController.PlaySound(id, index).Clip.Name);
         Assert.Equal([id], app.PlayedSounds);
+    }
+
+    [Fact]
+    public void MutingHoldsFromTheNextSoundOn()
+    {
+        using var app = new HeadlessApp();
+        var waiting = SoundController.PlaySound(Sounds.PveFindEnemyWait, looped: true);
+
+        Prefs.Player.IsSoundMuted = true;
+        SoundController.PlaySounds(Sounds.ButtonCommon, Sounds.OpenDialog);
+        app.Advance(5);
+
+        Assert.Equal([Sounds.PveFindEnemyWait], app.PlayedSounds);
+        Assert.True(waiting.IsPlaying);
     }
 }

@@ -1,0 +1,101 @@
+using Lexigrove.Desktop.Launch;
+using Lexigrove.Engine.Nodes;
+using SkiaSharp;
+
+namespace Lexigrove.Desktop.Display;
+
+/// <summary>The game's one window, which remembers its shape in the data folder.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private IRenderer? _renderer;
+    private WindowShape _shape = WindowShape.Smallest;
+
+    public SDL_Window* Handle { get; private set; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Pixels for each of the units in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    private static string ShapePath => App.DataPath(WindowShape.FileName);
+
+    /// <summary>Comes once the app runs, whose log and data folder it uses.</summary>
+    public void Open(bool useOpenGl)
+    {
+        SDL_SetAppMetadata("Lexigrove", App.Version, "lexigrove");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back to a driver that shows nothing, which is no use to a player.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
+
+        SDL_Rect desktop;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
+        _renderer = (useOpenGl ? OpenWithGl() : null) ?? OpenWithSoftware();
+        Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
+        App.Current.Quitting += () => _shape.Save(ShapePath);
+
+        SDL_SetWindowMinimumSize(Handle, WindowShape.Smallest.Width, WindowShape.Smallest.Height);
+        if (_shape.IsMaximised)
+            SDL_MaximizeWindow(Handle);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Shows what has changed on the stage, if anything has.</summary>
+    public void Draw(Stage stage)
+    {
+        var damage = stage.TakeDamage();
+        if (!damage.IsEmpty)
+            _renderer?.Draw(stage, PixelSize, damage);
+    }
+
+    /// <summary>Takes note of a new size. A maximised window keeps the size that it will go back to.</summary>
+    public void NoteShape()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        var fillsDisplay = Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) || Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        if (!IsMinimised)
+            _shape = fillsDisplay ? _shape with { IsMaximised = true } : new WindowShape(width, height);
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private IRenderer? OpenWithGl()
+    {
+        GlRenderer.RequestFormat();
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlRenderer.TryCreate(Handle) is { } renderer)
+            return renderer;
+        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        SDL_DestroyWindow(Handle);
+        return null;
+    }
+
+    private SoftwareRenderer OpenWithSoftware() => Create(0)
+        ? new SoftwareRenderer(Handle)
+        : throw new LaunchException($"Lexigrove cannot open its window: {SDL_GetError()}.");
+
+    private bool Create(SDL_WindowFlags flags)
+    {
+        flags |= (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow("Lexigrove", _shape.Width, _shape.Height, flags);
+        return Handle != null;
+    }
+}

@@ -1,0 +1,70 @@
+using Lexigrove.Engine.Nodes;
+using SkiaSharp;
+
+namespace Lexigrove.Desktop.Display;
+
+/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    : IRenderer
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    public string Name => "OpenGL";
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null when the driver is missing or too old.</summary>
+    public static GlRenderer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+        // GLX answers any name with an address, so Skia would take the EGL functions for real and crash in them.
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlRenderer(window, context, functions, gpu);
+        }
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Draw(Stage stage, SKSizeI size, SKRectI damage)
+    {
+        if (_surface == null || _size != size)
+        {
+            _size = size;
+            _surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("OpenGL cannot draw into the window; try --renderer software.");
+        }
+        // A swap leaves the back buffer undefined, so all of it is drawn.
+        stage.Draw(_surface.Canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        // Cached pictures may outlive the context, and must not call into it when they are collected.
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

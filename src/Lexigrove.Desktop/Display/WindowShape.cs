@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Lexigrove.Desktop.Display;
+
+/// <summary>The window's size in the desktop's units, as remembered from one run to the next.</summary>
+internal sealed record WindowShape(int Width, int Height, bool IsMaximised = false)
+{
+    public const string FileName = "window.json";
+
+    public static readonly WindowShape Smallest = new(270, 480);
+
+    /// <summary>The remembered shape cut down to the display; failing that, an upright window nearly as tall as it.</summary>
+    public static WindowShape Load(string path, int displayWidth, int displayHeight)
+    {
+        var height = displayHeight * 88 / 100;
+        var shape = Read(path) ?? new WindowShape(height * Smallest.Width / Smallest.Height, height);
+        return shape with
+        {
+            Width = Math.Max(Smallest.Width, Math.Min(shape.Width, displayWidth)),
+            Height = Math.Max(Smallest.Height, Math.Min(shape.Height, displayHeight)),
+        };
+    }
+
+    public void Save(string path) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(this, JsonSerializerOptions.Web));
+
+    private static WindowShape? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<WindowShape>(File.ReadAllText(path), JsonSerializerOptions.Web);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read, so the window opens at its first size: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Lexigrove.Desktop.Launch;
+
+/// <summary>The log on disk. A full file replaces the one before it, so there are never more than two.</summary>
+internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposable
+{
+    private readonly Lock _lock = new();
+    private FileStream? _stream;
+
+    public string FilePath { get; } = Path.Combine(folder, "lexigrove.log");
+
+    /// <summary>Safe on any thread, and on disk when it returns.</summary>
+    public void Write(LogEntry entry)
+    {
+        var now = TimeProvider.System.GetLocalNow();
+        var line = FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Text}\n");
+        if (entry.Level >= LogLevel.Error)
+            Console.Error.Write(line);
+        lock (_lock)
+        {
+            try
+            {
+                Append(Encoding.UTF8.GetBytes(line));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The game is worth more than its log, and there is nowhere left to say so.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+
+    private void Append(byte[] line)
+    {
+        _stream ??= Open();
+        if (_stream.Position + line.Length > fullSize)
+        {
+            Dispose();
+            File.Move(FilePath, Path.ChangeExtension(FilePath, "old.log"), overwrite: true);
+            _stream = Open();
+        }
+        _stream.Write(line);
+    }
+
+    private FileStream Open()
+    {
+        Directory.CreateDirectory(folder);
+        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}

@@ -1,0 +1,74 @@
+using Lexigrove.Desktop.Display;
+using Lexigrove.Desktop.Launch;
+
+namespace Lexigrove.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("lexigrove-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void OptionsAreReadInAnyOrder()
+    {
+        var line = CommandLine.Parse(["--notification", "daily", "--renderer", "software", "--data-dir", "my games"]);
+
+        Assert.Equal(("my games", false, "daily", null), (line.DataFolder, line.UseOpenGl, line.Notification, line.Answer));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "no option \"--fullscreen\"")]
+    [InlineData("--renderer metal", "gl or software")]
+    [InlineData("--notification", "followed by daily")]
+    [InlineData("--data-dir --version", "followed by a folder")]
+    public void ABadOptionIsExplained(string args, string explanation) =>
+        Assert.Contains(explanation, Assert.Throws<LaunchException>(() => CommandLine.Parse(args.Split(' '))).Message);
+
+    [Fact]
+    public void AFolderServesOneInstanceAtATime()
+    {
+        using (DataFolder.Claim(_folder))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(_folder)).Message);
+
+        DataFolder.Claim(_folder).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsExplained()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(Path.Combine(file, "data")));
+
+        Assert.Contains("cannot write", refusal.Message);
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAcrossRunsAndKeepsTheNewestLines()
+    {
+        for (var run = 0; run < 100; run++)
+        {
+            using var log = new LogFile(_folder, fullSize: 500);
+            log.Write(new LogEntry(LogLevel.Info, $"run {run}"));
+        }
+
+        var files = new DirectoryInfo(_folder).GetFiles();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
+        Assert.EndsWith("run 99\n", File.ReadAllText(Path.Combine(_folder, "lexigrove.log")));
+    }
+
+    [Theory]
+    [InlineData("""{ "width": 900, "height": 700 }""", 900, 700)]
+    [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 480)]
+    [InlineData("""{ "width": 9""", 495, 880)]
+    public void ARememberedWindowAlwaysFitsTheDisplay(string saved, int width, int height)
+    {
+        var path = Path.Combine(_folder, WindowShape.FileName);
+        File.WriteAllText(path, saved);
+
+        Assert.Equal(new WindowShape(width, height), WindowShape.Load(path, 1920, 1000));
+    }
+}
