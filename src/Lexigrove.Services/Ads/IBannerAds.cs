@@ -1,4 +1,4 @@
-using System.Drawing;
+using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Services.Ads;
 
@@ -23,5 +23,5 @@ public interface IBannerAds : IAdFormat
     void Destroy(string unitId);
 
     /// <summary>Empty while there is no banner.</summary>
-    RectangleF GetLayout(string unitId);
+    Rect GetLayout(string unitId);
 }

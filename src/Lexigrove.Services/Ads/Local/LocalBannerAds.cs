@@ -1,17 +1,17 @@
-using System.Drawing;
+using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Services.Ads.Local;
 
 /// <summary>One simulated banner, always along the bottom edge, which is up while it is both loaded and wanted.</summary>
 internal sealed class LocalBannerAds(LocalAdMediation service) : LocalAdFormat(service, "BANNER"), IBannerAds
 {
-    private static readonly RectangleF Strip = new(0, 0, 1280, 150);
+    private static readonly Rect Strip = new(Vector2.Zero, Stage.CanvasSize with { Y = 150 });
 
     private string? _unitId;
     private string _placement = "";
     private bool _isLoaded, _isWanted, _isUp;
 
-    public float AdaptiveHeight => Strip.Height;
+    public float AdaptiveHeight => Strip.Size.Y;
 
     public void Create(string unitId, AdBannerPosition position)
     {
@@ -35,7 +35,7 @@ internal sealed class LocalBannerAds(LocalAdMediation service) : LocalAdFormat(s
         (_unitId, _isLoaded) = (null, false);
     }
 
-    public RectangleF GetLayout(string unitId) => unitId == _unitId ? Strip : RectangleF.Empty;
+    public Rect GetLayout(string unitId) => unitId == _unitId ? Strip : default;
 
     protected override void Keep(string unitId)
     {

@@ -1,4 +1,4 @@
-using System.Drawing;
+using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Monetisation.Ads.Framework;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Ads;
@@ -64,7 +64,7 @@ public sealed class BannerHelper
     }
 
     /// <summary>The strip that screens keep free for the banner, in canvas units.</summary>
-    public RectangleF GetBannerLayout() => _bannerProvider?.GetBannerLayout() ?? RectangleF.Empty;
+    public Rect GetBannerLayout() => _bannerProvider?.GetBannerLayout() ?? default;
 
     private async Task ServeQueue()
     {

@@ -1,4 +1,4 @@
-using System.Drawing;
+using Lexigrove.Engine.Nodes;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Game.Monetisation.Ads.Framework;
@@ -10,5 +10,5 @@ public interface IBannerProvider : IAdProvider
 
     void Hide();
 
-    RectangleF GetBannerLayout();
+    Rect GetBannerLayout();
 }

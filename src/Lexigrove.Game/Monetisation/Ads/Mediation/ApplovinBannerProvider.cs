@@ -1,4 +1,4 @@
-using System.Drawing;
+using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Monetisation.Ads.Framework;
 using Lexigrove.Services.Ads;
 
@@ -48,10 +48,10 @@ public sealed class ApplovinBannerProvider(IAdMediation mediation, string adIden
         Ads.Hide(AdIdentifier);
     }
 
-    public RectangleF GetBannerLayout()
+    public Rect GetBannerLayout()
     {
         var layout = Ads.GetLayout(AdIdentifier);
-        return layout with { Height = Math.Max(layout.Height, Ads.AdaptiveHeight) };
+        return layout with { Size = layout.Size with { Y = Math.Max(layout.Size.Y, Ads.AdaptiveHeight) } };
     }
 
     protected override void InternalShow(IAdPlacement placement)
