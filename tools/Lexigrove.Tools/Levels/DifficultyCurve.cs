@@ -9,8 +9,8 @@ public static class DifficultyCurve
 
     private static readonly (int FromLevel, Difficulty Difficulty)[] Grades =
     [
-        (0, new(3, 3, 3, 3, 150, 0.35, 0)),
-        (5, new(3, 4, 3, 5, 200, 0.35, 0)),
+        (0, new(3, 3, 3, 3, 100, 0.35, 0)),
+        (5, new(3, 4, 3, 5, 160, 0.35, 0)),
         (10, new(4, 4, 3, 6, 300, 0.35, 0.05)),
         (20, new(4, 5, 3, 6, 500, 0.38, 0.1)),
         (35, new(5, 5, 3, 7, 750, 0.42, 0.2)),

@@ -41,9 +41,11 @@ public sealed class LevelGenerator(WordSources sources)
         {
             var filler = new BoardFiller(grid, _blocked);
 
-            // Short words go first, as hints and the tutorial's finger take the words in order.
-            var isFull = carver.Carve().OrderBy(path => path.Count).All(path =>
-                picker.Suggest(path.Count, level, difficulty.Vocabulary).Take(TriesPerWord).Any(word => filler.TryPlace(word, path)));
+            // Short words are the scarcest, so they choose first.
+            var isFull = carver.Carve().OrderBy(path => path.Count).All(path => picker
+                .Suggest(path.Count, level, difficulty.Vocabulary)
+                .Take(TriesPerWord)
+                .Any(word => filler.TryPlace(word, path)));
             if (isFull && _made.Add(string.Join(' ', filler.Board.Words.Keys.Order(StringComparer.Ordinal))))
                 return filler.Board;
         }

@@ -1,9 +1,9 @@
 namespace Lexigrove.Tools.Levels;
 
-/// <summary>Deals the nouns for one series of levels, so that a word comes back as late as it can.</summary>
+/// <summary>Deals the nouns for one series of levels, favouring the familiar ones that have not been seen lately.</summary>
 public sealed class WordPicker(IReadOnlyList<string> nouns, Random random)
 {
-    private const int RestLevels = 20, FewestChoices = 12, Contenders = 5, LongAgo = -10_000;
+    private const int RestLevels = 20, FewestChoices = 12, Contenders = 6, ForgottenAfter = 250;
 
     private readonly ILookup<int, (int Rank, string Word)> _byLength = nouns.Index().ToLookup(noun => noun.Item.Length);
     private readonly Dictionary<string, int> _lastLevel = [];
@@ -18,13 +18,17 @@ public sealed class WordPicker(IReadOnlyList<string> nouns, Random random)
     public IEnumerable<string> Suggest(int length, int level, int vocabulary)
     {
         var rested = _byLength[length]
-            .Where(noun => level - LastLevel(noun.Word) > RestLevels)
+            .Where(noun => Rest(noun.Word) > RestLevels)
             .TakeWhile((noun, count) => noun.Rank < vocabulary || count < FewestChoices)
             .Select(noun => noun.Word)
             .ToArray();
         while (rested.Length > 0)
-            yield return random.GetItems(rested, Contenders).MinBy(LastLevel)!;
-    }
+            yield return Enumerable.Range(0, Contenders).Select(_ => Draw()).MaxBy(Rest)!;
 
-    private int LastLevel(string word) => _lastLevel.GetValueOrDefault(word, LongAgo);
+        // Leans to the top of the list, so that even a late board has a few everyday words to start from.
+        string Draw() => rested[Math.Min(random.Next(rested.Length), random.Next(rested.Length))];
+
+        int Rest(string word) =>
+            _lastLevel.TryGetValue(word, out var last) ? Math.Min(level - last, ForgottenAfter) : ForgottenAfter;
+    }
 }
