@@ -24,7 +24,7 @@ public sealed class LevelChecker(WordSources sources, BorHibrid dictionary)
     public IEnumerable<string> Check(LevelType type, List<BoardData> boards) =>
         boards.SelectMany((_, level) => FaultsOf(type, boards, level).Select(fault => $"{sources.Lang} {type} {level}: {fault}"));
 
-    public static string[] Rows(BoardData board)
+    private static string[] Rows(BoardData board)
     {
         var letters = board.Words.SelectMany(word => word.Value.Zip(word.Key)).OrderBy(cell => cell.First);
         return [.. letters.Select(cell => cell.Second).Chunk(board.Width).Select(row => new string(row))];

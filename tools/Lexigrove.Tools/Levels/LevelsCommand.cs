@@ -5,7 +5,7 @@ using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tools.Levels;
 
-/// <summary>Makes the shipped level archives from the word lists. A language whose boards fail the check is not written.</summary>
+/// <summary>Makes the shipped level archives from the word lists. A language that fails the check is not written.</summary>
 public static class LevelsCommand
 {
     public static Command Command { get; } = new("levels", "[LANGUAGE...]", Run);

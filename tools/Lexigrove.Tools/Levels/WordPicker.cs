@@ -14,7 +14,7 @@ public sealed class WordPicker(IReadOnlyList<string> nouns, Random random)
             _lastLevel[word] = level;
     }
 
-    /// <summary>An endless run of suggestions. Short words are scarce, so the vocabulary stretches when too few have rested.</summary>
+    /// <summary>Endless suggestions. Short words are scarce, so the vocabulary stretches when too few have rested.</summary>
     public IEnumerable<string> Suggest(int length, int level, int vocabulary)
     {
         var rested = _byLength[length]

@@ -7,5 +7,6 @@ public sealed record WordSources(string Lang, string[] Nouns, string[] Blocked)
 {
     public static WordSources Read(string lang) => new(lang, ReadList("nouns", lang), ReadList("blocked", lang));
 
-    private static string[] ReadList(string kind, string lang) => File.ReadAllLines(Repository.Content("words", kind, $"{lang}.txt"));
+    private static string[] ReadList(string kind, string lang) =>
+        File.ReadAllLines(Repository.Content("words", kind, $"{lang}.txt"));
 }

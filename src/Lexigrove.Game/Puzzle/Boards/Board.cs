@@ -44,7 +44,7 @@ public sealed partial class Board
     /// <summary>Judges a path without changing the board.</summary>
     /// <param name="path">The cells in drawing order.</param>
     /// <param name="word">Their letters.</param>
-    /// <param name="isOverrideWord">The word is valid in place of the target on its cells: see <see cref="OverrideWord"/>.</param>
+    /// <param name="isOverrideWord">The word is valid in place of a target: see <see cref="OverrideWord"/>.</param>
     public WordTypes CheckFoundWordPath(IReadOnlyList<int> path, string word, out bool isOverrideWord)
     {
         isOverrideWord = false;

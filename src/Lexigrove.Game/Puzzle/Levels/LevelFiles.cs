@@ -4,7 +4,7 @@ using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Puzzle.Levels;
 
-/// <summary>The installed level files of one language and level type, unpacked from the shipped archive when first needed.</summary>
+/// <summary>The installed level files of one language and type, unpacked from the shipped archive on demand.</summary>
 public readonly record struct LevelFiles(string Lang, LevelType Type)
 {
     /// <summary>Daily and battle levels in a file; a common file holds one pack.</summary>

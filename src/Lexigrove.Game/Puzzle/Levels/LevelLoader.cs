@@ -8,7 +8,7 @@ namespace Lexigrove.Game.Puzzle.Levels;
 
 /// <summary>Turns a level's numbers into a <see cref="Level"/>.</summary>
 /// <param name="packsInfo">The pack table.</param>
-/// <param name="getUrl">The archive that a level is attributed to, by language and by whether it came from its cache file.</param>
+/// <param name="getUrl">The archive that a level is attributed to, by language and whether it came from the cache.</param>
 public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?> getUrl)
 {
     /// <summary>How many daily levels there are, and how many battle levels.</summary>
@@ -16,7 +16,7 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
 
     private (string Lang, int Id, BoardData[] Records)? _pack;
 
-    /// <summary>The stored level that a daily or battle number plays. Past the last it is a draw, the same on every device.</summary>
+    /// <summary>The stored level that a daily or battle number plays; past the last, a draw that is the same everywhere.</summary>
     public static int StoredLevel(int number) => number < StoredLevels ? number : new Random(number).Next(0, StoredLevels);
 
     public static void DeleteLastCacheFileIfExists() => LevelCacheFile.Legacy(LanguageSettings.Instance.StorageLocale).Delete();
@@ -38,7 +38,8 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
         var board = cache.BuildBoard(record);
         board.SaveToFile();
         (prefs.LastCachedPack, prefs.LastCachedLevel) = (packId, packNumber);
-        return new Level(id, packId, lvlid, LevelType.Common, packId < Constants.MaxLevelPack ? packNumber : loadId, board, url, index);
+        var number = packId < Constants.MaxLevelPack ? packNumber : loadId;
+        return new Level(id, packId, lvlid, LevelType.Common, number, board, url, index);
     }
 
     public Level LoadDailyLevel(string lang, int id, int levelNumber)
@@ -71,7 +72,7 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
     public BoardData GetLevelBoardData(string lang, int id, int loadPackId, int loadPackNumber) =>
         TutorialBoards.CheckStartTutorials(lang, id, ReadCommon(lang, loadPackId, loadPackNumber));
 
-    /// <summary>Installs a downloaded archive. One that is damaged or holds no levels changes nothing and answers false.</summary>
+    /// <summary>Installs a downloaded archive. A damaged or empty one changes nothing and answers false.</summary>
     public bool ExtractLevels(byte[] bytes, string lang, LevelType type)
     {
         _pack = null;
