@@ -27,6 +27,7 @@ internal static class Host
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         WindowIcon.Show(window).Forget();
         OpenAudio(app).Forget();
+        Game.Composition.LexigroveGame.Start();
         Loop(app, window);
     }
 

@@ -1,9 +1,11 @@
 using Lexigrove.Tools;
+using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
 using Lexigrove.Tools.Sounds;
 
 Command[] commands =
 [
+    GalleryCommand.Command,
     LevelsCommand.Command,
     SoundsCommand.Command,
 ];

@@ -15,10 +15,14 @@ public partial class Label : Graphic
     private readonly TextLayout _layout = new();
     private Vector2? _laidOutFor;
     private float _fittedSize;
+    private float? _preferredWidth;
 
     public Label() { }
 
     public Label(string text, float fontSize) => (Text, FontSize) = (text, fontSize);
+
+    /// <summary>The text, or something else that decides its measures, has changed.</summary>
+    public event Action? Reflowed;
 
     public string Text { get; set => Reflow(ref field, value); } = "";
 
@@ -51,7 +55,7 @@ public partial class Label : Graphic
     }
 
     /// <summary>The width of the longest line at <see cref="FontSize"/>, with no wrapping.</summary>
-    public float PreferredWidth => Measure(Text, FontSize, Font);
+    public float PreferredWidth => _preferredWidth ??= Measure(Text, FontSize, Font);
 
     /// <summary>The box around the text as drawn, in the node's own space.</summary>
     public Rect TextBounds
@@ -99,8 +103,9 @@ public partial class Label : Graphic
     {
         if (!Restyle(ref slot, value))
             return;
-        _laidOutFor = null;
+        (_laidOutFor, _preferredWidth) = (null, null);
         OnResized();
+        Reflowed?.Invoke();
     }
 
     private TextLayout Fit()

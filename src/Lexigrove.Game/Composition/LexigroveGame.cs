@@ -1,0 +1,10 @@
+using Lexigrove.Game.Shell.Startup;
+
+namespace Lexigrove.Game.Composition;
+
+/// <summary>The game's entry, for any host.</summary>
+public static class LexigroveGame
+{
+    /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
+    public static void Start() => new StartAppController(ManagerSingletons.Build).Run().Forget();
+}

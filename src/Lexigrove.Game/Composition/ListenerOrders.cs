@@ -1,0 +1,146 @@
+namespace Lexigrove.Game.Composition;
+
+/// <summary>The order of every phase of the main scene, with the reason wherever the order matters.</summary>
+internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
+{
+    public ISceneAwakeListener[] SceneAwake => field ??=
+    [
+        // The root comes first: it publishes what the others look up.
+        scene,
+        //scene.RouterController,
+        //scene.CharacterCellsPool,
+        //scene.PurchasesController,
+        //scene.NoAdsManager,
+        //scene.SocialManager,
+        //scene.GameProgressController,
+        //scene.GameController,
+        // The daily model wakes before the tab and the calendar that show it.
+        //scene.DailyManager,
+        //scene.FooterDailyButtonView,
+        //scene.DailyCalendarView,
+        //scene.PveController,
+        //scene.PveSliderView,
+        //scene.AlbumController,
+        //scene.MainMenuController,
+        //scene.MenuPanelController,
+        //scene.SelectPackController,
+        //scene.GameProgressArcView,
+        //scene.AnalyticHelper,
+    ];
+
+    public ISceneStartListener[] SceneStart => field ??=
+    [
+        //scene.WordsListView,
+        //scene.SettingsMenuController,
+        //scene.GameInternetController,
+        //scene.DailyMenuView,
+        //scene.AlbumButton,
+        // Last, since it opens the first screen.
+        scene,
+    ];
+
+    public IMenuStartListener[] MenuStart => field ??=
+    [
+        // The battle gift disables the menu, which the menu's own step enables again.
+        //scene.PveController,
+        //scene.MainMenuController,
+        //scene.SettingsMenuController,
+        //scene.RestoreDataController,
+        //scene.DailyMenuView,
+        // Onboarding stays quiet when anything before it has shown something.
+        //scene.PveTutorialController,
+        //scene.DailyTutorialController,
+        //scene.AlbumTutorialController,
+    ];
+
+    public IMenuExitListener[] MenuExit => field ??=
+    [
+        //scene.MainMenuController,
+        //scene.CurrencyHeaderPanel,
+        //scene.GameHeaderView,
+        //scene.GameFooterView,
+        //scene.HintButtonView,
+    ];
+
+    public ILevelAwakeListener[] LevelAwake => field ??=
+    [
+        // It loads the level and sets the board up, which the others read.
+        //scene.GameController,
+        //scene.LevelLabelView,
+        //scene.LevelStatisticView,
+        //scene.PictureView,
+        //scene.WordsListView,
+        //scene.HintsSettingsController,
+        //scene.HintButtonView,
+        //scene.BonusForWordsController,
+    ];
+
+    public ILevelStartListener[] LevelStart => field ??=
+    [
+        //scene.RectPreSetterView,
+        //scene.WordsListView,
+        // The board shows before the level flow enables input.
+        //scene.BoardController,
+        //scene.GameController,
+        // Rockets unlock before they are used, and are used before the flask opens.
+        //scene.HintsSettingsController,
+        //scene.RocketUseController,
+        //scene.BonusForWordsController,
+        //scene.StartTutorialsController,
+        //scene.DailyTutorialController,
+        //scene.RateAppShowController,
+        //scene.BotBehaviour,
+    ];
+
+    public ILevelFinishListener[] LevelFinish => field ??=
+    [
+        //scene.BoardController,
+        // The picture is booked for the level just played, before the progress moves on.
+        //scene.PictureView,
+        //scene.GameController,
+        //scene.DailyLevelController,
+        //scene.PveController,
+        // These reset the play time and counters that the completion events above read.
+        //scene.GameTimeSpendController,
+        //scene.AnalyticHelper,
+    ];
+
+    public ILevelExitListener[] LevelExit => field ??=
+    [
+        //scene.CurrentWordPathView,
+        //scene.HintPathGlueView,
+        //scene.GameController,
+    ];
+
+    public IProgressAwakeListener[] ProgressAwake => field ??=
+    [
+        // What may open a dialog comes before the button, whose countdown would run behind it.
+        //scene.ProgressPictureView,
+        //scene.GiftForLevelsController,
+        //scene.NextLevelButtonView,
+        //scene.FullBoardView,
+        //scene.RocketAdRewardedController,
+        //scene.NoAdsProgressButtonView,
+        //scene.ProgressButtonsView,
+        // Battles are introduced before daily levels.
+        //scene.PveTutorialController,
+        //scene.DailyTutorialController,
+    ];
+
+    public IProgressExitListener[] ProgressExit => field ??=
+    [
+        // First, so that it cannot be pressed again while the rest leaves.
+        //scene.NextLevelButtonView,
+        //scene.ProgressPictureView,
+        //scene.GiftForLevelsController,
+        //scene.FullBoardView,
+        //scene.NoAdsProgressButtonView,
+        //scene.ProgressButtonsView,
+        //scene.PveTutorialController,
+        //scene.DailyTutorialController,
+    ];
+
+    /// <summary>Makes every listener now, so that each has subscribed to its events before the scene wakes.</summary>
+    public void MakeAll() =>
+        _ = (SceneAwake, SceneStart, MenuStart, MenuExit, LevelAwake, LevelStart, LevelFinish, LevelExit, ProgressAwake, ProgressExit);
+}

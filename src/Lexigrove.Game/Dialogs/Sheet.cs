@@ -1,0 +1,20 @@
+namespace Lexigrove.Game.Dialogs;
+
+/// <summary>A card standing on the bottom edge of the canvas, as tall as its body.</summary>
+public sealed class Sheet : Node
+{
+    // The foot stays empty, for the banner.
+    private const float Radius = 80, Head = 66, Foot = 180;
+
+    public Sheet()
+    {
+        (Anchor, CatchesPointer) = (Anchor.AlongBottom, true);
+        Children = [Card, Body];
+    }
+
+    public Panel Card { get; } = new() { Margins = new Insets(0, -Radius, 0, 0), Radius = Radius, Color = Palette.Card };
+
+    public Column Body { get; } = new() { Anchor = Anchor.AlongTop, Y = -Head, Spacing = 44 };
+
+    protected override float ContentHeight => Head + Body.Height + Foot;
+}

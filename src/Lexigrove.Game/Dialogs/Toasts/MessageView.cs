@@ -1,0 +1,62 @@
+using Lexigrove.Game.Shell.Remote;
+
+namespace Lexigrove.Game.Dialogs.Toasts;
+
+public enum MessageType { Bonuses, Negative, Neutral }
+
+/// <summary>The strip at the top that shows short messages. A waiting message, or a click, cuts the shown one short.</summary>
+public sealed class MessageView : Panel
+{
+    private const float AnimDuration = 0.4f, ShowY = -24, HideY = 200;
+
+    private readonly Queue<(string Text, MessageType Type)> _queue = new();
+    private readonly Label _label = new() { FontSize = 54, Wrap = true, LineHeight = 1.15f, Margins = new Insets(48, 20) };
+    private bool _isShowing;
+
+    public MessageView()
+    {
+        (Anchor, Layer, Size, Y, Alpha, Radius) = (Anchor.Top, Engine.Nodes.Layer.TopUI, new Vector2(1220, 190), HideY, 0, 56);
+        Shadow = new Shadow(Palette.Well, 10);
+        Add(_label);
+    }
+
+    public void Push(string text, MessageType type)
+    {
+        if (!_queue.TryPeek(out var next) || next.Text != text)
+            _queue.Enqueue((text, type));
+    }
+
+    protected override void Update()
+    {
+        if (!_isShowing && _queue.TryDequeue(out var message))
+            StartRoutine(routine => Show(routine, message.Text, message.Type));
+    }
+
+    private async Task Show(Routine routine, string text, MessageType type)
+    {
+        (Color, var sound) = type switch
+        {
+            MessageType.Bonuses => (new Color(0.39f, 0.56f, 0.78f), Sounds.MessagePanelInBonus),
+            MessageType.Negative => (new Color(0.94f, 0.39f, 0.31f), Sounds.MessagePanelInNegative),
+            _ => (new Color(0.91f, 0.44f, 0.64f), Sounds.MessagePanelInNeutral),
+        };
+        (_isShowing, _label.Text) = (true, text);
+        Slide(ShowY, 1, sound);
+
+        var (end, pointer) = (Clock.Time + ParamValues.Current.NoticeSec.Value, Stage.Current.Pointer);
+        await routine.NextFrame();
+        await routine.Until(() => Clock.Time >= end || _queue.Count > 0 || pointer.IsDown || pointer.WentDown);
+
+        Slide(HideY, 0, Sounds.MessagePanelOut);
+        await routine.Seconds(AnimDuration);
+        _isShowing = false;
+    }
+
+    private void Slide(float y, float alpha, string sound)
+    {
+        this.KillTweens();
+        this.MoveYTo(y, AnimDuration);
+        this.FadeTo(alpha, AnimDuration);
+        SoundController.PlaySound(sound);
+    }
+}

@@ -1,0 +1,69 @@
+using Lexigrove.Engine.Rendering;
+using Lexigrove.Game.Composition;
+using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Shell.Connectivity;
+using Lexigrove.Game.Shell.Loading;
+using Lexigrove.Game.Shell.Remote;
+
+namespace Lexigrove.Game.Shell.Startup;
+
+/// <summary>The loading scene: brings the services up one after another behind the splash, then opens the main scene.</summary>
+public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
+{
+    private readonly SplashProgress _progress = new();
+    private readonly SplashView _splash = LoadingScreenController.Instance.SplashView;
+
+    public async Task Run()
+    {
+        _splash.SetProgress(_progress.Value);
+        LoadingScreenController.Instance.ShowLoadingScreenAsync(false, LoadingType.Splash).Forget();
+        var bar = Routine.Start(ProgressBarRoutine);
+        try
+        {
+            var mainScene = await Load();
+            await Wait.While(() => bar.IsRunning);
+            await mainScene.Open();
+        }
+        catch (Exception exception)
+        {
+            bar.Stop();
+            Log.Failure(exception);
+            _splash.ShowFailure(exception.Message, App.DataPath("logs"));
+        }
+    }
+
+    private async Task<ManagerSingletons> Load()
+    {
+        // The splash is drawn first.
+        await Wait.NextFrame();
+        var dictionary = Board.PreLoad(LanguageSettings.Instance.Language);
+        var artLoader = App.Current.Scheduler.RunInBackground(() => Sprites.Picture("icon/leaf-fill"));
+        _progress.StepDone();
+
+        await FirebaseController.Instance.Initialize();
+        _progress.StepDone();
+
+        InternetController.Instance.Initialize();
+        await AdsManager.Instance.Initialize();
+        _progress.StepDone();
+
+        await dictionary;
+        await artLoader;
+        var mainScene = buildMainScene();
+        _progress.SceneLoaded();
+        return mainScene;
+    }
+
+    private async Task ProgressBarRoutine(Routine routine)
+    {
+        while (!_progress.IsFull)
+        {
+            await routine.NextFrame();
+            _progress.Advance(Clock.UnscaledDelta);
+            _splash.SetProgress(_progress.Value);
+        }
+        _splash.SetProgress(1);
+        await routine.NextFrame();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Lexigrove.Game.Theme;
+
+/// <summary>The usual texts, by localisation key. Each shrinks to its width; prose wraps and grows downward instead.</summary>
+public static class Labels
+{
+    /// <summary>The canvas less its side margins.</summary>
+    public const float ContentWidth = 1100;
+
+    /// <summary>The name of a screen or overlay, on the backdrop or a veil.</summary>
+    public static LocalizedRichText Title(string key, float width = ContentWidth) =>
+        new(key) { FontSize = TextSize.Title, Size = new(width, 0) };
+
+    /// <summary>A heading on a card.</summary>
+    public static LocalizedRichText Heading(string key, float width = ContentWidth) =>
+        new(key) { FontSize = TextSize.Heading, Color = Palette.Ink, Size = new(width, 0) };
+
+    /// <summary>Prose on a card.</summary>
+    public static LocalizedRichText Prose(string key, float width = ContentWidth) =>
+        new(key) { FontSize = TextSize.Body, Font = Font.Regular, Color = Palette.SoftInk, Wrap = true, Size = new(width, 0) };
+
+    /// <summary>Prose on the backdrop or a veil.</summary>
+    public static LocalizedRichText LightProse(string key, float width = ContentWidth) =>
+        new(key) { FontSize = 56, Font = Font.Regular, Wrap = true, Size = new(width, 0) };
+}

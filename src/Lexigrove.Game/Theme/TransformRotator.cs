@@ -1,0 +1,13 @@
+namespace Lexigrove.Game.Theme;
+
+/// <summary>A picture that turns by itself, such as the rays behind a reward.</summary>
+public sealed class TransformRotator(string sprite, float size) : Image(sprite, size)
+{
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float Speed { get; set; } = -18;
+
+    public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
+        this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
+
+    protected override void Update() => Rotation = (Rotation + Speed * Clock.Delta) % 360;
+}

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using Lexigrove.Game.Shell.Tables;
+using SkiaSharp;
+
+namespace Lexigrove.Tools.Gallery;
+
+/// <summary>Pictures of every screen and dialog: DIR/language/name.png, and a contact sheet for each set beside those folders.</summary>
+public static class GalleryCommand
+{
+    private const int SheetColumns = 5, SheetGap = 12;
+
+    public static Command Command { get; } = new("gallery", "DIR [--languages en,de] [--sets shell,daily] [--size 540x960]", Run);
+
+    private static int Run(string[] args)
+    {
+        if (args.Length % 2 == 0)
+        {
+            Console.Error.WriteLine($"usage: gallery {Command.Usage}");
+            return 2;
+        }
+        var options = args[1..].Chunk(2).ToDictionary(pair => pair[0], pair => pair[1].Split(pair[0] == "--size" ? 'x' : ','));
+        var languages = options.GetValueOrDefault("--languages") ?? [.. Locales.Cultures.Keys];
+        var size = Array.ConvertAll(options.GetValueOrDefault("--size") ?? ["540", "960"], int.Parse);
+        var sets = typeof(IGallerySet).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySet)))
+            .Where(type => options.GetValueOrDefault("--sets")?.Contains(NameOf(type)) ?? true);
+
+        var problems = new ConcurrentBag<string>();
+        var pictures = 0;
+        sets.SelectMany(set => languages.Select(language => (set, language))).AsParallel().ForAll(job =>
+        {
+            var run = new GalleryRun(job.language, new SKSizeI(size[0], size[1]));
+            try
+            {
+                ((IGallerySet)Activator.CreateInstance(job.set)!).Play(run);
+            }
+            catch (Exception exception)
+            {
+                run.Problems.Add($"{job.language}/{NameOf(job.set)} failed: {exception}");
+            }
+            run.Problems.ForEach(problems.Add);
+            Interlocked.Add(ref pictures, run.Shots.Count);
+            Save(run, args[0], NameOf(job.set));
+        });
+
+        foreach (var problem in problems.Distinct().Order())
+            Console.WriteLine(problem);
+        Console.WriteLine($"{pictures} pictures in {args[0]}, with {problems.Count} problems");
+        return problems.IsEmpty ? 0 : 1;
+    }
+
+    private static string NameOf(Type set) => set.Name.Replace("Gallery", "").ToLowerInvariant();
+
+    private static void Save(GalleryRun run, string folder, string set)
+    {
+        if (run.Shots is not [var (_, first), ..])
+            return;
+        var cell = new SKSizeI(first.Width + SheetGap, first.Height + SheetGap);
+        var rows = (run.Shots.Count + SheetColumns - 1) / SheetColumns;
+        using var sheet = SKSurface.Create(new SKImageInfo(Math.Min(run.Shots.Count, SheetColumns) * cell.Width, rows * cell.Height));
+        sheet.Canvas.Clear(SKColors.Black);
+        foreach (var (index, (name, picture)) in run.Shots.Index())
+        {
+            sheet.Canvas.DrawImage(picture, index % SheetColumns * cell.Width, index / SheetColumns * cell.Height, SKSamplingOptions.Default);
+            Write(picture, Path.Combine(folder, run.Language, name + ".png"));
+        }
+        Write(sheet.Snapshot(), Path.Combine(folder, $"{set}-{run.Language}.png"));
+    }
+
+    private static void Write(SKImage picture, string path)
+    {
+        using (picture)
+        using (var png = picture.Encode())
+            AtomicFile.Write(path, png.AsSpan());
+    }
+}
