@@ -34,6 +34,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Lexigrove", App.Version, "lexigrove");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through XInput2, every click arrives twice under a window manager that watches clicks to raise windows.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back to a driver that shows nothing, which is no use to a player.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
