@@ -1,7 +1,7 @@
 using System.Reflection;
+using Lexigrove.Engine.Audio;
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Engine.Tweens;
-using Lexigrove.Engine.Audio;
 
 namespace Lexigrove.Engine.Core;
 
