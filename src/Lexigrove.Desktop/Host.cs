@@ -19,12 +19,12 @@ internal static class Host
             LaunchNotification = commandLine.Notification,
             LogSink = log.Write,
         });
-        Log.Info($"Lexigrove {App.Version} on {RuntimeInformation.OSDescription}.");
-        window.Open(commandLine.UseOpenGl);
-        app.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
-
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        Log.Info($"Lexigrove {App.Version} on {RuntimeInformation.OSDescription}.");
+
+        window.Open(commandLine.UseOpenGl);
+        app.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
         WindowIcon.Show(window).Forget();
         OpenAudio(app).Forget();
         Game.Composition.LexigroveGame.Start();

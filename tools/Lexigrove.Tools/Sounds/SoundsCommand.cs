@@ -7,7 +7,7 @@ namespace Lexigrove.Tools.Sounds;
 /// <summary>Synthesises every sound of the game into content/sounds.</summary>
 public static class SoundsCommand
 {
-    public static readonly Command Command = new("sounds", "    synthesises content/sounds", _ => Run());
+    public static Command Command { get; } = new("sounds", "", _ => Run());
 
     public static IEnumerable<Recipe> Recipes =>
         [.. InterfaceSounds.All, .. BoardSounds.All, .. RewardSounds.All, .. BattleSounds.All, .. CollectionSounds.All];

@@ -24,7 +24,7 @@ public class SoundTests
 
         Assert.Equal(shipped.Keys.Order(), SoundsCommand.Recipes.Select(recipe => recipe.Name).Order());
         // The last bit of a sine differs between processors.
-        Assert.All(SoundsCommand.Recipes.AsParallel().Select(Mastering.Render), clip =>
+        Assert.All(SoundsCommand.Recipes.Select(Mastering.Render), clip =>
             Assert.True(clip.Samples.ToArray().Zip(shipped[clip.Name]).All(p => Math.Abs(p.First - p.Second) <= 1), clip.Name));
     }
 
