@@ -76,8 +76,9 @@ public static class PrefsHelper
             throw new FormatException($"The record \"{record?.Key}\" has no key or no known type.");
         if (record.Value is JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array })
             throw new FormatException($"The record \"{record.Key}\" holds no plain value.");
-        var text = record.Value?.ToString();
-        return text == null ? record : record with { Value = Convert.ChangeType(text, record.Type, CultureInfo.InvariantCulture) };
+        return record.Value?.ToString() is { } text
+            ? record with { Value = Convert.ChangeType(text, record.Type, CultureInfo.InvariantCulture) }
+            : record;
     }
 
     /// <summary>One saved value of an export.</summary>

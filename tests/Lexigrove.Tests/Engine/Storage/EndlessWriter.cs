@@ -1,0 +1,27 @@
+using Lexigrove.Engine.Storage;
+
+namespace Lexigrove.Tests.Engine.Storage;
+
+/// <summary>The test assembly's entry point: a real process that rewrites every key, round after round, until killed.</summary>
+internal static class EndlessWriter
+{
+    public const int KeyCount = 3000;
+
+    public static string ValueOf(int round) => $"{round}".PadRight(1000, '.');
+
+    private static void Main(string[] args)
+    {
+        using var app = new HeadlessApp(args[0]);
+        var store = PreferenceStore.Current;
+        while (true)
+        {
+            var round = store.Get("round", 0) + 1;
+            store.Set("round", round);
+            for (var i = 0; i < KeyCount; i++)
+                store.Set($"key{i}", ValueOf(round));
+            store.Save();
+            Console.WriteLine(round);
+            app.Step();
+        }
+    }
+}

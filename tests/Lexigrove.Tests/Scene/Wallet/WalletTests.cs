@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Scene.Wallet;
+
+public sealed class WalletTests : IDisposable
+{
+    private readonly HeadlessApp _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void QuietItemsAreSavedAtOnceAndAnnouncedOnceInOrder()
+    {
+        var events = "";
+        CurrencyManager.Coins.OnChange += () => events += "c";
+        CurrencyManager.Hints.OnChange += () => events += "h";
+        CurrencyManager.Rockets.OnChange += () => events += "r";
+        Assert.Equal("UXVpbmNlaGFycHkxNTA=", Prefs.Provider.GetString("_CoinsKey"));
+
+        foreach (var item in (Item[])[ItemsManager.CommonHintRocket, Coins(20), Coins(5), ItemsManager.ShopNoAds])
+            CurrencyManager.AddItemQuiet(item);
+        Assert.Equal(("", 175), (events, CurrencyManager.Coins.Count));
+
+        CurrencyManager.PushChangeEvents();
+        CurrencyManager.PushChangeEvents();
+        CurrencyManager.AddItem(ItemsManager.CommonHintBulb);
+        Assert.Equal("crh", events);
+
+        _app.Restart();
+        CurrencyManager.AddItem(Coins(int.MaxValue));
+        Assert.Equal(int.MaxValue, CurrencyManager.Coins.Count);
+        Assert.Equal((1, 1), (CurrencyManager.Hints.Count, CurrencyManager.Rockets.Count));
+    }
+
+    [Theory]
+    [InlineData("not base64")]
+    [InlineData("c2hvcnQ=")]
+    [InlineData("UXVpbmNlaGFycHl4")]
+    public void ACounterThatCannotBeDecodedReadsAsItsDefault(string stored)
+    {
+        Prefs.Provider.SetString("_CoinsKey", stored);
+        Assert.Equal(150, CurrencyManager.Coins.Count);
+        Assert.Equal(stored, Prefs.Provider.GetString("_CoinsKey"));
+        Assert.True(_app.HasLogged("_CoinsKey"));
+    }
+
+    [Fact]
+    public void RocketsAreCoinsOnlyWhileTheyAreLocked()
+    {
+        var rockets = ItemHelper.Parse("""{"type":"booster_rocket","amount":2,"bonus":true}""");
+        var worth = Coins(2 * ParamValues.Current.BoosterRocketSettings.Value.Cost) with { IsBonus = true };
+        Assert.Equal(worth, ItemsChecker.CheckItem(rockets));
+
+        Prefs.Player.IsRocketEnable = true;
+        Assert.Equal(new Item(ItemType.HintsRocket, ItemsManager.HintRocketSprite, 2, true), ItemsChecker.CheckItem(rockets));
+    }
+
+    [Fact]
+    public void AnItemIsOneCoinUnlessItSaysOtherwise()
+    {
+        Assert.Equal(Coins(1), ItemHelper.Parse("{}"));
+        Assert.Equal(Coins(1), ItemHelper.Parse("""{"type":"Hint_Bulb"}"""));
+        Assert.All(["null", "[]", """{"amount":true}"""], json => Assert.Throws<JsonException>(() => ItemHelper.Parse(json)));
+    }
+
+    private static Item Coins(int count) => ItemsManager.CommonCoins with { Count = count };
+}
