@@ -1,24 +1,76 @@
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Analytics.Handlers;
 using Lexigrove.Game.Analytics.Routing;
+using Lexigrove.Game.Composition;
+using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Shell.Feedback;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Services.Analytics;
 
 namespace Lexigrove.Game.Analytics;
 
-/// <summary>The root of analytics: makes the sinks and lets each send one item a frame.</summary>
+/// <summary>The run's one analytics root: starts attribution, makes the sinks and lets each send one item a frame.</summary>
 public sealed class AnalyticController
 {
     public AnalyticController()
     {
-        Analytics = new AnalyticManager([]);
-        Routine.Start(Pump);
+        var services = AppServices.Current;
+        var attribution = services.AppsFlyer;
+        var account = AttributionSettings.Current;
+        attribution.Start(account.DeveloperKey, account.StoreAppId, OnConversionDataSuccess, OnConversionDataFail);
+        AdsManager.Instance.SetUserId(attribution.Id);
+
+        var firebase = FirebaseController.Instance;
+        Settings = new AnalyticSettings(ParamValues.Current.AnalyticsSettings);
+        Analytics = new AnalyticManager(
+        [
+            new AppMetricaHandler(services.AppMetrica),
+            new GameAnalyticsHandler(services.GameAnalytics),
+            new FirebaseHandler(services.FirebaseAnalytics, () => firebase.IsAvailable),
+            new AppsFlyerHandler(attribution, Settings),
+            new BiHandler(ParamValues.Current, attribution.Id),
+        ]);
+        Pump().Forget();
+        TrackAttributionId(attribution.Id).Forget();
     }
 
     public IAnalyticsManager Analytics { get; }
 
-    private async Task Pump(Routine routine)
+    public AnalyticSettings Settings { get; }
+
+    private async Task Pump()
     {
         while (true)
         {
-            await routine.NextFrame();
+            await Wait.NextFrame();
             Analytics.MoveNext();
         }
     }
+
+    private async Task TrackAttributionId(string id)
+    {
+        var encryptor = DataEncrypt.Current;
+        var encrypted = await App.Current.Scheduler.RunInBackground(() => encryptor.Encrypt(id));
+        Analytics.TrackProfile(new AppsflyerIdEventPlayer(encrypted));
+    }
+
+    private void OnConversionDataSuccess(IReadOnlyDictionary<string, string> data)
+    {
+        Log.Info($"ConversionDataSuccess:{EventJson.Write(data)}");
+        var source = Entry("media_source") ?? "Organic";
+        if (source != Prefs.Player.MediaSource)
+        {
+            Prefs.Player.MediaSource = source;
+            Analytics.TrackProfile(new MediaSourceAnalyticEvent(source));
+        }
+        if (Entry("campaign") is { } campaign)
+            Analytics.TrackProfile(new CampaignAnalyticEvent(campaign));
+        if (Entry("agency") is { } agency)
+            Analytics.TrackProfile(new AgencyAnalyticEvent(agency));
+
+        string? Entry(string name) => data.GetValueOrDefault(name) is { Length: > 0 } text ? text : null;
+    }
+
+    private static void OnConversionDataFail(string error) => Log.Warning($"ConversionDataFail:{error}");
 }

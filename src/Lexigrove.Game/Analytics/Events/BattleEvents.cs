@@ -1,4 +1,5 @@
 using Lexigrove.Game.Analytics.Routing;
+using Lexigrove.Game.Modes.Battles;
 using static Lexigrove.Game.Analytics.Routing.AnalyticTargets;
 
 namespace Lexigrove.Game.Analytics.Events;
@@ -18,24 +19,25 @@ public sealed class BattleLevelFinishAnalyticEvent(
         ("time_spent", timeSpent), ("level_content", content), ("level_id", id), ("lvlid", lvlid));
 
 public sealed class BattleOfWitsStartedAnalyticEvent(
-    int botLevel, int chainLevelNumber, string levelId, int levelSize, string method, int playerRating, int totalWords)
+    BotDifficulty botLevel, int chainLevelNumber, string levelId, int levelSize, string method, int playerRating, int totalWords)
     : AnalyticEventContainer("battle_of_wits_started", Bi,
-        ("bot_level", botLevel + 1), ("chain_level_number", chainLevelNumber + 1), ("level_id", levelId),
+        ("bot_level", (int)botLevel + 1), ("chain_level_number", chainLevelNumber + 1), ("level_id", levelId),
         ("level_size", levelSize), ("method", method), ("player_rating", playerRating), ("total_words", totalWords));
 
 public sealed class BattleOfWitsFinishedAnalyticEvent(
-    int botLevel, int chainLevelNumber, int completeTime, int hintOpenFirstLetterUsed, string levelId, int levelSize,
+    BotDifficulty botLevel, int chainLevelNumber, int completeTime, int hintOpenFirstLetterUsed, string levelId, int levelSize,
     int playerRating, string result, int score, int totalWords)
     : AnalyticEventContainer("battle_of_wits_finished", Bi,
-        ("bot_level", botLevel + 1), ("chain_level_number", chainLevelNumber + 1), ("complete_time", completeTime),
+        ("bot_level", (int)botLevel + 1), ("chain_level_number", chainLevelNumber + 1), ("complete_time", completeTime),
         ("hint_open_first_letter_used", hintOpenFirstLetterUsed), ("level_id", levelId), ("level_size", levelSize),
         ("player_rating", playerRating), ("result", result), ("score", score), ("total_words", totalWords));
 
-public sealed class BattleResultsAnalyticEvent(bool isFinish, bool isWin, int botLevel) : AnalyticEventContainer(
+public sealed class BattleResultsAnalyticEvent(bool isFinish, bool isWin, BotDifficulty botLevel) : AnalyticEventContainer(
     "battle_results", Dashboards,
     (isFinish ? $"finish_{(isWin ? "win" : "lose")}_{Strength(botLevel)}_bot" : "not_finished", null))
 {
-    private static string Strength(int botLevel) => botLevel switch { 0 => "weak", 2 => "strong", _ => "equal" };
+    private static string Strength(BotDifficulty botLevel) =>
+        botLevel switch { BotDifficulty.Weak => "weak", BotDifficulty.Strong => "strong", _ => "equal" };
 }
 
 public sealed class DialogRewardTrophiesGiftAnalyticEvent(bool rewarded)

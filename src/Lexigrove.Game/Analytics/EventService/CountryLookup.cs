@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Lexigrove.Engine.Net;
+using Lexigrove.Game.Shell.Connectivity;
+
+namespace Lexigrove.Game.Analytics.EventService;
+
+/// <summary>
+/// Asks once a run which country the player is in. Until the answer comes an earlier run's country stands in, and a
+/// lookup that failed is tried again with the next event.
+/// </summary>
+internal sealed class CountryLookup
+{
+    private const string Unknown = "Unknown";
+
+    private readonly BiConfigService _config;
+    private readonly BiStoredData _data;
+    private bool _isAsking, _isAnswered;
+
+    public CountryLookup(BiConfigService config, BiStoredData data)
+    {
+        (_config, _data) = (config, data);
+        Check();
+    }
+
+    public string GetCountry()
+    {
+        Check();
+        return _data.GetString(BiSavedKeys.CountryCode) is { Length: > 0 } country ? country : Unknown;
+    }
+
+    private void Check()
+    {
+        if (!_isAsking && !_isAnswered && _config.Config is { LocationRequestUrl: { Length: > 0 } url } config)
+            Ask(url, config.LocationRequestTimeout).Forget();
+    }
+
+    private async Task Ask(string url, int timeoutSeconds)
+    {
+        _isAsking = true;
+        var reply = await (timeoutSeconds > 0 ? Http.Get(url, timeoutSeconds) : Http.Get(url));
+        _isAsking = false;
+        if (!reply.IsSuccess)
+            return;
+        try
+        {
+            var country = JsonSerializer.Deserialize<Location>(reply.Text, JsonSerializerOptions.Web).Country;
+            _isAnswered = country != Unknown;
+            if (country is not (null or "" or Unknown))
+                _data.Set(BiSavedKeys.CountryCode, country);
+        }
+        catch (JsonException exception)
+        {
+            if (InternetController.IsConnection)
+                Log.Error($"The country lookup gave a malformed answer. {exception.Message}");
+        }
+    }
+
+    private readonly record struct Location(string? Country);
+}

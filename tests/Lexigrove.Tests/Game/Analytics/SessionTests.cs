@@ -1,0 +1,90 @@
+using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Analytics;
+
+namespace Lexigrove.Tests.Game.Analytics;
+
+public class SessionTests
+{
+    [Fact]
+    public void OnlyALongBreakOrARestartEndsASession()
+    {
+        using var app = new HeadlessApp();
+        _ = new AnalyticController();
+        Pass(app, 20);
+        Leave(app, 600);
+        Pass(app, 30);
+        Leave(app, 601);
+        Pass(app, 40);
+        app.Restart();
+        _ = new AnalyticController();
+
+        Assert.Equal(
+        [
+            "first_launch null, session 1, played 0",
+            """new_session {"state":"default"}, session 1, played 0""",
+            """end_session {"session_duration":"650"}, session 1, played 650""",
+            """new_session {"state":"background"}, session 2, played 650""",
+            """end_session {"session_duration":"40"}, session 2, played 690""",
+            """new_session {"state":"default"}, session 3, played 690""",
+        ], Sent(app).Select(item => $"{item}, session {Read(item, "session_number")}, played {Read(item, "playtime")}"));
+        Assert.Single(Sent(app).DistinctBy(item => Read(item, "first_launch")));
+    }
+
+    [Fact]
+    public void ComingBackToAGameThatLoadedUnfocusedStartsNoSecondSession()
+    {
+        using var app = new HeadlessApp();
+        app.App.SetFocus(false);
+        _ = new AnalyticController();
+        app.App.SetFocus(true);
+        Assert.Equal(["first_launch", "new_session"], Sent(app).Select(item => item.Name));
+    }
+
+    [Fact]
+    public void DaysAreCountedPastMidnightButNotWhenTheClockIsSetBack()
+    {
+        using var app = new HeadlessApp();
+        _ = new AnalyticController();
+        foreach (var days in (int[])[1, 1, -2, 2])
+        {
+            app.WallClock.Now += TimeSpan.FromDays(days);
+            app.Advance(1.1f);
+        }
+        app.Restart();
+        _ = new AnalyticController();
+        Assert.Equal("3", Read(Sent(app)[^1], "active_day"));
+    }
+
+    [Theory]
+    [InlineData("""{"Data":{"SessionNumber":"7""")]
+    [InlineData("""{"Data":null}""")]
+    [InlineData("""{"Data":{"SessionNumber":"x","ActiveDay":null,"config":"{"}}""")]
+    [InlineData("""{"Data":{"LastSessionDate":"9223372036854775807","FirstLaunchDate":"-1"}}""")]
+    public void DamagedStoredDataStartsTheCountersAgain(string stored)
+    {
+        using var app = new HeadlessApp();
+        PreferenceStore.Current.Set("bi_analytics_user_data", stored);
+        _ = new AnalyticController();
+
+        var first = Sent(app)[0];
+        Assert.Equal(("first_launch", "1", "1"), (first.Name, Read(first, "session_number"), Read(first, "active_day")));
+        Assert.Contains("\"SessionNumber\":\"1\"", PreferenceStore.Current.Get("bi_analytics_user_data", ""));
+    }
+
+    private static List<TrackedItem> Sent(HeadlessApp app) => app.Tracked(AnalyticsService.EventService);
+
+    private static string Read(TrackedItem item, string property) => item.Value!["main_data"]![property]!.ToString();
+
+    private static void Pass(HeadlessApp app, int seconds)
+    {
+        app.WallClock.Now += TimeSpan.FromSeconds(seconds);
+        app.App.Tick(seconds);
+    }
+
+    private static void Leave(HeadlessApp app, int seconds)
+    {
+        app.App.SetFocus(false);
+        Pass(app, seconds);
+        app.App.SetFocus(true);
+    }
+}
