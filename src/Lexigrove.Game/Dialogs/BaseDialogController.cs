@@ -80,7 +80,7 @@ public abstract class BaseDialogController : Node, IDialog
             return;
         (IsClosing, Interactable) = (true, false);
         _slide?.Kill();
-        SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
+        PlayCloseSound();
         _manager?.OnDialogClose(this);
         new Sequence().SetTarget(this)
             .Join(Content.MoveYTo(HideYOffset, duration))
@@ -92,6 +92,8 @@ public abstract class BaseDialogController : Node, IDialog
                 Destroy();
             });
     }
+
+    protected virtual void PlayCloseSound() => SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
 
     /// <summary>It has finished sliding in.</summary>
     protected virtual void ShowedDialog() { }

@@ -1,5 +1,4 @@
 using Lexigrove.Game.Composition;
-using Lexigrove.Game.Shell.Common;
 
 namespace Lexigrove.Game.Shell.Connectivity;
 

@@ -1,4 +1,3 @@
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Ads;
 using Lexigrove.Services.Consent;
 

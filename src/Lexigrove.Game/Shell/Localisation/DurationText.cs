@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Common;
-
 namespace Lexigrove.Game.Shell.Localisation;
 
 /// <summary>Countdowns in the player's language.</summary>

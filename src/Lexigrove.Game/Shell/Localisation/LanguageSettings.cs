@@ -1,7 +1,4 @@
 using System.Globalization;
-using Lexigrove.Game.Shell.Common;
-using Lexigrove.Game.Shell.Storage;
-using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Game.Shell.Localisation;
 

@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Tables;
-
 namespace Lexigrove.Game.Shell.Localisation;
 
 /// <summary>The code and the native name of each language.</summary>

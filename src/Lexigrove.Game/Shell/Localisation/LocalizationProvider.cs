@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Game.Shell.Localisation;
 

@@ -1,6 +1,4 @@
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Shell.Localisation;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Notifications;
 
 namespace Lexigrove.Game.Shell.Notifications;

@@ -3,8 +3,10 @@ using Lexigrove.Game.Composition;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Shell.Connectivity;
+using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Loading;
 using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Services.Consent;
 
 namespace Lexigrove.Game.Shell.Startup;
 
@@ -45,6 +47,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         _progress.StepDone();
 
         InternetController.Instance.Initialize();
+        await AskForConsent();
+        await AppServices.Current.Notification.GetPermission();
         await AdsManager.Instance.Initialize();
         _progress.StepDone();
 
@@ -53,6 +57,15 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         var mainScene = buildMainScene();
         _progress.SceneLoaded();
         return mainScene;
+    }
+
+    private async Task AskForConsent()
+    {
+        var (settings, services) = (ConsentSettings.Current, AppServices.Current);
+        var privacy = new DataPrivacyManager(settings, services.Consent, services.Ads,
+            showTerms: () => new TermsOfServiceDialogController(settings).Ask());
+        await privacy.RunAsync(shown: () => _progress.IsStopped = true);
+        _progress.IsStopped = false;
     }
 
     private async Task ProgressBarRoutine(Routine routine)

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Shell.Connectivity;
 
-namespace Lexigrove.Tests.Shell.Connectivity;
+namespace Lexigrove.Tests.Game.Shell.Connectivity;
 
 public class InternetControllerTests
 {

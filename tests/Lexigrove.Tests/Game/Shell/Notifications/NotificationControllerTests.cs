@@ -2,7 +2,7 @@ using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Notifications;
 using Lexigrove.Services.Notifications;
 
-namespace Lexigrove.Tests.Shell.Notifications;
+namespace Lexigrove.Tests.Game.Shell.Notifications;
 
 public sealed class NotificationControllerTests : INotificationPresenter
 {

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Shell.Common;
 
-namespace Lexigrove.Tests.Shell.Common;
+namespace Lexigrove.Tests.Game.Shell.Common;
 
 public class UtilsTests
 {

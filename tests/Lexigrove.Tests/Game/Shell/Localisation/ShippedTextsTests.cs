@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Lexigrove.Game.Shell.Localisation;
 
-namespace Lexigrove.Tests.Shell.Localisation;
+namespace Lexigrove.Tests.Game.Shell.Localisation;
 
 public class ShippedTextsTests
 {

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Shell.Localisation;
 
-namespace Lexigrove.Tests.Shell.Localisation;
+namespace Lexigrove.Tests.Game.Shell.Localisation;
 
 public class LocalizationTests
 {
@@ -33,6 +33,23 @@ public class LocalizationTests
 
         _texts.SetLanguage(SystemLanguage.German);
         Assert.Equal((1, "Spielen", "[Loot]"), (changes, _texts.Get("Play"), _texts.Get("Loot")));
+    }
+
+    [Fact]
+    public void ALabelKeepsItsArgumentsAndCatchesUpWithTheLanguage()
+    {
+        using var app = new HeadlessApp();
+        var label = app.Stage.Root.Add(new LocalizedRichText(LocalizationKeys.DialogRestoreDataCoinsKey));
+        Assert.Equal("{0} <#0:coin;coins#>", label.Text);
+
+        label.SetFormat(2);
+        LocalizationLocator.Controller.SetLanguage(SystemLanguage.Russian);
+        Assert.Equal("2 монеты", label.Text);
+
+        label.Active = false;
+        LocalizationLocator.Controller.SetLanguage(SystemLanguage.German);
+        label.Active = true;
+        Assert.Equal("2 Münzen", label.Text);
     }
 
     [Theory]

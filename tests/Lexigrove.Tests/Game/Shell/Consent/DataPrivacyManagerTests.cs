@@ -4,7 +4,7 @@ using Lexigrove.Services.Ads.Local;
 using Lexigrove.Services.Consent;
 using static Lexigrove.Driver.LoopbackServer;
 
-namespace Lexigrove.Tests.Shell.Consent;
+namespace Lexigrove.Tests.Game.Shell.Consent;
 
 public sealed class DataPrivacyManagerTests : IConsentPresenter
 {

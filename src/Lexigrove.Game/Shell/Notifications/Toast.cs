@@ -1,0 +1,31 @@
+namespace Lexigrove.Game.Shell.Notifications;
+
+/// <summary>A passing note at the foot of the window. It needs no main scene, and lies over everything else.</summary>
+public static class Toast
+{
+    private const float FadeTime = 0.2f, StayTime = 2.5f;
+
+    private static readonly AppLocal<Node?> Shown = new();
+
+    public static void ShowMessage(string message)
+    {
+        Shown.Value?.Destroy();
+        var toast = Shown.Value = Stage.Current.Root.Add(new Panel
+        {
+            Anchor = Anchor.Bottom,
+            Y = 20,
+            Size = new(1160, 140),
+            Radius = 56,
+            Color = Palette.TabBar,
+            Layer = Layer.Loading,
+            Order = 100,
+            Alpha = 0,
+            Children = [new Label { Text = message, Font = Font.Regular, FontSize = 46, Wrap = true, Margins = new Insets(40, 10) }],
+        });
+        new Sequence().SetTarget(toast).Unscaled()
+            .Append(toast.FadeTo(1, FadeTime))
+            .AppendInterval(StayTime)
+            .Append(toast.FadeTo(0, FadeTime))
+            .OnComplete(toast.Destroy);
+    }
+}
