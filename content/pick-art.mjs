@@ -1,5 +1,6 @@
 // Copies the fonts, and the figures and icons that the game names, out of the npm packages.
-// A picture is named by a whole string literal in the game's code or data: "emoji/<name>" or "icon/<name>".
+// A picture is named by a whole string literal in the game's code or data, "emoji/<name>" or "icon/<name>",
+// or by a sprite tag inside a text.
 import fs from "node:fs";
 import path from "node:path";
 
@@ -32,7 +33,7 @@ const sources = [...filesIn("../src"), ...filesIn(".", ["node_modules", "Levels"
 for (const [prefix, name] of Object.entries(sets)) {
   const read = file => JSON.parse(fs.readFileSync(`node_modules/${name}/${file}`));
   const set = read("icons.json");
-  for (const [, id] of sources.matchAll(new RegExp(`"${prefix}/([a-z0-9-]+)"`, "g"))) {
+  for (const [, id] of sources.matchAll(new RegExp(`(?:"|<sprite=)${prefix}/([a-z0-9-]+)[">]`, "g"))) {
     const picture = set.icons[id] ?? set.icons[set.aliases?.[id]?.parent];
     if (!picture) {
       console.error(`pick-art: error: there is no picture "${prefix}/${id}" in ${name}`);

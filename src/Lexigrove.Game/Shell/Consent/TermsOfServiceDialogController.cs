@@ -18,7 +18,7 @@ public sealed class TermsOfServiceDialogController : PrivacyDialog
         };
         Body.Children =
         [
-            Labels.Prose(LocalizationKeys.DialogTermsOfServiceBodyKey),
+            Labels.Prose(LocalizationKeys.DialogTermsOfServiceBodyKey, width: 880),
             new Column
             {
                 Children =
