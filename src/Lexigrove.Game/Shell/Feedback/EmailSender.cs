@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Lexigrove.Game.Composition;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Game.Shell.Feedback;
+
+/// <summary>What became of a mail; the caller tells the player unless it was opened.</summary>
+public enum MailResult { Opened, NoAddress, NoMailProgram }
+
+/// <summary>Opens the player's mail program on a support mail that ends in a block of diagnostics.</summary>
+public static class EmailSender
+{
+    private const char StarChar = '★', EmptyStarChar = '☆';
+    private const int MaxStars = 5;
+
+    public static MailResult SendFeedbackEmail(int starsCount)
+    {
+        var stars = new string(StarChar, Math.Clamp(starsCount, 0, MaxStars)).PadRight(MaxStars, EmptyStarChar);
+        return Open($"Glimmerquest Feedback {stars}");
+    }
+
+    public static MailResult SendHelpEmail() => Open("Glimmerquest Help");
+
+    private static MailResult Open(string subject)
+    {
+        var address = ParamValues.Current.FeedbackEmail.Value;
+        if (string.IsNullOrWhiteSpace(address))
+            return MailResult.NoAddress;
+        // The address comes from outside and must not add recipients or attachments. Mail programs want its "@" bare.
+        var recipient = string.Join('@', address.Trim().Split('@', 2).Select(Uri.EscapeDataString));
+        var link = $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(GetBody())}";
+        return App.Platform.OpenUrl(link) ? MailResult.Opened : MailResult.NoMailProgram;
+    }
+
+    private static string GetBody()
+    {
+        var player = Prefs.Player;
+        var pack = player.LastActivePackId;
+        var screen = App.Platform.ScreenSize;
+        var roomToWrite = new string('\n', 8);
+        return string.Join('\n',
+            roomToWrite,
+            new string('-', 33),
+            "Do not delete the important information below.",
+            $"Platform Version: {RuntimeInformation.OSDescription}",
+            $"Model: PC ({RuntimeInformation.OSArchitecture})",
+            $"Screen: {screen.X:0}x{screen.Y:0}",
+            $"Level Language: {player.Lang}",
+            $"Pack: {pack}; Number: {player.GetLastActiveLevelId(pack)}; Level: {player.GetLastLevelId(LevelType.Common)}",
+            $"App Version: {App.Version}",
+            $"Player Id: {player.PlayerId}",
+            "Meta:",
+            DataEncrypt.Current.Encrypt($"Appsflyer: {AppServices.Current.AppsFlyer.Id}"));
+    }
+}
