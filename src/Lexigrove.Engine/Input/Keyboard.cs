@@ -23,10 +23,19 @@ public sealed class Keyboard
         }
     }
 
-    public void Type(string text) => Log.Guard(typed => Focus?.Type(typed), text);
+    /// <summary>Drops every key, as a veil stops the pointer.</summary>
+    public bool IsBlocked { get; set; }
+
+    public void Type(string text)
+    {
+        if (Focus != null && !IsBlocked)
+            Log.Guard(Focus.Type, text);
+    }
 
     public void Press(Key key)
     {
+        if (IsBlocked)
+            return;
         if (Focus != null)
             Log.Guard(Focus.Press, key);
         else if (key == Key.Escape)

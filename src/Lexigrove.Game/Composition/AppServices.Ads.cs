@@ -1,4 +1,5 @@
 using Lexigrove.Game.Monetisation.Ads.Mediation;
+using Lexigrove.Game.Monetisation.Ads.Simulated;
 using Lexigrove.Services.Ads;
 using Lexigrove.Services.Ads.Local;
 
@@ -6,7 +7,7 @@ namespace Lexigrove.Game.Composition;
 
 public sealed partial class AppServices
 {
-    public IAdMediation Ads => field ??= new LocalAdMediation(null, AdPlatform.Current.Simulation);
+    public IAdMediation Ads => field ??= new LocalAdMediation(new SimulatedAdPresenter(), AdPlatform.Current.Simulation);
 
     public IBannerBidding BannerBidding => field ??= new LocalBannerBidding();
 }

@@ -10,7 +10,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.RouterController,
         //scene.CharacterCellsPool,
         //scene.PurchasesController,
-        //scene.NoAdsManager,
+        scene.NoAdsManager,
         //scene.SocialManager,
         //scene.GameProgressController,
         //scene.GameController,

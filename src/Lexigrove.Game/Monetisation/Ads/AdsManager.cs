@@ -4,11 +4,8 @@ using Lexigrove.Game.Monetisation.Ads.Framework;
 using Lexigrove.Game.Monetisation.Ads.Mediation;
 using Lexigrove.Game.Monetisation.Ads.Pacing;
 using Lexigrove.Game.Monetisation.Ads.Placements;
-using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
-using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Game.Monetisation.Ads;
@@ -19,6 +16,7 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
     private readonly IAdMediation _mediation = AppServices.Current.Ads;
     private readonly AdContainer _container = new();
     private readonly OneStringExtraDataProvider _extraData = new();
+    private readonly AdCallbackHelper _overlay = new();
     private string _userId = "";
 
     private AdsManager()
@@ -26,7 +24,7 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
         Settings = new AdsSettings(ParamValues.Current, () => InternetController.Instance.HasConnection);
         GamePlacements.Register(_container, Settings);
         Banner = new BannerHelper(GetPlacement(AdPlacements.BannerGameScreen));
-        Controller = new ApplovinController(_mediation, AdPlatform.Current, _extraData, Overlay);
+        Controller = new ApplovinController(_mediation, AdPlatform.Current, _extraData, _overlay);
     }
 
     /// <summary>No-ads was bought, or a temporary span has begun.</summary>
@@ -41,8 +39,6 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
 
     public BannerHelper Banner { get; }
 
-    public AdCallbackHelper Overlay { get; } = new();
-
     /// <summary>Null until the service has started, and when the settings give the format no unit.</summary>
     public IAdProvider? Rewarded => Controller.Rewarded;
 
@@ -52,6 +48,7 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
     /// <summary>Ends when the service has started. Until then no placement can show.</summary>
     public Task Initialize()
     {
+        Stage.Current.Root.Add(new AdOverlayView(_overlay));
         var bidding = new AmazonMaxAdapter(AppServices.Current.BannerBidding, _mediation.Banner, AdPlatform.Current);
         bidding.Initialize();
 

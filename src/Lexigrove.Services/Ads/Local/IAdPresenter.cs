@@ -1,3 +1,5 @@
+using Lexigrove.Engine.Nodes;
+
 namespace Lexigrove.Services.Ads.Local;
 
 /// <summary>Draws the local service's ads, labelled as simulated.</summary>
@@ -8,7 +10,8 @@ public interface IAdPresenter
 
     void HideCard();
 
-    void ShowBanner(Action onClick);
+    /// <summary><paramref name="strip"/> is measured from the bottom left of the canvas.</summary>
+    void ShowBanner(Rect strip, Action onClick);
 
     void HideBanner();
 }

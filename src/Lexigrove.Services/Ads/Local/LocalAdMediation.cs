@@ -7,7 +7,7 @@ public sealed class LocalAdMediation : IAdMediation
     private string _userId = "";
     private bool _isVerbose;
 
-    public LocalAdMediation(IAdPresenter? presenter, AdSimulation simulation)
+    public LocalAdMediation(IAdPresenter presenter, AdSimulation simulation)
     {
         Presenter = presenter;
         Simulation = simulation;
@@ -36,7 +36,7 @@ public sealed class LocalAdMediation : IAdMediation
     /// <summary>The full-screen ad that is up, of whichever format.</summary>
     public SimulatedAd? CurrentAd { get; internal set; }
 
-    internal IAdPresenter? Presenter { get; }
+    internal IAdPresenter Presenter { get; }
 
     public void Initialize(string sdkKey, IReadOnlyList<string> unitIds)
     {

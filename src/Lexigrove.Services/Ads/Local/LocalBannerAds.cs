@@ -52,10 +52,10 @@ internal sealed class LocalBannerAds(LocalAdMediation service) : LocalAdFormat(s
         if (_isUp)
         {
             var info = Describe(unitId, _placement);
-            Service.Presenter?.ShowBanner(() => ReportClick(info));
+            Service.Presenter.ShowBanner(Strip, () => ReportClick(info));
             App.Current.Scheduler.Post(() => ReportImpression(info));
         }
         else
-            Service.Presenter?.HideBanner();
+            Service.Presenter.HideBanner();
     }
 }

@@ -44,7 +44,7 @@ internal sealed class LocalFullscreenAds(LocalAdMediation service, string format
     {
         // The card goes up at once, so that the second half of a double click already lands on it.
         var ad = Service.CurrentAd = new SimulatedAd(isRewarded, () => ReportClick(info));
-        Service.Presenter?.ShowCard(ad);
+        Service.Presenter.ShowCard(ad);
         Clock.IsHeld = true;
 
         await Wait.NextFrame();
@@ -58,7 +58,7 @@ internal sealed class LocalFullscreenAds(LocalAdMediation service, string format
         }
 
         Clock.IsHeld = false;
-        Service.Presenter?.HideCard();
+        Service.Presenter.HideCard();
         Service.CurrentAd = null;
         if (isRewarded && ad.SecondsLeft == 0)
             Log.Guard(ReceivedReward, info);

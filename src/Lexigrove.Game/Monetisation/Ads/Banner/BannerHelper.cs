@@ -1,6 +1,4 @@
-using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Monetisation.Ads.Framework;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Game.Monetisation.Ads.Banner;

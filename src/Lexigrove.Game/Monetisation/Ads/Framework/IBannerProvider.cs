@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Nodes;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Game.Monetisation.Ads.Framework;

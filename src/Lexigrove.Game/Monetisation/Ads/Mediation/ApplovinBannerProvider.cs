@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Monetisation.Ads.Framework;
 using Lexigrove.Services.Ads;
 

@@ -3,12 +3,11 @@ using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Monetisation.Ads.NoAds;
 
 /// <summary>Whether the player sees ads, and the offer to switch them off, which is frozen once it is partly earned.</summary>
-public sealed class NoAdsManager(IAnalyticsManager analytics)
+public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListener
 {
     private const string PrevStatusKey = "_PrevNoAdStatus";
 

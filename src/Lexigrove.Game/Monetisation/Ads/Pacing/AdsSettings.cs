@@ -2,8 +2,6 @@ using Lexigrove.Game.Monetisation.Ads.Banner;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
-using Lexigrove.Game.Shell.Storage;
-using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Game.Monetisation.Ads.Pacing;
 

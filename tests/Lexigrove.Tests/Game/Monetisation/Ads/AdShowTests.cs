@@ -1,5 +1,4 @@
 using Lexigrove.Game.Monetisation.Ads;
-using Lexigrove.Game.Monetisation.Ads.Mediation;
 using Lexigrove.Game.Monetisation.Ads.Placements;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads.Local;
@@ -110,26 +109,6 @@ public class AdShowTests : AdsTestBase
         Finish(app);
 
         Assert.Equal(["success"], Outcomes);
-    }
-
-    [Theory]
-    [InlineData(10, "fail", "click False")]
-    [InlineData(16, "success", "custom True", "click True")]
-    public void AClickOnTheOverlayEndsAShowThatTheServiceNeverEnds(float seconds, params string[] expected)
-    {
-        using var app = Start();
-        Ads.Controller.RewardedListener.IsResultEnable = false;
-        Ads.OnSuccessCallback += isCustom => Outcomes.Add($"custom {isCustom}");
-        AdCallbackHelper.OnClick += (_, success) => Outcomes.Add($"click {success}");
-        Show(Video);
-        app.Advance(seconds);
-        Assert.Equal(0, Clock.Scale);
-
-        Ads.Overlay.OnImageClick();
-        Ads.Overlay.OnImageClick();
-
-        Assert.Equal(expected, Outcomes);
-        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

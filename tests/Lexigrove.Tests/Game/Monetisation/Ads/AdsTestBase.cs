@@ -1,4 +1,3 @@
-using Lexigrove.Game.Composition;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Storage;
@@ -7,29 +6,24 @@ using Lexigrove.Services.Ads.Local;
 
 namespace Lexigrove.Tests.Game.Monetisation.Ads;
 
-/// <summary>The ad facade on the local service, with no scene around it.</summary>
+/// <summary>Short ways to the ad facade and the local service.</summary>
 public abstract class AdsTestBase
 {
     protected const string Video = AdPlacements.RewardedGameScreenHint, Interstitial = AdPlacements.InterstitialCompleteLevel;
 
     protected static AdsManager Ads => AdsManager.Instance;
 
-    protected static LocalAdMediation Service => (LocalAdMediation)AppServices.Current.Ads;
+    protected static LocalAdMediation Service => HeadlessApp.LocalAds;
 
     /// <summary>What the callbacks of <see cref="Show"/> have heard.</summary>
     protected List<string> Outcomes { get; } = [];
 
-    /// <summary>Starts with loaded ads at level index 1, and no pacing but for the members in <paramref name="rules"/>.</summary>
+    /// <summary>No scene, loaded ads, level index 1, and no pacing but for the members in <paramref name="rules"/>.</summary>
     protected static HeadlessApp Start(string rules = "{}", string settings = "{}")
     {
         var app = new HeadlessApp();
         app.WriteFile("settings.json", $$"""{ "ads": {{settings}} }""");
-        app.SetRemote(ConfigKeys.AdSettings, """
-            {
-              "banner_start_delay": 0, "banner_session_delay": 0, "interstitial_start_level": 0, "interstitial_start_delay": 0,
-              "interstitial_session_delay": 0, "interstitial_cooldown": 0, "interstitial_cooldown_after_rewarded": 0
-            }
-            """);
+        app.LiftAdPacing();
         app.SetRemote(ConfigKeys.AdSettings, rules);
         app.SetRemote(ConfigKeys.InterstitialInsteadOfRewarded, true);
         Prefs.Player.SetLastActiveLevelId(0, 1);

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Monetisation.Ads.Simulated;
 using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Ads.Local;
@@ -8,7 +9,7 @@ namespace Lexigrove.Tests.Game.Shell.Consent;
 
 public sealed class DataPrivacyManagerTests : IConsentPresenter
 {
-    private readonly LocalAdMediation _ads = new(null, default);
+    private readonly LocalAdMediation _ads = new(new SimulatedAdPresenter(), default);
     private readonly List<string> _seen = [];
 
     [Theory]

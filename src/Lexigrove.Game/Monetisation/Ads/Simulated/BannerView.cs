@@ -1,0 +1,32 @@
+namespace Lexigrove.Game.Monetisation.Ads.Simulated;
+
+/// <summary>The simulated banner: still and dim, since it stays in sight for a whole level.</summary>
+public sealed class BannerView : Button
+{
+    public BannerView(Rect strip, Action onClick)
+    {
+        (Anchor, Layer, Position, Size) = (Anchor.BottomLeft, Engine.Nodes.Layer.TopUI, strip.Min, strip.Size);
+        Clicked += onClick;
+        Add(new Panel
+        {
+            Margins = new Insets(70, 20),
+            Radius = 40,
+            Color = Palette.Well,
+            Children =
+            [
+                new Row
+                {
+                    Spacing = 22,
+                    Children =
+                    [
+                        new Image("icon/megaphone-simple-fill", 56) { Color = Palette.Mist },
+                        new LocalizedRichText("Ads.Simulated") { Font = Font.Regular, FontSize = TextSize.Small, Color = Palette.Mist },
+                    ],
+                },
+            ],
+        });
+    }
+
+    /// <summary>A click is reported, but leads nowhere.</summary>
+    public override bool ShowsHand => false;
+}
