@@ -31,6 +31,15 @@ public class SessionTests
     }
 
     [Fact]
+    public void TheWholeGameReportsOneSessionForEachRun()
+    {
+        using var game = new GameDriver();
+        game.Restart();
+        Assert.Equal(["first_launch", "new_session", "end_session", "new_session"],
+            Sent(game).Select(item => item.Name).Where(name => name.EndsWith("_session") || name == "first_launch"));
+    }
+
+    [Fact]
     public void ComingBackToAGameThatLoadedUnfocusedStartsNoSecondSession()
     {
         using var app = new HeadlessApp();
