@@ -15,8 +15,9 @@ public static class CountryLookup
         var problem = reply.Error;
         try
         {
-            if (reply.IsSuccess && JsonSerializer.Deserialize<LocationInfo>(reply.Body, JsonSerializerOptions.Web) is { } location)
-                return location.Country ?? "";
+            var info = reply.IsSuccess ? JsonSerializer.Deserialize<LocationInfo>(reply.Body, JsonSerializerOptions.Web) : null;
+            if (info != null)
+                return info.Country ?? "";
         }
         catch (JsonException exception)
         {

@@ -10,7 +10,11 @@ public sealed class ConsentForm : PrivacyDialog
         Labels.Prose("Consent.Body"),
         new ScalableTextView("Consent.Local") { Color = Palette.Field, Label = { Color = Palette.SoftInk } },
         Link("Privacy", LocalizationKeys.DialogTermsOfServiceLinkPrivacyPolicyKey, settings.PrivacyAddress),
-        new Row { Spacing = 40, Children = [Choice("Decline", "Consent.Decline", false), Choice("Allow", "Consent.Allow", true)] },
+        new Row
+        {
+            Spacing = 40,
+            Children = [Choice("Decline", "Consent.Decline", answer: false), Choice("Allow", "Consent.Allow", answer: true)],
+        },
     ];
 
     private PushButton Choice(string name, string key, bool answer) => new(key)

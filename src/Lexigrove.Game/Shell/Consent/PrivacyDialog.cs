@@ -31,7 +31,12 @@ public abstract class PrivacyDialog : BaseDialogController
     {
         Name = name,
         Size = new(Labels.ContentWidth, 96),
-        Caption = { Color = Palette.Violet, FontSize = TextSize.Body, Decorate = text => $"{text} <sprite=icon/arrow-square-out-bold>" },
+        Caption =
+        {
+            Color = Palette.Violet,
+            FontSize = TextSize.Body,
+            Decorate = text => $"{text} <sprite=icon/arrow-square-out-bold>",
+        },
         OnClick = () => WebLinks.Open(address),
     };
 }

@@ -5,7 +5,8 @@ namespace Lexigrove.Game.Shell.Consent;
 /// <summary>The terms of service, which a new player accepts in order to go on.</summary>
 public sealed class TermsOfServiceDialogController : PrivacyDialog
 {
-    public TermsOfServiceDialogController(ConsentSettings settings) : base(LocalizationKeys.DialogTermsOfServiceTitleKey, "emoji/scroll")
+    public TermsOfServiceDialogController(ConsentSettings settings)
+        : base(LocalizationKeys.DialogTermsOfServiceTitleKey, "emoji/scroll")
     {
         Answer = true;
         var toggle = new Toggle { Name = "AcceptTerms", IsOn = Answer }.At(Anchor.Right, -40);
@@ -13,6 +14,8 @@ public sealed class TermsOfServiceDialogController : PrivacyDialog
         toggle.Changed += isOn => Answer = proceed.Interactable = isOn;
         var acceptance = new LocalizedRichText(LocalizationKeys.DialogTermsOfServiceConfirmKey)
         {
+            Anchor = Anchor.Left,
+            X = 56,
             FontSize = TextSize.Large,
             Color = Palette.Ink,
         };
@@ -27,7 +30,7 @@ public sealed class TermsOfServiceDialogController : PrivacyDialog
                     Link("Privacy", LocalizationKeys.DialogTermsOfServiceLinkPrivacyPolicyKey, settings.PrivacyAddress),
                 ],
             },
-            new Panel { Size = new(880, 170), Radius = 56, Color = Palette.Field, Children = [acceptance.At(Anchor.Left, 56), toggle] },
+            new Panel { Size = new(880, 170), Radius = 56, Color = Palette.Field, Children = [acceptance, toggle] },
             proceed,
         ];
     }

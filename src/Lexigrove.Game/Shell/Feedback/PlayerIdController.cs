@@ -5,7 +5,9 @@ public sealed class PlayerIdController : BaseButtonBehaviour
 {
     private const float AnimDuration = 0.2f;
 
-    private readonly Label _label = new() { Anchor = Anchor.Fill, Font = Font.Regular, FontSize = TextSize.Small, Color = Palette.Mist };
+    private readonly Label _label =
+        new() { Anchor = Anchor.Fill, Font = Font.Regular, FontSize = TextSize.Small, Color = Palette.Mist };
+
     private bool _isBlinking;
 
     public PlayerIdController()

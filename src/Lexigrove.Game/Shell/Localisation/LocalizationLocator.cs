@@ -4,7 +4,7 @@ namespace Lexigrove.Game.Shell.Localisation;
 public static class LocalizationLocator
 {
     private static readonly AppLocal<LocalizationController> Local = new(() =>
-        new LocalizationController(LocalizationProvider.Tables, LocalizationHelper.GetLanguage(LanguageSettings.Instance.Language)));
+        new(LocalizationProvider.Tables, LocalizationHelper.GetLanguage(LanguageSettings.Instance.Language)));
 
     public static LocalizationController Controller => Local.Value;
 }

@@ -25,7 +25,8 @@ public sealed class NotificationController(INotification notification)
 
         var texts = LocalizationLocator.Controller;
         prefs.DailyLevelNotificationId = notification.ScheduleNotification(
-            texts.Get(LocalizationKeys.NotificationDailyLevelTitleKey), texts.Get(LocalizationKeys.NotificationDailyLevelMessageKey),
+            texts.Get(LocalizationKeys.NotificationDailyLevelTitleKey),
+            texts.Get(LocalizationKeys.NotificationDailyLevelMessageKey),
             Clock.Today.AddDays(1) - Clock.Now, DailyData);
         prefs.ScheduledDailyNotification = true;
     }

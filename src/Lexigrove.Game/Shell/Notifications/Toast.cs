@@ -20,7 +20,7 @@ public static class Toast
             Layer = Layer.Loading,
             Order = 100,
             Alpha = 0,
-            Children = [new Label { Text = message, Font = Font.Regular, FontSize = 46, Wrap = true, Margins = new Insets(40, 10) }],
+            Children = [new Label(message, 46) { Font = Font.Regular, Wrap = true, Margins = new Insets(40, 10) }],
         });
         new Sequence().SetTarget(toast).Unscaled()
             .Append(toast.FadeTo(1, FadeTime))

@@ -21,7 +21,8 @@ public class ShippedTextsTests
             {
                 var tags = LanguageData.CaseTag.Matches(text);
                 Assert.False(string.IsNullOrWhiteSpace(text), $"{key} is empty in {language}");
-                Assert.True(Placeholders(English.Values[key]).SetEquals(Placeholders(text)), $"{key}: placeholders in {language}");
+                Assert.True(Placeholders(English.Values[key]).SetEquals(Placeholders(text)),
+                    $"{key} has other placeholders in {language}");
                 Assert.True(tags.Count == Regex.Count(text, "#>"), $"{key}: malformed case tag in {language}");
                 Assert.True(tags.All(tag => tag.Value.Split(';').Length == forms), $"{key}: {language} needs {forms} forms");
                 CompositeFormat.Parse(text);
