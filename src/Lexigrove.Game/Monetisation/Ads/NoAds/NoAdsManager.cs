@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lexigrove.Game.Analytics;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Shell.Remote;
@@ -58,9 +59,7 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
             Status.TempOffAds => ("turned_off_temp", "off_temp"),
             _ => ("turned_on", "on"),
         };
-        if (!isFirstReport)
-            analytics.TrackEvent(new AdsStatusChangedAnalyticEvent(eventKey));
-        analytics.TrackProfile(new AdsStatusAnalyticEvent(profileKey));
+        analytics.NoAdStatusChange(isFirstReport ? null : eventKey, profileKey);
         Prefs.Provider.SetString(PrevStatusKey, status.ToString());
         if (status == Status.HasAds && previous != Status.HasAds)
             SwapConfig();

@@ -80,7 +80,8 @@ public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
         var startSession = _startSession ??= Clock.Now;
         if (!Prefs.Provider.HasKey(AppStartTimeKey))
             Prefs.Provider.SetDateTime(AppStartTimeKey, startSession);
-        return (SecondsSince(Prefs.Provider.GetDateTime(AppStartTimeKey)) >= startDelay || Prefs.Player.ApplicationOpensCount >= 2)
+        var appStart = Prefs.Provider.GetDateTime(AppStartTimeKey);
+        return (SecondsSince(appStart) >= startDelay || Prefs.Player.ApplicationOpensCount >= 2)
             && SecondsSince(startSession) >= sessionDelay;
     }
 

@@ -9,22 +9,23 @@ public sealed class AdCardView : Node
 
     private readonly SimulatedAd _ad;
     private readonly Veil _veil = new() { Color = Palette.Night.WithAlpha(0.5f) };
-    private readonly Panel _card = new() { Size = new(1100, 1500), Radius = 80, Color = Palette.Card, Lip = 16, LipColor = Palette.CardLip };
-    private readonly ProgressBar _bar = new() { Anchor = Anchor.Bottom, Y = 190, Width = InnerWidth, Track = { Color = Palette.Field } };
-    private readonly LocalizedRichText _countdown = new() { FontSize = TextSize.Body, Color = Palette.Ink, Size = new(InnerWidth, 0) };
+    private readonly Panel _card = new() { Radius = 80, Color = Palette.Card, Lip = 16, LipColor = Palette.CardLip };
+    private readonly ProgressBar _bar = new() { Width = InnerWidth, Track = { Color = Palette.Field } };
+    private readonly LocalizedRichText _countdown = new() { FontSize = TextSize.Body, Color = Palette.Ink };
     private int _secondsShown;
 
     public AdCardView(SimulatedAd ad)
     {
         _ad = ad;
         (Anchor, Layer, Order) = (Anchor.Fill, Engine.Nodes.Layer.Loading, 2);
+        _card.Size = new Vector2(1100, 1500);
         _card.Children =
         [
             Tag().At(Anchor.TopLeft, 70, -76),
             Poster(ad).At(Anchor.Top, y: -220),
             Labels.Heading(ad.IsRewarded ? "Ads.Card.RewardedTitle" : "Ads.Card.BreakTitle", InnerWidth).At(Anchor.Top, y: -880),
             Labels.Prose("Ads.Card.Note", InnerWidth).At(Anchor.Top, y: -1010),
-            _bar,
+            _bar.At(Anchor.Bottom, y: 190),
             _countdown.At(Anchor.Bottom, y: 96),
         ];
         Children = [_veil, _card];
@@ -59,7 +60,8 @@ public sealed class AdCardView : Node
     private static Panel Tag()
     {
         var caption = new LocalizedRichText("Ads.Simulated") { FontSize = TextSize.Small, Color = Palette.Ink };
-        return new Panel { Size = new(caption.PreferredWidth + 80, 84), Radius = Panel.Round, Color = Palette.Gold, Children = [caption] };
+        var size = new Vector2(caption.PreferredWidth + 80, 84);
+        return new Panel { Size = size, Radius = Panel.Round, Color = Palette.Gold, Children = [caption] };
     }
 
     private static Button Poster(SimulatedAd ad)

@@ -7,24 +7,20 @@ public sealed class BannerView : Button
     {
         (Anchor, Layer, Position, Size) = (Anchor.BottomLeft, Engine.Nodes.Layer.TopUI, strip.Min, strip.Size);
         Clicked += onClick;
-        Add(new Panel
-        {
-            Margins = new Insets(70, 20),
-            Radius = 40,
-            Color = Palette.Well,
-            Children =
-            [
-                new Row
-                {
-                    Spacing = 22,
-                    Children =
-                    [
-                        new Image("icon/megaphone-simple-fill", 56) { Color = Palette.Mist },
-                        new LocalizedRichText("Ads.Simulated") { Font = Font.Regular, FontSize = TextSize.Small, Color = Palette.Mist },
-                    ],
-                },
-            ],
-        });
+        Children =
+        [
+            new Panel { Margins = new Insets(70, 20), Radius = 40, Color = Palette.Well },
+            new Row
+            {
+                Spacing = 22,
+                Tint = Palette.Mist,
+                Children =
+                [
+                    new Image("icon/megaphone-simple-fill", 56),
+                    new LocalizedRichText("Ads.Simulated") { Font = Font.Regular, FontSize = TextSize.Small },
+                ],
+            },
+        ];
     }
 
     /// <summary>A click is reported, but leads nowhere.</summary>
