@@ -5,6 +5,6 @@ namespace Lexigrove.Game.Shell.Developer;
 /// <summary>Decides who may use the developer's tools.</summary>
 public static class DebugManager
 {
-    /// <summary>Only the remote switch counts: players run Debug builds too, since that is what <c>dotnet run</c> makes.</summary>
+    /// <summary>Only the remote switch counts, because <c>dotnet run</c> gives players a Debug build.</summary>
     public static bool IsTestMode => ParamValues.Current.TestMode.Value;
 }
