@@ -7,4 +7,7 @@ public interface IFirebaseAnalytics
     void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null);
 
     void SetUserProperty(string name, string value);
+
+    /// <summary>The service's id of this installation; null when it could not be had.</summary>
+    Task<string?> RequestInstanceId();
 }

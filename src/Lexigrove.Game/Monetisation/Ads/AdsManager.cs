@@ -49,6 +49,7 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
     public Task Initialize()
     {
         Stage.Current.Root.Add(new AdOverlayView(_overlay));
+        FirebaseController.Instance.IdAsync(id => AddExtraData("fbase_id", id)).Forget();
         var bidding = new AmazonMaxAdapter(AppServices.Current.BannerBidding, _mediation.Banner, AdPlatform.Current);
         bidding.Initialize();
 

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Services.Analytics;
 using Lexigrove.Services.RemoteConfig;
 
 namespace Lexigrove.Game.Shell.Remote;
@@ -8,8 +9,9 @@ namespace Lexigrove.Game.Shell.Remote;
 public sealed class FirebaseController : ComponentSingleton<FirebaseController>
 {
     private readonly IRemoteConfigService _service = AppServices.Current.RemoteConfig;
+    private readonly IFirebaseAnalytics _analytics = AppServices.Current.FirebaseAnalytics;
 
-    private FirebaseController() => RemoteConfig = new(_service, new RemoteConfigParameters(RemoteDefaults.Texts));
+    private FirebaseController() => RemoteConfig = new(_service, _analytics, new RemoteConfigParameters(RemoteDefaults.Texts));
 
     public RemoteConfigController RemoteConfig { get; }
 
@@ -28,6 +30,14 @@ public sealed class FirebaseController : ComponentSingleton<FirebaseController>
             return;
         RemoteConfig.Activate();
         RequestToken().Forget();
+    }
+
+    /// <summary>Hands over the analytics id of this installation, if the service becomes available and gives one.</summary>
+    public async Task IdAsync(Action<string> callback)
+    {
+        await Wait.Until(() => IsAvailable);
+        if (await _analytics.RequestInstanceId() is { } id)
+            callback(id);
     }
 
     private async Task RequestToken() => Token = await _service.GetToken();

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Services.Analytics;
 using Lexigrove.Services.RemoteConfig;
 
 namespace Lexigrove.Game.Shell.Remote;
@@ -8,11 +9,13 @@ namespace Lexigrove.Game.Shell.Remote;
 public sealed class RemoteConfigController
 {
     private readonly IRemoteConfigService _service;
+    private readonly IFirebaseAnalytics _analytics;
     private bool _isActive, _isSentDeviceId, _isSentUniqueId, _isSentLang, _isFetching;
 
-    public RemoteConfigController(IRemoteConfigService service, RemoteConfigParameters parameters)
+    public RemoteConfigController(IRemoteConfigService service, IFirebaseAnalytics analytics, RemoteConfigParameters parameters)
     {
         _service = service;
+        _analytics = analytics;
         Parameters = parameters;
         Params = new ParamValues(parameters.GetByKey);
     }
@@ -55,9 +58,10 @@ public sealed class RemoteConfigController
     public void SetValue<T>(string key, T value) =>
         Parameters.GetByKey(key).Offer(FormattableString.Invariant($"{value}"));
 
-    private static void Track(ref bool isSent, string property, string value)
+    private void Track(ref bool isSent, string property, string value)
     {
         isSent = true;
+        _analytics.SetUserProperty(property, value);
         Log.Info($"[FRB] SetUserProperty: {property}={value}");
     }
 

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Shell.Remote.Expressions;
 
-namespace Lexigrove.Tests.Shell.Remote;
+namespace Lexigrove.Tests.Game.Shell.Remote;
 
 public class ExpressionTests
 {

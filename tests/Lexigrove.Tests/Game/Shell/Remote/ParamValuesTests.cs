@@ -4,7 +4,7 @@ using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Shell.Remote;
+namespace Lexigrove.Tests.Game.Shell.Remote;
 
 public sealed class ParamValuesTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Shell.Remote;
+namespace Lexigrove.Tests.Game.Shell.Remote;
 
 public sealed class RemoteFetchTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Shell.Remote;
+namespace Lexigrove.Tests.Game.Shell.Remote;
 
 public class RemoteDefaultsTests
 {
