@@ -81,6 +81,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     /// <summary>Connects the features' events, and makes the objects that nothing else asks for.</summary>
     private void Wire()
     {
+        _ = AnalyticController;
         Orders.MakeAll();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
