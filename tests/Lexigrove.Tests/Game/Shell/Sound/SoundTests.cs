@@ -3,7 +3,7 @@ using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Sounds;
 
-namespace Lexigrove.Tests.Shell.Sound;
+namespace Lexigrove.Tests.Game.Shell.Sound;
 
 public class SoundTests
 {
