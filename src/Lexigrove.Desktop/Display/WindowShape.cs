@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Desktop.Display;
 
@@ -7,13 +8,14 @@ internal sealed record WindowShape(int Width, int Height, bool IsMaximised = fal
 {
     public const string FileName = "window.json";
 
-    public static readonly WindowShape Smallest = new(270, 480);
+    public static readonly WindowShape Smallest = new(271, 480);
 
     /// <summary>The remembered shape cut down to the display; failing that, an upright window nearly as tall as it.</summary>
     public static WindowShape Load(string path, int displayWidth, int displayHeight)
     {
         var height = displayHeight * 88 / 100;
-        var shape = Read(path) ?? new WindowShape(height * Smallest.Width / Smallest.Height, height);
+        var width = (int)MathF.Ceiling(height * Stage.CanvasSize.X / Stage.CanvasSize.Y);
+        var shape = Read(path) ?? new WindowShape(width, height);
         return shape with
         {
             Width = Math.Max(Smallest.Width, Math.Min(shape.Width, displayWidth)),

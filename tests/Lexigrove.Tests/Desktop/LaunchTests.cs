@@ -63,7 +63,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("""{ "width": 900, "height": 700 }""", 900, 700)]
     [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 480)]
-    [InlineData("""{ "width": 9""", 495, 880)]
+    [InlineData("""{ "width": 9""", 496, 880)]
     public void ARememberedWindowAlwaysFitsTheDisplay(string saved, int width, int height)
     {
         var path = Path.Combine(_folder, WindowShape.FileName);

@@ -1,5 +1,4 @@
 using Lexigrove.Engine.Audio;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Shell.Sound;
 

@@ -26,6 +26,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
             var mainScene = await Load();
             await Wait.While(() => bar.IsRunning);
             await mainScene.Open();
+            Log.Info("The main scene is open.");
         }
         catch (Exception exception)
         {
