@@ -8,7 +8,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // The root comes first: it publishes what the others look up.
         scene,
         //scene.RouterController,
-        //scene.CharacterCellsPool,
         //scene.PurchasesController,
         scene.NoAdsManager,
         //scene.SocialManager,
@@ -80,7 +79,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.RectPreSetterView,
         //scene.WordsListView,
         // The board shows before the level flow enables input.
-        //scene.BoardController,
+        scene.BoardController,
         //scene.GameController,
         // Rockets unlock before they are used, and are used before the flask opens.
         //scene.HintsSettingsController,
@@ -94,7 +93,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ILevelFinishListener[] LevelFinish => field ??=
     [
-        //scene.BoardController,
+        scene.BoardController,
         // The picture is booked for the level just played, before the progress moves on.
         //scene.PictureView,
         //scene.GameController,
@@ -107,8 +106,8 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ILevelExitListener[] LevelExit => field ??=
     [
-        //scene.CurrentWordPathView,
-        //scene.HintPathGlueView,
+        scene.CurrentWordPathView,
+        scene.HintPathGlueView,
         //scene.GameController,
     ];
 

@@ -83,6 +83,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     {
         _ = AnalyticController;
         Orders.MakeAll();
+        WireBoard();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

@@ -1,0 +1,27 @@
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Combo;
+using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Puzzle.Paths;
+using Lexigrove.Game.Puzzle.Words;
+
+namespace Lexigrove.Game.Composition;
+
+public sealed partial class ManagerSingletons
+{
+    public BoardController BoardController => field ??= new(GamePipeline, DialogsManager);
+    public BoardHintsManager BoardHintsManager => BoardController.HintsManager;
+    public CurrentWordPathView CurrentWordPathView => BoardController.CurrentWordPath;
+    public HintPathGlueView HintPathGlueView => field ??= new(BoardController);
+    public LastWordHighlightController LastWordHighlightController => field ??= new(BoardController, DialogsManager, () => true);
+    public ComboView ComboView => field ??= new(BoardArea);
+
+    /// <summary>The board with all that is drawn on and around it.</summary>
+    public BoardView BoardArea => BoardController.View;
+
+    private void WireBoard()
+    {
+        BoardArea.Overlay.Children = [HintPathGlueView, LastWordHighlightController];
+        BoardArea.Add(ComboView).SiblingIndex = 0;
+        _ = new ComboController(BoardController, ComboView);
+    }
+}

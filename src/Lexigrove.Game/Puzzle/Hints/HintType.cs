@@ -1,0 +1,4 @@
+namespace Lexigrove.Game.Puzzle.Hints;
+
+/// <summary>How a letter is revealed; <see cref="Zero"/> is in silence, as when a saved board comes back.</summary>
+public enum HintType { Zero, Bulb, Rocket }
