@@ -1,12 +1,14 @@
 using Lexigrove.Tools;
 using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
+using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Sounds;
 
 Command[] commands =
 [
     GalleryCommand.Command,
     LevelsCommand.Command,
+    AlbumCommand.Command,
     SoundsCommand.Command,
 ];
 

@@ -1,0 +1,57 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lexigrove.Tools.Album;
+
+/// <summary>Renders the album's drawings to the JPEGs that the game ships.</summary>
+public static class AlbumCommand
+{
+    const string Scenes = "content/album/scenes";
+    const int Size = 1024;
+    const int Quality = 90;
+
+    public static Command Command { get; } = new("album", "[SET...]   render the album's pictures from their drawings", Run);
+
+    static int Run(string[] sets)
+    {
+        var folders = sets.Length > 0 ? sets.Select(set => Path.Combine(Scenes, set)).ToArray() : null;
+        if ((folders ?? [Scenes]).FirstOrDefault(folder => !Directory.Exists(folder)) is { } missing)
+        {
+            Console.Error.WriteLine($"There is no folder {missing}. Run this from the root of the repository.");
+            return 2;
+        }
+
+        var library = new ShapeLibrary($"{Scenes}/shapes.svg", "content/node_modules/@iconify-json/fluent-emoji-flat/icons.json");
+        foreach (var scene in (folders ?? Directory.GetDirectories(Scenes)).SelectMany(f => Directory.GetFiles(f, "*.svg")).Order())
+        {
+            var picture = Path.Combine("content/album", Path.ChangeExtension(Path.GetRelativePath(Scenes, scene), "jpg"));
+            try
+            {
+                AtomicFile.Write(picture, Render(Drawing.ToPlainSvg(scene, library)));
+                Console.WriteLine(picture);
+            }
+            catch (Exception exception) when (exception is FormatException or System.Xml.XmlException)
+            {
+                Console.Error.WriteLine($"{scene}: {exception.Message}");
+                return 1;
+            }
+        }
+        return 0;
+    }
+
+    static byte[] Render(string source)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(source) ?? throw new FormatException("This is not an SVG drawing.");
+        using var bitmap = new SKBitmap(Size, Size);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(Size / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+
+        // Subsampled colour would smear the hard edges of flat art.
+        using var pixels = bitmap.PeekPixels();
+        using var jpeg = pixels.Encode(new SKJpegEncoderOptions(Quality, SKJpegEncoderDownsample.Downsample444, default));
+        return jpeg?.ToArray() ?? throw new InvalidOperationException("Skia could not encode the picture.");
+    }
+}
