@@ -1,7 +1,7 @@
 using Lexigrove.Tools;
+using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
-using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Sounds;
 
 Command[] commands =
