@@ -3,7 +3,9 @@ namespace Lexigrove.Engine.Tasks;
 public static class TaskForgetting
 {
     /// <summary>Lets a task run on unawaited. Its failure is logged; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {

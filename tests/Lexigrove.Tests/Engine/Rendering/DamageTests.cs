@@ -1,0 +1,40 @@
+using Lexigrove.Game.Theme;
+using SkiaSharp;
+
+namespace Lexigrove.Tests.Engine.Rendering;
+
+public sealed class DamageTests
+{
+    [Fact]
+    public void DrawingOnlyTheDamageGivesTheSamePictureAsDrawingEverything()
+    {
+        using var app = new HeadlessApp();
+        var label = new Label("Jäger <sprite=emoji/coin>", 90) { Y = 600, Shadow = new(Palette.Night, 8) };
+        var card = new Panel { Size = new(300), Radius = 40, Shadow = new(Palette.Night, 10, 8) };
+        var inside = new Image("emoji/coin", 200);
+        var window = new Node { Mask = true, Size = new(150), Y = -600, Children = [inside] };
+        var sparks = new Particles { Burst = 10, X = 300 };
+        app.Stage.Root.Children = [new Backdrop(), label, card, window, sparks];
+        Action[] changes =
+        [
+            () => { }, () => label.Text = "g", () => card.Rotation = 30, () => card.Position = new(-300, 100), () => card.Alpha = 0.5f,
+            () => inside.X = 60, () => window.Width = 80, sparks.Play, () => app.Advance(2), () => label.Active = false, card.Destroy,
+        ];
+
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        foreach (var change in changes)
+        {
+            change();
+            app.Step();
+            app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
+            using var whole = app.TakePicture();
+            // Skia smooths an edge a little differently where a clip crosses it.
+            var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
+            Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 16);
+        }
+
+        label.Text = "hidden";
+        app.Step();
+        Assert.True(app.Stage.TakeDamage().IsEmpty);
+    }
+}

@@ -1,0 +1,56 @@
+using Lexigrove.Engine.Net;
+
+namespace Lexigrove.Tests.Engine.Tasks;
+
+public sealed class TaskTests
+{
+    [Fact]
+    public void TasksResumeInTheOrderInWhichTheyWaited()
+    {
+        using var app = new HeadlessApp();
+        var trace = "";
+        foreach (var name in "abc")
+            Run(name).Forget();
+        app.Step();
+        Assert.Equal("abcABC", trace);
+
+        async Task Run(char name)
+        {
+            trace += name;
+            await Inner();
+            trace += char.ToUpper(name);
+        }
+
+        static async Task Inner() => await Wait.NextFrame();
+    }
+
+    [Fact]
+    public void AFailureThatNobodyAwaitsIsLoggedAndFailsTheTest()
+    {
+        using var app = new HeadlessApp();
+        Routine.Start(async routine =>
+        {
+            await routine.NextFrame();
+            throw new FormatException("lost");
+        });
+        Assert.Contains("lost", Assert.Throws<InvalidOperationException>(() => app.Step()).Message);
+    }
+
+    [Fact]
+    public void WebRequestsReportWhatWentWrong()
+    {
+        using var app = new HeadlessApp();
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/good" => LoopbackServer.Answer.Text("héllo"),
+            "/cut" => LoopbackServer.Answer.Text("hello") with { IsCutOff = true },
+            "/stall" => LoopbackServer.Answer.Stall,
+            _ => LoopbackServer.Answer.Text("", 404),
+        });
+        Assert.Equal("héllo", app.Await(Http.Get(server.Url + "/good")).Text);
+        Assert.Equal("HTTP 404", app.Await(Http.Get(server.Url + "/missing")).Error);
+        Assert.False(app.Await(Http.Get(server.Url + "/cut")).IsSuccess);
+        Assert.False(app.Await(Http.Get(server.Url + "/stall", 0.2f)).IsSuccess);
+        Assert.False(app.Await(Http.Get("file:///etc/passwd")).IsSuccess);
+    }
+}

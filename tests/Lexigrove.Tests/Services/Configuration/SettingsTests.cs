@@ -1,0 +1,20 @@
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Services.Configuration;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
+    [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
+    [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
+    public void ABadOverrideIsNamedAndTheRestHolds(string file, string message, bool keepsTheRest)
+    {
+        using var app = new HeadlessApp();
+        app.WriteFile("settings.json", file);
+        Assert.Equal(keepsTheRest, Constants.GameId == "mine");
+        Assert.NotEmpty(Constants.PackageId);
+        Assert.Contains(message, Assert.Single(app.Platform.Messages));
+        Assert.Contains("settings.json", app.Platform.Messages[0]);
+    }
+}
