@@ -59,6 +59,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     public Task SceneAwake()
     {
         Local.Value = this;
+        SceneLocator.Provide(TutorialFingersController);
         DeviceIdReport.SendIfNeeded(Analytics).Forget();
         return Task.CompletedTask;
     }

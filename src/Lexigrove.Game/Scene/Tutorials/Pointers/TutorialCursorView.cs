@@ -1,0 +1,57 @@
+using Lexigrove.Game.Dialogs;
+
+namespace Lexigrove.Game.Scene.Tutorials.Pointers;
+
+/// <summary>A hand that taps the middle of the node it is added to, above whatever shares that node's layer.</summary>
+public sealed class TutorialCursorView : Node
+{
+    private const float TapTime = 0.8f, RestY = -70, TapY = -16;
+
+    private readonly Image _hand = new("tutorial/hand", 210) { Pivot = new(0.25f, 0.92f) };
+    private Sequence? _taps;
+
+    public TutorialCursorView()
+    {
+        (Active, Order) = (false, 100);
+        Add(_hand);
+    }
+
+    /// <summary>The taps of one showing, or <see cref="Tween.Forever"/>; when null, the remote settings decide.</summary>
+    public int? Loops { get; set; }
+
+    /// <summary>Stays visible over any dialog, not only over tutorials.</summary>
+    public bool ForceShow { get; set; }
+
+    public bool IsDestroyOnEnd { get; init; }
+
+    /// <summary>Points down, for a target at the foot of the screen.</summary>
+    public bool FromAbove { init => ScaleXY = new Vector2(1, value ? -1 : 1); }
+
+    public bool IsRunning => _taps != null;
+
+    public void StartAnimation()
+    {
+        if (IsRunning)
+            return;
+        var dialogs = SceneLocator.Find<DialogsManager>();
+        var taps = Loops ?? (int)Math.Round((SceneLocator.Find<TutorialFingersController>()?.AnimDuration ?? 1) / (decimal)TapTime);
+        (Active, _hand.Y, _hand.Alpha) = (true, RestY, 0);
+        _hand.FadeTo(1, 0.3f);
+        _taps = new Sequence().SetTarget(_hand).SetLoops(taps)
+            .AppendInterval(0.2f)
+            .Append(_hand.MoveYTo(TapY, 0.3f))
+            .Append(_hand.MoveYTo(RestY, 0.3f))
+            .OnUpdate(() => (_hand.Active, Layer) = (ForceShow || dialogs is not { IsEmptyForTutorial: false }, TargetLayer(Parent)))
+            .OnComplete(() => _hand.FadeTo(0, 0.5f).OnComplete(StopAnimation));
+    }
+
+    public void StopAnimation()
+    {
+        _hand.KillTweens();
+        (_taps, Active) = (null, false);
+        if (IsDestroyOnEnd)
+            Destroy();
+    }
+
+    private static Layer TargetLayer(Node? node) => node == null ? Engine.Nodes.Layer.Default : node.Layer ?? TargetLayer(node.Parent);
+}
