@@ -6,13 +6,13 @@ namespace Lexigrove.Tools.Album;
 /// <summary>Renders the album's drawings to the JPEGs that the game ships.</summary>
 public static class AlbumCommand
 {
-    const string Scenes = "content/album/scenes";
-    const int Size = 1024;
-    const int Quality = 90;
+    private const string Scenes = "content/album/scenes";
+    private const int Size = 1024;
+    private const int Quality = 90;
 
     public static Command Command { get; } = new("album", "[SET...]   render the album's pictures from their drawings", Run);
 
-    static int Run(string[] sets)
+    private static int Run(string[] sets)
     {
         var folders = sets.Length > 0 ? sets.Select(set => Path.Combine(Scenes, set)).ToArray() : null;
         if ((folders ?? [Scenes]).FirstOrDefault(folder => !Directory.Exists(folder)) is { } missing)
@@ -39,7 +39,7 @@ public static class AlbumCommand
         return 0;
     }
 
-    static byte[] Render(string source)
+    private static byte[] Render(string source)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(source) ?? throw new FormatException("This is not an SVG drawing.");

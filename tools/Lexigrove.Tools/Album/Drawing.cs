@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Lexigrove.Tools.Album;
 
 /// <summary>Turns an album drawing into plain SVG. The shorthands are listed at the top of shapes.svg.</summary>
-static class Drawing
+internal static class Drawing
 {
-    const string FigurePrefix = "emoji/";
+    private const string FigurePrefix = "emoji/";
 
     public static string ToPlainSvg(string file, ShapeLibrary library)
     {
@@ -28,7 +28,7 @@ static class Drawing
         return root.ToString();
     }
 
-    static void Import(XElement user, XElement root, XElement definitions, ShapeLibrary library)
+    private static void Import(XElement user, XElement root, XElement definitions, ShapeLibrary library)
     {
         foreach (var reference in user.DescendantsAndSelf().Attributes("href").ToList())
         {
@@ -45,7 +45,7 @@ static class Drawing
         }
     }
 
-    static void Place(XElement element)
+    private static void Place(XElement element)
     {
         if (element.Take("at") is not { } at)
             return;
@@ -59,7 +59,7 @@ static class Drawing
             FormattableString.Invariant($"translate({x} {y}) rotate({turn}) scale({size / 100} {Math.Abs(size) / 100})"));
     }
 
-    static void Roughen(XElement element)
+    private static void Roughen(XElement element)
     {
         if (element.Take("rough") is not { } rough)
             return;

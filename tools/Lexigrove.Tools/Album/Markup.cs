@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lexigrove.Tools.Album;
 
 /// <summary>Reads and makes the elements of a drawing.</summary>
-static class Markup
+internal static class Markup
 {
     public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 

@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Lexigrove.Tools.Album;
 
 /// <summary>Turns the gradients, blurs and tints that a drawing writes in place into SVG definitions.</summary>
-sealed class Paints(XElement definitions)
+internal sealed class Paints(XElement definitions)
 {
-    int _count;
+    private int _count;
 
     public void Apply(XElement element)
     {
@@ -24,7 +24,7 @@ sealed class Paints(XElement definitions)
             Filter(element, Markup.Element("feGaussianBlur", ("stdDeviation", blur)));
     }
 
-    static XElement Gradient(string kind, string[] stops)
+    private static XElement Gradient(string kind, string[] stops)
     {
         var gradient = kind switch
         {
@@ -44,7 +44,7 @@ sealed class Paints(XElement definitions)
         return gradient;
     }
 
-    static XElement Tint(string[] words)
+    private static XElement Tint(string[] words)
     {
         if (words is not [var name, var percent] || !SKColor.TryParse(name, out var parsed))
             throw new FormatException("A tint should be \"#colour percent\".");
@@ -58,7 +58,7 @@ sealed class Paints(XElement definitions)
     }
 
     // The filter goes on a group around the element, so that the element's own scale does not change a blur's reach.
-    void Filter(XElement element, XElement effect)
+    private void Filter(XElement element, XElement effect)
     {
         var filter = Markup.Element("filter", ("filterUnits", "userSpaceOnUse"), ("color-interpolation-filters", "sRGB"),
             ("x", -1000), ("y", -1000), ("width", 3000), ("height", 3000));
@@ -69,7 +69,7 @@ sealed class Paints(XElement definitions)
         group.Add(element);
     }
 
-    string Define(XElement definition)
+    private string Define(XElement definition)
     {
         var id = $"paint{++_count}";
         definition.SetAttributeValue("id", id);

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lexigrove.Tools.Album;
 
 /// <summary>Strews copies of a shape over an area or along a line: woods, stars, shoals, snow.</summary>
-static class Scatter
+internal static class Scatter
 {
     public static XElement Expand(XElement scatter)
     {
@@ -34,7 +34,8 @@ static class Scatter
         var spots = Enumerable.Range(0, count).Select(index => Spot(index) + new SKPoint(Stray(), Stray())).ToList();
         foreach (var spot in spots.OrderBy(spot => spot.Y))
         {
-            var at = FormattableString.Invariant($"{spot.X} {spot.Y} {Between(sizes[0], sizes[^1])} {Between(turns[0], turns[^1])}");
+            var (size, turn) = (Between(sizes[0], sizes[^1]), Between(turns[0], turns[^1]));
+            var at = FormattableString.Invariant($"{spot.X} {spot.Y} {size} {turn}");
             var copy = Markup.Element("use", ("href", shape), ("at", at));
             if (fills.Length > 0)
                 copy.SetAttributeValue("fill", fills[random.Next(fills.Length)]);
@@ -43,6 +44,6 @@ static class Scatter
         return group;
     }
 
-    static string Required(XElement scatter, string name) =>
+    private static string Required(XElement scatter, string name) =>
         scatter.Take(name) ?? throw new FormatException($"A scatter needs \"{name}\".");
 }

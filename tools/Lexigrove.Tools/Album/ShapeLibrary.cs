@@ -4,10 +4,10 @@ using System.Xml.Linq;
 namespace Lexigrove.Tools.Album;
 
 /// <summary>What a drawing may use without defining it: the shared shapes and the emoji set's figures.</summary>
-sealed class ShapeLibrary(string shapesFile, string figuresFile)
+internal sealed class ShapeLibrary(string shapesFile, string figuresFile)
 {
-    readonly XElement _shapes = XElement.Load(shapesFile);
-    readonly JsonNode? _figures = JsonNode.Parse(File.ReadAllText(figuresFile))?["icons"];
+    private readonly XElement _shapes = XElement.Load(shapesFile);
+    private readonly JsonNode? _figures = JsonNode.Parse(File.ReadAllText(figuresFile))?["icons"];
 
     public XElement Shape(string id) =>
         _shapes.Elements().FirstOrDefault(shape => (string?)shape.Attribute("id") == id) is { } found
