@@ -7,6 +7,7 @@ namespace Lexigrove.Tools.Album;
 public static class AlbumCommand
 {
     private const string Scenes = "content/album/scenes";
+    private const string Figures = "content/node_modules/@iconify-json/fluent-emoji-flat/icons.json";
     private const int Size = 1024;
     private const int Quality = 90;
 
@@ -21,7 +22,7 @@ public static class AlbumCommand
             return 2;
         }
 
-        var library = new ShapeLibrary($"{Scenes}/shapes.svg", "content/node_modules/@iconify-json/fluent-emoji-flat/icons.json");
+        var library = new ShapeLibrary($"{Scenes}/shapes.svg", Figures);
         foreach (var scene in (folders ?? Directory.GetDirectories(Scenes)).SelectMany(f => Directory.GetFiles(f, "*.svg")).Order())
         {
             var picture = Path.Combine("content/album", Path.ChangeExtension(Path.GetRelativePath(Scenes, scene), "jpg"));
