@@ -7,12 +7,10 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         // The root comes first: it publishes what the others look up.
         scene,
-        //scene.RouterController,
         //scene.PurchasesController,
         scene.NoAdsManager,
         //scene.SocialManager,
         //scene.GameProgressController,
-        //scene.GameController,
         // The daily model wakes before the tab and the calendar that show it.
         //scene.DailyManager,
         //scene.FooterDailyButtonView,
@@ -56,17 +54,17 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         //scene.MainMenuController,
         //scene.CurrencyHeaderPanel,
-        //scene.GameHeaderView,
-        //scene.GameFooterView,
+        scene.GameScreen.Header,
+        scene.GameScreen.Footer,
         //scene.HintButtonView,
     ];
 
     public ILevelAwakeListener[] LevelAwake => field ??=
     [
         // It loads the level and sets the board up, which the others read.
-        //scene.GameController,
-        //scene.LevelLabelView,
-        //scene.LevelStatisticView,
+        scene.GameController,
+        scene.LevelLabelView,
+        scene.LevelStatisticView,
         //scene.PictureView,
         //scene.WordsListView,
         //scene.HintsSettingsController,
@@ -76,11 +74,11 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ILevelStartListener[] LevelStart => field ??=
     [
-        //scene.RectPreSetterView,
+        scene.RectPreSetterView,
         //scene.WordsListView,
         // The board shows before the level flow enables input.
         scene.BoardController,
-        //scene.GameController,
+        scene.GameController,
         // Rockets unlock before they are used, and are used before the flask opens.
         //scene.HintsSettingsController,
         //scene.RocketUseController,
@@ -96,11 +94,11 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.BoardController,
         // The picture is booked for the level just played, before the progress moves on.
         //scene.PictureView,
-        //scene.GameController,
+        scene.GameController,
         //scene.DailyLevelController,
         //scene.PveController,
         // These reset the play time and counters that the completion events above read.
-        //scene.GameTimeSpendController,
+        scene.GameTimeSpendController,
         //scene.AnalyticHelper,
     ];
 
@@ -108,7 +106,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         scene.CurrentWordPathView,
         scene.HintPathGlueView,
-        //scene.GameController,
+        scene.GameController,
     ];
 
     public IProgressAwakeListener[] ProgressAwake => field ??=

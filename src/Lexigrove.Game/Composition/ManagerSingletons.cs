@@ -3,7 +3,6 @@ using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Shell.Connectivity;
-using Lexigrove.Game.Shell.Loading;
 
 namespace Lexigrove.Game.Composition;
 
@@ -59,6 +58,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     public Task SceneAwake()
     {
         Local.Value = this;
+        DropStaleTutorialBoard();
         SceneLocator.Provide(TutorialFingersController);
         DeviceIdReport.SendIfNeeded(Analytics).Forget();
         return Task.CompletedTask;
@@ -66,7 +66,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
 
     public Task SceneStart()
     {
-        LoadingScreenController.Instance.HideLoadingScreenAsync(true).Forget();
+        ShowFirstScreen();
         return Task.CompletedTask;
     }
 
@@ -75,6 +75,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     [
         new Backdrop(),
         _controllers,
+        RouterController,
         DialogsManager,
         Messages,
     ];
@@ -85,6 +86,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         _ = AnalyticController;
         Orders.MakeAll();
         WireBoard();
+        WireFlow();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

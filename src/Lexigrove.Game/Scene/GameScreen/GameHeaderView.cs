@@ -1,0 +1,26 @@
+using Lexigrove.Game.Puzzle.Levels;
+
+namespace Lexigrove.Game.Scene.GameScreen;
+
+/// <summary>The top bar of the game screen, and below it the pack's bar or, on a daily level, the gem's.</summary>
+public sealed class GameHeaderView : FadingBar, IMenuExitListener
+{
+    public GameHeaderView()
+    {
+        (Anchor, Size) = (Anchor.AlongTop, new Vector2(0, 296));
+        Children = [ProgressGroup, DailyGroup];
+    }
+
+    public Node ProgressGroup { get; } = BarPlace();
+
+    public Node DailyGroup { get; } = BarPlace();
+
+    public Task MenuExit(LevelType type)
+    {
+        DailyGroup.Alpha = type == LevelType.Daily ? 1 : 0;
+        ProgressGroup.Active = type != LevelType.Daily;
+        return Task.CompletedTask;
+    }
+
+    private static Node BarPlace() => new() { Anchor = Anchor.Bottom, Size = new(720, 120) };
+}

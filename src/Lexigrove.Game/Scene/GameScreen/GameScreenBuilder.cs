@@ -1,0 +1,27 @@
+using Lexigrove.Game.Composition;
+
+namespace Lexigrove.Game.Scene.GameScreen;
+
+/// <summary>Puts the nodes of every feature in their places on the game screen.</summary>
+internal static class GameScreenBuilder
+{
+    public static void Fill(GameScreenView view, ManagerSingletons scene)
+    {
+        var back = IconButton.Back(scene.GameController.OnMainMenuClick);
+        back.GreysWhenDisabled = false;
+        view.Header.Children = [back, scene.LevelLabelView];
+        view.Footer.Add(scene.LevelStatisticView);
+        scene.GameController.BlockButtons.Add(back);
+
+        // Back to front.
+        view.Children =
+        [
+            scene.GameTimeSpendController,
+            view.Header,
+            view.Footer,
+            view.WordList,
+            scene.BoardArea,
+            new CurrentWordView(scene.BoardController, view.Header.ProgressGroup),
+        ];
+    }
+}

@@ -1,0 +1,88 @@
+using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Puzzle.Levels;
+
+namespace Lexigrove.Game.Scene.LevelFlow;
+
+// The ways out of a level.
+public sealed partial class GameController : ILevelExitListener
+{
+    private bool _isLeaving;
+
+    /// <summary>A battle is being left for the menu.</summary>
+    public event Action? OnPveExit;
+
+    /// <summary>A level is being left for the menu; its views are still shown.</summary>
+    public event Action<LevelType>? OnMenuSwitch;
+
+    /// <summary>A level was left, and the menu is shown.</summary>
+    public event Action<LevelType>? OnMenuSwitched;
+
+    /// <summary>A level is being left for the menu or the pack list.</summary>
+    public event Action? OnGameExit;
+
+    /// <summary>The footer and the board are hidden, and the header is fading.</summary>
+    public event Action? OnHidedView;
+
+    /// <summary>The back arrow and the back key.</summary>
+    public void OnMainMenuClick()
+    {
+        if (!IsEnableButton)
+            return;
+        SetStateButtons(false);
+        if (CurrentLevelType == LevelType.Common)
+            Leave(() => scene.RouterController.ShowSelectPackView()).Forget();
+        else
+            SwitchToMenu();
+    }
+
+    /// <summary>Leaves for the tab of <paramref name="type"/>; by default, for that of the level.</summary>
+    public void SwitchToMenu(LevelType? type = null)
+    {
+        if (_isLeaving)
+            return;
+        var left = CurrentLevelType;
+        if (left == LevelType.Pve)
+            OnPveExit?.Invoke();
+        OnMenuSwitch?.Invoke(left);
+        Leave(() => scene.RouterController.ShowMainMenuView(type ?? left, null, () => OnMenuSwitched?.Invoke(left))).Forget();
+    }
+
+    public async Task HideGameViews()
+    {
+        AdsManager.Instance.Banner.Hide();
+        await pipeline.ExitLevelAsync();
+        view.Header.Hide().Forget();
+        OnHidedView?.Invoke();
+    }
+
+    public void ShowGameViews(LevelType type)
+    {
+        view.Header.Show();
+        pipeline.StartLevelAsync(type).Forget();
+    }
+
+    public async Task RestartGame()
+    {
+        await pipeline.ExitLevelAsync();
+        await pipeline.StartLevelAsync(CurrentLevelType);
+    }
+
+    public async Task ExitLevel()
+    {
+        // A word found while the footer fades would finish a level that is being left.
+        board.SetInteractive(false);
+        SetStateButtons(false);
+        await view.Footer.Hide();
+        await board.HideBoardCellsAsync();
+    }
+
+    private async Task Leave(Action showNextView)
+    {
+        _isLeaving = true;
+        OnGameExit?.Invoke();
+        SoundController.PlaySound(Sounds.ButtonBack);
+        board.HintsManager.HideTutorial(isStop: true);
+        await HideGameViews();
+        showNextView();
+    }
+}
