@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Driver;
@@ -11,6 +12,15 @@ public sealed partial class GameDriver
     public void WaitForBoard() => WaitUntil(
         () => Board is { IsInteractive: true, IsShown: true } && Board.Cells.Any(cell => !cell.IsLocked && CanClick(cell)),
         what: "the board can be played");
+
+    /// <summary>Puts a board of one's own in place of the one on the game screen.</summary>
+    public void SwapBoard(BoardData record, LevelType type = LevelType.Common, int packId = 0)
+    {
+        if (Scene.BoardArea.Parent == null) Stage.Root.Add(Scene.BoardArea); //TEMP
+        Await(Board.SetupAsync(new Board(record), type, packId));
+        Await(Board.ShowBoardCellsAsync());
+        Board.SetInteractive(true);
+    }
 
     /// <summary>Drags through cells, given as row × width + column.</summary>
     public void DrawPath(IEnumerable<int> cells, bool release = true)

@@ -105,7 +105,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public ILevelExitListener[] LevelExit => field ??=
     [
         scene.CurrentWordPathView,
-        scene.HintPathGlueView,
         scene.GameController,
     ];
 

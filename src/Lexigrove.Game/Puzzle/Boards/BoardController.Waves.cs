@@ -7,10 +7,18 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
 {
     private const float AnimDuration = 0.3f;
 
-    /// <summary>The letters have grown to their full size.</summary>
-    public event Action? OnShown;
+    public event Action? OnShownChanged;
 
-    public bool IsShown { get; private set; }
+    /// <summary>From when the letters have grown to their full size until they begin to leave.</summary>
+    public bool IsShown
+    {
+        get;
+        private set
+        {
+            field = value;
+            OnShownChanged?.Invoke();
+        }
+    }
 
     private bool WithPicture => PictureView is { IsPictureActivity: true };
 
@@ -52,20 +60,20 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
         SoundController.PlaySound(WaveSounds.In);
         View.FadeWell(1, AnimDuration);
         await Task.WhenAll(Words.Select(word => word.ShowCells(AnimDuration)));
-        IsShown = true;
-        OnShown?.Invoke();
+
+        // The growing may have been cut short by the board's exit.
+        IsShown = _cells[0].Scale == 1;
     }
 
     public Task HideBoardCellsAsync()
     {
         if (_board == null)
             return Task.CompletedTask;
+        (_isInteractive, IsShown) = (false, false);
         PictureView?.Hide(AnimDuration);
         HintsManager.HideTutorial(isStop: false);
         SoundController.PlaySound(WaveSounds.Out);
         View.FadeWell(0, AnimDuration);
-        var hiding = Task.WhenAll(Words.Select(word => word.HideCells(AnimDuration)));
-        (_isInteractive, IsShown) = (false, false);
-        return hiding;
+        return Task.WhenAll(Words.Select(word => word.HideCells(AnimDuration)));
     }
 }

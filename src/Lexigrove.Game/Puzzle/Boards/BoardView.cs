@@ -41,7 +41,7 @@ public sealed class BoardView : Node
         Bands.DestroyChildren();
         Cells.DestroyChildren();
         var longest = Math.Max(width, height);
-        Gap = Math.Clamp(22 - 1.5f * longest, 8, 18);
+        Gap = Math.Clamp(24 - 1.5f * longest, 8, 18);
         CellSize = Math.Min(LargestCell, (Room - 2 * Rim - Gap * (longest - 1)) / longest);
         var span = new Vector2(width - 1, height - 1) * (CellSize + Gap);
         _firstCentre = new Vector2(-span.X, span.Y) / 2;

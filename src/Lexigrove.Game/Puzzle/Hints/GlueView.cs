@@ -13,7 +13,7 @@ public sealed class GlueView : Node
         Children =
         [
             new Panel { Size = new(way.Length() - side * 0.8f, side * 0.4786f), Color = to.View.BaseColor },
-            new Image("icon/caret-right-bold", side * 0.2692f) { Color = to.View.HintTextColor.WithAlpha(0.7f) },
+            new Image("icon/caret-right-fill", side * 0.3f) { Color = to.View.HintTextColor.WithAlpha(0.8f) },
         ];
     }
 }

@@ -5,7 +5,7 @@ using Lexigrove.Game.Shell.Remote;
 namespace Lexigrove.Game.Puzzle.Hints;
 
 /// <summary>Joins the revealed letters of a word with arrows, so that they read as one piece.</summary>
-public sealed class HintPathGlueView : Node, ILevelExitListener
+public sealed class HintPathGlueView : Node
 {
     private readonly Dictionary<CharacterCellController, GlueView> _glueBefore = [];
     private readonly BoardController _board;
@@ -15,28 +15,17 @@ public sealed class HintPathGlueView : Node, ILevelExitListener
         _board = board;
         ParamValues.Current.LetterColors.OnUpdate += Refresh;
         CharacterCellController.OnHinted += _ => Refresh();
-        board.OnShown += Refresh;
+        board.OnShownChanged += Refresh;
         board.CurrentWordPath.OnPathUpdated += _ => Refresh();
         board.OnWordLocked += (_, _) => Refresh();
-    }
-
-    public Task ExitLevel()
-    {
-        Clear();
-        return Task.CompletedTask;
-    }
-
-    private void Clear()
-    {
-        DestroyChildren();
-        _glueBefore.Clear();
     }
 
     private void Refresh()
     {
         if (!_board.IsShown || !ParamValues.Current.LetterColors.Value.HintedConnections)
         {
-            Clear();
+            DestroyChildren();
+            _glueBefore.Clear();
             return;
         }
         foreach (var word in _board.Words)

@@ -20,7 +20,7 @@ public sealed class LastWordHighlightController : Node
     {
         (_board, _areButtonsEnabled) = (board, areButtonsEnabled);
         Add(_line);
-        board.OnShown += ResetRoutine;
+        board.OnShownChanged += () => SetIdle(board.IsShown);
         board.OnWordLocked += (_, _) => ResetRoutine();
         board.HintsManager.OnAnyHint += ResetRoutine;
         board.CurrentWordPath.OnPathUpdated += adding => SetIdle(!adding);
@@ -31,7 +31,7 @@ public sealed class LastWordHighlightController : Node
     /// <summary>Raised at the start of every cycle.</summary>
     public static event Action OnHighlight { add => Highlighted.Value += value; remove => Highlighted.Value -= value; }
 
-    public void KillAnims()
+    private void KillAnims()
     {
         StopRoutines();
         if (_word == null)
@@ -82,7 +82,9 @@ public sealed class LastWordHighlightController : Node
 
     private void Swell(float amount)
     {
-        _line.Thickness = float.Lerp(DebugValues.LineWidthStart, DebugValues.LineWidthEnd, amount) * Stage.WorldToCanvas;
+        // The widths suit a cell of one world unit; around smaller ones the line would crowd the letters.
+        var unit = Math.Min(Stage.WorldToCanvas, _board.CharacterCellSize * 1.2f);
+        _line.Thickness = float.Lerp(DebugValues.LineWidthStart, DebugValues.LineWidthEnd, amount) * unit;
         for (var i = 0; i < _word?.Cells.Count; i++)
             _word.Cells[i].View.Letter.Scale = 1 + 0.1f * amount;
     }

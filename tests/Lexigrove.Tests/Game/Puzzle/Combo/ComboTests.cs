@@ -1,0 +1,29 @@
+using Lexigrove.Game.Puzzle.Combo;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Puzzle.Combo;
+
+public sealed class ComboTests
+{
+    [Theory]
+    [InlineData(LevelType.Common, new[] { 1, 2, 1 })]
+    [InlineData(LevelType.Pve, new int[0])]
+    public void Only_a_miss_of_three_letters_breaks_the_run(LevelType type, int[] expected)
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.CheerSettings, """{"words_to_start_cheer":1}"""), type);
+        var cheers = new List<int>();
+        ComboView.OnShow += cheers.Add;
+
+        game.DrawWord("owl");
+        game.Advance(0.4f);
+        Assert.Equal(type == LevelType.Common, game.Sees("Good!"));
+        game.DrawPath([0, 1]);
+        Assert.False(game.Sees("Good!"));
+        game.DrawWord("cart");
+        game.DrawPath([2, 3, 8]);
+        game.DrawWord("pate");
+
+        Assert.Equal(expected, cheers);
+    }
+}

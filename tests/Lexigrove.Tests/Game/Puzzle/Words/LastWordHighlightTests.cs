@@ -1,0 +1,38 @@
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Puzzle.Words;
+
+public sealed class LastWordHighlightTests
+{
+    [Fact]
+    public void Only_the_last_word_is_outlined_and_only_while_the_player_is_idle()
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.ShowLastWord, """{"sec_to_show":2}"""));
+        var cycles = 0;
+        LastWordHighlightController.OnHighlight += () => cycles++;
+        bool IsOutlined() => HeadlessApp.IsShown(game.Scene.LastWordHighlightController.Children[0]);
+
+        game.SolveLevel(leave: 2);
+        game.Advance(3);
+        game.DrawNextWord();
+        game.Advance(1.8f);
+        Assert.Equal(0, cycles);
+
+        game.Advance(9.6f);
+        Assert.Equal((2, true), (cycles, IsOutlined()));
+
+        game.DrawPath([12], release: false);
+        game.Advance(3);
+        Assert.Equal((2, false, 1f), (cycles, IsOutlined(), game.Board.GetCell(17).View.Letter.Scale));
+    }
+
+    [Fact]
+    public void The_outline_turns_inward_at_a_bend()
+    {
+        IntVector2[] expected = [new(0, 1), new(0, 2), new(2, 2), new(2, 0), new(1, 0), new(1, 1)];
+
+        Assert.Equal(expected, WordOutline.Corners([new(1, 0), new(1, 1), new(0, 1)]));
+    }
+}

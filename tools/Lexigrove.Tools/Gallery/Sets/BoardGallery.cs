@@ -1,0 +1,57 @@
+using Lexigrove.Driver;
+using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Puzzle.Words;
+
+namespace Lexigrove.Tools.Gallery.Sets;
+
+public sealed class BoardGallery : IGallerySet
+{
+    public void Play(GalleryRun run)
+    {
+        using var game = run.Start();
+        var board = game.Board;
+
+        Open(pack: 0, level: 1);
+        game.DrawNextWord();
+        run.Shot(game, "board-small");
+
+        Open(pack: 5, level: 10);
+        game.SolveLevel(leave: board.Words.Length - 2);
+        Hold(board.Words[^1], 4);
+        run.Shot(game, "board-drawing");
+        game.Release();
+        Hint(board.Words[^1], 3);
+        Hint(board.Words[^2], 1);
+        board.Words[^1].SetGem(3, withAnim: false);
+        run.Shot(game, "board-hinted-gem");
+        Hold(board.Words[^1], 4);
+        run.Shot(game, "board-gem-drawn");
+        game.Release();
+
+        Open(pack: 17, level: 20);
+        run.Shot(game, "board-largest");
+        game.SolveLevel(leave: board.Words.Length - 3);
+        game.Advance(0.3f);
+        run.Shot(game, "board-combo-first", settle: false);
+        game.SolveLevel(leave: 1);
+        game.Advance(0.5f);
+        run.Shot(game, "board-combo", settle: false);
+        game.Advance(15.1f);
+        run.Shot(game, "board-last-word", settle: false);
+        game.SolveLevel();
+        game.Advance(0.9f);
+        run.Shot(game, "board-wave", settle: false);
+
+        void Open(int pack, int level) => game.SwapBoard(
+            new LevelLoader(PacksInfo.Instance, (_, _) => null).GetLevelBoardData(run.Language, level, pack, level), packId: pack);
+
+        void Hold(Word word, int letters) => game.Drag([.. word.Cells.Take(letters).Select(cell => cell.CanvasPosition)], release: false);
+
+        void Hint(Word word, int letters)
+        {
+            for (var i = 0; i < letters; i++)
+                board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: false);
+        }
+    }
+}
