@@ -52,7 +52,7 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
         await Wait.Seconds(lineDelay * (BoardWidth + BoardHeight) + 0.5f);
     }
 
-    /// <summary>Also brings a finished board back after it was hidden.</summary>
+    /// <summary>Also brings a finished board back after it was hidden, with words that can be tapped for their meaning.</summary>
     public async Task ShowBoardCellsAsync()
     {
         if (_board == null)
@@ -63,6 +63,7 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
 
         // The growing may have been cut short by the board's exit.
         IsShown = _cells[0].Scale == 1;
+        _isInteractive |= IsShown && WordsLeft == 0;
     }
 
     public Task HideBoardCellsAsync()

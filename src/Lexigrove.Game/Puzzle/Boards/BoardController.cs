@@ -90,10 +90,7 @@ public sealed partial class BoardController
             _cells[i] = View.Cells.Add(new CharacterCellController(this, IntVector2.MatrixPosition(i, BoardWidth), Board.GetCharAt(i)));
         Words = [.. Board.WordAndPaths.Select(target => new Word(this, target.Key, target.Value.ConvertAll(GetCell)))];
         WordsLeft = Words.Length;
-
-        // After the words, or the release that finds a word would count as a tap on it too.
-        foreach (var cell in _cells)
-            CurrentWordPath.Listen(cell);
+        Array.ForEach(_cells, CurrentWordPath.Listen);
     }
 
     // Letters are only ever revealed from a word's start, so one reveal for each saved cell brings the same ones back.

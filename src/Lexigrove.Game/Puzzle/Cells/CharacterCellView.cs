@@ -123,6 +123,7 @@ public sealed partial class CharacterCellView : Node
     private void Paint(Color face, Color lip, float duration)
     {
         var (oldFace, oldLip) = (_tile.Color, _tile.LipColor ?? lip);
+        _gemTween?.Complete();
         _painting?.Kill();
         _painting = Tween.Over(duration, t =>
         {

@@ -9,6 +9,7 @@ public sealed partial class Word
 {
     private readonly BoardController _board;
     private int? _wordId;
+    private bool _isPressed;
 
     internal Word(BoardController board, string value, IReadOnlyList<CharacterCellController> cells)
     {
@@ -98,16 +99,21 @@ public sealed partial class Word
 
     private void OnCellDown(CharacterCellController cell)
     {
-        if (IsLocked && IsInteractive)
+        _isPressed = IsLocked && IsInteractive;
+        if (_isPressed)
             FadeAsUnderDialog(0.8f, 0.2f);
     }
 
     private void OnCellUp(CharacterCellController cell)
     {
-        if (!IsLocked || !IsInteractive)
+        if (!_isPressed || !IsInteractive)
             return;
+        _isPressed = false;
         ResetFadeColors(0.2f);
-        if (_board.TryShowMeaning(this))
+
+        // A drag that began on a found word by mistake is no tap.
+        var pointer = Stage.Current.Pointer.Position;
+        if (Cells.Any(own => own.CanvasRect.Grow(_board.Spacing.X).Contains(pointer)) && _board.TryShowMeaning(this))
             OnShownDescription?.Invoke();
     }
 }

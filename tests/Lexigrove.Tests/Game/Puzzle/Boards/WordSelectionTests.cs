@@ -23,6 +23,7 @@ public sealed class WordSelectionTests
         board.ShowMeaning = word => heard.Add($"meaning of {word.Value}");
 
         game.DrawWord("owl");
+        game.DrawPath([6, 1]);
         game.DrawPath([6]);
 
         Assert.Equal(["lock False 5", "locked True 4", "owl", "last False", """Valid {"pressed":[5,6,7]}""", "meaning of owl"], heard);
