@@ -14,10 +14,9 @@ public sealed partial class GameDriver
         what: "the board can be played");
 
     /// <summary>Puts a board of one's own in place of the one on the game screen.</summary>
-    public void SwapBoard(BoardData record, LevelType type = LevelType.Common, int packId = 0)
+    public void SwapBoard(BoardData record, LevelType type = LevelType.Common)
     {
-        if (Scene.BoardArea.Parent == null) Stage.Root.Add(Scene.BoardArea); //TEMP
-        Await(Board.SetupAsync(new Board(record), type, packId));
+        Await(Board.SetupAsync(new Board(record), type, Flow.CurrentPack));
         Await(Board.ShowBoardCellsAsync());
         Board.SetInteractive(true);
     }

@@ -12,7 +12,8 @@ public sealed partial class ManagerSingletons
     public BoardHintsManager BoardHintsManager => BoardController.HintsManager;
     public CurrentWordPathView CurrentWordPathView => BoardController.CurrentWordPath;
     public HintPathGlueView HintPathGlueView => field ??= new(BoardController);
-    public LastWordHighlightController LastWordHighlightController => field ??= new(BoardController, DialogsManager, () => true);
+    public LastWordHighlightController LastWordHighlightController =>
+        field ??= new(BoardController, DialogsManager, () => GameController.IsEnableButton);
     public ComboView ComboView => field ??= new(BoardArea);
 
     /// <summary>The board with all that is drawn on and around it.</summary>
@@ -22,6 +23,7 @@ public sealed partial class ManagerSingletons
     {
         BoardArea.Overlay.Children = [HintPathGlueView, LastWordHighlightController];
         BoardArea.Add(ComboView).SiblingIndex = 0;
-        _ = new ComboController(BoardController, ComboView);
+        var combo = new ComboController(BoardController, ComboView);
+        GameController.OnLevelFinish += _ => combo.ResetCombo();
     }
 }

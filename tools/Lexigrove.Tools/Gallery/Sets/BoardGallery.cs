@@ -2,6 +2,7 @@ using Lexigrove.Driver;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tools.Gallery.Sets;
 
@@ -9,10 +10,9 @@ public sealed class BoardGallery : IGallerySet
 {
     public void Play(GalleryRun run)
     {
-        using var game = run.Start();
+        using var game = GameDriver.AtLevel(1, language: run.Language);
         var board = game.Board;
 
-        Open(pack: 0, level: 1);
         game.DrawNextWord();
         run.Shot(game, "board-small");
 
@@ -43,8 +43,11 @@ public sealed class BoardGallery : IGallerySet
         game.Advance(0.9f);
         run.Shot(game, "board-wave", settle: false);
 
-        void Open(int pack, int level) => game.SwapBoard(
-            new LevelLoader(PacksInfo.Instance, (_, _) => null).GetLevelBoardData(run.Language, level, pack, level), packId: pack);
+        void Open(int pack, int level)
+        {
+            Prefs.Player.ClearBoardData(LevelType.Common, game.Flow.CurrentPack);
+            game.SwapBoard(new LevelLoader(PacksInfo.Instance, (_, _) => null).GetLevelBoardData(run.Language, level, pack, level));
+        }
 
         void Hold(Word word, int letters) => game.Drag([.. word.Cells.Take(letters).Select(cell => cell.CanvasPosition)], release: false);
 
