@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Puzzle.Combo;
 /// <summary>Cheers a run of words: a ribbon pops up, and a glow that grows with the run rises behind the board.</summary>
 public sealed class ComboView : Node
 {
-    private const float AnimTime = 0.3f, RaysSize = 1000;
+    private const float AnimTime = 0.3f, RaysSize = 860;
     private static readonly AppLocal<Action<int>?> Shown = new();
 
     private static readonly (Color Glow, Color Ribbon)[] Colors =
@@ -15,10 +15,11 @@ public sealed class ComboView : Node
     ];
 
     private readonly Panel _edge = new() { Margins = -8, Color = Color.Clear, Border = 8, Alpha = 0 };
-    private readonly Node _rays = new() { Anchor = Anchor.Top, Pivot = new(0.5f, 0), Size = new(RaysSize, RaysSize / 2), Mask = true, Alpha = 0 };
+    private readonly Node _rays = new() { Anchor = Anchor.Top, Pivot = new(0.5f, 0), Mask = true, Alpha = 0 };
     private readonly Image _coloredRays = new("fx/rays", RaysSize) { Anchor = Anchor.Bottom, Pivot = new(0.5f) };
-    private readonly Image _ribbon = new() { Sprite = "fx/ribbon", Size = new(720, 180), Y = 4, Alpha = 0 };
-    private readonly Label _cheer = new() { FontSize = TextSize.Heading, Size = new(510, 110), Y = 20, Shadow = new(Palette.Well, 4) };
+    private readonly Node _banner = new() { Anchor = Anchor.Top };
+    private readonly Image _ribbon = new() { Sprite = "fx/ribbon", Size = new(660, 165), Alpha = 0 };
+    private readonly Label _cheer = new() { FontSize = TextSize.Button, Size = new(470, 110), Y = 19, Shadow = new(Palette.Well, 4) };
     private readonly Particles _particles = new()
     {
         Sprite = "fx/star",
@@ -36,9 +37,10 @@ public sealed class ComboView : Node
     public ComboView(BoardView board)
     {
         (_board, Anchor) = (board, Anchor.Fill);
-        _rays.Add(_coloredRays);
+        _rays.Size = _rays.Add(_coloredRays).Size with { Y = RaysSize / 2 };
         _ribbon.Add(_cheer);
-        Children = [_rays, _edge, new Node { Anchor = Anchor.Top, Y = board.Header.Y, Children = [_particles, _ribbon] }];
+        _banner.Children = [_particles, _ribbon];
+        Children = [_rays, _edge, _banner];
     }
 
     public static event Action<int> OnShow { add => Shown.Value += value; remove => Shown.Value -= value; }
@@ -60,10 +62,10 @@ public sealed class ComboView : Node
     {
         var (glow, ribbon) = Colors[Math.Min(combo, Colors.Length) - 1];
         var strength = 0.2f + 0.8f * Math.Min(1f, (float)combo / ComboController.MaxCombo);
+        (_banner.Y, _edge.Radius) = (_board.Header.Y, _board.Well.Radius + _edge.Border);
         (_particles.Colors, _particles.Rate) = (glow.WithAlpha(Math.Max(strength, 0.7f)), combo - 1);
         _particles.Emit(combo * 4);
 
-        _edge.Radius = _board.Well.Radius + _edge.Border;
         _glowSequence = new Sequence()
             .Join(_edge.TintTo(glow, AnimTime)).Join(_edge.FadeTo(strength, AnimTime))
             .Join(_coloredRays.ColorTo(glow, AnimTime)).Join(_rays.FadeTo(strength / 2, AnimTime));

@@ -19,8 +19,8 @@ internal static class GameScreenBuilder
             scene.GameTimeSpendController,
             view.Header,
             view.Footer,
-            view.WordList,
             scene.BoardArea,
+            view.WordList,
             new CurrentWordView(scene.BoardController, view.Header.ProgressGroup),
         ];
     }

@@ -25,6 +25,7 @@ public sealed class BoardGallery : IGallerySet
         Hint(board.Words[^2], 1);
         board.Words[^1].SetGem(3, withAnim: false);
         run.Shot(game, "board-hinted-gem");
+        board.IgnoreNotSuccess = true;
         Hold(board.Words[^1], 4);
         run.Shot(game, "board-gem-drawn");
         game.Release();
