@@ -7,7 +7,7 @@ public sealed class GameScreenView : Node
 
     public GameFooterView Footer { get; } = new();
 
-    /// <summary>The place of the word list, which is moved to the room that each board leaves below the header.</summary>
+    /// <summary>The band between the drawn word and the header. It is fitted to each board as its level starts.</summary>
     public Node WordList { get; } = new() { Size = new(1190, 150), Y = 770 };
 
     protected override void OnEnabled()

@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Scene.GameScreen;
 /// <summary>Shares out the room that a board leaves above and below it.</summary>
 public sealed class RectPreSetterView(GameScreenView view, BoardView board, Node statistic) : ILevelStartListener
 {
-    private const float DrawnWordHeight = 124, DrawnWordGap = 10;
+    private const float DrawnWordHeight = 124, DrawnWordGap = 4, WordListHeight = 150;
 
     private readonly float _statisticY = statistic.Y, _drawnWordRise = board.Header.Y;
 
@@ -14,10 +14,12 @@ public sealed class RectPreSetterView(GameScreenView view, BoardView board, Node
     {
         var (boardRect, headerBottom) = (board.CanvasRect, view.Header.CanvasRect.Bottom);
 
-        // Above a large board the drawn word moves closer, to leave the word list its height.
-        var room = headerBottom - boardRect.Top - view.WordList.Height;
-        board.Header.Y = Math.Clamp(room / 2, DrawnWordHeight / 2 + DrawnWordGap, _drawnWordRise);
-        MoveBetween(view.WordList, boardRect.Top + board.Header.Y + DrawnWordHeight / 2, headerBottom);
+        // Above a large board the drawn word moves closer, to leave the word list room for two lines.
+        var spare = headerBottom - boardRect.Top - WordListHeight;
+        board.Header.Y = Math.Clamp(spare / 2, DrawnWordHeight / 2 + DrawnWordGap, _drawnWordRise);
+        var drawnWordTop = boardRect.Top + board.Header.Y + DrawnWordHeight / 2;
+        view.WordList.Height = headerBottom - drawnWordTop;
+        MoveBetween(view.WordList, drawnWordTop, headerBottom);
 
         if (type == LevelType.Pve)
             MoveBetween(statistic, view.Footer.CanvasRect.Top, boardRect.Bottom);

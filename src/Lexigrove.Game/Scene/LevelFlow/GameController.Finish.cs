@@ -22,6 +22,7 @@ public sealed partial class GameController : ILevelFinishListener
 
     public void FinishLevel(LevelFinishData data)
     {
+        Log.Info($"Finished {CurrentLevelType} level {CurrLevel.Lvlid}.");
         SetStateButtons(false);
         if (CurrentLevelType != LevelType.Pve)
         {

@@ -1,0 +1,64 @@
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.GameScreen;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.GameScreen;
+
+public class GameScreenTests
+{
+    [Theory]
+    [InlineData(0), InlineData(1990)]
+    public void ThePartsOfTheScreenStandOneBelowAnotherAndAboveTheBanner(int level)
+    {
+        using var game = GameDriver.AtLevel(level, g => g.LiftAdPacing());
+        var (screen, board) = (game.Scene.GameScreen, game.Scene.BoardArea);
+        Node[] parts = [screen.Header, screen.WordList, board.Header, board, game.Scene.LevelStatisticView, screen.Footer];
+
+        Assert.All(parts.Zip(parts[1..]), pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
+        Assert.InRange(screen.WordList.Height, 130, 600);
+        Assert.InRange(screen.Footer.CanvasRect.Bottom + Stage.CanvasSize.Y / 2, 150, 180);
+    }
+
+    [Fact]
+    public void AFoundWordFliesIntoTheBar()
+    {
+        using var game = GameDriver.AtLevel(5);
+        var flights = game.WaitFor<CurrentWordView>();
+        var word = game.DrawNextWord();
+        Assert.Equal(word.Value.ToUpperInvariant(), flights.Subtree().OfType<Label>().Single().PlainText);
+
+        game.Advance(0.6f);
+        Assert.Empty(flights.Children);
+        Assert.Contains(Sounds.SelectWordFlyDone, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void ALateCountOfPlayersDoesNotOverwriteALaterLevelsLine()
+    {
+        using var game = GameDriver.AtLevel(5);
+        var (line, asked) = (game.Scene.LevelStatisticView, new List<(int Score, Action<int> Answer)>());
+        line.RequestScoreCount = (score, answer) => asked.Add((score, answer));
+        game.PlayLevels(2);
+        Assert.Equal([7, 8], asked.Select(request => request.Score));
+
+        asked[1].Answer(0);
+        asked[0].Answer(99);
+        Assert.Equal("", line.Text);
+        asked[1].Answer(1234);
+        Assert.EndsWith("1,234", line.Text);
+    }
+
+    [Fact]
+    public void TheLineUnderTheBoardGoesBackAfterTwoBattlesInARow()
+    {
+        using var game = GameDriver.AtLevel(0);
+        var (line, layout) = (game.Scene.LevelStatisticView, game.Scene.RectPreSetterView);
+        var home = line.Y;
+
+        game.Await(layout.StartLevel(false, LevelType.Pve));
+        game.Await(layout.StartLevel(false, LevelType.Pve));
+        Assert.True(line.Y > home);
+        game.Await(layout.StartLevel(false, LevelType.Common));
+        Assert.Equal(home, line.Y);
+    }
+}
