@@ -53,7 +53,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public IMenuExitListener[] MenuExit => field ??=
     [
         //scene.MainMenuController,
-        //scene.CurrencyHeaderPanel,
+        scene.CurrencyHeaderPanel,
         scene.GameScreen.Header,
         scene.GameScreen.Footer,
         //scene.HintButtonView,

@@ -76,6 +76,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         new Backdrop(),
         _controllers,
         RouterController,
+        CurrencyHeaderPanel,
         DialogsManager,
         Messages,
     ];

@@ -32,15 +32,18 @@ public static class CurrencyManager
     public static int Total(IEnumerable<Item> items, bool bonus, ItemType type) =>
         items.Where(item => item.IsBonus == bonus && item.ItemType == type).Sum(item => item.Count);
 
+    /// <summary>Null for the items that the wallet does not count.</summary>
+    public static Currency? Of(ItemType type) => type switch
+    {
+        ItemType.Coins => Coins,
+        ItemType.HintsBulb => Hints,
+        ItemType.HintsRocket => Rockets,
+        _ => null,
+    };
+
     private static Currency? Credit(Item item)
     {
-        var currency = item.ItemType switch
-        {
-            ItemType.Coins => Coins,
-            ItemType.HintsBulb => Hints,
-            ItemType.HintsRocket => Rockets,
-            _ => null,
-        };
+        var currency = Of(item.ItemType);
         currency?.SetQuiet(int.CreateSaturating((long)currency.Count + item.Count));
         return currency;
     }

@@ -1,0 +1,34 @@
+namespace Lexigrove.Game.Dialogs.Rewards;
+
+/// <summary>The reward dialog's buttons: one to take the items, or a video for the bonus with a way to do without.</summary>
+internal sealed class ButtonsView(DialogsManager dialogs, Action<bool> getReward) : Node
+{
+    private const float AnimTime = 0.4f;
+
+    private VideoButton? _video;
+    private LinkButton? _skip;
+
+    public void Setup(bool hasAds, string placement)
+    {
+        (Alpha, Interactable) = (0, false);
+        if (!hasAds)
+        {
+            Add(new PushButton(LocalizationKeys.DialogReceiveItemsCommonGetKey) { Name = "TakeReward", Y = -720, OnClick = Take });
+            return;
+        }
+        _video = Add(new VideoButton(dialogs, placement, checkInterval: 4, () => getReward(true)) { Y = -620 });
+        _video.Caption.Decorate = text => $"{text}  {VideoButton.Icon}";
+        _video.Caption.SetKey(LocalizationKeys.GameButtonsRewardHintKey);
+        _skip = Add(new LinkButton(LocalizationKeys.DialogReceiveItemsNoAdsGetKey) { Name = "TakeReward", Y = -820, Alpha = 0, OnClick = Take });
+    }
+
+    public Tween Show(float duration) => this.FadeTo(1, duration).OnStart(() => _video?.ShowStatus()).OnComplete(() =>
+    {
+        Interactable = true;
+        _skip?.FadeTo(1, AnimTime);
+    });
+
+    public void Hide() => this.FadeTo(0, AnimTime);
+
+    private void Take() => getReward(false);
+}

@@ -1,0 +1,100 @@
+using Lexigrove.Game.Scene.Wallet;
+
+namespace Lexigrove.Game.Dialogs.Rewards.Items;
+
+/// <summary>One item of a reward, on its card. A bonus item is grey and locked until its video has been watched.</summary>
+public sealed class GridItemView : Node
+{
+    private const string DefaultFormat = "+{0}", WithBonusFormat = "+{0}\n<color=#3FAFE3><size=60%>{1}</size></color>";
+    private const float FadeTime = 0.4f;
+
+    private readonly IReadOnlyList<Vector2> _entryPath;
+    private readonly Image _rays;
+    private readonly Label _descriptionText;
+    private readonly Node _card;
+    private readonly Panel _bonusLock = new()
+    {
+        Anchor = Anchor.TopRight,
+        Pivot = new(0.5f),
+        Position = new(-22),
+        Size = new(104),
+        Radius = Panel.Round,
+        Color = Constants.BtnAdsBody,
+        Alpha = 0,
+        Children = [new Image("icon/lock-simple-fill", 62)],
+    };
+
+    internal GridItemView(Item item, Vector2 size, float fontSize, int noAdsHours, IReadOnlyList<Vector2> entryPath)
+    {
+        (Item, Size, Scale, _entryPath) = (item, size, 0, entryPath);
+        var textRoom = fontSize * 1.25f;
+        var pictureSize = (size.Y - textRoom) * 0.8f;
+        Picture = new Image(item.Sprite, pictureSize) { Y = textRoom / 2 - 10, Greyscale = item.IsBonus ? 1 : 0 };
+        _rays = new Image("fx/rays", pictureSize * 1.4f) { Y = Picture.Y, Color = Palette.Gold, Alpha = item.IsBonus ? 0 : 1 };
+        _descriptionText = Describe(item, fontSize, noAdsHours);
+        (_descriptionText.Color, _descriptionText.Width) = (Palette.Ink, size.X - 36);
+        // The amount stands on the card's foot; the word that marks a bonus hangs below the card.
+        _descriptionText.At(Anchor.Bottom, y: textRoom + 8).Pivot = new Vector2(0.5f, 1);
+        _card = new Panel
+        {
+            Anchor = Anchor.Fill,
+            Radius = size.X * 0.17f,
+            Color = Palette.Card,
+            Lip = 12,
+            LipColor = Palette.CardLip,
+            Children = [_rays, _descriptionText],
+        };
+        Children = [_card, Picture, _bonusLock];
+    }
+
+    public Item Item { get; }
+
+    internal Image Picture { get; }
+
+    internal void Show()
+    {
+        this.MoveAlong(_entryPath, 1);
+        this.ScaleTo(1, 1);
+        if (Item.IsBonus)
+            _bonusLock.FadeTo(1, 1).SetDelay(0.5f);
+    }
+
+    internal Tween Unlock()
+    {
+        _descriptionText.Text = string.Format(DefaultFormat, Item.Count);
+        return new Sequence()
+            .Join(FadeLock())
+            .Join(_bonusLock.ScaleTo(1.6f, FadeTime))
+            .Join(Picture.GreyTo(0, FadeTime))
+            .Join(_rays.FadeTo(1, 0.3f));
+    }
+
+    /// <summary>Leaves only the picture.</summary>
+    internal Tween FadeCard() => _card.FadeTo(0, FadeTime);
+
+    internal Tween Hide()
+    {
+        this.KillTweens();
+        return new Sequence().Join(this.FadeTo(0, 0.9f)).Join(FadeLock());
+    }
+
+    private static Label Describe(Item item, float fontSize, int noAdsHours)
+    {
+        var texts = LocalizationLocator.Controller;
+        var bonus = texts.Get(LocalizationKeys.DialogReceiveItemsBonusItemKey);
+        return item.ItemType switch
+        {
+            ItemType.NoAds => Words(texts.Get(LocalizationKeys.DialogReceiveItemsNoAdsItemKey)),
+            ItemType.TempNoAds => Words(texts.GetFormatted(LocalizationKeys.DialogReceiveItemsTempNoAdsItemKey, noAdsHours)),
+            _ => new Label(string.Format(item.IsBonus ? WithBonusFormat : DefaultFormat, item.Count, bonus), fontSize),
+        };
+
+        Label Words(string text) => new(text, fontSize * 0.6f) { Wrap = true, LineHeight = 1.05f, Height = fontSize };
+    }
+
+    private Tween FadeLock()
+    {
+        _bonusLock.KillTweens();
+        return _bonusLock.FadeTo(0, FadeTime);
+    }
+}

@@ -1,0 +1,19 @@
+using Lexigrove.Game.Scene.Wallet;
+
+namespace Lexigrove.Game.Dialogs.Rewards;
+
+/// <summary>The items of one reward as the player gets them: rockets checked, like items merged, the ordinary ones first.</summary>
+internal sealed class RewardGrant(IEnumerable<Item> offered)
+{
+    public IReadOnlyList<Item> Items { get; } =
+    [
+        .. offered.Select(ItemsChecker.CheckItem)
+            .GroupBy(item => (item.ItemType, item.IsBonus))
+            .Select(like => like.First() with { Count = int.CreateSaturating(like.Sum(item => (long)item.Count)) })
+            .OrderBy(item => item.IsBonus),
+    ];
+
+    public bool HasBonus => Items.Any(item => item.IsBonus);
+
+    public IReadOnlyList<Item> Part(bool isBonus) => [.. Items.Where(item => item.IsBonus == isBonus)];
+}

@@ -1,0 +1,45 @@
+using Lexigrove.Game.Monetisation.Ads;
+
+namespace Lexigrove.Game.Dialogs.Rewards;
+
+/// <summary>Offers a video. It is grey while there is none, and a click then says so.</summary>
+internal sealed class VideoButton : PushButton
+{
+    public const string Icon = "<sprite=icon/monitor-play-fill>";
+
+    private readonly string _placement;
+    private readonly float _checkInterval;
+
+    public VideoButton(DialogsManager dialogs, string placement, float checkInterval, Action onWatch)
+    {
+        (_placement, _checkInterval) = (placement, checkInterval);
+        (Name, Style, Width, Greyscale) = ("WatchForBonus", ButtonStyle.Video, 820, CanShow ? 0 : 1);
+        Clicked += () =>
+        {
+            ShowStatus();
+            if (CanShow)
+                onWatch();
+            else
+                dialogs.ShowNoAdMessage();
+        };
+    }
+
+    private bool CanShow => _placement != "" && AdsManager.Instance.CanShow(_placement);
+
+    public void ShowStatus()
+    {
+        var grey = CanShow ? 0 : 1;
+        this.KillTweens();
+        if (grey != Greyscale)
+            this.GreyTo(grey, 0.5f);
+    }
+
+    protected override void OnEnabled() => StartRoutine(async routine =>
+    {
+        while (true)
+        {
+            await routine.Seconds(_checkInterval);
+            ShowStatus();
+        }
+    });
+}
