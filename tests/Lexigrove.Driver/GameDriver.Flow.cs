@@ -89,6 +89,7 @@ public sealed partial class GameDriver
         string[] waysOn =
         [
             "Close",
+            "NextLevel",
         ];
         var buttons = Shown<Node>().Where(node => waysOn.Contains(node.Name) && CanClick(node));
         if (buttons.MinBy(button => Array.IndexOf(waysOn, button.Name)) is { } way)

@@ -10,7 +10,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.PurchasesController,
         scene.NoAdsManager,
         //scene.SocialManager,
-        //scene.GameProgressController,
         // The daily model wakes before the tab and the calendar that show it.
         //scene.DailyManager,
         //scene.FooterDailyButtonView,
@@ -55,6 +54,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.MainMenuController,
         scene.CurrencyHeaderPanel,
         scene.GameScreen.Header,
+        scene.GameProgressController,
         scene.GameScreen.Footer,
         //scene.HintButtonView,
     ];
@@ -113,11 +113,11 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // What may open a dialog comes before the button, whose countdown would run behind it.
         //scene.ProgressPictureView,
         //scene.GiftForLevelsController,
-        //scene.NextLevelButtonView,
-        //scene.FullBoardView,
+        scene.NextLevelButtonView,
+        scene.FullBoardView,
         //scene.RocketAdRewardedController,
         //scene.NoAdsProgressButtonView,
-        //scene.ProgressButtonsView,
+        scene.ProgressButtonsView,
         // Battles are introduced before daily levels.
         //scene.PveTutorialController,
         //scene.DailyTutorialController,
@@ -126,12 +126,12 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public IProgressExitListener[] ProgressExit => field ??=
     [
         // First, so that it cannot be pressed again while the rest leaves.
-        //scene.NextLevelButtonView,
+        scene.NextLevelButtonView,
         //scene.ProgressPictureView,
         //scene.GiftForLevelsController,
-        //scene.FullBoardView,
+        scene.FullBoardView,
         //scene.NoAdsProgressButtonView,
-        //scene.ProgressButtonsView,
+        scene.ProgressButtonsView,
         //scene.PveTutorialController,
         //scene.DailyTutorialController,
     ];

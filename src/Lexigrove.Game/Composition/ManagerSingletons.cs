@@ -86,6 +86,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
     {
         _ = AnalyticController;
         Orders.MakeAll();
+        ArrangeProgress();
         WireBoard();
         WireFlow();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;

@@ -27,4 +27,7 @@ public static class Palette
     public static readonly Color Mint = Color.Hex(0x7bd88f), Gold = Color.Hex(0xffd34e), Coral = Color.Hex(0xff5f75);
 
     public static readonly Color Violet = Color.Hex(0x8a63e0), Lilac = Color.Hex(0xc9a2ff), Sky = Color.Hex(0x6cc7ff);
+
+    /// <summary>For the sparks of a celebration.</summary>
+    public static readonly Gradient Confetti = new(Coral, Gold, Mint, Sky, Lilac);
 }

@@ -21,7 +21,8 @@ internal static class GameScreenBuilder
             view.Footer,
             scene.BoardArea,
             view.WordList,
-            new CurrentWordView(scene.BoardController, view.Header.ProgressGroup),
+            scene.ProgressScreen,
+            new CurrentWordView(scene.BoardController, scene.ProgressScreen.Bar),
         ];
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class GameController : ILevelFinishListener
     private async Task GoToNextLevel()
     {
         await HideGameViews();
-        StartNextLevel();
+        scene.GameProgressController.PlayLevelCompleteAnimation(CurrentPack, StartNextLevel);
     }
 
     private void StartNextLevel()

@@ -55,6 +55,7 @@ public sealed partial class GameController(
         if (type == LevelType.Pve)
             Prefs.Pve.LastPveLevelId++;
         Prefs.Player.IncOpenedLevel(type, CurrLevel.RealId);
+        scene.GameProgressController.Setup(type);
         await board.SetupAsync(CurrLevel.Board, type, CurrentPack);
 
         board.HintsManager.SetTutorial(CurrLevel is { Type: LevelType.Common, PackId: 0, PackNumber: 0 }, word => !word.IsLocked);
@@ -82,6 +83,8 @@ public sealed partial class GameController(
     public void OnWordFound(bool bonus, bool lastLevelWord)
     {
         OnFoundWord?.Invoke(bonus, lastLevelWord);
+        if (!bonus)
+            Tween.After(0.2f, scene.GameProgressController.OnWordFoundAnimation);
     }
 
     /// <summary>Whether now is the moment to teach that a found word can be looked up.</summary>

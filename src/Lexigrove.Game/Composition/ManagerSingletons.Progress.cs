@@ -1,0 +1,38 @@
+using Lexigrove.Game.Scene.Progress;
+
+namespace Lexigrove.Game.Composition;
+
+public sealed partial class ManagerSingletons
+{
+    public ProgressScreenView ProgressScreen => field ??= new();
+    public ProgressScreenManager ProgressScreenManager => field ??= new();
+    public GameProgressController GameProgressController => field ??= new(ProgressScreen, ProgressScreenManager, GamePipeline);
+    public FullBoardView FullBoardView => field ??= new(ProgressScreen.Content, BoardController);
+
+    public NextLevelButtonView NextLevelButtonView =>
+        field ??= new(ProgressScreenManager, GameProgressController, FullBoardView, DialogsManager);
+
+    /// <summary>The rockets, battle and daily buttons, in this order.</summary>
+    public ProgressButtonsView ProgressButtonsView => field ??= new(
+    [
+    ]);
+
+    /// <summary>The progress screen's panels and buttons, back to front.</summary>
+    private void ArrangeProgress()
+    {
+        ProgressScreen.Controls.Children =
+        [
+            new Row
+            {
+                Name = "Offers",
+                Position = ProgressLayout.Offers,
+                Spacing = 40,
+                Children =
+                [
+                ],
+            },
+            NextLevelButtonView,
+        ];
+        ProgressScreen.Add(FullBoardView);
+    }
+}

@@ -1,0 +1,101 @@
+using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+
+namespace Lexigrove.Game.Scene.Progress;
+
+/// <summary>The progress screen's main button. With a delay in the settings it fills up, and then presses itself.</summary>
+public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgressExitListener
+{
+    private const float StepTime = 0.3f;
+
+    private static readonly AppLocal<Action?> ManualClicked = new();
+
+    private readonly ProgressScreenManager _settings;
+    private readonly GameProgressController _progress;
+    private readonly FullBoardView _boardView;
+    private readonly DialogsManager _dialogs;
+    private readonly Panel _light = new() { Anchor = Anchor.Fill, Size = new(36), Radius = 76, Color = Color.White.WithAlpha(0.4f) };
+    private readonly Node _countdown = new() { Anchor = Anchor.AlongLeft, Mask = true };
+    private readonly TutorialCursorView _hand = new() { Loops = Tween.Forever, Position = new(230, -10) };
+    private Sequence? _popIn;
+
+    public NextLevelButtonView(ProgressScreenManager settings, GameProgressController progress, FullBoardView boardView, DialogsManager dialogs)
+    {
+        (_settings, _progress, _boardView, _dialogs) = (settings, progress, boardView, dialogs);
+        (Position, Size, Alpha) = (ProgressLayout.NextLevel, Button.Size, 0);
+        _countdown.Add(new Panel { Anchor = Anchor.Left, Size = Size, Radius = 60, Color = Color.White.WithAlpha(0.25f) });
+        Button.Face.Add(_countdown).SiblingIndex = Button.Caption.SiblingIndex;
+        Button.Clicked += () =>
+        {
+            ManualClicked.Value?.Invoke();
+            GoOn();
+        };
+        Children = [_light, Button, _hand];
+    }
+
+    /// <summary>Raised for the player's press, never for the countdown's.</summary>
+    public static event Action OnManualClickedNextLevel { add => ManualClicked.Value += value; remove => ManualClicked.Value -= value; }
+
+    public PushButton Button { get; } = new() { Name = "NextLevel", GreysWhenDisabled = false, Interactable = false };
+
+    public Task<bool> ProgressAwake(bool hadAction)
+    {
+        (_light.Alpha, _light.Scale, _countdown.Width, Scale, Button.Interactable) = (0, 1, 0, 1, true);
+        InitNextLvtText(bias: 0);
+        SoundController.PlaySound(Sounds.ButtonNextLevel);
+        _popIn = new Sequence()
+            .Append(this.FadeTo(1, StepTime))
+            .Append(this.ScaleTo(1.2f, StepTime).SetEase(Ease.InQuad))
+            .Join(_light.FadeTo(1, StepTime))
+            .AppendCallback(() => InitNextLvtText(bias: 1))
+            .Append(this.ScaleTo(1, StepTime))
+            .Join(_light.FadeTo(0, StepTime))
+            .Join(_light.ScaleTo(1.5f, StepTime))
+            .OnComplete(CheckTutorial);
+        if (_settings.ChangeDelay > 0)
+            StartRoutine(AutoChange);
+        return Task.FromResult(false);
+    }
+
+    public Task ProgressExit()
+    {
+        Button.Interactable = false;
+        SoundController.PlaySound(Sounds.ButtonPlay);
+        StopRoutines();
+        _popIn?.Kill();
+        _hand.StopAnimation();
+        this.FadeTo(0, StepTime);
+        return Task.CompletedTask;
+    }
+
+    private void InitNextLvtText(int bias) =>
+        Button.Caption.SetKeyFormat(LocalizationKeys.GameProgressNextLevelButtonKey, Prefs.Player.GetLastLevelId(LevelType.Common) + bias);
+
+    private void CheckTutorial()
+    {
+        if (!Prefs.Player.ClickedNextButton)
+            _hand.StartAnimation();
+    }
+
+    private async Task AutoChange(Routine routine)
+    {
+        await routine.Seconds(3 * StepTime);
+        for (var time = 0f; time < _settings.ChangeDelay;)
+        {
+            if (_dialogs.IsEmpty && !_boardView.ShowingBoard)
+            {
+                _countdown.Width = Width * time / _settings.ChangeDelay;
+                time += Clock.Delta;
+            }
+            await routine.NextFrame();
+        }
+        GoOn();
+    }
+
+    private void GoOn()
+    {
+        Prefs.Player.ClickedNextButton = true;
+        _progress.PostSwitchLevelAnimationCallback();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lexigrove.Game.Scene.Progress;
+
+/// <summary>Where the middle of each thing on the progress screen lies, from the middle of the canvas.</summary>
+public static class ProgressLayout
+{
+    /// <summary>The pack's icon during play, where it is small.</summary>
+    public const float TopScale = 0.42f;
+
+    public static readonly Vector2 Top = new(-300, 896);
+
+    public static readonly Vector2 Congrats = new(0, 790), Middle = new(0, 440);
+
+    public static readonly Vector2 Gift = new(0, -110), Picture = new(0, -260);
+
+    /// <summary>The mode buttons, 190 square, stand beside the main one.</summary>
+    public static readonly Vector2 NextLevel = new(0, -470), Daily = new(-475, -470), Battle = new(475, -470);
+
+    /// <summary>A row of two offers at most, each up to 540 by 150.</summary>
+    public static readonly Vector2 Offers = new(0, -745);
+
+    public static readonly Vector2 FullBoard = new(0, -905);
+}
