@@ -8,7 +8,7 @@ public sealed partial class GameDriver
 {
     public BoardController Board => Scene.BoardController;
 
-    /// <summary>Waits until the board takes input and some letter that is still to be found is within the pointer's reach.</summary>
+    /// <summary>Waits until the board takes input and a letter still to be found is within the pointer's reach.</summary>
     public void WaitForBoard() => WaitUntil(
         () => Board is { IsInteractive: true, IsShown: true } && Board.Cells.Any(cell => !cell.IsLocked && CanClick(cell)),
         what: "the board can be played");
@@ -59,5 +59,6 @@ public sealed partial class GameDriver
         }
     }
 
-    private bool CanDraw(Word word) => Board is { IsInteractive: true, IsShown: true } && !word.IsLocked && word.Cells.All(CanClick);
+    private bool CanDraw(Word word) =>
+        Board is { IsInteractive: true, IsShown: true } && !word.IsLocked && word.Cells.All(CanClick);
 }

@@ -145,7 +145,8 @@ public sealed partial class BoardController
             HintsManager.ShowTutorial();
             return;
         }
-        var (bonus, wrong) = (Prefs.Player.GetBonusWordsFound(LevelType, _packId), Prefs.Player.GetWrongWordsFound(LevelType, _packId));
+        var bonus = Prefs.Player.GetBonusWordsFound(LevelType, _packId);
+        var wrong = Prefs.Player.GetWrongWordsFound(LevelType, _packId);
         _pipeline.FinishLevelAsync(new LevelFinishData(LevelType, _packId, WithPicture, HasWordsList(), bonus, wrong)).Forget();
     }
 }

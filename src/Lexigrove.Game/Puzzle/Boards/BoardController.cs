@@ -78,8 +78,9 @@ public sealed partial class BoardController
     /// <summary>Battles are not saved, and neither is a finished board, which the next level would take for its own.</summary>
     public void SaveBoardState()
     {
+        var uncovered = Enumerable.Range(0, _cells.Length).Where(i => _cells[i].IsSavable);
         if (!IsPveMode && WordsLeft > 0)
-            BoardStateController.SaveBoardState(LevelType, _packId, Enumerable.Range(0, _cells.Length).Where(i => _cells[i].IsSavable));
+            BoardStateController.SaveBoardState(LevelType, _packId, uncovered);
     }
 
     private void CreateBoard()
@@ -87,7 +88,8 @@ public sealed partial class BoardController
         View.Reset(BoardWidth, BoardHeight);
         _cells = new CharacterCellController[Board.Size];
         for (var i = 0; i < _cells.Length; i++)
-            _cells[i] = View.Cells.Add(new CharacterCellController(this, IntVector2.MatrixPosition(i, BoardWidth), Board.GetCharAt(i)));
+            _cells[i] = new CharacterCellController(this, IntVector2.MatrixPosition(i, BoardWidth), Board.GetCharAt(i));
+        View.Cells.Children = _cells;
         Words = [.. Board.WordAndPaths.Select(target => new Word(this, target.Key, target.Value.ConvertAll(GetCell)))];
         WordsLeft = Words.Length;
         Array.ForEach(_cells, CurrentWordPath.Listen);

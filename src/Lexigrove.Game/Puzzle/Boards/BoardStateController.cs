@@ -17,7 +17,8 @@ public static class BoardStateController
         try
         {
             CheckOldFormat(type, packId, size);
-            return [.. Parse(Prefs.Player.GetBoardData(type, packId)).Where(cell => cell >= 0 && cell < size).Distinct().Take(size - 1)];
+            var saved = Parse(Prefs.Player.GetBoardData(type, packId));
+            return [.. saved.Where(cell => cell >= 0 && cell < size).Distinct().Take(size - 1)];
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
@@ -31,7 +32,9 @@ public static class BoardStateController
         if (json == "")
             return [];
         using var saved = JsonDocument.Parse(json);
-        return saved.RootElement.TryGetProperty(Pressed, out var cells) ? [.. cells.EnumerateArray().Select(cell => cell.GetInt32())] : [];
+        return saved.RootElement.TryGetProperty(Pressed, out var cells)
+            ? [.. cells.EnumerateArray().Select(cell => cell.GetInt32())]
+            : [];
     }
 
     // Earlier builds saved "n;cell;cell;...", where a cell is uncovered unless negative, as are the first n + 1 negative ones.
@@ -41,7 +44,7 @@ public static class BoardStateController
         Prefs.Player.SetBoardState(packId, "");
         if (old == "")
             return;
-        var values = old.Split(';').Take(size + 1).Select(part => int.TryParse(part, out var value) ? value : (int?)null).ToList();
+        var values = old.Split(';').Take(size + 1).Select(part => int.TryParse(part, out var n) ? n : (int?)null).ToList();
         if (values.Count <= size || values.Contains(null))
         {
             Log.Error($"The board that an earlier build saved for pack {packId} cannot be read.");

@@ -7,7 +7,9 @@ public sealed class BoardView : Node
 {
     private const float Room = 1190, Rim = 26, LargestCell = 280, HeaderRise = 96;
 
-    private readonly Particles _sparks = new() { Sprite = "fx/spark", Speed = (160, 420), SparkSize = (26, 56), Lifetime = (0.35f, 0.7f) };
+    private readonly Particles _sparks =
+        new() { Sprite = "fx/spark", Speed = (160, 420), SparkSize = (26, 56), Lifetime = (0.35f, 0.7f) };
+
     private Vector2 _firstCentre;
 
     internal BoardView()

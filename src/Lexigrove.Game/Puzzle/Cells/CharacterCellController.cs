@@ -19,7 +19,11 @@ public sealed class CharacterCellController : Node
         View = Add(new CharacterCellView(this));
     }
 
-    public static event Action<CharacterCellController> OnHinted { add => Hinted.Value += value; remove => Hinted.Value -= value; }
+    public static event Action<CharacterCellController> OnHinted
+    {
+        add => Hinted.Value += value;
+        remove => Hinted.Value -= value;
+    }
 
     internal event Action<CharacterCellController>? OnDownPointer, OnEnterPointer, OnExitPointer;
 
@@ -84,8 +88,9 @@ public sealed class CharacterCellController : Node
     }
 
     // A press counts up to the middle of the gap. A drag must reach well into the tile, so that brushing past it adds nothing.
-    protected override bool Contains(Vector2 point) => Rect.Grow(_board.Spacing.X / 2 + 0.5f).Contains(point)
-        && (!Stage.Current.Pointer.IsDown || (Rect.Shrink(Width * (0.5f - DragReach)).Contains(point) && point.Length() < Width / 2));
+    protected override bool Contains(Vector2 point) => Stage.Current.Pointer.IsDown
+        ? Rect.Shrink(Width * (0.5f - DragReach)).Contains(point) && point.Length() < Width / 2
+        : Rect.Grow(_board.Spacing.X / 2 + 0.5f).Contains(point);
 
     protected override void OnPointerDown()
     {

@@ -118,7 +118,8 @@ public sealed partial class CharacterCellView : Node
     // The word's band lies under the tile in the same colour, and alone it fades and dims evenly.
     private void MergeIntoBand() => _tile.Active = !_cell.IsLocked;
 
-    private void PaintAtRest(float duration) => Paint(BaseColor, _cell.IsHinted ? BaseColor.Darken(0.17f) : Palette.CardLip, duration);
+    private void PaintAtRest(float duration) =>
+        Paint(BaseColor, _cell.IsHinted ? BaseColor.Darken(0.17f) : Palette.CardLip, duration);
 
     private void Paint(Color face, Color lip, float duration)
     {

@@ -12,7 +12,8 @@ internal sealed class GemView : Node
     {
         _corners = new Panel { Size = new(side), Radius = side * CharacterCellView.Roundness };
         (_edges, _centre) = (new Image("board/gem-edges", side), new Image("board/gem-centre", side));
-        Children = [_corners, _edges, _centre, new Image("fx/spark", side * 0.3f) { Position = new Vector2(-0.29f, 0.29f) * side }];
+        var glint = new Image("fx/spark", side * 0.3f) { Position = new Vector2(-0.29f, 0.29f) * side };
+        Children = [_corners, _edges, _centre, glint];
     }
 
     /// <summary>Takes on the colour of the tile: blue on a plain one, and a deep shade of a path's.</summary>

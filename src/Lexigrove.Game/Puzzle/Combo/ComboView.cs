@@ -19,7 +19,7 @@ public sealed class ComboView : Node
     private readonly Image _coloredRays = new("fx/rays", RaysSize) { Anchor = Anchor.Bottom, Pivot = new(0.5f) };
     private readonly Node _banner = new() { Anchor = Anchor.Top };
     private readonly Image _ribbon = new() { Sprite = "fx/ribbon", Size = new(660, 165), Alpha = 0 };
-    private readonly Label _cheer = new() { FontSize = TextSize.Button, Size = new(470, 110), Y = 19, Shadow = new(Palette.Well, 4) };
+    private readonly Label _cheer = new() { FontSize = TextSize.Button, Size = new(470, 110), Y = 19 };
     private readonly Particles _particles = new()
     {
         Sprite = "fx/star",

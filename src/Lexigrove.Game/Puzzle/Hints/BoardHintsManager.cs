@@ -33,7 +33,8 @@ public sealed class BoardHintsManager(BoardController board, PathFinger finger)
 
     public void HintLock(Word word, HintType hintType, bool saveBoard) => HintLock(false, hintType, word, saveBoard, null);
 
-    public void SetTutorial(bool tutorial, Func<Word, bool> fingerCondition) => (Showing, _fingerCondition) = (tutorial, fingerCondition);
+    public void SetTutorial(bool tutorial, Func<Word, bool> fingerCondition) =>
+        (Showing, _fingerCondition) = (tutorial, fingerCondition);
 
     public void ShowTutorial()
     {

@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Puzzle.Paths;
 /// <summary>Fills in the cells that a hasty hand has skipped, so that the path keeps up with the pointer.</summary>
 internal static class PathAssist
 {
-    /// <summary>The cells to step on between the path's end and <paramref name="target"/>; none if there is no plain way.</summary>
+    /// <summary>The cells to step on between the path's end and the target; none if there is no plain way.</summary>
     /// <param name="board">The board drawn on.</param>
     /// <param name="path">The path so far.</param>
     /// <param name="target">The cell that the pointer has entered.</param>

@@ -50,8 +50,8 @@ public sealed class PathIdManager(BoardController board)
     }
 
     /// <summary>A new path for the player. On a revealed letter it takes the colour of that letter's word.</summary>
-    internal WordPath GetWordPath(CharacterCellController cell) =>
-        new(board.BoardWidth, cell.IsHinted && _wordIds.TryGetValue(board.WordAt(cell), out var id) ? id : GetFirstNotUsedId(cell));
+    internal WordPath GetWordPath(CharacterCellController cell) => new(board.BoardWidth,
+        cell.IsHinted && _wordIds.TryGetValue(board.WordAt(cell), out var id) ? id : GetFirstNotUsedId(cell));
 
     /// <summary>Records the id of a hinted or found word, unless it has one, and gives the recorded id.</summary>
     internal int SetWordId(Word word, int id) => _wordIds.TryAdd(word, id) ? id : _wordIds[word];

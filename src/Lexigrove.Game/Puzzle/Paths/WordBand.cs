@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lexigrove.Game.Puzzle.Paths;
 
-/// <summary>A chain of cells as one shape, as wide as a tile, whose inner corners follow the tiles that they bend around.</summary>
+/// <summary>A chain of cells as one shape, as wide as a tile, whose inner corners follow the tiles beside them.</summary>
 public sealed class WordBand : Graphic
 {
     /// <summary>Above the dialogs, once the band is lifted onto their layer.</summary>

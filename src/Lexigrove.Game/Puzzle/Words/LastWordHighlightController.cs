@@ -65,7 +65,8 @@ public sealed class LastWordHighlightController : Node
         var toCorner = new Vector2(-0.5f, 0.5f) * (_board.CharacterCellSize + _board.Spacing.X);
         var corners = WordOutline.Corners([.. word.Cells.Select(cell => cell.Position)]);
         _line.Points = corners.ConvertAll(corner => _board.View.CentreOf(corner) + toCorner);
-        (_line.Color, _line.CornerRadius) = (DebugValues.LineColor, _board.CharacterCellSize * CharacterCellView.Roundness * 1.3f);
+        _line.Color = DebugValues.LineColor;
+        _line.CornerRadius = _board.CharacterCellSize * CharacterCellView.Roundness * 1.3f;
 
         new Sequence().SetTarget(_line).SetLoops(Tween.Forever)
             .AppendCallback(() => Highlighted.Value?.Invoke())

@@ -68,7 +68,7 @@ public sealed partial class Word
             _board.WordCompletedByHints(this);
     }
 
-    /// <summary>Puts the daily gem on the first letter from <paramref name="index"/> on, going round, that is not hinted.</summary>
+    /// <summary>Puts the gem on the first letter from <paramref name="index"/> on, going round, that is not hinted.</summary>
     public CharacterCellController SetGem(int index, bool withAnim)
     {
         var cell = Cells.Skip(index).Concat(Cells.Take(index)).FirstOrDefault(cell => !cell.IsHinted)

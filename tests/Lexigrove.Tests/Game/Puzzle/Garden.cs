@@ -39,7 +39,7 @@ internal static class Garden
     {
         public string Drawn => string.Concat(game.Board.CurrentWordPath.CurrentCharacters?.Select(cell => cell.Character) ?? []);
 
-        public List<string> Toasts => [.. game.Tracked().Select(item => item.Json).Where(json => json.Contains("warning_") || json.Contains("no_points"))];
+        public List<string> Toasts => game.Tracked("show_message_panel").ConvertAll(item => item.Json);
 
         /// <summary>The canvas point at a row and column, which may lie between cells.</summary>
         public Vector2 At(float row, float column) => game.Board.GetCell(0).CanvasPosition

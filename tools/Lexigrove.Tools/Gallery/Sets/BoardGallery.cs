@@ -47,10 +47,12 @@ public sealed class BoardGallery : IGallerySet
         void Open(int pack, int level)
         {
             Prefs.Player.ClearBoardData(LevelType.Common, game.Flow.CurrentPack);
-            game.SwapBoard(new LevelLoader(PacksInfo.Instance, (_, _) => null).GetLevelBoardData(run.Language, level, pack, level));
+            var levels = new LevelLoader(PacksInfo.Instance, (_, _) => null);
+            game.SwapBoard(levels.GetLevelBoardData(run.Language, level, pack, level));
         }
 
-        void Hold(Word word, int letters) => game.Drag([.. word.Cells.Take(letters).Select(cell => cell.CanvasPosition)], release: false);
+        void Hold(Word word, int letters) =>
+            game.Drag([.. word.Cells.Take(letters).Select(cell => cell.CanvasPosition)], release: false);
 
         void Hint(Word word, int letters)
         {

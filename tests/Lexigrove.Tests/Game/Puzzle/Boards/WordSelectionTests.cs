@@ -26,7 +26,8 @@ public sealed class WordSelectionTests
         game.DrawPath([6, 1]);
         game.DrawPath([6]);
 
-        Assert.Equal(["lock False 5", "locked True 4", "owl", "last False", """Valid {"pressed":[5,6,7]}""", "meaning of owl"], heard);
+        Assert.Equal(
+            ["lock False 5", "locked True 4", "owl", "last False", """Valid {"pressed":[5,6,7]}""", "meaning of owl"], heard);
     }
 
     [Fact]
@@ -39,7 +40,9 @@ public sealed class WordSelectionTests
         Assert.Equal(4, Prefs.Player.GetWrongWordsFound(LevelType.Common, 0));
 
         Array.ForEach([Short, Nonsense, Nonsense, Nonsense, [5, 6, 7]], path => game.DrawPath(path));
-        Assert.Collection(game.Toasts, first => Assert.Contains("small_length", first), second => Assert.Contains("no_such_word", second));
+        Assert.Collection(game.Toasts,
+            first => Assert.Contains("small_length", first),
+            second => Assert.Contains("no_such_word", second));
         Assert.Equal(0, game.Board.TriesWordCount);
     }
 
@@ -94,7 +97,8 @@ public sealed class WordSelectionTests
         game.Release();
         game.DrawWord("garden");
 
-        Assert.Equal([BoardPathManager.PlayerPveColor, BoardPathManager.EnemyPveColor], game.Board.Words[..2].Select(word => word.GetColor()));
+        Assert.Equal([BoardPathManager.PlayerPveColor, BoardPathManager.EnemyPveColor],
+            game.Board.Words[..2].Select(word => word.GetColor()));
         Assert.Empty(game.Toasts);
     }
 }

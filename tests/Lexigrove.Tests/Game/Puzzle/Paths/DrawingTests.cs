@@ -75,7 +75,8 @@ public sealed class DrawingTests
         using var picture = game.TakePicture();
         using var pixels = picture.PeekPixels();
         var color = game.Board.Words[3].GetColor().ToSkia();
-        bool IsBand(Vector2 point) => game.Stage.Viewport.ToPixels(point) is var at && pixels.GetPixelColor((int)at.X, (int)at.Y) == color;
+        bool IsBand(Vector2 point) =>
+            game.Stage.Viewport.ToPixels(point) is var at && pixels.GetPixelColor((int)at.X, (int)at.Y) == color;
 
         Assert.All([game.At(2, 0.5f), game.At(2.5f, 1), game.At(3, 0.5f)], point => Assert.True(IsBand(point)));
         Assert.False(IsBand(game.At(2.5f, 0)));
@@ -91,6 +92,6 @@ public sealed class DrawingTests
         // With three colours the fourth word comes round to the first one's, which it touches.
         Array.ForEach(["owl", "pate", "lin", "cart"], game.DrawWord);
 
-        Assert.Equal(3, new[] { 5, 12, 10 }.Select(cell => game.Board.WordAt(game.Board.GetCell(cell)).GetColor()).Distinct().Count());
+        Assert.Distinct(game.Board.Words.Where(word => word.Value is "owl" or "lin" or "cart").Select(word => word.GetColor()));
     }
 }
