@@ -1,0 +1,55 @@
+using Lexigrove.Game.Scene.Menu.Arc;
+using Lexigrove.Game.Scene.Menu.Tabs;
+
+namespace Lexigrove.Game.Scene.Menu;
+
+/// <summary>The home page: the game's name, the packs arc, the current pack and the play button.</summary>
+public sealed class LevelsPanelController : MenuPanelView
+{
+    /// <summary>The middle of the row of buttons, from the middle of the canvas.</summary>
+    public const float ButtonsY = -650;
+
+    private readonly Particles _sparkles = new()
+    {
+        Sprite = "fx/spark",
+        Size = new(760, 120),
+        Y = 790,
+        Colors = new Gradient(Palette.Gold, Color.White, Palette.Sky),
+        Speed = (30, 140),
+        SparkSize = (30, 64),
+        Lifetime = (0.6f, 1.1f),
+        Burst = 14,
+    };
+
+    public LevelsPanelController() => Children =
+    [
+        _sparkles,
+        new LocalizedRichText(LocalizationKeys.LoadTitleKey) { FontSize = TextSize.Hero, Y = 790, Shadow = new(Palette.Well, 10) },
+        Arc,
+        PacksButton,
+        PlayButton,
+    ];
+
+    public GameProgressArcView Arc { get; } = new() { Y = -370 };
+
+    public IconButton PacksButton { get; } = new("icon/list-bullets-bold") { Name = "Packs", Position = new(-480, ButtonsY) };
+
+    public PlayButtonView PlayButton { get; } = new() { Y = ButtonsY };
+
+    /// <summary>Shows the saved progress anew, if the page is on screen.</summary>
+    public void UpdateView()
+    {
+        if (!IsActiveInTree)
+            return;
+        Arc.UpdatePlayerInfos();
+        PlayButton.Refresh();
+    }
+
+    protected override void OnEnabled()
+    {
+        UpdateView();
+        Tween.After(0.3f, _sparkles.Play).Unscaled().SetTarget(this);
+    }
+
+    protected override void OnDisabled() => this.KillTweens();
+}

@@ -1,0 +1,23 @@
+namespace Lexigrove.Game.Scene.Menu.Tabs;
+
+/// <summary>The tab bar of the main menu. The modes add their badges to their tabs.</summary>
+public sealed class MenuFooter : Panel
+{
+    public const float BarHeight = 230;
+
+    public MenuFooter()
+    {
+        (Anchor, Size, Color) = (Anchor.AlongBottom, new Vector2(0, BarHeight), Palette.TabBar);
+        Add(new Row { Children = [Shop, Daily, Levels, Pve, Settings] });
+    }
+
+    public MenuFooterImageView Shop { get; } = new("ShopTab", "icon/shopping-cart-fill", "Main.Footer.Shop");
+
+    public MenuFooterImageView Daily { get; } = new("DailyTab", "icon/calendar-dots-fill", "Main.Footer.Daily");
+
+    public MenuFooterImageView Levels { get; } = new("LevelsTab", "icon/squares-four-fill", "Main.Footer.Levels");
+
+    public MenuFooterImageView Pve { get; } = new("PveTab", "icon/sword-fill", "Main.Footer.Pve");
+
+    public MenuFooterImageView Settings { get; } = new("SettingsTab", "icon/gear-fill", "Main.Footer.Settings");
+}

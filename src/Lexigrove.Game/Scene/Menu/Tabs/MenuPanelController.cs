@@ -1,0 +1,89 @@
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Notifications;
+using Screen = Lexigrove.Game.Shell.Common.CurrentScreen.Screen;
+
+namespace Lexigrove.Game.Scene.Menu.Tabs;
+
+/// <summary>Switches the tabs of the main menu, and keeps the current screen and the menu's phases in step with them.</summary>
+public sealed class MenuPanelController : ISceneAwakeListener
+{
+    private static readonly AppLocal<Action<bool>?> ClickedShop = new();
+    private readonly MenuPipeline _menuPipeline;
+    private readonly NotificationController _notifications;
+    private readonly Tab[] _tabs;
+    private Tab? _current;
+
+    public MenuPanelController(MainMenuView menu, MenuPipeline menuPipeline, NotificationController notifications)
+    {
+        (_menuPipeline, _notifications) = (menuPipeline, notifications);
+        _tabs =
+        [
+            new(menu.Footer.Daily, menu.DailyPanel, Screen.MainDaily, LevelType.Daily),
+            new(menu.Footer.Levels, menu.LevelsPanel, Screen.MainCommon, LevelType.Common),
+            new(menu.Footer.Pve, menu.PvePanel, Screen.MainPve, LevelType.Pve),
+            new(menu.Footer.Shop, menu.ShopPanel, Screen.MainShop),
+            new(menu.Footer.Settings, menu.SettingsPanel, Screen.MainSettings),
+        ];
+        foreach (var tab in _tabs)
+        {
+            tab.Button.Pressed += () => Highlight(tab, fast: false);
+            tab.Button.Clicked += () => OnClick(tab);
+        }
+    }
+
+    /// <summary>The shop tab was opened; true when by the top bar's shop button.</summary>
+    public static event Action<bool> OnClickedShop { add => ClickedShop.Value += value; remove => ClickedShop.Value -= value; }
+
+    /// <summary>The tab on which the game opens.</summary>
+    public LevelType StartType =>
+        _notifications.IsLastDaily && !TabOf(LevelType.Daily).Button.IsLocked() ? LevelType.Daily : LevelType.Common;
+
+    public Task SceneAwake()
+    {
+        SetPanel(StartType);
+        LanguageSettings.Instance.OnLanguageChange += CheckLockedScreens;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Changes the tab at once, for the router, which sees to the current screen and the phases itself.</summary>
+    public void SetPanel(LevelType type)
+    {
+        Show(TabOf(type));
+        Highlight(TabOf(type), fast: true);
+    }
+
+    /// <summary>Leaves a tab that other progress has locked again.</summary>
+    public void CheckLockedScreens()
+    {
+        if (_tabs.Any(tab => tab.Screen == CurrentScreen.Value && tab.Button.IsLocked()))
+            SetPanel(LevelType.Common);
+    }
+
+    private Tab TabOf(LevelType type) => _tabs.First(tab => tab.Type == type);
+
+    private void OnClick(Tab tab)
+    {
+        if (tab == _current)
+            return;
+        CurrentScreen.Value = tab.Screen;
+        Show(tab);
+        _menuPipeline.MenuStart(tab.Type);
+        if (tab.Screen == Screen.MainShop)
+            ClickedShop.Value?.Invoke(false);
+    }
+
+    private void Show(Tab shown)
+    {
+        _current = shown;
+        foreach (var tab in _tabs)
+            tab.View.Active = tab == shown;
+    }
+
+    private void Highlight(Tab selected, bool fast)
+    {
+        foreach (var tab in _tabs)
+            tab.Button.ShowSelected(tab == selected, fast);
+    }
+
+    private sealed record Tab(MenuFooterImageView Button, MenuPanelView View, Screen Screen, LevelType? Type = null);
+}
