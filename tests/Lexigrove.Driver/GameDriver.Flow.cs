@@ -1,4 +1,3 @@
-using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Shell.Storage;
 
@@ -32,7 +31,11 @@ public sealed partial class GameDriver
     public void OpenLevel()
     {
         if (!Scene.RouterController.GameView.Active)
-            Scene.RouterController.PlayLevel(LevelType.Common);
+        {
+            var play = Scene.MainMenuView.LevelsPanel.PlayButton;
+            GetThrough(() => CanClick(play), "the play button can be clicked");
+            Click(play);
+        }
         WaitForPlay();
     }
 

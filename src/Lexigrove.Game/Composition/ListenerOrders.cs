@@ -17,17 +17,14 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.PveController,
         //scene.PveSliderView,
         //scene.AlbumController,
-        //scene.MainMenuController,
-        //scene.MenuPanelController,
-        //scene.SelectPackController,
-        //scene.GameProgressArcView,
+        scene.MainMenuController,
+        scene.MenuPanelController,
         //scene.AnalyticHelper,
     ];
 
     public ISceneStartListener[] SceneStart => field ??=
     [
         //scene.WordsListView,
-        //scene.SettingsMenuController,
         //scene.GameInternetController,
         //scene.DailyMenuView,
         //scene.AlbumButton,
@@ -39,8 +36,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         // The battle gift disables the menu, which the menu's own step enables again.
         //scene.PveController,
-        //scene.MainMenuController,
-        //scene.SettingsMenuController,
+        scene.MainMenuController,
         //scene.RestoreDataController,
         //scene.DailyMenuView,
         // Onboarding stays quiet when anything before it has shown something.
@@ -51,7 +47,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public IMenuExitListener[] MenuExit => field ??=
     [
-        //scene.MainMenuController,
+        scene.MainMenuController,
         scene.CurrencyHeaderPanel,
         scene.GameScreen.Header,
         scene.GameProgressController,

@@ -42,8 +42,8 @@ public sealed partial class ManagerSingletons
     private void ShowFirstScreen()
     {
         if (Prefs.Player.GetLastLevelId(LevelType.Common) == 0)
-            RouterController.PlayLevel(LevelType.Common);
+            MainMenuController.PlayFirstTime();
         else
-            RouterController.ShowMainMenuView(LevelType.Common);
+            RouterController.ShowMainMenuView(MenuPanelController.StartType);
     }
 }

@@ -1,17 +1,17 @@
-using Lexigrove.Game.Composition;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Navigation;
 
 namespace Lexigrove.Game.Scene.Menu;
 
 /// <summary>The ways from the main menu into a level, and whether the menu takes presses.</summary>
 public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener, IMenuExitListener
 {
-    private readonly ManagerSingletons _scene;
+    private readonly RouterController _router;
     private readonly LevelsPanelController _levelsPanel;
 
-    public MainMenuController(ManagerSingletons scene, LevelsPanelController levelsPanel)
+    public MainMenuController(RouterController router, LevelsPanelController levelsPanel)
     {
-        (_scene, _levelsPanel) = (scene, levelsPanel);
+        (_router, _levelsPanel) = (router, levelsPanel);
         levelsPanel.PlayButton.Clicked += () => PlayLastActivePack(LevelType.Common);
         levelsPanel.PacksButton.Clicked += MoveToPackPanel;
     }
@@ -58,13 +58,13 @@ public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener
     {
         Interactable = false;
         Prefs.Player.LastActivePackId = Prefs.Player.UnlockedPackId;
-        StartLevel(LevelType.Common);
+        _router.PlayLevel(LevelType.Common);
     }
 
     public void OnPlayDailyLevel()
     {
         if (TryLeave(Sounds.ButtonsMain))
-            StartLevel(LevelType.Daily);
+            _router.PlayLevel(LevelType.Daily);
     }
 
     /// <summary>Starts the battle whose opponent was found; the search has kept the menu disabled until now.</summary>
@@ -80,13 +80,13 @@ public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener
         if (!TryLeave(Sounds.ButtonPlay))
             return;
         Prefs.Player.LastActivePackId = Prefs.Player.UnlockedPackId;
-        StartLevel(type);
+        _router.PlayLevel(type);
     }
 
     private void MoveToPackPanel()
     {
         if (TryLeave(Sounds.ButtonPlay))
-            _scene.RouterController.ShowSelectPackView();
+            _router.ShowSelectPackView();
     }
 
     private bool TryLeave(string sound)
@@ -97,7 +97,4 @@ public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener
         SoundController.PlaySound(sound);
         return true;
     }
-
-    private void StartLevel(LevelType type) =>
-        _scene.RouterController.ShowGameView(type, onViewSwitched: () => _scene.GamePipeline.StartLevelAsync(type).Forget());
 }

@@ -1,11 +1,17 @@
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+
 namespace Lexigrove.Game.Scene.Menu;
 
 /// <summary>The button that goes on with the common levels.</summary>
 public sealed class PlayButtonView : PushButton
 {
+    private const float PointerDelay = 1;
+    private readonly TutorialCursorView _pointer = new() { X = 230 };
+
     public PlayButtonView()
     {
         Name = "Play";
+        Add(_pointer);
         Clicked += () => Prefs.Player.ClickedNextButton = true;
     }
 
@@ -17,6 +23,15 @@ public sealed class PlayButtonView : PushButton
     public void Refresh()
     {
         Caption.SetKeyFormat("Game.Progress.NextLevelButton", Level);
+        _pointer.KillTweens();
+        if (Level > 1 && !Prefs.Player.ClickedNextButton)
+            Tween.After(PointerDelay, _pointer.StartAnimation).Unscaled().SetTarget(_pointer);
         Refreshed?.Invoke();
+    }
+
+    protected override void OnDisabled()
+    {
+        _pointer.KillTweens();
+        _pointer.StopAnimation();
     }
 }

@@ -40,6 +40,7 @@ public sealed class RouterController : Node
         MainMenuView, "main", Screen.MainCommon + (int)type,
         onHide: () =>
         {
+            _scene.MenuPanelController.SetPanel(type);
             onActiveViewHide?.Invoke();
         },
         onSwitched: () =>
@@ -52,12 +53,14 @@ public sealed class RouterController : Node
         SelectPacksView, "main", Screen.Packs,
         onHide: () =>
         {
+            _scene.SelectPackController.ScrollToLastActivePack();
             onActiveViewHide?.Invoke();
             _scene.MenuPipeline.MenuExit(LevelType.Common);
         },
         onSwitched: () =>
         {
             onViewSwitched?.Invoke();
+            _scene.SelectPackController.SetStateButtons(true);
         });
 
     public void ShowGameView(LevelType levelType, Action? onActiveViewHide = null, Action? onViewSwitched = null) => Show(
@@ -113,6 +116,8 @@ public sealed class RouterController : Node
             return;
         if (MainMenuView.Active)
             App.Current.Quit();
+        else if (SelectPacksView.Active)
+            _scene.SelectPackController.OnMainMenuClick();
         else if (GameView.Active)
             _scene.GameController.OnMainMenuClick();
     }

@@ -40,7 +40,6 @@ public sealed class MenuPanelController : ISceneAwakeListener
 
     public Task SceneAwake()
     {
-        SetPanel(StartType);
         LanguageSettings.Instance.OnLanguageChange += CheckLockedScreens;
         return Task.CompletedTask;
     }
