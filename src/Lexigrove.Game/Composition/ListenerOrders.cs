@@ -11,7 +11,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.NoAdsManager,
         //scene.SocialManager,
         // The daily model wakes before the tab and the calendar that show it.
-        //scene.DailyManager,
+        scene.DailyManager,
         //scene.FooterDailyButtonView,
         //scene.DailyCalendarView,
         //scene.PveController,

@@ -1,0 +1,51 @@
+using Lexigrove.Game.Analytics.Routing;
+using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Shell.Remote;
+
+namespace Lexigrove.Game.Modes.Daily;
+
+/// <summary>The model of the daily mode: whether it is open, what a day offers, and what the next artifact costs.</summary>
+public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analytics) : ISceneAwakeListener
+{
+    public event Action? OnGetArtifact;
+
+    public DailyConfig DailyConfig { get; } = new(ParamValues.Current.MechanicsDailyLevel, analytics);
+    public bool Enabled => DailyConfig.IsUnlocked;
+    public bool PlayedCurrentLevel => Prefs.Daily.GetPlayedDayBefore(Clock.Today);
+    public TimeSpan NextLevelSpan => Clock.Today.AddDays(1) - Clock.Now;
+
+    public Task SceneAwake()
+    {
+        DailyConfig.UpdateProperties(withStars: false);
+        ParamValues.Current.MechanicsDailyLevel.OnUpdate += () => DailyConfig.UpdateProperties(withStars: false);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Every play but today's first is priced as a replay.</summary>
+    public bool IsReplayLevel(DateTime day) => Prefs.Daily.GetPlayedDayBefore(day) || day < Clock.Today;
+
+    /// <summary>Every day of this month so far has all its stars.</summary>
+    public bool IsAllFull() => Enumerable.Range(0, Clock.Today.Day).All(back => Clock.Today.AddDays(-back).IsFull);
+
+    public int GetStarsForArtifact()
+    {
+        var (earned, prices) = (Prefs.Daily.LastArtifact, DailyConfig.PrizeForStars);
+        var rises = prices.StarsRepeatUniq == 0 ? 0 : (earned - 1) / prices.StarsRepeatUniq;
+        return earned == 0 ? 1 : prices.StarsForFirst + prices.StarsIncStep * rises;
+    }
+
+    /// <summary>Buys the next artifact; the caller has checked the balance.</summary>
+    public void MoveNextStarsForArtifact()
+    {
+        Prefs.Daily.StarsCount -= GetStarsForArtifact();
+        Prefs.Daily.LastArtifact++;
+        DailyConfig.UpdateProperties(withStars: true);
+        OnGetArtifact?.Invoke();
+    }
+
+    /// <summary>Tells the player when the mode unlocks.</summary>
+    public void TryingToPlay() => dialogs.ShowMessage(
+        LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessagePveLockKey, DailyConfig.LevelStart),
+        "warning_level_of_unlock", MessageType.Neutral);
+}
