@@ -1,0 +1,21 @@
+namespace Lexigrove.Game.Modes.Shared;
+
+/// <summary>The tag on a mode's tab or button: when it unlocks, that it is free, or how long to wait.</summary>
+public sealed class ModeBadge() : ScalableTextView(height: 60)
+{
+    private static LocalizationController Texts => LocalizationLocator.Controller;
+
+    /// <summary>A hidden badge on the top edge of a footer tab, in front of its neighbours.</summary>
+    public static ModeBadge On(Node tab) => tab.Add(new ModeBadge { Active = false, Layer = Engine.Nodes.Layer.Default, Order = 1 }.At(Anchor.Top, 0, 38));
+
+    public void ShowLock(int level) =>
+        Show(Texts.GetFormatted(LocalizationKeys.MainFooterPveDisabledTitleKey, level), Palette.TabText, Palette.TabBar);
+
+    public void ShowFree() => Show(Texts.Get("Game.Buttons.FreeHint"), Constants.BtnBody, Color.White);
+
+    public void ShowCountdown(TimeSpan left) => Show(left.FormatToXY(), Palette.Coral, Color.White);
+
+    public void Hide() => Active = false;
+
+    private void Show(string text, Color plate, Color ink) => (Active, Text, Color, Label.Color) = (true, text, plate, ink);
+}
