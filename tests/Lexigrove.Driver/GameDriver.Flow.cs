@@ -91,6 +91,7 @@ public sealed partial class GameDriver
         // The names of the buttons that lead on at no cost, the most welcome first.
         string[] waysOn =
         [
+            "RateLater",
             "Close",
             "NextLevel",
         ];

@@ -16,6 +16,9 @@ public class TextInput : Node
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised when the field loses the keyboard, in whatever way.</summary>
+    public event Action<string>? EditEnded;
+
     public Label Label { get; } = new() { Margins = new Insets(32, 0), Align = Anchor.Left, Font = Font.Regular };
 
     public int MaxLength { get; init; } = 64;
@@ -31,6 +34,12 @@ public class TextInput : Node
     } = "";
 
     internal void Refresh() => Label.Text = Stage.Current.Keyboard.Focus == this ? Text + "|" : Text;
+
+    internal void EndEdit()
+    {
+        Refresh();
+        EditEnded?.Invoke(Text);
+    }
 
     // Angle brackets would be read as rich text.
     internal void Type(string text) => Text += string.Concat(text.Where(c => !char.IsControl(c) && c is not ('<' or '>')));

@@ -8,6 +8,11 @@ public readonly record struct LogEntry(LogLevel Level, string Text);
 /// <summary>The running app's log. Silent on threads that run no app.</summary>
 public static class Log
 {
+    private static readonly AppLocal<Action<Exception>?> FailureListeners = new();
+
+    /// <summary>Raised after a failure was logged, on the thread that failed.</summary>
+    public static event Action<Exception> Failed { add => FailureListeners.Value += value; remove => FailureListeners.Value -= value; }
+
     public static void Info(string text) => Write(LogLevel.Info, text);
 
     public static void Warning(string text) => Write(LogLevel.Warning, text);
@@ -15,7 +20,12 @@ public static class Log
     /// <summary>Bad input or a failed service, which the game has coped with.</summary>
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    public static void Failure(Exception exception) => Write(LogLevel.Failure, exception.ToString());
+    public static void Failure(Exception exception)
+    {
+        Write(LogLevel.Failure, exception.ToString());
+        if (App.IsRunning)
+            FailureListeners.Value?.Invoke(exception);
+    }
 
     /// <summary>Calls game code from the frame loop, which must outlive its failures.</summary>
     public static void Guard(Action? action) => Guard(static a => a?.Invoke(), action);

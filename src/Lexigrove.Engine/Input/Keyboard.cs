@@ -18,7 +18,8 @@ public sealed class Keyboard
         {
             var former = field;
             field = value;
-            former?.Refresh();
+            if (former != value)
+                former?.EndEdit();
             value?.Refresh();
         }
     }

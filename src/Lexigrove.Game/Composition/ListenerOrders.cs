@@ -7,6 +7,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         // The root comes first: it publishes what the others look up.
         scene,
+        scene.TestController,
         //scene.PurchasesController,
         scene.NoAdsManager,
         //scene.SocialManager,
@@ -37,6 +38,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // The battle gift disables the menu, which the menu's own step enables again.
         //scene.PveController,
         scene.MainMenuController,
+        scene.SettingsMenuController,
         //scene.RestoreDataController,
         //scene.DailyMenuView,
         // Onboarding stays quiet when anything before it has shown something.

@@ -1,5 +1,7 @@
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Menu.Arc;
 using Lexigrove.Game.Scene.Menu.Tabs;
+using Lexigrove.Game.Scene.Progress;
 
 namespace Lexigrove.Game.Scene.Menu;
 
@@ -21,11 +23,14 @@ public sealed class LevelsPanelController : MenuPanelView
         Burst = 14,
     };
 
+    private readonly PackProgressView _packProgress = new(PackProgressViewType.MainMenu) { Y = 10 };
+
     public LevelsPanelController() => Children =
     [
         _sparkles,
         new LocalizedRichText(LocalizationKeys.LoadTitleKey) { FontSize = TextSize.Hero, Y = 790, Shadow = new(Palette.Well, 10) },
         Arc,
+        _packProgress,
         PacksButton,
         PlayButton,
     ];
@@ -41,6 +46,9 @@ public sealed class LevelsPanelController : MenuPanelView
     {
         if (!IsActiveInTree)
             return;
+        var pack = Prefs.Player.UnlockedPackId;
+        var progress = pack >= Constants.MaxLevelPack ? 1 : (float)Prefs.Player.UnlockedLevelId(pack) / PacksInfo.Instance.PackLevelsCount[pack];
+        _packProgress.SetupView(pack, progress, LevelType.Common, isMenuView: true, isHideText: false);
         Arc.UpdatePlayerInfos();
         PlayButton.Refresh();
     }

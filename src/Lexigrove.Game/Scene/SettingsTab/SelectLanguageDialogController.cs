@@ -22,7 +22,7 @@ public sealed class SelectLanguageDialogController : BaseDialogController
         var (plate, check) = _rows[code] = (
             new Panel { Anchor = Anchor.Fill, Radius = 48 },
             new Image("icon/check-circle-fill", 84) { Color = Constants.BtnFooter }.At(Anchor.Right, -36));
-        var name = LocalizationHelper.GetLanguageName(LocalizationHelper.GetLanguage(code));
+        var name = LocalizationHelper.GetLanguageName(code);
         return new BaseButtonBehaviour
         {
             Name = $"Language-{code}",

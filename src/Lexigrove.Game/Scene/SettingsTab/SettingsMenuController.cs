@@ -15,12 +15,11 @@ public sealed class SettingsMenuController : IMenuStartListener
 {
     private static readonly AppLocal<Action<string, string>?> Clicked = new();
     private static readonly AppLocal<Action<bool, (FormError Error, string Place)?>?> PrivacyShown = new();
-    private readonly DialogsManager _dialogs;
     private readonly IAnalyticsManager _analytics;
 
     public SettingsMenuController(DialogsManager dialogs, IAnalyticsManager analytics)
     {
-        (_dialogs, _analytics) = (dialogs, analytics);
+        _analytics = analytics;
         View.Language.Clicked += () => dialogs.ShowSelectLanguageDialog(ChangeLanguage);
         View.Sound.Clicked += ToggleSound;
         View.Rating.Clicked += () => OpenGameService("click_rating", RatingRequested);
@@ -59,8 +58,7 @@ public sealed class SettingsMenuController : IMenuStartListener
 
     public void Refresh()
     {
-        var language = LocalizationHelper.GetLanguage(LanguageSettings.Instance.Language);
-        View.LanguageName.Text = LocalizationHelper.GetLanguageName(language).ToCapitals();
+        View.LanguageName.Text = LocalizationHelper.GetLanguageName(LanguageSettings.Instance.Language).ToCapitals();
         View.SoundToggle.IsOn = !Prefs.Player.IsSoundMuted;
         View.Consent.Active = AppServices.Current.Consent.Status == ConsentStatus.Obtained;
         View.Version.TakesInput = DebugManager.IsTestMode;
@@ -102,13 +100,10 @@ public sealed class SettingsMenuController : IMenuStartListener
         SoundController.PlaySound(Sounds.ButtonCommon);
     }
 
-    private void OpenGameService(string action, Action? open)
+    private static void OpenGameService(string action, Action? open)
     {
-        if (!InternetController.IsConnection)
-        {
-            _dialogs.ShowNoConnectionMessage();
+        if (!InternetController.Instance.IsInternet())
             return;
-        }
         Report(action);
         SoundController.PlaySound(Sounds.ButtonCommon);
         open?.Invoke();

@@ -40,9 +40,9 @@ public sealed class SettingsView : Node
 
     public SettingsRow Consent { get; } = new("AdConsent", "icon/shield-check-fill", Palette.Lilac, "Dialog.Setting.DataPolicy");
 
-    public LinkButton Terms { get; } = Link("Terms", "TERMSKEY");
+    public LinkButton Terms { get; } = Link("Terms", "Dialog.TermsOfService.LinkTermsOfService");
 
-    public LinkButton Privacy { get; } = Link("Privacy", "PRIVACYKEY");
+    public LinkButton Privacy { get; } = Link("Privacy", "Dialog.TermsOfService.LinkPrivacyPolicy");
 
     public LinkButton Version { get; } = new("Dialog.Settings.Version")
     {

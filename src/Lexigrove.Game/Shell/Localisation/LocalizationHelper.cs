@@ -16,10 +16,5 @@ public static class LocalizationHelper
     /// <summary>The language with exactly this code, or <see cref="SystemLanguage.Unknown"/>.</summary>
     public static SystemLanguage GetLanguage(string? code) => Array.Find(Languages, row => row.Code == code).Language;
 
-    public static string GetLanguageCode(SystemLanguage language) => RowOf(language).Code ?? "unknown";
-
-    public static string GetLanguageName(SystemLanguage language) => RowOf(language).Name ?? "unknown";
-
-    private static (SystemLanguage, string? Code, string? Name) RowOf(SystemLanguage language) =>
-        Array.Find(Languages, row => row.Language == language);
+    public static string GetLanguageName(string code) => Languages.First(row => row.Code == code).Name;
 }

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Notifications;
 using Screen = Lexigrove.Game.Shell.Common.CurrentScreen.Screen;
 
@@ -10,12 +11,16 @@ public sealed class MenuPanelController : ISceneAwakeListener
     private static readonly AppLocal<Action<bool>?> ClickedShop = new();
     private readonly MenuPipeline _menuPipeline;
     private readonly NotificationController _notifications;
+    private readonly CurrencyHeaderPanel _bar;
+    private readonly MenuFooterImageView _shopButton;
     private readonly Tab[] _tabs;
     private Tab? _current;
+    private bool _isClickFromBar;
 
-    public MenuPanelController(MainMenuView menu, MenuPipeline menuPipeline, NotificationController notifications)
+    public MenuPanelController(
+        MainMenuView menu, CurrencyHeaderPanel bar, MenuPipeline menuPipeline, NotificationController notifications)
     {
-        (_menuPipeline, _notifications) = (menuPipeline, notifications);
+        (_bar, _shopButton, _menuPipeline, _notifications) = (bar, menu.Footer.Shop, menuPipeline, notifications);
         _tabs =
         [
             new(menu.Footer.Daily, menu.DailyPanel, Screen.MainDaily, LevelType.Daily),
@@ -51,6 +56,14 @@ public sealed class MenuPanelController : ISceneAwakeListener
         Highlight(TabOf(type), fast: true);
     }
 
+    /// <summary>Presses the shop tab on behalf of the top bar's shop button.</summary>
+    public void OpenShopFromBar()
+    {
+        _isClickFromBar = true;
+        _shopButton.Press();
+        _isClickFromBar = false;
+    }
+
     /// <summary>Leaves a tab that other progress has locked again.</summary>
     public void CheckLockedScreens()
     {
@@ -68,12 +81,21 @@ public sealed class MenuPanelController : ISceneAwakeListener
         Show(tab);
         _menuPipeline.MenuStart(tab.Type);
         if (tab.Screen == Screen.MainShop)
-            ClickedShop.Value?.Invoke(false);
+            ClickedShop.Value?.Invoke(_isClickFromBar);
     }
 
     private void Show(Tab shown)
     {
+        // The shop tab needs no button that leads to the shop.
+        if (_current?.Button == _shopButton)
+            _bar.ShopButtonEnable = true;
+        if (shown.Button == _shopButton)
+            _bar.ShopButtonEnable = false;
         _current = shown;
+        if (shown.Screen is Screen.MainCommon or Screen.MainSettings)
+            _bar.HideCoinsFast();
+        else
+            _bar.ShowCoinsFast();
         foreach (var tab in _tabs)
             tab.View.Active = tab == shown;
     }

@@ -1,0 +1,59 @@
+using Lexigrove.Driver;
+using Lexigrove.Game.Dialogs.Rating;
+
+namespace Lexigrove.Tools.Gallery.Sets;
+
+public sealed class MenuGallery : IGallerySet
+{
+    public void Play(GalleryRun run)
+    {
+        using (var early = GameDriver.AtMenu(2, language: run.Language))
+        {
+            early.Advance(1.6f);
+            run.Shot(early, "menu-early", settle: false);
+        }
+        using (var late = GameDriver.AtMenu(2345, language: run.Language))
+        {
+            late.Advance(2);
+            run.Shot(late, "menu-endless");
+            late.Click("Packs");
+            run.Shot(late, "packs-endless");
+        }
+
+        using var game = GameDriver.AtMenu(58, language: run.Language);
+        game.Advance(2);
+        run.Shot(game, "menu");
+        game.Click("Packs");
+        run.Shot(game, "packs");
+        game.Click("Back");
+        game.Click("SettingsTab");
+        game.Click("Help");
+        game.Advance(0.5f);
+        run.Shot(game, "settings-no-mail", settle: false);
+        game.Scene.SettingsMenuController.View.Consent.Active = true;
+        run.Shot(game, "settings");
+        game.Click("Language");
+        run.Shot(game, "language");
+        game.Click("Close");
+        PlayProfile(run, game);
+        game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
+        run.Shot(game, "rate");
+        game.Click("Star3");
+        run.Shot(game, "rate-low");
+        game.Click("Star5");
+        run.Shot(game, "rate-high");
+    }
+
+    private static void PlayProfile(GalleryRun run, GameDriver game)
+    {
+        game.Click("Profile");
+        run.Shot(game, "profile");
+        game.Click("PlayerName");
+        game.Wheel(game.WaitFor<ScrollView>(), -20);
+        run.Shot(game, "profile-vip");
+        game.Click("avt_bth_all_1");
+        run.Shot(game, "avatar-buy");
+        game.Click("Cancel");
+        game.Click("Close");
+    }
+}
