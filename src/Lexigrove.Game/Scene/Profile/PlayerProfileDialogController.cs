@@ -32,7 +32,7 @@ public sealed class PlayerProfileDialogController : BaseDialogController
                 .. Group("Dialog.PlayerProfile.Common",
                     [.. GetByLabels(AvatarLabel.Male, AvatarLabel.Default), .. GetByLabels(AvatarLabel.Female, AvatarLabel.Default)],
                     new(0.957f, 0.941f, 0.902f), prices.AvatarCost),
-                .. Group("Dialog.PlayerProfile.Vip", GetByLabels(AvatarLabel.Both), new(0.914f, 0.918f, 1), prices.AvatarVipCost),
+                .. Group("Dialog.PlayerProfile.Vip", GetByLabels(AvatarLabel.Both), new(0.914f, 0.918f, 1), prices.AvatarCostVip),
             ],
         };
         Body.Children =

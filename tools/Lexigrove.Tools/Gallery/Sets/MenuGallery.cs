@@ -1,4 +1,5 @@
 using Lexigrove.Driver;
+using Lexigrove.Engine.Controls;
 using Lexigrove.Game.Dialogs.Rating;
 
 namespace Lexigrove.Tools.Gallery.Sets;
