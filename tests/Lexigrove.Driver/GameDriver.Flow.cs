@@ -92,6 +92,8 @@ public sealed partial class GameDriver
         string[] waysOn =
         [
             "RateLater",
+            "SkipBonus",
+            "TakeReward",
             "Close",
             "NextLevel",
         ];

@@ -110,7 +110,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         // What may open a dialog comes before the button, whose countdown would run behind it.
         //scene.ProgressPictureView,
-        //scene.GiftForLevelsController,
+        scene.GiftForLevelsController,
         scene.NextLevelButtonView,
         scene.FullBoardView,
         //scene.RocketAdRewardedController,
@@ -126,7 +126,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // First, so that it cannot be pressed again while the rest leaves.
         scene.NextLevelButtonView,
         //scene.ProgressPictureView,
-        //scene.GiftForLevelsController,
+        scene.GiftForLevelsController,
         scene.FullBoardView,
         //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,

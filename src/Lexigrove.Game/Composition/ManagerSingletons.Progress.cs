@@ -1,4 +1,5 @@
 using Lexigrove.Game.Scene.Progress;
+using Lexigrove.Game.Scene.Progress.Gifts;
 
 namespace Lexigrove.Game.Composition;
 
@@ -8,6 +9,10 @@ public sealed partial class ManagerSingletons
     public ProgressScreenManager ProgressScreenManager => field ??= new();
     public GameProgressController GameProgressController => field ??= new(ProgressScreen, ProgressScreenManager, GamePipeline);
     public FullBoardView FullBoardView => field ??= new(ProgressScreen.Content, BoardController);
+    public GiftForLevelView GiftForLevelView => field ??= new();
+
+    public GiftForLevelsController GiftForLevelsController =>
+        field ??= new(GiftForLevelView, GameController, RewardsSettingController, DialogsManager, Analytics);
 
     public NextLevelButtonView NextLevelButtonView =>
         field ??= new(ProgressScreenManager, GameProgressController, FullBoardView, DialogsManager);
@@ -22,6 +27,7 @@ public sealed partial class ManagerSingletons
     {
         ProgressScreen.Controls.Children =
         [
+            GiftForLevelView,
             new Row
             {
                 Name = "Offers",

@@ -16,7 +16,7 @@ internal sealed class ReceiveItemsDialogView : Node
     private readonly Particles _confetti = new()
     {
         Sprite = "fx/star",
-        Colors = new Gradient(Palette.Gold, Palette.Coral, Palette.Lilac, Palette.Sky, Palette.Mint),
+        Colors = Palette.Confetti,
         Burst = 46,
         Speed = (600, 1900),
         SparkSize = (36, 76),

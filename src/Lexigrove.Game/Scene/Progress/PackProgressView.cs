@@ -12,7 +12,8 @@ public sealed class PackProgressView : Node
     private readonly PackProgressViewType _viewType;
     private readonly Panel _halo = new() { Size = new(384), Radius = Panel.Round };
     private readonly Panel _ring = new() { Size = new(332), Radius = Panel.Round };
-    private readonly Image _picture = new(null, 196);
+    private readonly Panel _ripple = new() { Radius = Panel.Round, Color = Color.Clear, Border = 14, Alpha = 0 };
+    private readonly Image _picture = new(null, 206);
     private readonly Label _title = new() { FontSize = TextSize.Heading, Size = new(Labels.ContentWidth, 0), Y = -268 };
     private readonly ProgressBar _bar = new() { Size = new(700, 84), Y = -386 };
     private readonly ProgressBar _simpleBar = new() { Size = new(1460, 150), X = 810, Alpha = 0 };
@@ -25,7 +26,7 @@ public sealed class PackProgressView : Node
         _iconBack = new Node { Children = [_halo, _ring] };
         _details = new Node { Children = [_title, _bar] };
         Icon = new Node { Children = [_iconBack, new Panel { Size = new(300), Radius = Panel.Round, Color = Palette.Card }, _picture] };
-        Children = [_simpleBar, _sparks, _details, Icon];
+        Children = [_simpleBar, _ripple, _sparks, _details, Icon];
         if (viewType == PackProgressViewType.FinalDialog)
             SwitchToSimpleView(0).Complete();
     }
@@ -53,7 +54,7 @@ public sealed class PackProgressView : Node
     public void SetupView(int packId, float progressValue, LevelType type, bool isMenuView, bool isHideText)
     {
         var color = PacksInfo.Instance.PackColors[packId];
-        _bar.Fill.Color = _simpleBar.Fill.Color = _ring.Color = _title.Color = color;
+        _bar.Fill.Color = _simpleBar.Fill.Color = _ring.Color = _ripple.BorderColor = _title.Color = color;
         _bar.Track.Color = _halo.Color = color.WithAlpha(BackgroundProgressColorAlpha);
         _picture.Sprite = GetPackIcon(packId, type);
         _title.Text = PacksInfo.PackTitle(packId).Replace('\n', ' ');
@@ -70,9 +71,17 @@ public sealed class PackProgressView : Node
     public void SpawnColorSparks(bool finalDialog)
     {
         (_sparks.Lifetime, _sparks.Speed, _sparks.SparkSize) = finalDialog
-            ? ((1.3f, 1.3f), (560, 860), (56, 96))
+            ? ((1.3f, 1.3f), (720, 1020), (52, 92))
             : ((1f, 1f), (180, 340), (26, 42));
-        _sparks.Emit(finalDialog ? 20 : 15);
+        // One to each sector, which makes a ring where chance would make clumps.
+        var count = finalDialog ? 20 : 15;
+        for (var i = 0; i < count; i++)
+        {
+            _sparks.Direction = (360f * i / count, 360f * (i + 0.6f) / count);
+            _sparks.Emit(1);
+        }
+        _ripple.KillTweens();
+        Tween.Over(0.7f, t => (_ripple.Size, _ripple.Alpha) = (new Vector2(float.Lerp(380, 900, t)), 0.7f * (1 - t))).SetTarget(_ripple);
     }
 
     public Sequence HideTextsAnimation() => FadeTexts(0, 0.3f);

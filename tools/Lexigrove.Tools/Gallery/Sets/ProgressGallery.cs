@@ -1,4 +1,6 @@
 using Lexigrove.Driver;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tools.Gallery.Sets;
 
@@ -6,26 +8,36 @@ public sealed class ProgressGallery : IGallerySet
 {
     public void Play(GalleryRun run)
     {
-        using (var game = GameDriver.AtLevel(5, language: run.Language))
+        using (var game = GameDriver.AtLevel(3, language: run.Language))
         {
             game.DrawNextWord();
-            game.Advance(0.4f);
+            game.Advance(0.5f);
             run.Shot(game, "word-pulse", settle: false);
             game.FinishLevelForProgress();
-            Film(run, game, "level-done", 0.25f, 0.4f, 0.7f, 0.75f, 0.35f, 0.9f);
+            Film(run, game, "level-done", 0.25f, 1.8f, 0.35f, 1.4f);
             game.WaitForProgressButtons();
             run.Shot(game, "progress");
             game.Click("FullBoard");
             run.Shot(game, "finished-board");
-            game.Click("FullBoard");
-            game.Click("NextLevel");
-            Film(run, game, "leaving", 0.7f);
+        }
+        using (var game = GameDriver.AtLevel(12, GiftAndCountdown, run.Language))
+        {
+            game.FinishLevelForProgress();
+            Film(run, game, "gift", 3.3f, 0.9f);
+            game.TakeReward();
+            Film(run, game, "countdown", 4);
         }
         using (var game = GameDriver.AtLevel(1999, language: run.Language))
         {
             game.FinishLevelForProgress();
-            Film(run, game, "pack-done", 2.1f, 0.7f, 0.45f, 0.4f, 0.7f);
+            Film(run, game, "pack-done", 2.1f, 0.7f, 0.85f, 0.7f);
         }
+    }
+
+    private static void GiftAndCountdown(GameDriver game)
+    {
+        Prefs.Player.ShownGiftForLevel = true;
+        game.SetRemote(ConfigKeys.FinalScreenSettings, """{"sec_to_autochange": 5}""");
     }
 
     private static void Film(GalleryRun run, GameDriver game, string name, params float[] pauses)

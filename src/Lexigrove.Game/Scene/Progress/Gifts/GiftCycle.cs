@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Analytics.Routing;
+using Lexigrove.Game.Shell.Remote;
+using GiftSettings = Lexigrove.Game.Shell.Remote.Values.MechanicsPrizeForLvlsParamValue.Data;
+
+namespace Lexigrove.Game.Scene.Progress.Gifts;
+
+/// <summary>The run of levels towards the next gift. Its settings are frozen, so that a remote change never moves its goal.</summary>
+public sealed class GiftCycle
+{
+    private GiftCycle(GiftSettings settings) =>
+        (LvlStart, LevelsForGift) = (Prefs.Player.GiftForLevelLast ?? settings.LvlStart, settings.CountForPrize);
+
+    public int LvlStart { get; }
+
+    public int LevelsForGift { get; }
+
+    /// <summary>From 1 to <see cref="LevelsForGift"/>.</summary>
+    public int CurrProgress => (LastLevel - LvlStart) % LevelsForGift + 1;
+
+    /// <summary>A player meets the bar at the start of a cycle, never halfway.</summary>
+    public bool Enabled => LastLevel >= LvlStart && LevelsForGift > 0 && (Prefs.Player.ShownGiftForLevel || CurrProgress == 1);
+
+    private static int LastLevel => Prefs.Player.LastLevel();
+
+    /// <summary>The current language's cycle. With no usable frozen settings, it freezes the remote ones.</summary>
+    public static GiftCycle Load(IAnalyticsManager analytics)
+    {
+        const int unset = -1;
+        var stored = Prefs.Player.GiftForLevel;
+        try
+        {
+            if (stored != "" && RemoteJson.ReadTolerant<GiftSettings>(stored) is { CountForPrize: not unset } frozen)
+                return new GiftCycle(frozen);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The stored settings of the gift for levels cannot be read: {exception.Message}");
+            analytics.TrackEvent(new HandledErrorAnalyticEvent(exception, new Dictionary<string, string> { ["data"] = stored }));
+        }
+        return new GiftCycle(Freeze());
+    }
+
+    /// <summary>Books the gift; the next cycle begins with the next level.</summary>
+    public static void StartNext()
+    {
+        Prefs.Player.GiftForLevelCount++;
+        Prefs.Player.GiftForLevelLast = LastLevel + 1;
+        Freeze();
+    }
+
+    /// <summary>Shifts the cycle so that the next level completes it again.</summary>
+    public void Postpone() => Prefs.Player.GiftForLevelLast = LastLevel + 2 - LevelsForGift;
+
+    private static GiftSettings Freeze()
+    {
+        var settings = ParamValues.Current.MechanicsPrizeForLvls.Value;
+        Prefs.Player.GiftForLevel = settings.ToJson();
+        return settings;
+    }
+}

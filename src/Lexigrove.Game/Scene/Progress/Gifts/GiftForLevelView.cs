@@ -1,0 +1,50 @@
+namespace Lexigrove.Game.Scene.Progress.Gifts;
+
+/// <summary>The bar that counts levels towards the gift at its end.</summary>
+public sealed class GiftForLevelView : Node
+{
+    private const float FadeTime = 0.4f, StepTime = 0.3f;
+
+    private readonly ProgressBar _bar = new() { Size = new(600, 76), X = -50, Fill = { Color = Palette.Gold } };
+    private readonly TransformRotator _rays = new("fx/rays", 420) { Color = Palette.Gold, Speed = -60, Active = false };
+    private readonly CheckMark _checkmark = new() { Position = new(46, -40) };
+
+    public GiftForLevelView()
+    {
+        (Position, Alpha) = (ProgressLayout.Gift, 0);
+        Children = [_bar, new Node { Position = new(280, 8), Children = [_rays, Gift, _checkmark] }];
+    }
+
+    public Image Gift { get; } = new("gift/box", 160);
+
+    public Tween Show() => this.FadeTo(1, FadeTime);
+
+    public Tween Hide() => this.FadeTo(0, FadeTime);
+
+    public void SetProgressForce(int curr, int need) =>
+        (_bar.Value, _bar.Caption, _checkmark.Scale) = ((float)curr / need, $"{curr}/{need}", 0);
+
+    public Tween SetProgress(int curr, int need) => _bar.ValueTo((float)curr / need, StepTime).SetEase(Ease.Linear).OnComplete(() =>
+    {
+        SoundController.PlaySound(Sounds.Counter);
+        _bar.Caption = $"{curr}/{need}";
+        Gift.ScaleTo(1.18f, StepTime / 2).SetLoops(2, LoopType.Yoyo);
+    });
+
+    public void ShowRays()
+    {
+        (_rays.Active, _rays.Scale, _rays.Alpha) = (true, 0, 0);
+        RaysTo(1);
+        SoundController.PlaySound(Sounds.GiftForLevelsFull);
+    }
+
+    public void HideRays() => RaysTo(0).OnComplete(() => _rays.Active = false);
+
+    public void ReplaceRaysToCheckmark()
+    {
+        _checkmark.ScaleTo(1, StepTime).SetEase(Ease.OutBack);
+        SoundController.PlaySound(Sounds.GiftForLevelsCheck);
+    }
+
+    private Sequence RaysTo(float value) => new Sequence().Join(_rays.ScaleTo(value, StepTime)).Join(_rays.FadeTo(value, StepTime));
+}

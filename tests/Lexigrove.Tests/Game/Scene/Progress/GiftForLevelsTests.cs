@@ -1,0 +1,92 @@
+using Lexigrove.Game.Scene.Progress.Gifts;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.Progress;
+
+public sealed class GiftForLevelsTests
+{
+    [Fact]
+    public void A_cycle_keeps_its_goal_and_the_next_takes_the_new_one()
+    {
+        using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 11, count: 2));
+        var doubled = new List<bool>();
+        GiftForLevelsController.OnReceiveDialogClose += doubled.Add;
+        Assert.Null(CountAfterLevel(game));
+        Assert.Equal("1/2", CountAfterLevel(game));
+
+        SetCycle(game, start: 11, count: 4);
+        game.FinishLevelForProgress();
+        game.TakeRewardWithVideo();
+        Assert.Equal([true], doubled);
+        Assert.Equal((1, 13), (Prefs.Player.GiftForLevelCount, Prefs.Player.GiftForLevelLast));
+        Assert.Equal("1/4", CountAfterLevel(game));
+    }
+
+    [Fact]
+    public void A_replayed_level_shows_the_count_and_earns_nothing()
+    {
+        using var game = GameDriver.AtLevel(11, g =>
+        {
+            SetCycle(g, start: 10, count: 2);
+            (Prefs.Player.ShownGiftForLevel, Prefs.Player.LastActivePackId) = (true, 0);
+            Prefs.Player.SetLastActiveLevelId(0, 6);
+        });
+        Assert.Equal("2/2", CountAfterLevel(game));
+        Assert.Equal(0, Prefs.Player.GiftForLevelCount);
+    }
+
+    [Fact]
+    public void A_failed_draw_opens_nothing_and_the_next_level_brings_the_gift()
+    {
+        using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 10, count: 2));
+        game.PlayLevels();
+        game.SetRemote(ConfigKeys.RewardsSettings, """{"mechanics_prize_for_lvls": []}""");
+        Assert.Equal("2/2", CountAfterLevel(game));
+
+        game.SetRemote(ConfigKeys.RewardsSettings, ParamValues.Current.RewardsSettings.DefaultValue);
+        game.FinishLevelForProgress();
+        game.TakeReward();
+        Assert.Equal(1, Prefs.Player.GiftForLevelCount);
+    }
+
+    [Fact]
+    public void A_kill_in_the_dialog_keeps_the_gift_and_its_booking_together()
+    {
+        using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 10, count: 1));
+        game.FinishLevelForProgress();
+        var before = Wealth();
+        game.WaitUntil(() => Wealth() > before);
+        var after = Wealth();
+        game.Step();
+        game.Restart(kill: true);
+        Assert.Equal((after, 1, 11), (Wealth(), Prefs.Player.GiftForLevelCount, Prefs.Player.GiftForLevelLast));
+
+        static int Wealth() => CurrencyManager.Coins.Count + CurrencyManager.Hints.Count + CurrencyManager.Rockets.Count;
+    }
+
+    [Theory]
+    [InlineData("{rubbish", 1)]
+    [InlineData("""{"lvl_start":1,"lvls_for_prize":-1}""", 0)]
+    public void Unusable_frozen_settings_give_way_to_the_remote_ones(string stored, int reports)
+    {
+        using var game = new GameDriver(g => SetCycle(g, start: 5, count: 3));
+        Prefs.Player.GiftForLevel = stored;
+        GiftCycle.Load(game.Scene.Analytics);
+        Assert.Equal("""{"lvl_start":5,"lvls_for_prize":3}""", Prefs.Player.GiftForLevel);
+        Assert.Equal(reports, game.Tracked("handled_error").Count);
+    }
+
+    private static void SetCycle(GameDriver game, int start, int count) =>
+        game.SetRemote(ConfigKeys.MechanicsPrizeForLvls, $$"""{"lvl_start": {{start}}, "lvls_for_prize": {{count}}}""");
+
+    /// <summary>Plays a level that brings no dialog, and gives the bar's caption; null when there is no bar.</summary>
+    private static string? CountAfterLevel(GameDriver game)
+    {
+        game.FinishLevelForProgress();
+        game.WaitForProgressButtons();
+        return game.Scene.GiftForLevelView.Subtree().OfType<Label>().FirstOrDefault(HeadlessApp.IsShown)?.Text;
+    }
+}

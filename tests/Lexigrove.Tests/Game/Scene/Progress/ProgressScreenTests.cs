@@ -1,0 +1,130 @@
+using Lexigrove.Game.Scene.Progress;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.Progress;
+
+public sealed class ProgressScreenTests
+{
+    private const int LastOfFirstPack = 7;
+
+    [Theory]
+    [InlineData(3, 8, 3, 7 / 30f, 8 / 30f, false)]
+    [InlineData(4, 0, 3, 29 / 30f, 1, true)]
+    [InlineData(18, 31, 18, 0.01f, 1, false)]
+    [InlineData(0, 0, 18, 2999 / 3000f, 1, true)]
+    public void The_bar_steps_through_the_level_just_finished(int nextPack, int nextLevel, int pack, float from, float to, bool ends) =>
+        Assert.Equal(new LevelStep(pack, from, to, ends), LevelStep.Before(nextPack, nextLevel));
+
+    [Fact]
+    public void The_screen_waits_for_the_button_and_points_at_it_only_once()
+    {
+        using var game = GameDriver.AtLevel(1, language: "de");
+        var presses = 0;
+        NextLevelButtonView.OnManualClickedNextLevel += () => presses++;
+        game.FinishLevelForProgress();
+        game.Advance(20);
+        Assert.True(game.Sees("25,00%") && game.Sees("Level 3") && HasHand(game));
+
+        game.Click("NextLevel");
+        game.ClickAt(ProgressLayout.NextLevel);
+        game.WaitForPlay();
+        Assert.Equal((2, 1, false), (game.Flow.CurrentLevel, presses, game.Sees("%")));
+
+        game.FinishLevelForProgress();
+        game.Advance(20);
+        Assert.False(HasHand(game));
+    }
+
+    [Theory]
+    [InlineData(1, 3.2f)]
+    [InlineData(LastOfFirstPack, 5.3f)]
+    public void Without_buttons_the_next_level_follows_by_itself(int level, float seconds)
+    {
+        using var game = GameDriver.AtLevel(level, g => g.SetRemote(ConfigKeys.FinalScreenSettings, """{"variant": "no_buttons"}"""));
+        game.FinishLevelForProgress();
+
+        // Too late for this screen.
+        game.SetRemote(ConfigKeys.FinalScreenSettings, """{"variant": "buttons"}""");
+        game.Advance(seconds - 0.1f);
+        Assert.True(game.IsOnProgressScreen);
+        game.Advance(0.2f);
+        Assert.False(game.IsOnProgressScreen);
+        Assert.DoesNotContain(Sounds.ButtonNextLevel, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void A_press_skips_silently_to_the_new_pack()
+    {
+        using var game = GameDriver.AtLevel(LastOfFirstPack);
+        game.FinishLevelForProgress();
+        game.Advance(0.2f);
+        game.ClickAt(Vector2.Zero);
+
+        Assert.True(game.Sees("Molecule") && game.Sees("0.00%") && game.Sees("New stage!"));
+        Assert.Equal((0, 1), (game.Scene.ProgressScreen.Bar.Progress, game.Scene.ProgressScreen.Bar.Icon.Scale));
+        game.WaitForProgressButtons();
+        Assert.DoesNotContain(Sounds.PackDone, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void The_countdown_stands_still_while_the_board_is_shown_and_is_no_manual_press()
+    {
+        using var game = WithCountdown();
+        NextLevelButtonView.OnManualClickedNextLevel += () => Assert.Fail("Nobody pressed the button.");
+        game.Click("FullBoard");
+        game.ClickAt(ProgressLayout.FullBoard);
+        game.Advance(10);
+        Assert.True(game.IsOnProgressScreen && game.Board.IsShown);
+        Assert.False(game.CanClick(game.Scene.NextLevelButtonView.Button));
+
+        game.Click("FullBoard");
+        game.Advance(2.5f);
+        Assert.True(game.CanClick(game.Scene.NextLevelButtonView.Button));
+        game.Advance(2);
+        Assert.Equal(2, game.Flow.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_countdown_that_is_cut_short_presses_nothing()
+    {
+        using var game = WithCountdown();
+        game.Advance(2);
+        game.Scene.RouterController.ShowSelectPackView();
+        game.Advance(10);
+        Assert.Equal((1, false), (game.Flow.CurrentLevel, Prefs.Player.ClickedNextButton));
+    }
+
+    [Fact]
+    public void Leaving_silently_starts_no_level_and_puts_the_bar_back()
+    {
+        using var game = WithCountdown();
+        game.Scene.GameProgressController.SilentlySwitchLevelAnimation();
+        game.Advance(10);
+        Assert.Equal((1, ProgressLayout.Top), (game.Flow.CurrentLevel, game.Scene.ProgressScreen.Bar.Position));
+        Assert.False(game.Scene.GameProgressController.IsEnabled);
+    }
+
+    [Fact]
+    public void The_waiting_screen_draws_nothing()
+    {
+        using var game = GameDriver.AtLevel(LastOfFirstPack, _ => Prefs.Player.ClickedNextButton = true);
+        game.FinishLevelForProgress();
+        game.Advance(10);
+        game.Stage.TakeDamage();
+        game.Advance(0.5f);
+        Assert.True(game.Stage.TakeDamage().IsEmpty);
+    }
+
+    private static bool HasHand(GameDriver game) =>
+        game.Scene.NextLevelButtonView.Subtree().OfType<TutorialCursorView>().Single().IsRunning;
+
+    private static GameDriver WithCountdown()
+    {
+        var game = GameDriver.AtLevel(1, g => g.SetRemote(ConfigKeys.FinalScreenSettings, """{"sec_to_autochange": 3}"""));
+        game.FinishLevelForProgress();
+        game.WaitForProgressButtons();
+        return game;
+    }
+}
