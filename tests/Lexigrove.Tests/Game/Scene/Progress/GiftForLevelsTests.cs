@@ -9,7 +9,7 @@ namespace Lexigrove.Tests.Game.Scene.Progress;
 public sealed class GiftForLevelsTests
 {
     [Fact]
-    public void A_cycle_keeps_its_goal_and_the_next_takes_the_new_one()
+    public void ACycleKeepsItsGoalAndTheNextTakesTheNewOne()
     {
         using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 11, count: 2));
         var doubled = new List<bool>();
@@ -26,20 +26,22 @@ public sealed class GiftForLevelsTests
     }
 
     [Fact]
-    public void A_replayed_level_shows_the_count_and_earns_nothing()
+    public void AReplayedLevelShowsTheCountAndEarnsNothing()
     {
         using var game = GameDriver.AtLevel(11, g =>
         {
             SetCycle(g, start: 10, count: 2);
-            (Prefs.Player.ShownGiftForLevel, Prefs.Player.LastActivePackId) = (true, 0);
-            Prefs.Player.SetLastActiveLevelId(0, 6);
+            Prefs.Player.ShownGiftForLevel = true;
         });
+        Prefs.Player.LastActivePackId = 0;
+        Prefs.Player.SetLastActiveLevelId(0, 6);
+        game.Await(game.Flow.RestartGame());
         Assert.Equal("2/2", CountAfterLevel(game));
         Assert.Equal(0, Prefs.Player.GiftForLevelCount);
     }
 
     [Fact]
-    public void A_failed_draw_opens_nothing_and_the_next_level_brings_the_gift()
+    public void AFailedDrawOpensNothingAndTheNextLevelBringsTheGift()
     {
         using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 10, count: 2));
         game.PlayLevels();
@@ -53,7 +55,7 @@ public sealed class GiftForLevelsTests
     }
 
     [Fact]
-    public void A_kill_in_the_dialog_keeps_the_gift_and_its_booking_together()
+    public void AKillInTheDialogKeepsTheGiftAndItsBookingTogether()
     {
         using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 10, count: 1));
         game.FinishLevelForProgress();
@@ -70,7 +72,7 @@ public sealed class GiftForLevelsTests
     [Theory]
     [InlineData("{rubbish", 1)]
     [InlineData("""{"lvl_start":1,"lvls_for_prize":-1}""", 0)]
-    public void Unusable_frozen_settings_give_way_to_the_remote_ones(string stored, int reports)
+    public void UnusableFrozenSettingsGiveWayToTheRemoteOnes(string stored, int reports)
     {
         using var game = new GameDriver(g => SetCycle(g, start: 5, count: 3));
         Prefs.Player.GiftForLevel = stored;

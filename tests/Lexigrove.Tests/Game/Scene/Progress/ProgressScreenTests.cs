@@ -1,6 +1,6 @@
 using Lexigrove.Game.Scene.Progress;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
-using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.Progress;
@@ -14,23 +14,23 @@ public sealed class ProgressScreenTests
     [InlineData(4, 0, 3, 29 / 30f, 1, true)]
     [InlineData(18, 31, 18, 0.01f, 1, false)]
     [InlineData(0, 0, 18, 2999 / 3000f, 1, true)]
-    public void The_bar_steps_through_the_level_just_finished(int nextPack, int nextLevel, int pack, float from, float to, bool ends) =>
+    public void TheBarStepsThroughTheLevelJustFinished(int nextPack, int nextLevel, int pack, float from, float to, bool ends) =>
         Assert.Equal(new LevelStep(pack, from, to, ends), LevelStep.Before(nextPack, nextLevel));
 
     [Fact]
-    public void The_screen_waits_for_the_button_and_points_at_it_only_once()
+    public void TheScreenWaitsForTheButtonAndPointsAtItOnlyOnce()
     {
-        using var game = GameDriver.AtLevel(1, language: "de");
+        using var game = GameDriver.AtLevel(0, language: "de");
         var presses = 0;
         NextLevelButtonView.OnManualClickedNextLevel += () => presses++;
         game.FinishLevelForProgress();
         game.Advance(20);
-        Assert.True(game.Sees("25,00%") && game.Sees("Level 3") && HasHand(game));
+        Assert.True(game.Sees("12,50%") && game.Sees("Level 2") && HasHand(game));
 
         game.Click("NextLevel");
         game.ClickAt(ProgressLayout.NextLevel);
         game.WaitForPlay();
-        Assert.Equal((2, 1, false), (game.Flow.CurrentLevel, presses, game.Sees("%")));
+        Assert.Equal((1, 1, false), (game.Flow.CurrentLevel, presses, game.Sees("%")));
 
         game.FinishLevelForProgress();
         game.Advance(20);
@@ -40,7 +40,7 @@ public sealed class ProgressScreenTests
     [Theory]
     [InlineData(1, 3.2f)]
     [InlineData(LastOfFirstPack, 5.3f)]
-    public void Without_buttons_the_next_level_follows_by_itself(int level, float seconds)
+    public void WithoutButtonsTheNextLevelFollowsByItself(int level, float seconds)
     {
         using var game = GameDriver.AtLevel(level, g => g.SetRemote(ConfigKeys.FinalScreenSettings, """{"variant": "no_buttons"}"""));
         game.FinishLevelForProgress();
@@ -55,7 +55,7 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void A_press_skips_silently_to_the_new_pack()
+    public void APressSkipsSilentlyToTheNewPack()
     {
         using var game = GameDriver.AtLevel(LastOfFirstPack);
         game.FinishLevelForProgress();
@@ -69,7 +69,7 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void The_countdown_stands_still_while_the_board_is_shown_and_is_no_manual_press()
+    public void TheCountdownStandsStillWhileTheBoardIsShownAndIsNoManualPress()
     {
         using var game = WithCountdown();
         NextLevelButtonView.OnManualClickedNextLevel += () => Assert.Fail("Nobody pressed the button.");
@@ -87,17 +87,17 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void A_countdown_that_is_cut_short_presses_nothing()
+    public void ACountdownThatIsCutShortPressesNothing()
     {
         using var game = WithCountdown();
         game.Advance(2);
         game.Scene.RouterController.ShowSelectPackView();
         game.Advance(10);
-        Assert.Equal((1, false), (game.Flow.CurrentLevel, Prefs.Player.ClickedNextButton));
+        Assert.Equal((1, CurrentScreen.Screen.Packs), (game.Flow.CurrentLevel, CurrentScreen.Value));
     }
 
     [Fact]
-    public void Leaving_silently_starts_no_level_and_puts_the_bar_back()
+    public void LeavingSilentlyStartsNoLevelAndPutsTheBarBack()
     {
         using var game = WithCountdown();
         game.Scene.GameProgressController.SilentlySwitchLevelAnimation();
@@ -107,9 +107,9 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void The_waiting_screen_draws_nothing()
+    public void TheWaitingScreenDrawsNothing()
     {
-        using var game = GameDriver.AtLevel(LastOfFirstPack, _ => Prefs.Player.ClickedNextButton = true);
+        using var game = GameDriver.AtLevel(LastOfFirstPack);
         game.FinishLevelForProgress();
         game.Advance(10);
         game.Stage.TakeDamage();
