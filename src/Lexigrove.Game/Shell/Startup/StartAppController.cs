@@ -41,7 +41,9 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         // The splash is drawn first.
         await Wait.NextFrame();
         var dictionary = Board.PreLoad(LanguageSettings.Instance.Language);
-        var artLoader = App.Current.Scheduler.RunInBackground(() => Sprites.Picture("icon/leaf-fill"));
+        // The effects would otherwise load in the middle of the first celebration.
+        var artLoader = App.Current.Scheduler.RunInBackground(
+            () => Array.ConvertAll(["icon/leaf-fill", "fx/star", "fx/rays", "fx/glow", "fx/ribbon"], Sprites.Picture));
         _progress.StepDone();
 
         await FirebaseController.Instance.Initialize();
