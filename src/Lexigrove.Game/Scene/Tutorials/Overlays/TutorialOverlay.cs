@@ -1,0 +1,72 @@
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Puzzle.Words;
+
+namespace Lexigrove.Game.Scene.Tutorials.Overlays;
+
+/// <summary>A veil with a message, above which the one thing that the player is to try stays live.</summary>
+public abstract class TutorialOverlay : BaseFadeDialogController
+{
+    protected const float StepTime = 0.4f, VeiledBrightness = 0.2f;
+
+    protected TutorialOverlay(string messageKey = "")
+    {
+        Background.Color = Palette.Night.WithAlpha(1 - VeiledBrightness);
+        Message = Add(new TutorialMessage(messageKey));
+    }
+
+    public override bool IsCancelable => false;
+
+    public override bool IsTutorial => true;
+
+    protected TutorialMessage Message { get; }
+
+    /// <summary>Completes when the overlay has faded out.</summary>
+    public Task WaitForClose()
+    {
+        var closed = new TaskCompletionSource();
+        Closed += closed.SetResult;
+        return closed.Task;
+    }
+
+    protected void Track(string stage, string action) =>
+        DialogsManager.Managers.Analytics.TrackEvent(new BaseTutorialsAnalyticEvent(stage, action));
+
+    /// <summary>A way out below the message, which comes late so that the message is read first.</summary>
+    protected void OfferSkip(float delay)
+    {
+        var skip = Message.Add(new LinkButton("Tutorial.Skip")
+        {
+            Name = "Skip",
+            Anchor = Anchor.Bottom,
+            Position = new(0, -140),
+            Width = 460,
+            Alpha = 0,
+            ClickSound = Sounds.ButtonClose,
+            OnClick = CloseDialog,
+        });
+        skip.FadeTo(1, StepTime).SetDelay(delay);
+    }
+
+    /// <summary>Lights the word up above the veil, where it takes input, and shows the message below it.</summary>
+    protected void Lift(Word word)
+    {
+        word.ChangeSortingLayer(Engine.Nodes.Layer.Dialog);
+        word.FadeAsUnderDialog(VeiledBrightness);
+        word.ResetFadeColors(StepTime);
+        word.ForceInput(true);
+
+        // The gap leaves room for the hand, but the message and its skip button must stay on the canvas.
+        var below = word.Cells.Min(cell => cell.CanvasRect.Bottom) - 170 - Message.Height / 2;
+        Message.Y = Math.Max(below, Message.Height / 2 + 170 - Stage.CanvasSize.Y / 2);
+        Message.FadeTo(1, StepTime);
+    }
+
+    protected static void PutBack(Word word)
+    {
+        word.ChangeSortingLayer(null);
+        word.ResetFadeColors(0.25f);
+        word.ForceInput(null);
+        word.IsInteractive = true;
+    }
+}

@@ -1,0 +1,76 @@
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Words;
+
+namespace Lexigrove.Game.Scene.Tutorials.Overlays;
+
+/// <summary>Has the player draw one word for each lesson, with a finger showing the way. The last word is left to the player.</summary>
+public sealed class WordTutorialDialogController : TutorialOverlay
+{
+    private readonly LocalizedRichText _title = Labels.Title("").At(Anchor.Centre, y: 740);
+    private readonly List<Word> _usedWords = [];
+    private readonly BoardController _board;
+    private readonly WordLesson[] _lessons;
+
+    public WordTutorialDialogController(BoardController board, params WordLesson[] lessons)
+    {
+        (_board, _lessons) = (board, lessons);
+        Add(_title).Alpha = Message.Alpha = 0;
+    }
+
+    public override void ShowDialog()
+    {
+        base.ShowDialog();
+        _board.IgnoreNotSuccess = true;
+        LiftDrawing(Engine.Nodes.Layer.Dialog);
+        StartRoutine(async routine =>
+        {
+            foreach (var lesson in _lessons.TakeWhile(_ => _board.WordsLeft > 1))
+                await Teach(routine, lesson);
+            CloseDialog();
+        });
+    }
+
+    protected override void OnClose()
+    {
+        _board.IgnoreNotSuccess = false;
+        LiftDrawing(null);
+        _usedWords.ForEach(PutBack);
+        base.OnClose();
+    }
+
+    private async Task Teach(Routine routine, WordLesson lesson)
+    {
+        _title.FadeTo(0, StepTime);
+        Message.FadeTo(0, StepTime);
+        _usedWords.LastOrDefault()?.FadeAsUnderDialog(VeiledBrightness, StepTime);
+        await routine.Seconds(StepTime);
+
+        // A downloaded level may start no word at the lesson's cell.
+        var word = _board.Words.Where(word => !word.IsLocked).OrderBy(word => word.Cells[0].Position != lesson.FirstCell).First();
+        PointAt(word, lesson);
+        var finger = Tween.After(StepTime, _board.HintsManager.ShowTutorial);
+        await routine.Until(() => word.IsLocked);
+
+        finger.Kill();
+        _board.HintsManager.HideTutorial(isStop: true);
+        Track(lesson.AnalyticsStage, "word_find");
+    }
+
+    private void PointAt(Word word, WordLesson lesson)
+    {
+        _usedWords.Add(word);
+        word.IsInteractive = false;
+        _title.SetKey(lesson.TitleKey);
+        _title.FadeTo(1, StepTime);
+        Message.Text.Text = $"{LocalizationLocator.Controller.Get(lesson.TextKey)} <color=#FF8D40>{word.Value.ToCapitals()}</color>";
+        Lift(word);
+        _board.HintsManager.SetTutorial(true, target => target == word && !word.IsLocked);
+        Track(lesson.AnalyticsStage, "show_tutorial");
+    }
+
+    private void LiftDrawing(Layer? layer)
+    {
+        _board.CurrentWordPath.Layer = layer;
+        _board.HintsManager.ChangeFingerLayer(layer);
+    }
+}

@@ -1,0 +1,34 @@
+using Lexigrove.Game.Shell.Remote.Values;
+
+namespace Lexigrove.Game.Scene.WordsList;
+
+/// <summary>Which letters of a listed word show before it is found.</summary>
+public sealed class ShowTypeValue
+{
+    public const string Placeholder = "<size=56%><sprite=icon/circle-fill color=#FFFFFF66></size>";
+
+    private readonly HashSet<int> _visible;
+
+    public ShowTypeValue(int length, WordsShowType type, Random random) => _visible = type switch
+    {
+        WordsShowType.FullWord => [.. Enumerable.Range(0, length)],
+        WordsShowType.OnlyFirst => [0],
+        WordsShowType.OnlyLast => [length - 1],
+        WordsShowType.EdgeLetters => [0, length - 1],
+        WordsShowType.RandomLetters => DrawPositions(length, random),
+        _ => [],
+    };
+
+    /// <summary>The word in capitals, with a placeholder for each letter that is neither given away nor revealed.</summary>
+    public string Mask(string word, Func<int, bool> isRevealed) =>
+        string.Concat(word.Select((letter, i) => _visible.Contains(i) || isRevealed(i) ? letter.ToString().ToCapitals() : Placeholder));
+
+    private static HashSet<int> DrawPositions(int length, Random random)
+    {
+        var count = length switch { >= 18 => 5, >= 14 => 4, >= 10 => 3, >= 6 => 2, >= 3 => 1, _ => 0 };
+        HashSet<int> positions = [];
+        while (positions.Count < count)
+            positions.Add(random.Next(length));
+        return positions;
+    }
+}

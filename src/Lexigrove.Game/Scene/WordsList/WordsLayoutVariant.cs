@@ -1,0 +1,79 @@
+namespace Lexigrove.Game.Scene.WordsList;
+
+/// <summary>The word list's chips split into a given number of lines of nearly equal width, and scaled to fit their room.</summary>
+public sealed class WordsLayoutVariant
+{
+    public const float ItemHeight = 64, WordSpacing = 12, LineSpacing = 6;
+
+    private const int MostLines = 4, BalancingRuns = 11;
+
+    private readonly float[] _widths;
+
+    // Line i holds the chips from _starts[i] up to, but not including, _starts[i + 1].
+    private readonly int[] _starts;
+
+    public WordsLayoutVariant(float[] widths, int lines, Vector2 room)
+    {
+        _widths = widths;
+        _starts = [.. Enumerable.Range(0, lines).Select(line => line * (widths.Length / lines)), widths.Length];
+        for (var run = 0; run < BalancingRuns; run++)
+        {
+            if (!Balance())
+                break;
+        }
+        Scale = FitScale(room);
+    }
+
+    public float Scale { get; }
+
+    public IEnumerable<Range> Lines => _starts.Zip(_starts.Skip(1), (start, end) => start..end);
+
+    private int LineCount => _starts.Length - 1;
+
+    /// <summary>The variant with the largest chips, and of those the one with the fewest lines; null when none is usable.</summary>
+    public static WordsLayoutVariant? Best(float[] widths, Vector2 room) => Enumerable.Range(1, Math.Min(MostLines, widths.Length))
+        .Select(lines => new WordsLayoutVariant(widths, lines, room))
+        .Where(variant => variant.Scale > 0)
+        .MaxBy(variant => variant.Scale);
+
+    /// <summary>The middle of each chip, from the middle of the list.</summary>
+    public IEnumerable<Vector2> Positions()
+    {
+        var pitch = ItemHeight * Scale + LineSpacing;
+        var y = pitch * (LineCount - 1) / 2;
+        foreach (var line in Lines.Select(range => _widths[range]))
+        {
+            var x = -(line.Sum() * Scale + WordSpacing * (line.Length - 1)) / 2;
+            foreach (var width in line)
+            {
+                yield return new Vector2(x + width * Scale / 2, y);
+                x += width * Scale + WordSpacing;
+            }
+            y -= pitch;
+        }
+    }
+
+    /// <summary>Moves one chip across each line break where that narrows the wider of the two lines.</summary>
+    private bool Balance()
+    {
+        var hasMoved = false;
+        for (var i = 1; i < LineCount; i++)
+        {
+            var (start, split, end) = (_starts[i - 1], _starts[i], _starts[i + 1]);
+            var moved = split + (_widths[start..split].Sum() > _widths[split..end].Sum() ? -1 : 1);
+            if (Wider(moved) < Wider(split))
+                (_starts[i], hasMoved) = (moved, true);
+
+            float Wider(int at) => Math.Max(_widths[start..at].Sum(), _widths[at..end].Sum());
+        }
+        return hasMoved;
+    }
+
+    // The gaps keep their size whatever the scale.
+    private float FitScale(Vector2 room)
+    {
+        var byWidth = Lines.Select(range => _widths[range]).Min(line => (room.X - WordSpacing * (line.Length - 1)) / line.Sum());
+        var byHeight = (room.Y - LineSpacing * (LineCount - 1)) / (ItemHeight * LineCount);
+        return Math.Min(1, Math.Min(byWidth, byHeight));
+    }
+}
