@@ -96,6 +96,7 @@ public sealed partial class GameDriver
             "TakeReward",
             "Close",
             "NextLevel",
+            "Skip",
         ];
         var buttons = Shown<Node>().Where(node => waysOn.Contains(node.Name) && CanClick(node));
         if (buttons.MinBy(button => Array.IndexOf(waysOn, button.Name)) is { } way)

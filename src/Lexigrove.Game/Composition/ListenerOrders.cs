@@ -25,7 +25,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ISceneStartListener[] SceneStart => field ??=
     [
-        //scene.WordsListView,
+        //scene.SettingsMenuController,
         //scene.GameInternetController,
         //scene.DailyMenuView,
         //scene.AlbumButton,
@@ -64,7 +64,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.LevelLabelView,
         scene.LevelStatisticView,
         //scene.PictureView,
-        //scene.WordsListView,
         //scene.HintsSettingsController,
         //scene.HintButtonView,
         //scene.BonusForWordsController,
@@ -73,7 +72,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public ILevelStartListener[] LevelStart => field ??=
     [
         scene.RectPreSetterView,
-        //scene.WordsListView,
+        scene.WordsListView,
         // The board shows before the level flow enables input.
         scene.BoardController,
         scene.GameController,
@@ -81,7 +80,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.HintsSettingsController,
         //scene.RocketUseController,
         //scene.BonusForWordsController,
-        //scene.StartTutorialsController,
+        scene.StartTutorialsController,
         //scene.DailyTutorialController,
         //scene.RateAppShowController,
         //scene.BotBehaviour,
@@ -103,6 +102,8 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public ILevelExitListener[] LevelExit => field ??=
     [
         scene.CurrentWordPathView,
+        scene.StartTutorialsController,
+        scene.WordsListView,
         scene.GameController,
     ];
 

@@ -90,6 +90,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireBoard();
         WireFlow();
         WireMenu();
+        WireTutorials();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

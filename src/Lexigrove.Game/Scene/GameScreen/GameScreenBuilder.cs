@@ -11,6 +11,7 @@ internal static class GameScreenBuilder
         back.GreysWhenDisabled = false;
         view.Header.Children = [back, scene.LevelLabelView];
         view.Footer.Add(scene.LevelStatisticView);
+        view.WordList.Add(scene.WordsListView);
         scene.GameController.BlockButtons.Add(back);
 
         // Back to front.

@@ -8,5 +8,5 @@ public sealed record WordLesson(IntVector2 FirstCell, string TitleKey, string Te
     public static readonly WordLesson
         Straight = new(new(2, 0), LocalizationKeys.TutorialTitleKey, LocalizationKeys.DialogFirstTutorialBottom1Key, "a_word_find"),
         Bent = new(new(0, 1), LocalizationKeys.DialogFirstTutorialMidTitleKey, LocalizationKeys.DialogFirstTutorialBottom2Key, "b_word_bend"),
-        Backward = new(new(0, 2), LocalizationKeys.TutorialTitleKey, LocalizationKeys.DialogSecondTutorialBottomKey, "STAGE2");
+        Backward = new(new(0, 2), LocalizationKeys.TutorialTitleKey, LocalizationKeys.DialogSecondTutorialBottomKey, "d_word_reverse");
 }

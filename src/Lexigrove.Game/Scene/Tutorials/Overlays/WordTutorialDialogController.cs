@@ -40,9 +40,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
 
     private async Task Teach(Routine routine, WordLesson lesson)
     {
-        _title.FadeTo(0, StepTime);
-        Message.FadeTo(0, StepTime);
-        _usedWords.LastOrDefault()?.FadeAsUnderDialog(VeiledBrightness, StepTime);
+        LowerLastLesson();
         await routine.Seconds(StepTime);
 
         // A downloaded level may start no word at the lesson's cell.
@@ -54,6 +52,16 @@ public sealed class WordTutorialDialogController : TutorialOverlay
         finger.Kill();
         _board.HintsManager.HideTutorial(isStop: true);
         Track(lesson.AnalyticsStage, "word_find");
+    }
+
+    private void LowerLastLesson()
+    {
+        foreach (var text in (Node[])[_title, Message])
+        {
+            text.KillTweens();
+            text.FadeTo(0, StepTime);
+        }
+        _usedWords.LastOrDefault()?.FadeAsUnderDialog(VeiledBrightness, StepTime);
     }
 
     private void PointAt(Word word, WordLesson lesson)

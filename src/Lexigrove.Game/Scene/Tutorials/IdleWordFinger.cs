@@ -1,0 +1,78 @@
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Paths;
+
+namespace Lexigrove.Game.Scene.Tutorials;
+
+/// <summary>While armed, has the board's finger trace a word for a player who sits idle or keeps missing.</summary>
+public sealed class IdleWordFinger(BoardController board) : Node
+{
+    private const float IdleSeconds = 4;
+    private const int MissesToHelp = 3;
+
+    private bool _isArmed;
+    private float _idle;
+    private int _misses;
+    private string? _hintedWord;
+
+    /// <summary>The player has found the word that the finger showed.</summary>
+    public event Action? OnHintedWordSelect;
+
+    public void Arm()
+    {
+        Disarm();
+        _isArmed = true;
+        board.OnWordSelect += OnWordSelect;
+    }
+
+    public void Disarm()
+    {
+        _isArmed = false;
+        board.OnWordSelect -= OnWordSelect;
+        Reset();
+    }
+
+    protected override void Update()
+    {
+        if (!_isArmed)
+            return;
+        _idle += Clock.Delta;
+        if (Stage.Current.Pointer is { IsDown: true } or { WentDown: true })
+        {
+            board.HintsManager.HideTutorial(isStop: true);
+            _idle = 0;
+        }
+        else if (_idle >= IdleSeconds)
+        {
+            ShowWordHint();
+        }
+    }
+
+    private void ShowWordHint()
+    {
+        if (board.HintsManager.IsPlaying)
+            return;
+        _hintedWord = board.Words.FirstOrDefault(word => !word.IsLocked)?.Value;
+        board.HintsManager.SetTutorial(true, word => !word.IsLocked);
+        board.HintsManager.ShowTutorial();
+        (_idle, _misses) = (0, 0);
+    }
+
+    private void OnWordSelect(WordTypes type, WordPath path)
+    {
+        if (type != WordTypes.Valid)
+        {
+            if (++_misses == MissesToHelp)
+                ShowWordHint();
+            return;
+        }
+        if (path.Word == _hintedWord)
+            OnHintedWordSelect?.Invoke();
+        Reset();
+    }
+
+    private void Reset()
+    {
+        (_idle, _misses, _hintedWord) = (0, 0, null);
+        board.HintsManager.HideTutorial(isStop: true);
+    }
+}
