@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Scene.WordsList;
 /// <summary>Which letters of a listed word show before it is found.</summary>
 public sealed class ShowTypeValue
 {
-    public const string Placeholder = "<size=56%><sprite=icon/circle-fill color=#FFFFFF66></size>";
+    private const string Dot = "icon/circle-fill", Placeholder = $"<size=56%><sprite={Dot} color=#FFFFFF66></size>";
 
     private readonly HashSet<int> _visible;
 

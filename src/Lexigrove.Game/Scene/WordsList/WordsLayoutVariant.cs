@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Scene.WordsList;
 /// <summary>The word list's chips split into a given number of lines of nearly equal width, and scaled to fit their room.</summary>
 public sealed class WordsLayoutVariant
 {
-    public const float ItemHeight = 61, WordSpacing = 12, LineSpacing = 5;
+    public const float ItemHeight = 61, WordSpacing = 12, LineSpacing = 5, MaxScale = 1.25f;
 
     private const int MostLines = 4, BalancingRuns = 11;
 
@@ -74,6 +74,6 @@ public sealed class WordsLayoutVariant
     {
         var byWidth = Lines.Select(range => _widths[range]).Min(line => (room.X - WordSpacing * (line.Length - 1)) / line.Sum());
         var byHeight = (room.Y - LineSpacing * (LineCount - 1)) / (ItemHeight * LineCount);
-        return Math.Min(1, Math.Min(byWidth, byHeight));
+        return Math.Min(MaxScale, Math.Min(byWidth, byHeight));
     }
 }

@@ -9,10 +9,10 @@ public abstract class TutorialOverlay : BaseFadeDialogController
 {
     protected const float StepTime = 0.4f, VeiledBrightness = 0.2f;
 
-    protected TutorialOverlay(string messageKey = "")
+    protected TutorialOverlay(float messageY, string messageKey = "")
     {
         Background.Color = Palette.Night.WithAlpha(1 - VeiledBrightness);
-        Message = Add(new TutorialMessage(messageKey));
+        Message = Add(new TutorialMessage(messageKey) { Y = messageY });
     }
 
     public override bool IsCancelable => false;
@@ -48,24 +48,20 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         skip.FadeTo(1, StepTime).SetDelay(delay);
     }
 
-    /// <summary>Lights the word up above the veil, where it takes input, and shows the message below it.</summary>
+    /// <summary>Lights the word up above the veil, where it takes input, and shows the message.</summary>
     protected void Lift(Word word)
     {
         word.ChangeSortingLayer(Engine.Nodes.Layer.Dialog);
         word.FadeAsUnderDialog(VeiledBrightness);
         word.ResetFadeColors(StepTime);
         word.ForceInput(true);
-
-        // The gap leaves room for the hand, but the message and its skip button must stay on the canvas.
-        var below = word.Cells.Min(cell => cell.CanvasRect.Bottom) - 170 - Message.Height / 2;
-        Message.Y = Math.Max(below, Message.Height / 2 + 170 - Stage.CanvasSize.Y / 2);
         Message.FadeTo(1, StepTime);
     }
 
     protected static void PutBack(Word word)
     {
         word.ChangeSortingLayer(null);
-        word.ResetFadeColors(0.25f);
+        word.ResetFadeColors(0);
         word.ForceInput(null);
         word.IsInteractive = true;
     }

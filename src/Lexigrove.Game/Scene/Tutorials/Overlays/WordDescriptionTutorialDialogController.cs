@@ -5,7 +5,8 @@ using Lexigrove.Game.Scene.Tutorials.Pointers;
 namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 
 /// <summary>Shows that a found word can be clicked for its meaning.</summary>
-public sealed class WordDescriptionTutorialDialogController(Word word) : TutorialOverlay(LocalizationKeys.DialogWordDescriptionTutorialBodyKey)
+public sealed class WordDescriptionTutorialDialogController(Word word)
+    : TutorialOverlay(messageY: -820, LocalizationKeys.DialogWordDescriptionTutorialBodyKey)
 {
     private const string AnalyticsStage = "show_word_meaning";
 

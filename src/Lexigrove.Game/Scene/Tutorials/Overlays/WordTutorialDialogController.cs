@@ -7,11 +7,11 @@ namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 public sealed class WordTutorialDialogController : TutorialOverlay
 {
     private readonly LocalizedRichText _title = Labels.Title("").At(Anchor.Centre, y: 740);
-    private readonly List<Word> _usedWords = [];
     private readonly BoardController _board;
     private readonly WordLesson[] _lessons;
+    private Word? _word;
 
-    public WordTutorialDialogController(BoardController board, params WordLesson[] lessons)
+    public WordTutorialDialogController(BoardController board, WordLesson[] lessons) : base(messageY: -760)
     {
         (_board, _lessons) = (board, lessons);
         Add(_title).Alpha = Message.Alpha = 0;
@@ -34,7 +34,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
     {
         _board.IgnoreNotSuccess = false;
         LiftDrawing(null);
-        _usedWords.ForEach(PutBack);
+        PutWordBack();
         base.OnClose();
     }
 
@@ -61,19 +61,28 @@ public sealed class WordTutorialDialogController : TutorialOverlay
             text.KillTweens();
             text.FadeTo(0, StepTime);
         }
-        _usedWords.LastOrDefault()?.FadeAsUnderDialog(VeiledBrightness, StepTime);
+        _word?.FadeAsUnderDialog(VeiledBrightness, StepTime);
     }
 
     private void PointAt(Word word, WordLesson lesson)
     {
-        _usedWords.Add(word);
+        PutWordBack();
+        _word = word;
         word.IsInteractive = false;
         _title.SetKey(lesson.TitleKey);
         _title.FadeTo(1, StepTime);
-        Message.Text.Text = $"{LocalizationLocator.Controller.Get(lesson.TextKey)} <color=#FF8D40>{word.Value.ToCapitals()}</color>";
+
+        // A no-break space, so that the word is never alone on its line.
+        Message.Text.Text = $"{LocalizationLocator.Controller.Get(lesson.TextKey)}\u00a0<color=#FF8D40>{word.Value.ToCapitals()}</color>";
         Lift(word);
         _board.HintsManager.SetTutorial(true, target => target == word && !word.IsLocked);
         Track(lesson.AnalyticsStage, "show_tutorial");
+    }
+
+    private void PutWordBack()
+    {
+        if (_word != null)
+            PutBack(_word);
     }
 
     private void LiftDrawing(Layer? layer)

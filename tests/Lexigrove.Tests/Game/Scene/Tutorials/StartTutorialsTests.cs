@@ -1,0 +1,132 @@
+using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Scene.Tutorials.Overlays;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Scene.Tutorials;
+
+public sealed class StartTutorialsTests
+{
+    [Theory]
+    [InlineData("en"), InlineData("ru"), InlineData("de"), InlineData("fr"), InlineData("es"), InlineData("pt")]
+    public void The_lessons_point_at_a_straight_a_bent_and_a_backward_word(string language)
+    {
+        using var game = new GameDriver(language: language);
+
+        Assert.Equal([6, 7, 8], DrawLesson());
+        Assert.Equal([1, 2, 5], DrawLesson());
+        game.PlayLevels(3);
+        Assert.Equal([2, 1, 0], DrawLesson());
+
+        Assert.Equal(
+            ["a_word_find show_tutorial", "a_word_find word_find", "b_word_bend show_tutorial", "b_word_bend word_find",
+                "d_word_reverse show_tutorial", "d_word_reverse word_find"],
+            Reported(game));
+
+        int[] DrawLesson() => [.. game.DrawNextWord().Cells.Select(cell => cell.Position.X * 3 + cell.Position.Y)];
+    }
+
+    [Fact]
+    public void Nothing_but_the_shown_word_gets_past_a_lesson()
+    {
+        using var game = new GameDriver();
+        game.WaitForPlay();
+
+        game.PressEscape();
+        game.ClickAt(game.Shown<Node>().First(node => node.Name == "Back").CanvasRect.Centre);
+        game.DrawPath([0, 3, 4]);
+        game.DrawPath([8, 7, 6]);
+        game.Advance(3);
+
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<WordTutorialDialogController>());
+        Assert.Equal(3, game.Board.WordsLeft);
+        Assert.Empty(game.Tracked("show_message_panel"));
+        Assert.True(game.Board.HintsManager.IsPlaying);
+    }
+
+    [Fact]
+    public void A_restart_goes_on_with_what_is_still_to_be_taught_and_leaves_the_board_as_it_was()
+    {
+        using var game = new GameDriver();
+        game.DrawNextWord();
+        game.Restart();
+
+        game.WaitForPlay();
+        Assert.True(game.Sees("turn corners"));
+        Assert.Equal("ice", game.DrawNextWord().Value);
+        game.WaitUntil(() => game.Scene.DialogsManager.IsEmpty);
+        Assert.All(game.Board.Cells, cell => Assert.Equal((null, Color.White), (cell.Layer, cell.Tint)));
+        Assert.False(game.Board.IgnoreNotSuccess);
+
+        game.Restart();
+        game.WaitForPlay();
+        Assert.True(game.Scene.DialogsManager.IsEmpty);
+        Assert.Equal("sun", game.DrawNextWord().Value);
+    }
+
+    [Fact]
+    public void The_finger_helps_after_four_idle_seconds_or_three_misses_and_stays_on_its_level()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var finger = game.Board.HintsManager;
+
+        game.Advance(3.5f);
+        Assert.False(finger.IsPlaying);
+        game.Advance(1);
+        Assert.True(finger.IsPlaying);
+
+        for (var misses = 1; misses <= 3; misses++)
+        {
+            game.DrawPath([0]);
+            Assert.Equal(misses == 3, finger.IsPlaying);
+        }
+
+        game.PlayLevels(3);
+        game.DrawNextWord();
+        game.Advance(6);
+        Assert.Equal(game.Flow.CurrentLevel == FirstLongWordLevel(game), finger.IsPlaying);
+    }
+
+    [Fact]
+    public void Finding_the_shown_word_on_the_first_level_with_a_long_one_is_reported()
+    {
+        int level;
+        using (var fresh = new GameDriver())
+            level = FirstLongWordLevel(fresh);
+        using var game = GameDriver.AtLevel(level, _ => Prefs.Player.IsUsedBulbHint = true);
+
+        game.WaitUntil(() => game.Board.HintsManager.IsPlaying);
+        game.DrawNextWord();
+
+        Assert.Contains($"x_first_long_word {level}", Reported(game));
+    }
+
+    [Theory]
+    [InlineData("click_word"), InlineData("skip")]
+    public void The_meaning_is_introduced_once(string answer)
+    {
+        using var game = GameDriver.AtLevel(12);
+        var word = game.DrawNextWord();
+        game.WaitFor<TutorialCursorView>();
+
+        if (answer == "skip")
+        {
+            game.Click("Skip");
+        }
+        else
+        {
+            game.Click(word.Cells[^1]);
+            game.WaitFor<WordDescriptionDialogController>();
+            game.Click("Close");
+        }
+        game.PlayLevels();
+        game.DrawNextWord();
+
+        Assert.Equal(["show_word_meaning show_tutorial", $"show_word_meaning {answer}"], Reported(game));
+    }
+
+    private static int FirstLongWordLevel(GameDriver game) =>
+        game.Scene.LevelLoaderController.FirstLevel(board => board.Words.Keys.Any(word => word.Length > 3));
+
+    private static IEnumerable<string> Reported(GameDriver game) => game.Tracked("base_tutorials").Select(item => item.Json);
+}

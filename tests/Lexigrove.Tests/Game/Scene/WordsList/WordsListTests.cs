@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Scene.WordsList;
+using Lexigrove.Game.Shell.Remote.Values;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.WordsList;
+
+public sealed class WordsListTests
+{
+    private static readonly Vector2 Room = new(1000, 150);
+
+    [Theory]
+    [InlineData(WordsShowType.FullWord, "cat", "CAT")]
+    [InlineData(WordsShowType.EmptyWord, "cat", "___")]
+    [InlineData(WordsShowType.OnlyFirst, "cat", "C__")]
+    [InlineData(WordsShowType.OnlyLast, "cat", "__T")]
+    [InlineData(WordsShowType.EdgeLetters, "cat", "C_T")]
+    [InlineData(WordsShowType.RandomLetters, "at", "__")]
+    public void A_show_type_gives_its_letters_away(WordsShowType type, string word, string shown) => Assert.Equal(shown, Masked(type, word));
+
+    [Theory]
+    [InlineData(5, 1), InlineData(6, 2), InlineData(13, 3), InlineData(18, 5)]
+    public void Longer_words_give_more_random_letters_away(int length, int count) =>
+        Assert.Equal(count, Masked(WordsShowType.RandomLetters, new string('a', length)).Count('A'));
+
+    [Fact]
+    public void Lines_are_balanced() => Assert.Equal([0..3, 3..4], new WordsLayoutVariant([10, 10, 10, 40], 2, Room).Lines);
+
+    [Theory]
+    [InlineData(3, 1), InlineData(8, 2), InlineData(18, 3)]
+    public void The_best_variant_keeps_every_chip_within_the_room(int chips, int lines)
+    {
+        var variant = WordsLayoutVariant.Best([.. Enumerable.Repeat(200f, chips)], Room)!;
+        var half = new Vector2(200, WordsLayoutVariant.ItemHeight) * variant.Scale / 2;
+
+        Assert.Equal(lines, variant.Lines.Count());
+        Assert.All(variant.Positions(), middle => Assert.True(new Rect(-Room / 2, Room).Grow(0.1f).Contains(Vector2.Abs(middle) + half)));
+    }
+
+    [Fact]
+    public void No_variant_is_usable_without_words_or_room()
+    {
+        Assert.Null(WordsLayoutVariant.Best([], Room));
+        Assert.Null(WordsLayoutVariant.Best([100, 100], Room with { Y = 0 }));
+    }
+
+    [Fact]
+    public void The_list_follows_hints_and_finds_across_a_restart()
+    {
+        using var game = GameDriver.AtLevel(24, _ => Prefs.Player.IsShowTutorialWordMeaning = true);
+        var lengths = game.Scene.WordsListView.Chips.Select(chip => chip.Word.Value.Length).ToList();
+        Assert.Equal(game.Board.Words.Select(word => word.Value.Length).Order(), lengths);
+        Assert.Empty(Readable());
+
+        var (found, hinted) = (game.DrawNextWord(), game.Board.Words[^1]);
+        game.Board.HintsManager.HintLock(hinted, HintType.Rocket, saveBoard: true);
+        game.Settle();
+        string[] expected = [.. new[] { found.Value, hinted.Value[..1] }.Order()];
+        Assert.Equal(expected, Readable());
+
+        game.Restart();
+        game.OpenLevel();
+        Assert.Equal(expected, Readable());
+
+        IEnumerable<string> Readable() =>
+            game.Scene.WordsListView.Chips.Select(chip => chip.Letters.ToLowerInvariant()).Where(letters => letters != "").Order();
+    }
+
+    [Fact]
+    public void The_list_shows_only_on_the_levels_chosen_for_the_language()
+    {
+        using var game = GameDriver.AtLevel(20, g => g.SetRemote(ConfigKeys.WordsList, """{ "list_settings": { "en": "21" } }"""));
+        game.Settle();
+        Assert.NotEmpty(game.Shown<WordView>());
+
+        game.PlayLevels();
+        Assert.Empty(game.Shown<WordView>());
+    }
+
+    private static string Masked(WordsShowType type, string word) =>
+        Regex.Replace(new ShowTypeValue(word.Length, type, new Random(1)).Mask(word, _ => false), "<size.*?</size>", "_");
+}
