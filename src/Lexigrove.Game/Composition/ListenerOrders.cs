@@ -25,7 +25,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ISceneStartListener[] SceneStart => field ??=
     [
-        //scene.SettingsMenuController,
         //scene.GameInternetController,
         //scene.DailyMenuView,
         //scene.AlbumButton,

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lexigrove.Game.Dialogs.WordMeaning;
 using Lexigrove.Game.Scene.Tutorials.Overlays;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
@@ -128,5 +129,6 @@ public sealed class StartTutorialsTests
     private static int FirstLongWordLevel(GameDriver game) =>
         game.Scene.LevelLoaderController.FirstLevel(board => board.Words.Keys.Any(word => word.Length > 3));
 
-    private static IEnumerable<string> Reported(GameDriver game) => game.Tracked("base_tutorials").Select(item => item.Json);
+    private static IEnumerable<string> Reported(GameDriver game) => game.Tracked("base_tutorials")
+        .Select(item => JsonNode.Parse(item.Json)!.AsObject().Single()).Select(step => $"{step.Key} {step.Value}");
 }
