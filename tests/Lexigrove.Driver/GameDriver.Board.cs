@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     public BoardController Board => Scene.BoardController;
 
     /// <summary>Waits until the board takes input and a letter still to be found is within the pointer's reach.</summary>
-    public void WaitForBoard() => WaitUntil(
+    public void WaitForBoard() => WaitPastTutorial(
         () => Board is { IsInteractive: true, IsShown: true } && Board.Cells.Any(cell => !cell.IsLocked && CanClick(cell)),
         what: "the board can be played");
 
@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     /// <summary>Finds a target word by dragging through it, once nothing covers it.</summary>
     public void DrawWord(Word word)
     {
-        WaitUntil(() => word.IsLocked || CanDraw(word), what: $"\"{word.Value}\" can be drawn");
+        WaitPastTutorial(() => word.IsLocked || CanDraw(word), what: $"\"{word.Value}\" can be drawn");
         Drag([.. word.Cells.Select(cell => cell.CanvasPosition)]);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class GameDriver
     /// <summary>Finds the first word that is within reach: under a tutorial, the one that it points at.</summary>
     public Word DrawNextWord()
     {
-        WaitUntil(() => Board.Words.Any(CanDraw), what: "some word can be drawn");
+        WaitPastTutorial(() => Board.Words.Any(CanDraw), what: "some word can be drawn");
         var word = Board.Words.First(CanDraw);
         DrawWord(word);
         return word;

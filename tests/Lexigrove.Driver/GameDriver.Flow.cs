@@ -13,6 +13,7 @@ public sealed partial class GameDriver
         var game = new GameDriver(g =>
         {
             Prefs.Player.UpdateProgress(level, language);
+            Prefs.Player.IsShowTutorialWordMeaning = true;
             prepare?.Invoke(g);
         }, language);
         try

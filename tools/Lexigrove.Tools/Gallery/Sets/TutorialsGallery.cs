@@ -40,7 +40,7 @@ public sealed class TutorialsGallery : IGallerySet
 
     private static void WordMeaning(GalleryRun run)
     {
-        using var game = GameDriver.AtLevel(12, language: run.Language);
+        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsShowTutorialWordMeaning = false, run.Language);
         var word = game.Board.Words.MaxBy(word => word.Value.Length)!;
         game.DrawWord(word);
         game.WaitFor<TutorialCursorView>();
@@ -51,11 +51,8 @@ public sealed class TutorialsGallery : IGallerySet
 
     private static void WordList(GalleryRun run, int level, string showType)
     {
-        using var game = GameDriver.AtLevel(level, g =>
-        {
-            Prefs.Player.IsShowTutorialWordMeaning = true;
-            g.SetRemote(ConfigKeys.WordsList, $$"""{ "show_type": "{{showType}}" }""");
-        }, run.Language);
+        using var game = GameDriver.AtLevel(
+            level, g => g.SetRemote(ConfigKeys.WordsList, $$"""{ "show_type": "{{showType}}" }"""), run.Language);
         game.DrawNextWord();
         game.Board.HintsManager.HintLock(game.Board.Words[1], HintType.Rocket, saveBoard: true);
         game.Settle();

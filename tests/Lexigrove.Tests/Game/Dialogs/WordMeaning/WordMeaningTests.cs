@@ -21,7 +21,7 @@ public sealed class WordMeaningTests
     [Fact]
     public void A_found_word_opens_its_page_only_when_the_player_asks()
     {
-        using var game = GameDriver.AtLevel(4);
+        using var game = GameDriver.AtLevel(4, _ => Prefs.Player.IsShowTutorialWordMeaning = false);
         var word = game.DrawNextWord();
 
         game.Click(word.Cells[0]);

@@ -53,7 +53,7 @@ public sealed class StartTutorialsTests
         game.Restart();
 
         game.WaitForPlay();
-        Assert.True(game.Sees("turn corners"));
+        game.WaitUntil(() => game.Sees("turn corners"));
         Assert.Equal("ice", game.DrawNextWord().Value);
         game.WaitUntil(() => game.Scene.DialogsManager.IsEmpty);
         Assert.All(game.Board.Cells, cell => Assert.Equal((null, Color.White), (cell.Layer, cell.Tint)));
@@ -106,7 +106,7 @@ public sealed class StartTutorialsTests
     [InlineData("click_word"), InlineData("skip")]
     public void The_meaning_is_introduced_once(string answer)
     {
-        using var game = GameDriver.AtLevel(12);
+        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsShowTutorialWordMeaning = false);
         var word = game.DrawNextWord();
         game.WaitFor<TutorialCursorView>();
 

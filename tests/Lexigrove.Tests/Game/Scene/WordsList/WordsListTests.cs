@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Scene.WordsList;
 using Lexigrove.Game.Shell.Remote.Values;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.WordsList;
@@ -49,7 +48,7 @@ public sealed class WordsListTests
     [Fact]
     public void The_list_follows_hints_and_finds_across_a_restart()
     {
-        using var game = GameDriver.AtLevel(24, _ => Prefs.Player.IsShowTutorialWordMeaning = true);
+        using var game = GameDriver.AtLevel(24);
         var lengths = game.Scene.WordsListView.Chips.Select(chip => chip.Word.Value.Length).ToList();
         Assert.Equal(game.Board.Words.Select(word => word.Value.Length).Order(), lengths);
         Assert.Empty(Readable());
@@ -71,7 +70,7 @@ public sealed class WordsListTests
     [Fact]
     public void The_list_shows_only_on_the_levels_chosen_for_the_language()
     {
-        using var game = GameDriver.AtLevel(20, g => g.SetRemote(ConfigKeys.WordsList, """{ "list_settings": { "en": "21" } }"""));
+        using var game = GameDriver.AtLevel(20, g => g.SetRemote(ConfigKeys.WordsList, """{ "list_settings": { "en": "[21]" } }"""));
         game.Settle();
         Assert.NotEmpty(game.Shown<WordView>());
 
