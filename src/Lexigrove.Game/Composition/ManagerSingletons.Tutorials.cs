@@ -10,7 +10,9 @@ public sealed partial class ManagerSingletons
     public TutorialFingersController TutorialFingersController => field ??= Keep(new TutorialFingersController());
 
     public StartTutorialsController StartTutorialsController => field ??=
-        new(GameController, BoardController, DialogsManager, LevelLoaderController, Keep(new IdleWordFinger(BoardController)));
+        new(GameController, BoardController, DialogsManager, LevelLoaderController, IdleWordFinger);
+
+    public IdleWordFinger IdleWordFinger => field ??= Keep(new IdleWordFinger(BoardController));
 
     public WordsListView WordsListView => field ??= new(GameController, BoardController);
 

@@ -30,7 +30,8 @@ internal static class Garden
 
     public static GameDriver Open(Action<GameDriver>? prepare = null, LevelType type = LevelType.Common)
     {
-        var game = GameDriver.AtLevel(4, prepare);
+        var game = GameDriver.AtLevel(1, prepare);
+        game.Scene.IdleWordFinger.Disarm();
         game.SwapBoard(Record, type);
         return game;
     }
