@@ -89,6 +89,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         ArrangeProgress();
         WireBoard();
         WireFlow();
+        WireRewards();
         WireMenu();
         WireTutorials();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;

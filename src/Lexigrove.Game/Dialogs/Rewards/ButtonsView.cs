@@ -3,8 +3,6 @@ namespace Lexigrove.Game.Dialogs.Rewards;
 /// <summary>The reward dialog's buttons: one to take the items, or a video for the bonus with a way to do without.</summary>
 internal sealed class ButtonsView(DialogsManager dialogs, Action<bool> getReward) : Node
 {
-    private const float AnimTime = 0.4f;
-
     private VideoButton? _video;
     private LinkButton? _skip;
 
@@ -19,16 +17,15 @@ internal sealed class ButtonsView(DialogsManager dialogs, Action<bool> getReward
         _video = Add(new VideoButton(dialogs, placement, checkInterval: 4, () => getReward(true)) { Y = -620 });
         _video.Caption.Decorate = text => $"{text}  {VideoButton.Icon}";
         _video.Caption.SetKey(LocalizationKeys.GameButtonsRewardHintKey);
-        _skip = Add(new LinkButton(LocalizationKeys.DialogReceiveItemsNoAdsGetKey) { Name = "TakeReward", Y = -820, Alpha = 0, OnClick = Take });
+        _skip = Add(new LinkButton(LocalizationKeys.DialogReceiveItemsNoAdsGetKey) { Name = "TakeReward", Y = -820, Alpha = 0 });
+        _skip.Clicked += Take;
     }
 
     public Tween Show(float duration) => this.FadeTo(1, duration).OnStart(() => _video?.ShowStatus()).OnComplete(() =>
     {
         Interactable = true;
-        _skip?.FadeTo(1, AnimTime);
+        _skip?.FadeTo(1, 0.4f);
     });
-
-    public void Hide() => this.FadeTo(0, AnimTime);
 
     private void Take() => getReward(false);
 }

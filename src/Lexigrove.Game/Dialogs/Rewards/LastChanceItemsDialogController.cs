@@ -12,19 +12,21 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
     private readonly IReadOnlyList<GridItemView> _items;
     private readonly Action<bool> _onChoose;
 
-    internal LastChanceItemsDialogController(DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
+    internal LastChanceItemsDialogController(
+        DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
     {
         (_items, _onChoose) = (items, onChoose);
         // Opaque, or the reward dialog's texts would show through these.
         Background.Color = Palette.Night;
         var video = new VideoButton(dialogs, placement, checkInterval: 1, () => Close(isRewarded: true)) { Y = -440 };
         video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {VideoButton.Icon}");
+        var copies = items.Where(view => view.Item.IsBonus).Select(view => view.Clone());
         Children =
         [
             new Image("fx/glow", 1300) { Y = 60, Color = Palette.Sky.WithAlpha(0.3f) },
             Labels.Title(LocalizationKeys.DialogReceiveItemsLastChanceTitleKey).At(Anchor.Centre, y: 640),
             Labels.LightProse(LocalizationKeys.DialogReceiveItemsLastChanceBodyKey, width: 900).At(Anchor.Centre, y: 450),
-            new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. items.Where(view => view.Item.IsBonus).Select(view => view.Clone())] },
+            new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. copies] },
             video,
             new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
             {

@@ -11,7 +11,13 @@ internal sealed class ReceiveItemsDialogView : Node
 
     // Never quite clear, so that it stops clicks while the dialog waits for its items.
     private readonly Veil _background = new() { Color = Palette.Night.WithAlpha(0.92f), Alpha = 0.001f };
-    private readonly Image _sunburst = new("fx/rays", 1500) { Color = Palette.Gold.WithAlpha(0.5f), Alpha = 0, Scale = 0.4f };
+    private readonly Node _sunburst = new()
+    {
+        Alpha = 0,
+        Scale = 0.4f,
+        Tint = Palette.Gold.WithAlpha(0.55f),
+        Children = [new Image("fx/rays", 1500), new Image("fx/glow", 900)],
+    };
     private readonly Image _flash = new("fx/glow", 1100) { Color = Palette.Gold.Lighten(0.7f), Alpha = 0, Scale = 0 };
     private readonly Particles _confetti = new()
     {
@@ -81,7 +87,10 @@ internal sealed class ReceiveItemsDialogView : Node
 
     public void GetItems(CurrencyHeaderPanel bar, bool additionalDelay, bool withBonus, Action onDone)
     {
-        _buttons.Hide();
+        // Behind the last-chance dialog they go at once, or they would show again as it fades.
+        _buttons.FadeTo(0, additionalDelay ? 0 : 0.4f);
+        _texts.FadeTo(0, additionalDelay ? 0 : Beat);
+        _sunburst.FadeTo(0, 1.5f).SetEase(Ease.InQuad);
         var unlocking = new Sequence().SetTarget(this);
         foreach (var view in Items.Where(view => withBonus && view.Item.IsBonus))
             unlocking.Join(view.Unlock());
@@ -91,8 +100,6 @@ internal sealed class ReceiveItemsDialogView : Node
             var leaving = Items.Select(view => view.Item.IsBonus && !withBonus ? view.Hide().Duration : flights.MoveToCounter(view));
             Tween.After(leaving.Append(additionalDelay ? 1.1f : 0.1f).Max() + 0.1f, onDone).SetTarget(this);
         });
-        _texts.FadeTo(0, Beat);
-        _sunburst.FadeTo(0, 1.5f).SetEase(Ease.InQuad);
     }
 
     private Sequence Flash(float growTime) => new Sequence()

@@ -14,8 +14,9 @@ public static class RewardDialogs
         public ReceiveItemsDialogController ShowReceiveRocketsDialog(string eventName, bool forceShow = false) =>
             dialogs.ShowDialog(dialogs.NewRewardDialog(LocalizationKeys.DialogReceiveItemsRocketsTitleKey), eventName, forceShow);
 
-        internal LastChanceItemsDialogController ShowLastChanceDialog(string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose) =>
-            dialogs.ShowDialog(new LastChanceItemsDialogController(dialogs, placement, items, onChoose), "reward_last_chance", forceShow: true);
+        internal LastChanceItemsDialogController ShowLastChanceDialog(
+            string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose) => dialogs.ShowDialog(
+            new LastChanceItemsDialogController(dialogs, placement, items, onChoose), "reward_last_chance", forceShow: true);
 
         private ReceiveItemsDialogController NewRewardDialog(string noteKey) =>
             new(dialogs, dialogs.Managers.CurrencyHeaderPanel, dialogs.Managers.NoAdsManager.NoAdsHours, noteKey);

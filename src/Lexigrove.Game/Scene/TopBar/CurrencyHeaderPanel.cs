@@ -21,11 +21,15 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
 
     public event Action? ShopClicked;
 
-    public CurrencyView CoinsCurrencyView { get; } = new(CurrencyManager.Coins, ItemsManager.CoinsSprite) { Name = "CoinCounter" };
+    public CurrencyView CoinsCurrencyView { get; } =
+        new(CurrencyManager.Coins, ItemsManager.CoinsSprite, width: 350) { Name = "CoinCounter" };
 
     public CurrencyView HintsBulbCurrencyView { get; } = new(CurrencyManager.Hints, ItemsManager.HintBulbSprite);
 
     public CurrencyView HintsRocketCurrencyView { get; } = new(CurrencyManager.Rockets, ItemsManager.HintRocketSprite);
+
+    /// <summary>True only while a click on the bar is being passed on to the shop tab.</summary>
+    public bool ClickedAsFooter { get; set; }
 
     /// <summary>Set it in pairs: the button is back once everyone who disabled it has enabled it.</summary>
     public bool ShopButtonEnable
@@ -57,8 +61,6 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
     public void ShowCoinsFast() => CoinsCurrencyView.ShowFast();
 
     public void HideCoinsFast() => CoinsCurrencyView.HideFast();
-
-    public void ShowAllCurrencies() => Array.ForEach(_counters, counter => counter.Show());
 
     public void HideAllCurrencies() => Array.ForEach(_counters, counter => counter.Hide());
 

@@ -23,10 +23,10 @@ public sealed class CurrencyView : BaseButtonBehaviour
     };
     private Tween? _counting, _fade;
 
-    public CurrencyView(Currency currency, string sprite)
+    public CurrencyView(Currency currency, string sprite, float width = 300)
     {
         (_currency, _icon) = (currency, new Image(sprite, IconSize));
-        (Size, Alpha, Active, GreysWhenDisabled, OffersShop) = (new Vector2(324, 108), 0, false, false, true);
+        (Size, Alpha, Active, GreysWhenDisabled, OffersShop) = (new Vector2(width, 108), 0, false, false, true);
         Face.Children =
         [
             new Panel { Anchor = Anchor.Fill, Radius = Panel.Round, Color = Color.Lerp(Palette.SkyTop, Palette.Night, 0.4f) },
@@ -88,6 +88,9 @@ public sealed class CurrencyView : BaseButtonBehaviour
         .Append(_light.FadeTo(0, duration).SetEase(Ease.InQuad))
         .Join(_icon.ScaleTo(1, duration).SetEase(Ease.InQuad));
 
+    // A flight may be aimed at it in this very frame.
+    protected override void OnEnabled() => (Parent as LayoutGroup)?.Rebuild();
+
     // Gives the fade that is under way, if any.
     private Tween? Fade(bool isHidden)
     {
@@ -99,6 +102,4 @@ public sealed class CurrencyView : BaseButtonBehaviour
             ? this.FadeTo(0, AnimTime).SetEase(Ease.InQuad).OnComplete(() => Active = false)
             : this.FadeTo(1, AnimTime);
     }
-
-    protected override void OnEnabled() => (Parent as LayoutGroup)?.Rebuild();
 }

@@ -23,9 +23,9 @@ internal static class RewardSounds
         new(GiftForLevelsFull, Normal, t => t.Run(Pluck, [0, 2, 3], 0.06).Chord(Bell, [5, 8], 0.18).Sparkle(0.25)),
         new(GiftForLevelsCheck, Normal, t => t.Note(Wood, 3).Note(Marimba, 5, 0.08)),
 
-        // The box grows and is squeezed for 0.8 s before its lid flies off.
-        new(PopUpGiftOpen, Grand, t => t.Whoosh(-6, 3, 0.5, gain: 0.15).Run(Wood, [-2, -1, 0, 1, 2, 3], 0.055, 0.46, 0.6)
-            .Glide(-5, 5, 0.1, 0.8).Chord(Bell, [0, 3, 5, 7], 0.85, 1.4).Sparkle(0.95)),
+        // The screen dims, and the box grows and is squeezed, for 1.3 s before its lid flies off.
+        new(PopUpGiftOpen, Grand, t => t.Whoosh(-6, 3, 1, gain: 0.15).Run(Wood, [-2, -1, 0, 1, 2, 3], 0.055, 0.98, 0.6)
+            .Glide(-5, 5, 0.1, 1.32).Chord(Bell, [0, 3, 5, 7], 1.37, 1.4).Sparkle(1.47)),
         new(PopUpThanksPurchase, Grand, t => t.Run(Marimba, [0, 2, 3, 5], 0.08, gain: 0.7).Chord(Horn, [-5, -2, 2], 0.32, 0.8)
             .Chord(Bell, [5, 7], 0.32).Sparkle(0.42)),
 

@@ -18,12 +18,13 @@ internal sealed class GridController(int noAdsHours) : Node
         var bottom = hasAdButton ? Bottom : Bottom - NoAdOffset;
         (Y, Height) = ((Top + bottom) / 2, Top - bottom);
         var (cell, fontSize) = items.Count == 1 ? (new Vector2(487.26f, 535.99f), 120) : (new Vector2(316.78f), 105);
+        var pitch = cell + new Vector2(SpaceX, SpaceY);
         var lines = SplitIntoLines(items);
         foreach (var (row, line) in lines.Index())
         {
             foreach (var (column, item) in line.Index())
             {
-                var place = new Vector2(column - (line.Length - 1) / 2f, (lines.Count - 1) / 2f - row) * (cell + new Vector2(SpaceX, SpaceY));
+                var place = new Vector2(column - (line.Length - 1) / 2f, (lines.Count - 1) / 2f - row) * pitch;
                 _items.Add(Add(new GridItemView(item, cell, fontSize, noAdsHours, [new Vector2(0, -0.1f * Height), place])));
             }
         }

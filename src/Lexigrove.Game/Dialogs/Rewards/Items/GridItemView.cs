@@ -21,7 +21,7 @@ public sealed class GridItemView : Node
         Radius = Panel.Round,
         Color = Constants.BtnAdsBody,
         Alpha = 0,
-        Children = [new Image("icon/lock-simple-fill", 62)],
+        Children = [new Image("icon/lock-key-fill", 68)],
     };
 
     internal GridItemView(Item item, Vector2 size, float fontSize, int noAdsHours, IReadOnlyList<Vector2> entryPath)

@@ -14,6 +14,8 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
 
     private SettingsNoAdsParamValue.Data _config = Remote.Value;
 
+    public event Action? OnTempNoAdsEarned;
+
     /// <summary>Saved by name.</summary>
     public enum Status { NoAds, TempOffAds, HasAds }
 
@@ -74,6 +76,7 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
             return;
         Prefs.Player.AccumulatedAds = 0;
         Prefs.Player.NoAdsSpan = TimeSpan.FromHours(NoAdsHours);
+        OnTempNoAdsEarned?.Invoke();
         AdsManager.Instance.SetNoAdsTemp();
     }
 

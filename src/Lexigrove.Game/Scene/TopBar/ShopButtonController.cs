@@ -1,0 +1,30 @@
+using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Scene.LevelFlow;
+using Lexigrove.Game.Scene.Menu.Tabs;
+using Lexigrove.Game.Scene.Progress;
+using static Lexigrove.Game.Shell.Common.CurrentScreen;
+
+namespace Lexigrove.Game.Scene.TopBar;
+
+/// <summary>Where a click on the top bar leads: to the shop tab from the other tabs, and to the shop dialog from anywhere else.</summary>
+public sealed class ShopButtonController(
+    CurrencyHeaderPanel bar, MenuFooterImageView footerShop, DialogsManager dialogs, GameController game, GameProgressController progress)
+{
+    /// <summary>The shop dialog is wanted.</summary>
+    public event Action? StoreRequested;
+
+    public void OnClickShop()
+    {
+        if (!dialogs.IsEmpty || (IsGame && !game.IsEnableButton) || (Value == Screen.Progress && !progress.IsEnabled))
+            return;
+        if (Value > Screen.MainSettings)
+        {
+            SoundController.PlaySound(Sounds.ButtonsMain);
+            StoreRequested?.Invoke();
+            return;
+        }
+        bar.ClickedAsFooter = true;
+        footerShop.Press();
+        bar.ClickedAsFooter = false;
+    }
+}

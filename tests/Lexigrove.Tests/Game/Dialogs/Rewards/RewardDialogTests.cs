@@ -1,0 +1,200 @@
+using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Dialogs.Rewards.Items;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Dialogs.Rewards;
+
+public sealed class RewardDialogTests : IDisposable
+{
+    private static readonly ReceiveItemsInitData Reward = new()
+    {
+        Items = [Coins(10), Coins(100, isBonus: true), Coins(5)],
+        AnalyticId = "gift",
+        AnalyticItemType = "gameplay",
+        AdPlacement = AdPlacements.RewardedBonusHint,
+        ChangeCommonPanelLayer = true,
+        ShowBox = true,
+    };
+
+    private readonly GameDriver _game = GameDriver.AtLevel(2);
+
+    public RewardDialogTests() => _game.WaitForVideo();
+
+    private static int Gained => CurrencyManager.Coins.Count - 150;
+
+    private int ShownGain => _game.Scene.CurrencyHeaderPanel.CoinsCurrencyView.Count - 150;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AVideoAddsTheBonusAndTheCounterWaitsForTheFlight()
+    {
+        List<string> reports = [];
+        ReceiveItemsDialogController.OnReceiveItems += (items, isBonus, type, id) => reports.Add($"{items.Single().Count} {isBonus} {type} {id}");
+        Open(Reward with
+        {
+            OnReceive = (items, hadBonus) => reports.Add($"took {items.Count} {hadBonus}"),
+            OnDialogClose = watched => reports.Add($"closed {watched}"),
+        });
+        Assert.Equal((15, 0), (Gained, ShownGain));
+        _game.PressEscape();
+
+        _game.Click("WatchForBonus");
+        _game.WatchVideo();
+        _game.Advance(1);
+        Assert.Equal((115, 0), (Gained, ShownGain));
+        _game.Advance(0.7f);
+        Assert.Equal((true, 115), (_game.IsRewardUp, ShownGain));
+        _game.WaitUntil(() => _game.Scene.DialogsManager.IsEmpty);
+
+        Assert.Equal(["15 False gameplay gift", "100 True rewarded gift", "took 2 True", "closed True"], reports);
+        Assert.Equal(
+            [Sounds.PopUpGiftOpen, Sounds.ButtonCommon, Sounds.CommonFlyStart, Sounds.Counter, Sounds.CoinsFlyFinish],
+            _game.PlayedSounds.SkipWhile(sound => sound != Sounds.PopUpGiftOpen).Distinct());
+        Assert.Equal(Layer.Foreground, _game.Scene.CurrencyHeaderPanel.Layer);
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyGrantsNothingAndTheLastChanceComesOnlyOnce()
+    {
+        Open(Reward);
+        _game.Click("TakeReward");
+        var lastChance = _game.WaitFor<LastChanceItemsDialogController>();
+        _game.Click("WatchForBonus");
+        _game.CloseVideoEarly();
+        _game.WaitUntil(() => lastChance.IsDestroyed);
+        Assert.Equal(2, _game.Shown<GridItemView>().Count());
+        _game.WaitForVideo();
+        _game.TakeReward();
+
+        Open(Reward);
+        _game.TakeReward();
+
+        Assert.Equal((30, 30), (Gained, ShownGain));
+        Assert.Single(_game.Tracked("show_dialog"), shown => Equals(shown["name"], "reward_last_chance"));
+    }
+
+    [Theory]
+    [InlineData("WatchForBonus", 115)]
+    [InlineData("TakeReward", 15)]
+    public void OnlyTheFirstChoiceCounts(string first, int gain)
+    {
+        Prefs.Player.ShownLastChanceReward = true;
+        var taken = 0;
+        var dialog = Open(Reward with { OnReceive = (_, _) => taken++ });
+        _game.Settle();
+        var buttons = dialog.Subtree().OfType<Button>().OrderBy(button => button.Name != first).ToList();
+
+        // All within one frame, before the video has come up to cover them.
+        foreach (var button in buttons.Concat(buttons))
+            button.Press();
+        _game.WaitUntil(() => dialog.IsDestroyed && !_game.IsAdUp);
+
+        Assert.Equal((1, gain), (taken, Gained));
+    }
+
+    [Fact]
+    public void AKillKeepsExactlyWhatWasCredited()
+    {
+        Open(Reward);
+        KillAndExpect(15);
+
+        Open(Reward);
+        _game.Click("WatchForBonus");
+        _game.WaitUntil(() => _game.IsAdUp);
+        KillAndExpect(30);
+
+        Open(Reward);
+        _game.Click("WatchForBonus");
+        _game.WaitUntil(() => Gained > 45);
+        KillAndExpect(145);
+
+        void KillAndExpect(int gain)
+        {
+            _game.Step();
+            _game.Restart(kill: true);
+            _game.WaitForVideo();
+            Assert.Equal((gain, gain, false), (Gained, ShownGain, _game.IsRewardUp));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, 100)]
+    [InlineData(false, true, 0)]
+    public void TheCallerMayKeepTheCreditingToItself(bool addOnlyBonus, bool notAddItems, int gain)
+    {
+        Open(Reward with { AddOnlyBonus = addOnlyBonus, NotAddItems = notAddItems });
+        _game.TakeRewardWithVideo();
+
+        Assert.Equal(gain, Gained);
+    }
+
+    [Fact]
+    public void RewardsQueueAndEachReleasesOnlyItsOwnHoldOnTheShopButton()
+    {
+        var bar = _game.Scene.CurrencyHeaderPanel;
+        bar.ShopButtonEnable = false;
+        Open(Reward);
+        var queued = Open(new() { Items = [ItemsManager.CommonHintBulb], IsAutoGet = true });
+        Assert.Equal((1, false), (CurrencyManager.Hints.Count, HeadlessApp.IsShown(queued)));
+
+        _game.TakeReward();
+        _game.WaitUntil(() => queued.IsDestroyed);
+
+        Assert.Equal((1, false, Layer.Foreground), (bar.HintsBulbCurrencyView.Count, bar.ShopButtonEnable, bar.Layer));
+        Assert.Equal([bar.CoinsCurrencyView], bar.Children.Where(HeadlessApp.IsShown));
+        bar.ShopButtonEnable = true;
+        Assert.True(bar.ShopButtonEnable);
+    }
+
+    [Fact]
+    public void WithNoVideoTheButtonSaysSoAndLightsUpWhenThereIsOne()
+    {
+        _game.SetOnline(false);
+        var dialog = Open(Reward);
+        _game.Click("WatchForBonus");
+        var button = dialog.Subtree().Single(node => node.Name == "WatchForBonus");
+        Assert.Equal((1, false), (button.Greyscale, _game.IsAdUp));
+        Assert.NotEmpty(_game.Tracked("show_message_panel"));
+
+        _game.SetOnline(true);
+        _game.WaitUntil(() => button.Greyscale == 0);
+        _game.TakeRewardWithVideo();
+        Assert.Equal(115, Gained);
+    }
+
+    [Fact]
+    public void LockedRocketsArePaidInCoinsAndBonusItemsShareTheLowerRow()
+    {
+        Open(Reward with { Items = [Coins(1, isBonus: true), ItemsManager.CommonHintBulb with { IsBonus = true }, ItemsManager.CommonHintRocket] });
+        _game.Settle();
+
+        var rows = _game.Shown<GridItemView>().GroupBy(view => MathF.Round(view.Y)).OrderByDescending(row => row.Key);
+        Assert.Equal([[false], [true, true]], rows.Select(row => row.Select(view => view.Item.IsBonus).ToArray()));
+        Assert.Equal((0, true), (CurrencyManager.Rockets.Count, Gained > 1));
+    }
+
+    [Fact]
+    public void AnEarnedSpanWithoutAdsIsPresented()
+    {
+        var noAds = _game.Scene.NoAdsManager;
+        for (var i = 0; i < noAds.Price; i++)
+            noAds.IncAccumulatedAds();
+        _game.WaitUntil(() => _game.Sees($"{noAds.NoAdsHours} hours without ads"));
+        _game.TakeReward();
+
+        Assert.Equal(0, Gained);
+        Assert.Contains(Sounds.CommonFlyFinish, _game.PlayedSounds);
+    }
+
+    private static Item Coins(int count, bool isBonus = false) => ItemsManager.CommonCoins with { Count = count, IsBonus = isBonus };
+
+    private ReceiveItemsDialogController Open(ReceiveItemsInitData data)
+    {
+        var dialog = _game.Scene.DialogsManager.ShowReceiveItemsDialog("test");
+        dialog.Setup(data);
+        return dialog;
+    }
+}

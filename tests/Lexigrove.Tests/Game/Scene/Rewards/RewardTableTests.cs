@@ -1,0 +1,50 @@
+using Lexigrove.Game.Analytics;
+using Lexigrove.Game.Scene.Rewards;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.Rewards;
+
+public class RewardTableTests
+{
+    private const string Tables = """
+        {
+          "default": [{ "probability_percents": 100, "resources": [{ "type": "anything", "amount": 7 }] }],
+          "short": [
+            { "probability_percents": 40, "resources": [{ "type": "hint_bulb", "amount": 2 }] },
+            { "probability_percents": 40, "resources": [{ "type": "booster_rocket", "amount": 3, "bonus": true }] }
+          ]
+        }
+        """;
+
+    [Theory]
+    [InlineData("short", 40, ItemType.HintsBulb, 2, false)]
+    [InlineData("short", 41, ItemType.HintsRocket, 3, true)]
+    [InlineData("short", 80, ItemType.HintsRocket, 3, true)]
+    [InlineData("unlisted", 99, ItemType.Coins, 7, false)]
+    public void ARollWinsTheFirstEntryThatReachesIt(string id, int roll, ItemType type, int count, bool isBonus)
+    {
+        using var app = new HeadlessApp();
+        app.SetRemote(ConfigKeys.RewardsSettings, Tables);
+
+        var item = Assert.Single(NewTable().GetReward(id, roll) ?? []);
+
+        Assert.Equal((type, count, isBonus), (item.ItemType, item.Count, item.IsBonus));
+    }
+
+    [Fact]
+    public void ADrawThatWinsNothingIsReported()
+    {
+        using var app = new HeadlessApp();
+        app.SetRemote(ConfigKeys.RewardsSettings, Tables);
+        Assert.Null(NewTable().GetReward("short", roll: 81));
+        Assert.True(app.HasLogged("no reward \"short\""));
+
+        FirebaseController.Instance.RemoteConfig.SetValue(ConfigKeys.RewardsSettings, "{}");
+        Assert.Null(NewTable().GetReward(RewardsSettingController.RewardBonus));
+        Assert.Equal(2, app.Tracked("handled_error_info").Count);
+    }
+
+    private static RewardsSettingController NewTable() => new(new AnalyticController().Analytics);
+}

@@ -1,0 +1,70 @@
+using Lexigrove.Game.Scene.Menu.Tabs;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Common;
+
+namespace Lexigrove.Tests.Game.Scene.TopBar;
+
+public class TopBarTests
+{
+    [Fact]
+    public void ALevelShowsOnlyTheCoinsWhichFollowTheWallet()
+    {
+        using var game = new GameDriver();
+        var bar = game.Scene.CurrencyHeaderPanel;
+        Assert.Equal([bar.CoinsCurrencyView], bar.Children.Where(HeadlessApp.IsShown));
+
+        CurrencyManager.Coins.Count = 1150;
+        game.Advance(0.25f);
+        Assert.True(game.Sees("650"));
+        CurrencyManager.Coins.Count = 77;
+        game.Advance(0.6f);
+        Assert.True(game.Sees("77"));
+    }
+
+    [Fact]
+    public void AnInstantChangeOverrulesAFadeUnderWay()
+    {
+        using var game = new GameDriver();
+        var bar = game.Scene.CurrencyHeaderPanel;
+
+        bar.HideCoins();
+        game.Advance(0.2f);
+        bar.ShowCoinsFast();
+        game.Advance(1);
+
+        Assert.Equal((true, 1), (bar.CoinsCurrencyView.Active, bar.CoinsCurrencyView.Alpha));
+    }
+
+    [Fact]
+    public void TheShopButtonLeadsToTheTabFromTheMenuAndToTheDialogFromALevel()
+    {
+        using var game = GameDriver.AtMenu(2);
+        List<string> opened = [];
+        MenuPanelController.OnClickedShop += fromBar => opened.Add($"tab {fromBar}");
+        game.Scene.ShopButtonController.StoreRequested += () => opened.Add("dialog");
+
+        game.Click("SettingsTab");
+        game.Scene.CurrencyHeaderPanel.ShowCoinsFast();
+        game.Click("CoinCounter");
+        Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
+        game.Click("LevelsTab");
+        game.OpenLevel();
+        game.Click("CoinCounter");
+
+        Assert.Equal(["tab True", "dialog"], opened);
+    }
+
+    [Fact]
+    public void TheShopButtonStaysLockedUntilEveryHolderLetsGo()
+    {
+        using var game = new GameDriver();
+        var bar = game.Scene.CurrencyHeaderPanel;
+        (bool Set, bool CanClick)[] steps = [(true, true), (false, false), (false, false), (true, false), (true, true)];
+
+        foreach (var (set, canClick) in steps)
+        {
+            bar.ShopButtonEnable = set;
+            Assert.Equal(canClick, game.CanClick(bar.CoinsCurrencyView));
+        }
+    }
+}
