@@ -32,7 +32,8 @@ public sealed class RewardDialogTests : IDisposable
     public void AVideoAddsTheBonusAndTheCounterWaitsForTheFlight()
     {
         List<string> reports = [];
-        ReceiveItemsDialogController.OnReceiveItems += (items, isBonus, type, id) => reports.Add($"{items.Single().Count} {isBonus} {type} {id}");
+        ReceiveItemsDialogController.OnReceiveItems +=
+            (items, isBonus, type, id) => reports.Add($"{items.Single().Count} {isBonus} {type} {id}");
         Open(Reward with
         {
             OnReceive = (items, hadBonus) => reports.Add($"took {items.Count} {hadBonus}"),
@@ -142,6 +143,7 @@ public sealed class RewardDialogTests : IDisposable
 
         _game.TakeReward();
         _game.WaitUntil(() => queued.IsDestroyed);
+        _game.Settle();
 
         Assert.Equal((1, false, Layer.Foreground), (bar.HintsBulbCurrencyView.Count, bar.ShopButtonEnable, bar.Layer));
         Assert.Equal([bar.CoinsCurrencyView], bar.Children.Where(HeadlessApp.IsShown));
@@ -168,7 +170,8 @@ public sealed class RewardDialogTests : IDisposable
     [Fact]
     public void LockedRocketsArePaidInCoinsAndBonusItemsShareTheLowerRow()
     {
-        Open(Reward with { Items = [Coins(1, isBonus: true), ItemsManager.CommonHintBulb with { IsBonus = true }, ItemsManager.CommonHintRocket] });
+        var bonusBulb = ItemsManager.CommonHintBulb with { IsBonus = true };
+        Open(Reward with { Items = [Coins(1, isBonus: true), bonusBulb, ItemsManager.CommonHintRocket] });
         _game.Settle();
 
         var rows = _game.Shown<GridItemView>().GroupBy(view => MathF.Round(view.Y)).OrderByDescending(row => row.Key);

@@ -8,12 +8,14 @@ namespace Lexigrove.Tests.Game.Scene.Rewards;
 
 public class RewardTableTests
 {
-    private const string Tables = """
+    private const string Way = """ "to_get_bonus": { "ios": "", "android": "" }""";
+
+    private const string Tables = $$"""
         {
-          "default": [{ "probability_percents": 100, "resources": [{ "type": "anything", "amount": 7 }] }],
+          "default": [{ {{Way}}, "probability_percents": 100, "resources": [{ "type": "anything", "amount": 7 }] }],
           "short": [
-            { "probability_percents": 40, "resources": [{ "type": "hint_bulb", "amount": 2 }] },
-            { "probability_percents": 40, "resources": [{ "type": "booster_rocket", "amount": 3, "bonus": true }] }
+            { {{Way}}, "probability_percents": 40, "resources": [{ "type": "hint_bulb", "amount": 2 }] },
+            { {{Way}}, "probability_percents": 40, "resources": [{ "type": "booster_rocket", "amount": 3, "bonus": true }] }
           ]
         }
         """;
