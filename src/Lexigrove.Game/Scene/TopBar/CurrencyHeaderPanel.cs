@@ -28,9 +28,6 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
 
     public CurrencyView HintsRocketCurrencyView { get; } = new(CurrencyManager.Rockets, ItemsManager.HintRocketSprite);
 
-    /// <summary>True only while a click on the bar is being passed on to the shop tab.</summary>
-    public bool ClickedAsFooter { get; set; }
-
     /// <summary>Set it in pairs: the button is back once everyone who disabled it has enabled it.</summary>
     public bool ShopButtonEnable
     {

@@ -8,7 +8,7 @@ namespace Lexigrove.Game.Scene.TopBar;
 
 /// <summary>Where a click on the top bar leads: to the shop tab from the other tabs, and to the shop dialog from anywhere else.</summary>
 public sealed class ShopButtonController(
-    CurrencyHeaderPanel bar, MenuFooterImageView footerShop, DialogsManager dialogs, GameController game, GameProgressController progress)
+    MenuPanelController menu, DialogsManager dialogs, GameController game, GameProgressController progress)
 {
     /// <summary>The shop dialog is wanted.</summary>
     public event Action? StoreRequested;
@@ -21,10 +21,10 @@ public sealed class ShopButtonController(
         {
             SoundController.PlaySound(Sounds.ButtonsMain);
             StoreRequested?.Invoke();
-            return;
         }
-        bar.ClickedAsFooter = true;
-        footerShop.Press();
-        bar.ClickedAsFooter = false;
+        else
+        {
+            menu.OpenShopFromBar();
+        }
     }
 }
