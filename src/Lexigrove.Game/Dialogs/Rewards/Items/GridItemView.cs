@@ -34,7 +34,7 @@ public sealed class GridItemView : Node
         _descriptionText = Describe(item, fontSize, noAdsHours);
         (_descriptionText.Color, _descriptionText.Width) = (Palette.Ink, size.X - 36);
         // The amount stands on the card's foot; the word that marks a bonus hangs below the card.
-        _descriptionText.At(Anchor.Bottom, y: textRoom + 8).Pivot = new Vector2(0.5f, 1);
+        _descriptionText.At(Anchor.Bottom, y: textRoom + 18).Pivot = new Vector2(0.5f, 1);
         _card = new Panel
         {
             Anchor = Anchor.Fill,
@@ -86,7 +86,10 @@ public sealed class GridItemView : Node
         {
             ItemType.NoAds => Words(texts.Get(LocalizationKeys.DialogReceiveItemsNoAdsItemKey)),
             ItemType.TempNoAds => Words(texts.GetFormatted(LocalizationKeys.DialogReceiveItemsTempNoAdsItemKey, noAdsHours)),
-            _ => new Label(string.Format(item.IsBonus ? WithBonusFormat : DefaultFormat, item.Count, bonus), fontSize),
+            _ => new Label(string.Format(item.IsBonus ? WithBonusFormat : DefaultFormat, item.Count, bonus), fontSize)
+            {
+                LineHeight = 1.4f,
+            },
         };
 
         Label Words(string text) => new(text, fontSize * 0.6f) { Wrap = true, LineHeight = 1.05f, Height = fontSize };
