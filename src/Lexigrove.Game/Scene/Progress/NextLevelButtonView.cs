@@ -15,12 +15,14 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     private readonly GameProgressController _progress;
     private readonly FullBoardView _boardView;
     private readonly DialogsManager _dialogs;
-    private readonly Panel _light = new() { Anchor = Anchor.Fill, Size = new(36), Radius = 76, Color = Color.White.WithAlpha(0.4f) };
+    private readonly Panel _light =
+        new() { Anchor = Anchor.Fill, Size = new(36), Radius = 76, Color = Color.White.WithAlpha(0.4f) };
     private readonly Node _countdown = new() { Anchor = Anchor.AlongLeft, Mask = true };
     private readonly TutorialCursorView _hand = new() { Loops = Tween.Forever, Position = new(230, -10) };
     private Sequence? _popIn;
 
-    public NextLevelButtonView(ProgressScreenManager settings, GameProgressController progress, FullBoardView boardView, DialogsManager dialogs)
+    public NextLevelButtonView(
+        ProgressScreenManager settings, GameProgressController progress, FullBoardView boardView, DialogsManager dialogs)
     {
         (_settings, _progress, _boardView, _dialogs) = (settings, progress, boardView, dialogs);
         (Position, Size, Alpha) = (ProgressLayout.NextLevel, Button.Size, 0);
@@ -35,7 +37,11 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     }
 
     /// <summary>Raised for the player's press, never for the countdown's.</summary>
-    public static event Action OnManualClickedNextLevel { add => ManualClicked.Value += value; remove => ManualClicked.Value -= value; }
+    public static event Action OnManualClickedNextLevel
+    {
+        add => ManualClicked.Value += value;
+        remove => ManualClicked.Value -= value;
+    }
 
     public PushButton Button { get; } = new() { Name = "NextLevel", GreysWhenDisabled = false, Interactable = false };
 
@@ -69,8 +75,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
         return Task.CompletedTask;
     }
 
-    private void InitNextLvtText(int bias) =>
-        Button.Caption.SetKeyFormat(LocalizationKeys.GameProgressNextLevelButtonKey, Prefs.Player.GetLastLevelId(LevelType.Common) + bias);
+    private void InitNextLvtText(int bias) => Button.Caption.SetKeyFormat(
+        LocalizationKeys.GameProgressNextLevelButtonKey, Prefs.Player.GetLastLevelId(LevelType.Common) + bias);
 
     private void CheckTutorial()
     {

@@ -4,7 +4,7 @@ namespace Lexigrove.Game.Scene.Progress;
 
 public enum PackProgressViewType { MainMenu, FinalDialog }
 
-/// <summary>A pack's icon, centred on the node, over its title and bar. The simple look has only a plain bar beside the icon.</summary>
+/// <summary>A pack's icon, centred on the node, over its title and bar. The simple look has a plain bar beside it.</summary>
 public sealed class PackProgressView : Node
 {
     private const float BackgroundProgressColorAlpha = 0.2f, LookSwapTime = 0.1f;
@@ -25,7 +25,8 @@ public sealed class PackProgressView : Node
         _viewType = viewType;
         _iconBack = new Node { Children = [_halo, _ring] };
         _details = new Node { Children = [_title, _bar] };
-        Icon = new Node { Children = [_iconBack, new Panel { Size = new(300), Radius = Panel.Round, Color = Palette.Card }, _picture] };
+        var disc = new Panel { Size = new(300), Radius = Panel.Round, Color = Palette.Card };
+        Icon = new Node { Children = [_iconBack, disc, _picture] };
         Children = [_simpleBar, _ripple, _sparks, _details, Icon];
         if (viewType == PackProgressViewType.FinalDialog)
             SwitchToSimpleView(0).Complete();
@@ -81,7 +82,8 @@ public sealed class PackProgressView : Node
             _sparks.Emit(1);
         }
         _ripple.KillTweens();
-        Tween.Over(0.7f, t => (_ripple.Size, _ripple.Alpha) = (new Vector2(float.Lerp(380, 900, t)), 0.7f * (1 - t))).SetTarget(_ripple);
+        Tween.Over(0.7f, t => (_ripple.Size, _ripple.Alpha) = (new Vector2(float.Lerp(380, 900, t)), 0.7f * (1 - t)))
+            .SetTarget(_ripple);
     }
 
     public Sequence HideTextsAnimation() => FadeTexts(0, 0.3f);

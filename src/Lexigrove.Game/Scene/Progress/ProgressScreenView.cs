@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Scene.Progress;
 
-/// <summary>The screen between two levels. It lies over the game screen, where only its small pack bar shows during play.</summary>
+/// <summary>The screen between levels. It lies over the game screen; during play only its small pack bar shows.</summary>
 public sealed class ProgressScreenView : Node
 {
     public ProgressScreenView()

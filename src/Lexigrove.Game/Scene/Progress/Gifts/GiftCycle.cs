@@ -6,7 +6,7 @@ using GiftSettings = Lexigrove.Game.Shell.Remote.Values.MechanicsPrizeForLvlsPar
 
 namespace Lexigrove.Game.Scene.Progress.Gifts;
 
-/// <summary>The run of levels towards the next gift. Its settings are frozen, so that a remote change never moves its goal.</summary>
+/// <summary>The run of levels towards the next gift. Its settings are frozen, so that no fetch moves its goal.</summary>
 public sealed class GiftCycle
 {
     private GiftCycle(GiftSettings settings) =>

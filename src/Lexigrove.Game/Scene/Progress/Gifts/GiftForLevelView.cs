@@ -24,12 +24,8 @@ public sealed class GiftForLevelView : Node
     public void SetProgressForce(int curr, int need) =>
         (_bar.Value, _bar.Caption, _checkmark.Scale) = ((float)curr / need, $"{curr}/{need}", 0);
 
-    public Tween SetProgress(int curr, int need) => _bar.ValueTo((float)curr / need, StepTime).SetEase(Ease.Linear).OnComplete(() =>
-    {
-        SoundController.PlaySound(Sounds.Counter);
-        _bar.Caption = $"{curr}/{need}";
-        Gift.ScaleTo(1.18f, StepTime / 2).SetLoops(2, LoopType.Yoyo);
-    });
+    public Tween SetProgress(int curr, int need) =>
+        _bar.ValueTo((float)curr / need, StepTime).SetEase(Ease.Linear).OnComplete(() => ShowCount(curr, need));
 
     public void ShowRays()
     {
@@ -46,5 +42,13 @@ public sealed class GiftForLevelView : Node
         SoundController.PlaySound(Sounds.GiftForLevelsCheck);
     }
 
-    private Sequence RaysTo(float value) => new Sequence().Join(_rays.ScaleTo(value, StepTime)).Join(_rays.FadeTo(value, StepTime));
+    private void ShowCount(int curr, int need)
+    {
+        SoundController.PlaySound(Sounds.Counter);
+        _bar.Caption = $"{curr}/{need}";
+        Gift.ScaleTo(1.18f, StepTime / 2).SetLoops(2, LoopType.Yoyo);
+    }
+
+    private Sequence RaysTo(float value) =>
+        new Sequence().Join(_rays.ScaleTo(value, StepTime)).Join(_rays.FadeTo(value, StepTime));
 }

@@ -10,8 +10,8 @@ namespace Lexigrove.Game.Scene.Progress.Gifts;
 
 /// <summary>Counts each new level on the progress screen, and hands out a gift when the bar is full.</summary>
 public sealed class GiftForLevelsController(
-    GiftForLevelView view, GameController game, RewardsSettingController rewards, DialogsManager dialogs, IAnalyticsManager analytics)
-    : IProgressAwakeListener, IProgressExitListener
+    GiftForLevelView view, GameController game, RewardsSettingController rewards, DialogsManager dialogs,
+    IAnalyticsManager analytics) : IProgressAwakeListener, IProgressExitListener
 {
     private static readonly AppLocal<Action?> GiftReceived = new();
     private static readonly AppLocal<Action<bool>?> DialogClosed = new();
@@ -20,7 +20,11 @@ public sealed class GiftForLevelsController(
     public static event Action OnReceiveGift { add => GiftReceived.Value += value; remove => GiftReceived.Value -= value; }
 
     /// <summary>Carries whether the gift was doubled by a video.</summary>
-    public static event Action<bool> OnReceiveDialogClose { add => DialogClosed.Value += value; remove => DialogClosed.Value -= value; }
+    public static event Action<bool> OnReceiveDialogClose
+    {
+        add => DialogClosed.Value += value;
+        remove => DialogClosed.Value -= value;
+    }
 
     /// <summary>The finished level was the furthest one, not a replay.</summary>
     private bool IsFrontLevel => game.CurrentLevel + 1 == Prefs.Player.LastLevel();

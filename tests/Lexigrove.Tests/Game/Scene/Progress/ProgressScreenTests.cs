@@ -42,7 +42,8 @@ public sealed class ProgressScreenTests
     [InlineData(LastOfFirstPack, 5.3f)]
     public void WithoutButtonsTheNextLevelFollowsByItself(int level, float seconds)
     {
-        using var game = GameDriver.AtLevel(level, g => g.SetRemote(ConfigKeys.FinalScreenSettings, """{"variant": "no_buttons"}"""));
+        using var game = GameDriver.AtLevel(
+            level, g => g.SetRemote(ConfigKeys.FinalScreenSettings, """{"variant": "no_buttons"}"""));
         game.FinishLevelForProgress();
 
         // Too late for this screen.
