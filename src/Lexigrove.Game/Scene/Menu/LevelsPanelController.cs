@@ -23,7 +23,7 @@ public sealed class LevelsPanelController : MenuPanelView
         Burst = 14,
     };
 
-    private readonly PackProgressView _packProgress = new(PackProgressViewType.MainMenu) { Y = 10 };
+    private readonly PackProgressView _packProgress = new(PackProgressViewType.MainMenu) { Y = -30 };
 
     public LevelsPanelController() => Children =
     [

@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Shell.Notifications;
 
-/// <summary>A passing note at the foot of the window. It needs no main scene, and lies over everything else.</summary>
+/// <summary>A passing note at the top of the window. It needs no main scene, and lies over everything else.</summary>
 public static class Toast
 {
     private const float FadeTime = 0.2f, StayTime = 2.5f;
@@ -12,11 +12,13 @@ public static class Toast
         Shown.Value?.Destroy();
         var toast = Shown.Value = Stage.Current.Root.Add(new Panel
         {
-            Anchor = Anchor.Bottom,
-            Y = 20,
-            Size = new(1160, 140),
+            Anchor = Anchor.Top,
+            Y = -24,
+            Size = new(1220, 172),
             Radius = 56,
             Color = Palette.TabBar,
+            Border = 5,
+            BorderColor = Palette.TabText,
             Layer = Layer.Loading,
             Order = 100,
             Alpha = 0,

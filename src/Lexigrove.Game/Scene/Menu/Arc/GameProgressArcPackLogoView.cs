@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Scene.Menu.Arc;
 public sealed class GameProgressArcPackLogoView : Panel
 {
     public const float Diameter = 176;
-    private static readonly Color Ahead = Color.Hex(0x7783c2);
+    private static readonly Color Ahead = Color.Hex(0x939fdc);
     private readonly Color _packColor;
     private readonly Image _logo;
 
@@ -17,5 +17,5 @@ public sealed class GameProgressArcPackLogoView : Panel
     }
 
     public void ShowReached(bool isReached) =>
-        (Color, BorderColor, _logo.Alpha) = isReached ? (Palette.Card, _packColor, 1) : (Ahead, Color.Lerp(Ahead, _packColor, 0.4f), 0.7f);
+        (Color, BorderColor, _logo.Alpha) = isReached ? (Palette.Card, _packColor, 1) : (Ahead, Ahead.Lighten(0.25f), 0.85f);
 }

@@ -1,0 +1,33 @@
+using Lexigrove.Game.Dialogs.Rating;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Dialogs.Rating;
+
+public sealed class RateAppDialogTests
+{
+    [Theory]
+    [InlineData(3, "mailto:help@example.test?")]
+    [InlineData(4, "https://store.example.test/")]
+    public void PraiseGoesToTheStoreAndTheRestToTheMail(int stars, string link)
+    {
+        using var game = GameDriver.AtMenu(5, g =>
+        {
+            g.WriteFile("settings.json", """{ "identity": { "storeAddress": "https://store.example.test" } }""");
+            g.SetRemote(ConfigKeys.FeedbackEmail, "help@example.test");
+            g.SetRemote(ConfigKeys.PositiveFeedbackStars, 4);
+        });
+        var answers = new List<string>();
+        game.Scene.DialogsManager.ShowRateAppDialog(() => answers.Add("rate"), () => answers.Add("skip"));
+        game.Settle();
+        game.PressEscape();
+        var send = game.WaitFor<Node>(node => node.Name == "SendRating");
+        Assert.False(game.CanClick(send));
+
+        game.Click($"Star{stars}");
+        game.Click(send);
+        game.ClickAt(send.CanvasRect.Centre);
+
+        Assert.Equal(["rate"], answers);
+        Assert.StartsWith(link, Assert.Single(game.Platform.OpenedUrls));
+    }
+}

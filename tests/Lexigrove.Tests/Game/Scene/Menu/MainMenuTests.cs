@@ -1,0 +1,85 @@
+using Lexigrove.Game.Scene.Menu.Tabs;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+using static Lexigrove.Game.Shell.Common.CurrentScreen;
+
+namespace Lexigrove.Tests.Game.Scene.Menu;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void EachTabShowsItsPageAndTheCoinsWhereTheyAreSpent()
+    {
+        using var game = GameDriver.AtMenu(5);
+        var (menu, bar, shopOpenings) = (game.Scene.MainMenuView, game.Scene.CurrencyHeaderPanel, new List<bool>());
+        MenuPanelController.OnClickedShop += shopOpenings.Add;
+
+        foreach (var (tab, page, screen) in new[]
+        {
+            ("ShopTab", menu.ShopPanel, Screen.MainShop), ("ShopTab", menu.ShopPanel, Screen.MainShop),
+            ("SettingsTab", menu.SettingsPanel, Screen.MainSettings), ("LevelsTab", menu.LevelsPanel, Screen.MainCommon),
+        })
+        {
+            game.Click(tab);
+            Assert.Equal([page], game.Shown<MenuPanelView>());
+            Assert.Equal(screen, CurrentScreen.Value);
+            Assert.Equal(screen == Screen.MainShop, HeadlessApp.IsShown(bar.CoinsCurrencyView));
+            Assert.Equal(screen != Screen.MainShop, bar.ShopButtonEnable);
+        }
+        game.Scene.MenuPanelController.OpenShopFromBar();
+
+        Assert.Equal([false, true], shopOpenings);
+    }
+
+    [Fact]
+    public void ALockedTabKeepsThePageAndIsLeftWhenItLocksAgain()
+    {
+        using var game = GameDriver.AtMenu(5);
+        var (menu, isLocked, refusals) = (game.Scene.MainMenuView, true, 0);
+        menu.Footer.Shop.IsLocked = () => isLocked;
+        menu.Footer.Shop.Refused += () => refusals++;
+
+        game.Click("ShopTab");
+        Assert.Equal((1, true), (refusals, menu.LevelsPanel.Active));
+
+        isLocked = false;
+        game.Click("ShopTab");
+        isLocked = true;
+        game.Scene.MenuPanelController.CheckLockedScreens();
+        Assert.Equal([menu.LevelsPanel], game.Shown<MenuPanelView>());
+    }
+
+    [Theory]
+    [InlineData(40, Screen.MainDaily)]
+    [InlineData(5, Screen.MainCommon)]
+    public void AStartFromTheReminderOpensTheDailyTabUnlessItIsLocked(int level, Screen screen)
+    {
+        using var game = GameDriver.AtMenu(level);
+
+        game.Restart(notification: "daily");
+
+        Assert.Equal(screen, CurrentScreen.Value);
+        Assert.Equal(screen == Screen.MainDaily, game.Scene.MainMenuView.DailyPanel.Active);
+        Assert.Equal(2, Prefs.Player.ApplicationOpensCount);
+    }
+
+    [Fact]
+    public void ThePlayButtonIsPointedAtUntilItHasStartedALevel()
+    {
+        using var game = GameDriver.AtMenu(1);
+        var play = game.Scene.MainMenuView.LevelsPanel.PlayButton;
+        game.WaitFor<TutorialCursorView>(hand => hand.Parent == play, seconds: 2);
+        Assert.Equal("Level 2", play.Caption.Text);
+
+        game.Click(play);
+        play.Press();
+        game.WaitForPlay();
+        Assert.Single(game.PlayedSounds, Sounds.ButtonPlay);
+
+        game.Restart();
+        game.Advance(2);
+        Assert.Empty(game.Shown<TutorialCursorView>());
+    }
+}

@@ -1,0 +1,55 @@
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Menu.Arc;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Scene.Menu;
+
+public sealed class PacksArcTests
+{
+    private static PacksInfo Packs => PacksInfo.Instance;
+
+    [Fact]
+    public void RivalsStartApartAndMoveOnlyByWholeHours()
+    {
+        using var app = new HeadlessApp();
+        var start = Rivals.Simulate();
+        Assert.Equal(10, start.DistinctBy(rival => rival.Id).Count());
+        Assert.Equal(10, start.Select(rival => Packs.GetLastPackId(rival.Score)).Where(pack => pack < 16).Distinct().Count());
+
+        app.WallClock.Now += TimeSpan.FromMinutes(59);
+        Assert.Equal(start.Select(rival => rival.Score), Rivals.Simulate().Select(rival => rival.Score));
+
+        app.WallClock.Now += TimeSpan.FromHours(2);
+        var moved = Rivals.Simulate();
+        Assert.All(start.Zip(moved), pair => Assert.InRange(pair.Second.Score, pair.First.Score, pair.First.Score * 1.06));
+        Assert.True(moved.Sum(rival => rival.Score) > start.Sum(rival => rival.Score));
+        Assert.Equal(app.WallClock.Now, Prefs.Player.LastBotsSimulationDate);
+    }
+
+    [Fact]
+    public void DamagedAndFinishedRivalsAreReplaced()
+    {
+        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.FriendsInfoList =
+            [new("x", 5, true), new("-1", 5, true), new("2", -5, true), new("3", int.MaxValue, true), new("4", 0, true)]);
+        Assert.Equal(["3", "4"], Rivals.Simulate().Select(rival => rival.Id));
+
+        game.WallClock.Now += TimeSpan.FromDays(3000);
+        var rivals = Rivals.Simulate();
+
+        Assert.Equal((10, "4"), (rivals.Count, rivals[0].Id));
+        Assert.All(rivals, rival => Assert.InRange(rival.Score, 0, Packs.TotalScore() - 1));
+    }
+
+    [Fact]
+    public void ThePlayerStandsAtTheTopAndADragTurnsTheArcAsFarAsItsEnd()
+    {
+        using var game = GameDriver.AtMenu(4);
+        var pin = game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "PlayerPin");
+        Assert.Equal(0, pin.LocalPosition.X, 0.1);
+
+        // Half of the first pack lies behind the player, which is all that there is to turn back.
+        game.Drag([new Vector2(-300, 300), new Vector2(-200, 300), new Vector2(300, 300)]);
+
+        Assert.Equal(15, float.RadiansToDegrees(MathF.Atan2(pin.LocalPosition.X, pin.LocalPosition.Y)), 0.1);
+    }
+}

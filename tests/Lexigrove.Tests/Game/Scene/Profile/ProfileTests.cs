@@ -1,0 +1,83 @@
+using Lexigrove.Game.Scene.Menu.Arc;
+using Lexigrove.Game.Scene.Profile;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Scene.Profile;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void EveryNameThatASaveMayHoldIsAnAvatarOfExactlyOneKind()
+    {
+        var kinds = new[] { SocialAvatarsSO.Label.Male, SocialAvatarsSO.Label.Female, SocialAvatarsSO.Label.Both };
+        var all = SocialAvatarsSO.GetByLabels(SocialAvatarsSO.Label.None);
+
+        Assert.All(all, avatar => Assert.Single(kinds, kind => SocialAvatarsSO.LabelsOf(avatar).HasFlag(kind)));
+        Assert.Empty(Enumerable.Range(0, 20).Select(PvePrefs.ConvertOldIndexToNewName).Except(all.Select(avatar => avatar.Name)));
+        Assert.Equal(PvePrefs.MalDefault, SocialAvatarsSO.GetByNameOrDefault("gone").Name);
+    }
+
+    [Fact]
+    public void AnAvatarIsPaidForOnceAndThenWornEverywhere()
+    {
+        using var game = GameDriver.AtMenu(5);
+        var tile = OpenOnAnAvatarForSale(game);
+
+        game.Click(tile);
+        game.Click("Cancel");
+        Assert.False(tile.IsOwned);
+
+        game.Click(tile);
+        game.Click("BuyAvatar");
+        game.Click(PvePrefs.FemDefault);
+        game.Click(tile);
+        game.Click("Close");
+        game.Settle();
+
+        Assert.Equal(150 - tile.Cost, CurrencyManager.Coins.Count);
+        Node[] wearers = [game.Scene.PlayerProfileController, game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "PlayerPin")];
+        Assert.All(wearers, node => Assert.Equal(tile.Avatar, node.Subtree().OfType<AvatarView>().Single().Avatar));
+        Assert.False(HeadlessApp.IsShown(game.Scene.CurrencyHeaderPanel.CoinsCurrencyView));
+    }
+
+    [Fact]
+    public void TooFewCoinsBuyNothing()
+    {
+        using var game = GameDriver.AtMenu(5, _ => CurrencyManager.Coins.Count = 99);
+        var tile = OpenOnAnAvatarForSale(game);
+
+        game.Click(tile);
+        game.Click("BuyAvatar");
+
+        Assert.Equal((99, false), (CurrencyManager.Coins.Count, tile.IsOwned));
+    }
+
+    [Fact]
+    public void ATypedNameIsKeptWithoutEnterAndOnlyAChangeIsReported()
+    {
+        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.SocialName = "Ada");
+        var changes = 0;
+        PlayerProfileDialogController.OnChangeProfile += () => changes++;
+
+        foreach (var typed in new[] { "", "m " })
+        {
+            game.Click("Profile");
+            game.Settle();
+            game.Click("PlayerName");
+            game.Stage.Keyboard.Type(typed);
+            game.Click("Close");
+            game.Settle();
+        }
+
+        Assert.Equal((1, "Adam"), (changes, Prefs.Player.SocialName));
+        Assert.True(game.Sees("Adam"));
+    }
+
+    private static PlayerImageView OpenOnAnAvatarForSale(GameDriver game)
+    {
+        game.Click("Profile");
+        game.Settle();
+        return game.Shown<PlayerImageView>().First(tile => !tile.IsOwned);
+    }
+}
