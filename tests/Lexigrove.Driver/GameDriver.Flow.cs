@@ -1,4 +1,5 @@
 using Lexigrove.Game.Scene.LevelFlow;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Driver;
@@ -28,16 +29,23 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Goes from the menu into the common level that is next, and waits until it can be played.</summary>
+    /// <summary>Goes from the menu or the pack list into the common level that is next, and waits until it can be played.</summary>
     public void OpenLevel()
     {
-        if (!Scene.RouterController.GameView.Active)
-        {
-            var play = Scene.MainMenuView.LevelsPanel.PlayButton;
-            GetThrough(() => CanClick(play), "the play button can be clicked");
-            Click(play);
-        }
+        // The play button leads to the furthest pack; any other is chosen from the list.
+        var (router, pack) = (Scene.RouterController, Prefs.Player.LastActivePackId);
+        if (router.MainMenuView.Active)
+            ClickThrough(pack == Prefs.Player.UnlockedPackId ? "Play" : "Packs");
+        if (CurrentScreen.Value == CurrentScreen.Screen.Packs)
+            ClickThrough($"Pack{pack}");
         WaitForPlay();
+    }
+
+    /// <summary>Clicks a button once whatever covers it is out of the way.</summary>
+    public void ClickThrough(string name)
+    {
+        GetThrough(() => Shown<Node>().Any(node => node.Name == name && CanClick(node)), $"\"{name}\" can be clicked");
+        Click(name);
     }
 
     /// <summary>Gets past whatever interrupts until a word of the board can be drawn.</summary>

@@ -16,6 +16,7 @@ public sealed partial class GameDriver
     {
         Click("SettingsTab");
         Click("Language");
+        Settle();
         Click($"Language-{code}");
         Settle();
     }

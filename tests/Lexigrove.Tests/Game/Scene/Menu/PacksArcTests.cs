@@ -33,7 +33,7 @@ public sealed class PacksArcTests
             [new("x", 5, true), new("-1", 5, true), new("2", -5, true), new("3", int.MaxValue, true), new("4", 0, true)]);
         Assert.Equal(["3", "4"], Rivals.Simulate().Select(rival => rival.Id));
 
-        game.WallClock.Now += TimeSpan.FromDays(3000);
+        Prefs.Player.LastBotsSimulationDate = game.WallClock.Now.AddYears(-9);
         var rivals = Rivals.Simulate();
 
         Assert.Equal((10, "4"), (rivals.Count, rivals[0].Id));

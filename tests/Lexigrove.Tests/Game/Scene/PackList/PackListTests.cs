@@ -39,8 +39,7 @@ public sealed class PackListTests
         var pin = game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "PlayerPin");
         Assert.Equal(PacksInfo.Instance.PackColors[18], pin.Color);
 
-        game.GetThrough(() => game.CanClick(game.Scene.MainMenuView.LevelsPanel.PacksButton), "the menu is free");
-        game.Click("Packs");
+        game.ClickThrough("Packs");
         game.Settle();
 
         Assert.DoesNotContain(game.Shown<PackItemView>(), item => item.IsLocked);

@@ -25,10 +25,12 @@ public sealed class ProfileTests
         var tile = OpenOnAnAvatarForSale(game);
 
         game.Click(tile);
+        game.Settle();
         game.Click("Cancel");
         Assert.False(tile.IsOwned);
 
         game.Click(tile);
+        game.Settle();
         game.Click("BuyAvatar");
         game.Click(PvePrefs.FemDefault);
         game.Click(tile);
@@ -48,6 +50,7 @@ public sealed class ProfileTests
         var tile = OpenOnAnAvatarForSale(game);
 
         game.Click(tile);
+        game.Settle();
         game.Click("BuyAvatar");
 
         Assert.Equal((99, false), (CurrencyManager.Coins.Count, tile.IsOwned));
