@@ -6,7 +6,7 @@ public sealed partial class GameDriver
 {
     public bool IsRewardUp => Shown<ReceiveItemsDialogController>().Any();
 
-    /// <summary>Waits for the reward dialog and takes its items without the video, declining a last chance, until it is gone.</summary>
+    /// <summary>Takes the next reward without its video, declining a last chance, and waits until its dialog is gone.</summary>
     public void TakeReward()
     {
         var dialog = WaitFor<ReceiveItemsDialogController>();

@@ -17,12 +17,14 @@ public sealed partial class ManagerSingletons
     private void WireRewards()
     {
         CurrencyHeaderPanel.ShopClicked += ShopButtonController.OnClickShop;
-        NoAdsManager.OnTempNoAdsEarned += () => DialogsManager.ShowReceiveItemsDialog("reward_shop_buy", forceShow: true).Setup(new()
-        {
-            TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
-            Items = [ItemsManager.TempNoAds],
-            ChangeCommonPanelLayer = true,
-            NotAddItems = true,
-        });
+        NoAdsManager.OnTempNoAdsEarned += ShowTempNoAds;
     }
+
+    private void ShowTempNoAds() => DialogsManager.ShowReceiveItemsDialog("reward_shop_buy", forceShow: true).Setup(new()
+    {
+        TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
+        Items = [ItemsManager.TempNoAds],
+        ChangeCommonPanelLayer = true,
+        NotAddItems = true,
+    });
 }

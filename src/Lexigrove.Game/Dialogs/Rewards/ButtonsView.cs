@@ -11,7 +11,8 @@ internal sealed class ButtonsView(DialogsManager dialogs, Action<bool> getReward
         (Alpha, Interactable) = (0, false);
         if (!hasAds)
         {
-            Add(new PushButton(LocalizationKeys.DialogReceiveItemsCommonGetKey) { Name = "TakeReward", Y = -720, OnClick = Take });
+            Add(new PushButton(LocalizationKeys.DialogReceiveItemsCommonGetKey) { Name = "TakeReward", Y = -720 })
+                .Clicked += Take;
             return;
         }
         _video = Add(new VideoButton(dialogs, placement, checkInterval: 4, () => getReward(true)) { Y = -620 });

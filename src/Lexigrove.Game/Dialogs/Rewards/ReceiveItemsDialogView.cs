@@ -97,7 +97,8 @@ internal sealed class ReceiveItemsDialogView : Node
         unlocking.OnComplete(() =>
         {
             var flights = new RewardFlights(this, bar);
-            var leaving = Items.Select(view => view.Item.IsBonus && !withBonus ? view.Hide().Duration : flights.MoveToCounter(view));
+            var leaving = Items.Select(
+                view => view.Item.IsBonus && !withBonus ? view.Hide().Duration : flights.MoveToCounter(view));
             Tween.After(leaving.Append(additionalDelay ? 1.1f : 0.1f).Max() + 0.1f, onDone).SetTarget(this);
         });
     }

@@ -2,7 +2,7 @@ using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Dialogs.Rewards;
 
-/// <summary>The items of one reward as the player gets them: rockets checked, like items merged, the ordinary ones first.</summary>
+/// <summary>A reward's items as the player gets them: rockets checked, like items merged, the ordinary ones first.</summary>
 internal sealed class RewardGrant(IEnumerable<Item> offered)
 {
     public IReadOnlyList<Item> Items { get; } =

@@ -30,7 +30,7 @@ public sealed class RewardsSettingController(IAnalyticsManager analytics)
             // Reaching 0 wins too, which gives the first entry one chance more than its weight.
             left -= entry.ProbabilityPercents;
             if (left <= 0)
-                return [.. entry.Resources.Select(resource => ItemHelper.GetItem(resource.Type, resource.Amount, resource.Bonus))];
+                return [.. entry.Resources.Select(part => ItemHelper.GetItem(part.Type, part.Amount, part.Bonus))];
         }
         var problem = $"{ConfigKeys.RewardsSettings} has no reward \"{rewardId}\" for a roll of {roll}.";
         Log.Error(problem);

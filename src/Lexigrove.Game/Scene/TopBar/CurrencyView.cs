@@ -2,10 +2,10 @@ using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Scene.TopBar;
 
-/// <summary>One counter of the top bar. It follows its currency's change event, so a quiet credit shows only when announced.</summary>
+/// <summary>One counter of the top bar. It follows change events, so a quiet credit shows only when announced.</summary>
 public sealed class CurrencyView : BaseButtonBehaviour
 {
-    private const float AnimTime = 0.35f, CountTime = 0.5f, IconSize = 96, PlusRoom = 84;
+    private const float AnimTime = 0.35f, CountTime = 0.5f, IconSize = 96, PlusRoom = 88;
     private const int MostFlashes = 5;
 
     private readonly Currency _currency;
@@ -50,7 +50,11 @@ public sealed class CurrencyView : BaseButtonBehaviour
     public bool OffersShop
     {
         get => Interactable;
-        set => (Interactable, _plus.Active, _countText.Margins) = (value, value, new Insets(110, 0, value ? PlusRoom + 4 : 30, 0));
+        set
+        {
+            Interactable = _plus.Active = value;
+            _countText.Margins = new Insets(110, 0, value ? PlusRoom : 30, 0);
+        }
     }
 
     public Vector2 GetIconPosition() => _icon.WorldPosition;

@@ -6,7 +6,7 @@ using static Lexigrove.Game.Shell.Common.CurrentScreen;
 
 namespace Lexigrove.Game.Scene.TopBar;
 
-/// <summary>Where a click on the top bar leads: to the shop tab from the other tabs, and to the shop dialog from anywhere else.</summary>
+/// <summary>Leads a click on the top bar to the shop: its tab from the other tabs, its dialog from anywhere else.</summary>
 public sealed class ShopButtonController(
     MenuPanelController menu, DialogsManager dialogs, GameController game, GameProgressController progress)
 {

@@ -53,7 +53,8 @@ public sealed class RewardsGallery : IGallerySet
         game.TakeReward();
 
         CurrencyManager.Coins.Count = 123456;
-        dialogs.ShowReceiveItemsDialog("gallery").Setup(Plain with { Items = [ItemsManager.ShopMountain, coins with { IsBonus = true }] });
+        dialogs.ShowReceiveItemsDialog("gallery")
+            .Setup(Plain with { Items = [ItemsManager.ShopMountain, coins with { IsBonus = true }] });
         run.Shot(game, "no-video");
 
         void Film(string name, params float[] steps)

@@ -13,5 +13,7 @@ public sealed class MovableBoxOpenView(Node source) : BoxOpenView
         (CanvasPosition, Scale) = (_beginRect.Centre, _beginRect.Size.X / Width);
     }
 
-    internal override Tween PlayShow() => new Sequence().Join(this.ScaleTo(1, FlightTime)).Join(this.MoveTo(Vector2.Zero, FlightTime));
+    internal override Tween PlayShow() => new Sequence()
+        .Join(this.ScaleTo(1, FlightTime))
+        .Join(this.MoveTo(Vector2.Zero, FlightTime));
 }

@@ -3,7 +3,7 @@ using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Dialogs.Rewards.Items;
 
-/// <summary>Flies the items of one reward to the top bar, and lets each counter show its new total at the first arrival.</summary>
+/// <summary>Flies the items of one reward to the top bar; each counter shows its new total at the first arrival.</summary>
 internal sealed class RewardFlights(Node parent, CurrencyHeaderPanel bar)
 {
     private const int AmountFlyingElements = 5;
@@ -11,7 +11,7 @@ internal sealed class RewardFlights(Node parent, CurrencyHeaderPanel bar)
 
     private readonly HashSet<Currency> _announced = [];
 
-    /// <summary>Starts the item's flight, and tells how many seconds of it the dialog must wait before it starts to close.</summary>
+    /// <summary>Starts the item's flight, and tells how many seconds the dialog must wait before it starts to close.</summary>
     public float MoveToCounter(GridItemView view)
     {
         var (type, counter) = (view.Item.ItemType, bar.CounterOf(view.Item.ItemType));
@@ -42,7 +42,8 @@ internal sealed class RewardFlights(Node parent, CurrencyHeaderPanel bar)
         element.Scale = 0;
         new Sequence().SetTarget(element).SetDelay(delay)
             .Append(element.ScaleTo(1, PopTime).SetEase(Ease.OutBack))
-            .Append(element.FlyTo(counter.GetIconPosition(), FlightTime).OnComplete(() => SoundController.PlaySound(Sounds.Counter)))
+            .Append(element.FlyTo(counter.GetIconPosition(), FlightTime))
+            .AppendCallback(() => SoundController.PlaySound(Sounds.Counter))
             .Append(element.Vanish(PopTime));
     }
 

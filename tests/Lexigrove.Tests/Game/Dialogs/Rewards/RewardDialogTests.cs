@@ -192,7 +192,8 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Contains(Sounds.CommonFlyFinish, _game.PlayedSounds);
     }
 
-    private static Item Coins(int count, bool isBonus = false) => ItemsManager.CommonCoins with { Count = count, IsBonus = isBonus };
+    private static Item Coins(int count, bool isBonus = false) =>
+        ItemsManager.CommonCoins with { Count = count, IsBonus = isBonus };
 
     private ReceiveItemsDialogController Open(ReceiveItemsInitData data)
     {
