@@ -20,7 +20,9 @@ public sealed partial class PlayerPrefs
     [Key("_ShowNextButtonKey")] public bool ClickedNextButton { get => Get(false); set => Set(value); }
     [Key("_IsClickPrevDailyKey")] public bool IsClickPrevDaily { get => Get(false); set => Set(value); }
     [Key("_ShownLastChanceRewardKey")] public bool ShownLastChanceReward { get => Get(false); set => Set(value); }
+    [Key("_IsEnableHintBulbKey")] public bool IsBulbEnable { get => Get(false); set => Set(value); }
     [LangKey("_IsEnableHintRocketKey")] public bool IsRocketEnable { get => Get(false); set => Set(value); }
+    [LangKey("_LastRocketLevelKey")] public int LastRocketLevel { get => Get(-1); set => Set(value); }
 
     [LangKey("_GiftForLevelKey")] public string GiftForLevel { get => Get(""); set => Set(value); }
     [LangKey("_ShownGiftForLevelKey")] public bool ShownGiftForLevel { get => Get(false); set => Set(value); }

@@ -1,0 +1,91 @@
+using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Scene.LevelFlow;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Connectivity;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
+
+namespace Lexigrove.Game.Scene.Hints;
+
+/// <summary>Gives free hints, or coins, for a video, and greys its button while none can be shown.</summary>
+public sealed class GameRewardButtonController : Node
+{
+    private const float UpdateInterval = 2, ChangeStateDelay = 0.2f;
+    private const string Placement = AdPlacements.RewardedGameScreenHint;
+
+    private readonly GameController _game;
+    private readonly DialogsManager _dialogs;
+    private Item _item = ItemsManager.CommonHintBulb;
+    private Tween? _changeStateTween;
+    private bool _hasAds, _isAvailable = true, _looksEnabled;
+
+    public GameRewardButtonController(GameController game, DialogsManager dialogs)
+    {
+        (_game, _dialogs, Anchor) = (game, dialogs, Anchor.Fill);
+        Add(View).Clicked += OnClickHintRewardedVideo;
+    }
+
+    /// <summary>A video has earned so many free hints.</summary>
+    public event Action<int>? OnSuccessRewarded;
+
+    public GameRewardButtonView View { get; } = new();
+
+    public bool Enable => _hasAds && _isAvailable && _game.IsEnableButton;
+
+    protected override void OnEnabled()
+    {
+        // The first levels teach the board alone; the offer comes with the bulb.
+        (View.Active, _hasAds) = (Prefs.Player.IsBulbEnable, false);
+        var (type, amount) = ParamValues.Current.GameScreenAdReward.Value;
+        var common = type == GameScreenAdRewardParamValue.Type.Coins ? ItemsManager.CommonCoins : ItemsManager.CommonHintBulb;
+        View.SetReward(_item = common with { Count = amount });
+        ChangeState().Complete();
+        StartRoutine(Poll);
+    }
+
+    private async Task Poll(Routine routine)
+    {
+        await routine.NextFrame();
+        while (true)
+        {
+            View.Active = Prefs.Player.IsBulbEnable;
+            _hasAds = View.Active && AdsManager.Instance.CanShow(Placement);
+            if (Enable != _looksEnabled)
+                ChangeState();
+            await routine.Seconds(UpdateInterval);
+        }
+    }
+
+    private Tween ChangeState()
+    {
+        _looksEnabled = Enable;
+        _changeStateTween?.Kill();
+        View.KillTweens(complete: true);
+        if (Enable)
+            View.ShakeScale(0.5f, 0.1f);
+        return _changeStateTween = Enable ? View.ChangeGrayscale(0) : View.ChangeGrayscale(1).SetDelay(ChangeStateDelay);
+    }
+
+    private void OnClickHintRewardedVideo()
+    {
+        if (!InternetController.Instance.IsInternet() || !Enable)
+            return;
+        _hasAds = _isAvailable = false;
+        ChangeState();
+        SoundController.PlaySound(Sounds.ButtonsGameLower);
+        AdsManager.Instance.Show(Placement, SuccessRewardedVideo, () => _isAvailable = true);
+    }
+
+    private void SuccessRewardedVideo()
+    {
+        _isAvailable = true;
+        if (_item.ItemType == ItemType.HintsBulb)
+        {
+            OnSuccessRewarded?.Invoke(_item.Count);
+            return;
+        }
+        //COINS
+        CurrencyManager.AddItem(_item); _ = _dialogs;
+    }
+}
