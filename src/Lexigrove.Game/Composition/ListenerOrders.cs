@@ -53,7 +53,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.GameScreen.Header,
         scene.GameProgressController,
         scene.GameScreen.Footer,
-        //scene.HintButtonView,
+        scene.HintButtonView,
     ];
 
     public ILevelAwakeListener[] LevelAwake => field ??=
@@ -63,9 +63,9 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.LevelLabelView,
         scene.LevelStatisticView,
         //scene.PictureView,
-        //scene.HintsSettingsController,
-        //scene.HintButtonView,
-        //scene.BonusForWordsController,
+        scene.HintsSettingsController,
+        scene.HintButtonView,
+        scene.BonusForWordsController,
     ];
 
     public ILevelStartListener[] LevelStart => field ??=
@@ -76,9 +76,9 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.BoardController,
         scene.GameController,
         // Rockets unlock before they are used, and are used before the flask opens.
-        //scene.HintsSettingsController,
-        //scene.RocketUseController,
-        //scene.BonusForWordsController,
+        scene.HintsSettingsController,
+        scene.RocketUseController,
+        scene.BonusForWordsController,
         scene.StartTutorialsController,
         //scene.DailyTutorialController,
         //scene.RateAppShowController,
@@ -113,7 +113,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.GiftForLevelsController,
         scene.NextLevelButtonView,
         scene.FullBoardView,
-        //scene.RocketAdRewardedController,
+        scene.RocketAdRewardedController,
         //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
         // Battles are introduced before daily levels.
@@ -130,6 +130,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.FullBoardView,
         //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
+        scene.RocketAdRewardedController,
         //scene.PveTutorialController,
         //scene.DailyTutorialController,
     ];

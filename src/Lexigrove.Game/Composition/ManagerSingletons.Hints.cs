@@ -1,4 +1,3 @@
-using Lexigrove.Game.Scene.Flask;
 using Lexigrove.Game.Scene.Hints;
 using Lexigrove.Game.Scene.Rockets;
 
@@ -6,7 +5,7 @@ namespace Lexigrove.Game.Composition;
 
 public sealed partial class ManagerSingletons
 {
-    public HintsSettingsController HintsSettingsController => field ??= new();
+    public HintsSettingsController HintsSettingsController => field ??= new(GameController, DialogsManager);
 
     public HintButtonView HintButtonView => field ??= new(HintsSettingsController.Bulb);
 
@@ -24,7 +23,8 @@ public sealed partial class ManagerSingletons
     public RocketUseController RocketUseController => field ??= new(
         GameController, BoardController, HintsSettingsController, RocketHintView, BonusAutoOpenStartLevelLogic, Analytics);
 
-    public BonusAutoOpenStartLevelLogic BonusAutoOpenStartLevelLogic => field ??= new(DialogsManager);
+    public RocketAdRewardedController RocketAdRewardedController => field ??= new(
+        CurrencyHeaderPanel, NextLevelButtonView, BonusAutoOpenStartLevelLogic, DialogsManager, Analytics);
 
     private void WireHints()
     {

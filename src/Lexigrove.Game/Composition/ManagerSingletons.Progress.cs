@@ -20,6 +20,7 @@ public sealed partial class ManagerSingletons
     /// <summary>The rockets, battle and daily buttons, in this order.</summary>
     public ProgressButtonsView ProgressButtonsView => field ??= new(
     [
+        RocketAdRewardedController.View,
     ]);
 
     /// <summary>The progress screen's panels and buttons, back to front.</summary>
@@ -35,6 +36,7 @@ public sealed partial class ManagerSingletons
                 Spacing = 40,
                 Children =
                 [
+                    RocketAdRewardedController.View,
                 ],
             },
             NextLevelButtonView,

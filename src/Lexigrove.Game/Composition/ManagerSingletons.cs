@@ -92,6 +92,8 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireRewards();
         WireMenu();
         WireTutorials();
+        WireHints();
+        WireFlask();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

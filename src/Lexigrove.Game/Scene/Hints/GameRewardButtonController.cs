@@ -1,4 +1,5 @@
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Wallet;
@@ -40,7 +41,8 @@ public sealed class GameRewardButtonController : Node
         var (type, amount) = ParamValues.Current.GameScreenAdReward.Value;
         var common = type == GameScreenAdRewardParamValue.Type.Coins ? ItemsManager.CommonCoins : ItemsManager.CommonHintBulb;
         View.SetReward(_item = common with { Count = amount });
-        ChangeState().Complete();
+        ChangeState();
+        _changeStateTween?.Complete();
         StartRoutine(Poll);
     }
 
@@ -57,14 +59,14 @@ public sealed class GameRewardButtonController : Node
         }
     }
 
-    private Tween ChangeState()
+    private void ChangeState()
     {
         _looksEnabled = Enable;
         _changeStateTween?.Kill();
         View.KillTweens(complete: true);
         if (Enable)
             View.ShakeScale(0.5f, 0.1f);
-        return _changeStateTween = Enable ? View.ChangeGrayscale(0) : View.ChangeGrayscale(1).SetDelay(ChangeStateDelay);
+        _changeStateTween = Enable ? View.ChangeGrayscale(0) : View.ChangeGrayscale(1).SetDelay(ChangeStateDelay);
     }
 
     private void OnClickHintRewardedVideo()
@@ -79,13 +81,21 @@ public sealed class GameRewardButtonController : Node
 
     private void SuccessRewardedVideo()
     {
-        _isAvailable = true;
         if (_item.ItemType == ItemType.HintsBulb)
         {
+            _isAvailable = true;
             OnSuccessRewarded?.Invoke(_item.Count);
             return;
         }
-        //COINS
-        CurrencyManager.AddItem(_item); _ = _dialogs;
+        _dialogs.ShowReceiveItemsDialog("reward_shop_ad", true).Setup(new ReceiveItemsInitData
+        {
+            AnalyticId = "adsReward",
+            AnalyticItemType = "gameplay",
+            TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
+            Items = [_item],
+            AdPlacement = Placement,
+            OnDialogClose = _ => _isAvailable = true,
+            ChangeCommonPanelLayer = true,
+        });
     }
 }

@@ -80,6 +80,13 @@ public sealed partial class GameController(
             button.Interactable = isEnable;
     }
 
+    /// <summary>Holds or frees the board and the buttons together.</summary>
+    public void SetInteractive(bool value)
+    {
+        board.SetInteractive(value);
+        SetStateButtons(value);
+    }
+
     public void OnWordFound(bool bonus, bool lastLevelWord)
     {
         OnFoundWord?.Invoke(bonus, lastLevelWord);

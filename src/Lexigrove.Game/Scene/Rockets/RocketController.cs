@@ -29,8 +29,9 @@ public sealed class RocketController : Node
         _exhaust.Colors = new Gradient(color, Palette.Gold);
         _exhaust.Play();
 
-        this.ScaleTo(cell.Width * 0.85f / RestSize, 0.2f);
-        await this.WorldMoveAlong(path, 0.6f * duration).OnUpdate(() => Head(above));
+        await new Sequence().SetTarget(this)
+            .Join(this.ScaleTo(cell.Width * 0.85f / RestSize, 0.2f))
+            .Join(this.WorldMoveAlong(path, 0.6f * duration).OnUpdate(() => Head(above)));
         // Over the side to which it already leans.
         await this.RotateTo(Rotation + NoseAngle > 90 ? Down + 360 - NoseAngle : Down - NoseAngle, 0.1f * duration);
         await this.WorldMoveTo(target, 0.2f * duration).SetEase(Ease.InQuad);
@@ -39,7 +40,7 @@ public sealed class RocketController : Node
         (_exhaust.Position, _exhaust.Speed) = (Vector2.Zero, (350, 700));
         _exhaust.Emit(16);
         await _rocket.ScaleTo(0, 0.1f * duration);
-        Tween.After(_exhaust.Lifetime.Max, Destroy).SetTarget(this);
+        _ = Tween.After(_exhaust.Lifetime.Max, Destroy).SetTarget(this);
     }
 
     private void Head(Vector2 goal)

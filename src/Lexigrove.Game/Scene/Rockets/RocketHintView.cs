@@ -31,8 +31,7 @@ public sealed class RocketHintView : Panel
         this.KillTweens();
         (Y, Active, _count.Text) = (HideY, true, $"{CurrencyManager.Rockets.Count}");
         SoundController.PlaySound(Sounds.RocketPlateIn);
-        this.MoveYTo(ShowY, 0.25f);
-        await this.FadeTo(1, FadeTime);
+        await Slide(ShowY, moveTime: 0.25f, alpha: 1);
 
         SoundController.PlaySound(Sounds.RocketFly, _soundIndex);
         _soundIndex = (_soundIndex + 1) % SoundVariants;
@@ -43,9 +42,11 @@ public sealed class RocketHintView : Panel
             await flight;
 
         SoundController.PlaySounds(Sounds.HintOpenLetter, Sounds.RocketPlateOut);
-        this.MoveYTo(HideY, FadeTime);
-        this.FadeTo(0, FadeTime).OnComplete(() => Active = false);
+        _ = Slide(HideY, FadeTime, alpha: 0).OnComplete(() => Active = false);
     }
+
+    private Sequence Slide(float y, float moveTime, float alpha) =>
+        new Sequence().SetTarget(this).Join(this.MoveYTo(y, moveTime)).Join(this.FadeTo(alpha, FadeTime));
 
     private async Task PushToLetter(Word word)
     {

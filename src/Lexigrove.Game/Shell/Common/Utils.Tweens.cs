@@ -29,6 +29,14 @@ public static partial class Utils
         }
     }
 
+    /// <summary>Ends in the very frame in which the node is destroyed, as a dialog is once it has closed.</summary>
+    public static Task Destroyed(this Node node)
+    {
+        var destroyed = new TaskCompletionSource();
+        node.WhenDestroyed(destroyed.SetResult);
+        return destroyed.Task;
+    }
+
     /// <summary>Calls <paramref name="action"/> after so many frames, unless the node is disabled first.</summary>
     public static void WaitFrames(this Node node, int frames, Action action) => node.StartRoutine(async routine =>
     {
