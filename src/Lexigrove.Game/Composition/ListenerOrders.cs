@@ -81,7 +81,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.BonusForWordsController,
         scene.StartTutorialsController,
         //scene.DailyTutorialController,
-        //scene.RateAppShowController,
+        scene.RateAppShowController,
         //scene.BotBehaviour,
     ];
 

@@ -16,6 +16,8 @@ public sealed partial class ManagerSingletons
 
     public GameTimeSpendController GameTimeSpendController => field ??= new(GameController, DialogsManager);
 
+    public RateAppShowController RateAppShowController => field ??= new(GameController, DialogsManager);
+
     public GameScreenView GameScreen => field ??= new();
 
     public LevelLabelView LevelLabelView => field ??= new(GameController);

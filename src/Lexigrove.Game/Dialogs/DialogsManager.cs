@@ -47,7 +47,7 @@ public sealed class DialogsManager : Node
     {
         _activeDialogs.Remove(dialog);
         OnRemoveDialog?.Invoke(IsEmpty);
-        if (dialog is { CheckBanner: true, CheckBannerOnClose: true } && IsEmpty && CurrentScreen.IsGame)
+        if (dialog is { CheckBanner: true, CheckBannerOnClose: true } && IsEmpty && Managers.RouterController.IsGameActiveSelf)
             AdsManager.Instance.Banner.Show();
         if (IsEmpty && _toShow.TryDequeue(out var next))
             DialogSetup(next);

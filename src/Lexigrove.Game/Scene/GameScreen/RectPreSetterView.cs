@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Scene.GameScreen;
 /// <summary>Shares out the room that a board leaves above and below it.</summary>
 public sealed class RectPreSetterView(GameScreenView view, BoardView board, Node statistic) : ILevelStartListener
 {
-    private const float DrawnWordHeight = 124, DrawnWordGap = 4, WordListHeight = 150;
+    private const float DrawnWordHeight = 124, DrawnWordGap = 10, WordListHeight = 150;
 
     private readonly float _statisticY = statistic.Y, _drawnWordRise = board.Header.Y;
 
