@@ -17,7 +17,9 @@ public sealed class LevelStatisticView : Label, ILevelAwakeListener
     public Task AwakeLevel(LevelType type)
     {
         var level = ++_levelsWoken;
-        Text = type == LevelType.Pve ? LocalizationLocator.Controller.GetFormatted(LocalizationKeys.GamePveWordsLengthKey, "5", "7") : "";
+        Text = type == LevelType.Pve
+            ? LocalizationLocator.Controller.GetFormatted(LocalizationKeys.GamePveWordsLengthKey, "5", "7")
+            : "";
         if (type == LevelType.Common)
             RequestScoreCount?.Invoke(Prefs.Player.GetLastLevelId(type) + 1, count => ShowCount(level, count));
         this.FadeTo(1, 0.25f).SetDelay(0.25f);
@@ -30,6 +32,7 @@ public sealed class LevelStatisticView : Label, ILevelAwakeListener
     {
         if (level != _levelsWoken || count <= 0)
             return;
-        Text = LocalizationLocator.Controller.GetFormatted(LocalizationKeys.GameStatisticKey, count.ToString("N0", CultureInfo.InvariantCulture));
+        var players = count.ToString("N0", CultureInfo.InvariantCulture);
+        Text = LocalizationLocator.Controller.GetFormatted(LocalizationKeys.GameStatisticKey, players);
     }
 }

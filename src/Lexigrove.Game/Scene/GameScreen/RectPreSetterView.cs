@@ -28,5 +28,6 @@ public sealed class RectPreSetterView(GameScreenView view, BoardView board, Node
         return Task.FromResult(false);
     }
 
-    private static void MoveBetween(Node node, float bottom, float top) => node.Y += (bottom + top) / 2 - node.CanvasRect.Centre.Y;
+    private static void MoveBetween(Node node, float bottom, float top) =>
+        node.Y += (bottom + top) / 2 - node.CanvasRect.Centre.Y;
 }

@@ -35,9 +35,10 @@ internal static class LevelArchiveUpdates
         if (remote == GetStorageLink(locale) || remote.URL == "")
             return;
         var reply = await Http.Get(remote.URL, TimeoutSeconds);
+        var isStillWanted = remote == new LevelsLinkData(Address(locale).Value, locale);
         if (!reply.IsSuccess)
             Log.Warning($"Could not download the levels for \"{locale}\": {reply.Error}");
-        else if (remote == new LevelsLinkData(Address(locale).Value, locale) && loader.ExtractLevels(reply.Body, locale, LevelType.Common))
+        else if (isStillWanted && loader.ExtractLevels(reply.Body, locale, LevelType.Common))
             Prefs.Provider.SetString(LastArchiveUrlKey + locale, remote.URL);
     }
 

@@ -12,7 +12,7 @@ public sealed class LevelLoaderController
 
     public LevelLoaderController(PacksInfo packs)
     {
-        (_packs, _loader, _infinityLevels) = (packs, new LevelLoader(packs, GetLevelsUrl), new InfinityLevels(packs, Prefs.Provider));
+        (_packs, _loader, _infinityLevels) = (packs, new(packs, GetLevelsUrl), new(packs, Prefs.Provider));
         LevelLoader.DeleteLastCacheFileIfExists();
         LevelArchiveUpdates.Follow(_loader);
     }
@@ -30,7 +30,7 @@ public sealed class LevelLoaderController
 
     public void RefreshRandomLevel() => _infinityLevels.RefreshRandomLevel();
 
-    /// <summary>The first common level whose board meets the condition, or -1. The endless pack has no boards of its own.</summary>
+    /// <summary>The first common level whose board meets the condition, or -1. The endless pack has no boards.</summary>
     public int FirstLevel(Func<BoardData, bool> condition)
     {
         for (int pack = 0, id = 0; pack < Constants.MaxLevelPack; pack++)

@@ -30,7 +30,7 @@ public sealed partial class GameController : ILevelExitListener
             return;
         SetStateButtons(false);
         if (CurrentLevelType == LevelType.Common)
-            Leave(() => scene.RouterController.ShowSelectPackView()).Forget();
+            Leave(scene.RouterController.ShowSelectPackView).Forget();
         else
             SwitchToMenu();
     }
@@ -44,7 +44,7 @@ public sealed partial class GameController : ILevelExitListener
         if (left == LevelType.Pve)
             OnPveExit?.Invoke();
         OnMenuSwitch?.Invoke(left);
-        Leave(() => scene.RouterController.ShowMainMenuView(type ?? left, null, () => OnMenuSwitched?.Invoke(left))).Forget();
+        Leave(() => scene.RouterController.ShowMainMenuView(type ?? left, () => OnMenuSwitched?.Invoke(left))).Forget();
     }
 
     public async Task HideGameViews()

@@ -11,8 +11,10 @@ public sealed class RateAppShowController(GameController game, DialogsManager di
 {
     private const string IsRatedKey = "_IsRateAppShownProperty", DelayKey = "_DelayRateAppProperty";
 
-    private static bool IsDialogAvailable => Prefs.Provider.GetInt(IsRatedKey) <= 0
-        && Clock.UtcNow >= Prefs.Provider.GetParsed(DelayKey, text => DateTime.Parse(text, CultureInfo.InvariantCulture), default);
+    private static bool IsDialogAvailable => Prefs.Provider.GetInt(IsRatedKey) <= 0 && Clock.UtcNow >= NotBefore;
+
+    private static DateTime NotBefore =>
+        Prefs.Provider.GetParsed(DelayKey, text => DateTime.Parse(text, CultureInfo.InvariantCulture), default);
 
     public Task<bool> StartLevel(bool hadAction, LevelType type)
     {

@@ -11,7 +11,6 @@ public sealed class RouterController : Node
     private readonly ManagerSingletons _scene;
     private readonly ElementsBackgroundView _decorations = new();
     private Node? _activeView;
-    private string? _prevNameView;
 
     public RouterController(ManagerSingletons scene, Node gameView)
     {
@@ -20,9 +19,6 @@ public sealed class RouterController : Node
         foreach (var view in Children)
             (view.Anchor, view.Active) = (Anchor.Fill, false);
     }
-
-    /// <summary>Carries "main" (the menu and the pack list), "game" or "album" when that changes.</summary>
-    public event Action<string>? OnSwitchView;
 
     public Node MainMenuView { get; } = new() { Name = "MainMenuView" };
 
@@ -36,76 +32,55 @@ public sealed class RouterController : Node
 
     private static LoadingScreenController Overlay => LoadingScreenController.Instance;
 
-    public void ShowMainMenuView(LevelType type, Action? onActiveViewHide = null, Action? onViewSwitched = null) => Show(
-        MainMenuView, "main", Screen.MainCommon + (int)type,
-        onHide: () =>
-        {
-            _scene.MenuPanelController.SetPanel(type);
-            onActiveViewHide?.Invoke();
-        },
-        onSwitched: () =>
+    public void ShowMainMenuView(LevelType type, Action? onViewSwitched = null) => Show(
+        MainMenuView, Screen.MainCommon + (int)type,
+        whileCovered: () => _scene.MenuPanelController.SetPanel(type),
+        onceShown: () =>
         {
             _scene.MenuPipeline.MenuStart(type);
             onViewSwitched?.Invoke();
         });
 
-    public void ShowSelectPackView(Action? onActiveViewHide = null, Action? onViewSwitched = null) => Show(
-        SelectPacksView, "main", Screen.Packs,
-        onHide: () =>
+    public void ShowSelectPackView() => Show(
+        SelectPacksView, Screen.Packs,
+        whileCovered: () =>
         {
             _scene.SelectPackController.ScrollToLastActivePack();
-            onActiveViewHide?.Invoke();
             _scene.MenuPipeline.MenuExit(LevelType.Common);
         },
-        onSwitched: () =>
-        {
-            onViewSwitched?.Invoke();
-            _scene.SelectPackController.SetStateButtons(true);
-        });
-
-    public void ShowGameView(LevelType levelType, Action? onActiveViewHide = null, Action? onViewSwitched = null) => Show(
-        GameView, "game", Screen.GameCommon + (int)levelType,
-        onHide: () =>
-        {
-            onActiveViewHide?.Invoke();
-            _scene.MenuPipeline.MenuExit(levelType);
-        },
-        onViewSwitched);
+        onceShown: () => _scene.SelectPackController.SetStateButtons(true));
 
     /// <summary>Opens the game view and, once it is shown, starts the level that is next for the type.</summary>
-    public void PlayLevel(LevelType type, Action? onActiveViewHide = null) =>
-        ShowGameView(type, onActiveViewHide, () => _scene.GamePipeline.StartLevelAsync(type).Forget());
+    public void PlayLevel(LevelType type) => Show(
+        GameView, Screen.GameCommon + (int)type,
+        whileCovered: () => _scene.MenuPipeline.MenuExit(type),
+        onceShown: () => _scene.GamePipeline.StartLevelAsync(type).Forget());
 
-    public void ShowAlbumView() => Show(AlbumView, "album", Screen.Album, onHide: null, onSwitched: null);
+    public void ShowAlbumView() => Show(AlbumView, Screen.Album);
 
     protected override void OnCreated() => Stage.Current.Keyboard.BackPressed += OnBackPressed;
 
-    private void Show(Node view, string viewName, Screen screen, Action? onHide, Action? onSwitched)
+    private void Show(Node view, Screen screen, Action? whileCovered = null, Action? onceShown = null)
     {
-        var switching = SwitchToView(view, viewName, screen, onHide);
         CurrentScreen.Value = screen;
-        Finish().Forget();
+        Run().Forget();
 
-        async Task Finish()
+        async Task Run()
         {
-            await switching;
-            onSwitched?.Invoke();
+            if (view != _activeView)
+                await SwitchToView(view, whileCovered);
+            onceShown?.Invoke();
         }
     }
 
-    private async Task SwitchToView(Node newView, string viewName, Screen screen, Action? onActiveViewHide)
+    private async Task SwitchToView(Node newView, Action? whileCovered)
     {
-        if (newView == _activeView)
-            return;
-        if (viewName != _prevNameView)
-            OnSwitchView?.Invoke(_prevNameView = viewName);
-
         // The first view opens under the splash.
         if (_activeView != null)
             await Overlay.ShowLoadingScreenAsync(true, LoadingType.Usual);
-        onActiveViewHide?.Invoke();
+        whileCovered?.Invoke();
         _activeView?.Active = false;
-        _decorations.ReInit(screen is Screen.Packs or Screen.Album ? ElementSetting.Leaves : null);
+        _decorations.ReInit(newView == SelectPacksView || newView == AlbumView ? ElementSetting.Leaves : null);
         (_activeView = newView).Active = true;
         await Overlay.HideLoadingScreenAsync(true);
     }

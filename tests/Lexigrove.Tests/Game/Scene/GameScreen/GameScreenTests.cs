@@ -14,7 +14,8 @@ public class GameScreenTests
         var (screen, board) = (game.Scene.GameScreen, game.Scene.BoardArea);
         Node[] parts = [screen.Header, screen.WordList, board.Header, board, game.Scene.LevelStatisticView, screen.Footer];
 
-        Assert.All(parts.Zip(parts[1..]), pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
+        Assert.All(parts.Zip(parts[1..]),
+            pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
         Assert.InRange(screen.WordList.Height, 130, 600);
         Assert.InRange(screen.Footer.CanvasRect.Bottom + Stage.CanvasSize.Y / 2, 150, 180);
     }

@@ -58,11 +58,11 @@ public class MainRoadTests
     [InlineData(25, 8)]
     public void AReplayedPackLeadsToTheStartOfTheNextUnlessThatIsTheFurthest(int furthest, int expected)
     {
-        using var game = GameDriver.AtLevel(furthest, _ =>
-        {
-            Prefs.Player.LastActivePackId = 0;
-            Prefs.Player.SetLastActiveLevelId(0, 7);
-        });
+        using var game = GameDriver.AtLevel(furthest, _ => Prefs.Player.SetLastActiveLevelId(0, 7));
+        game.Click("Back");
+        var packs = game.WaitFor<ScrollView>(game.CanClick);
+        game.Wheel(packs, notches: 10);
+        game.Click("Pack0");
         var scores = new List<int>();
         game.Flow.OnProgressMoved += scores.Add;
         game.PlayLevels();
@@ -118,7 +118,7 @@ public class MainRoadTests
 
         var reported = 0u;
         game.Flow.OnLevelFinish += data => reported = GameTimeSpendController.GetPlayingTime(data.LevelType);
-        game.OpenLevel();
+        game.Click("Pack0");
         game.FinishLevel();
         game.Advance(1);
         Assert.InRange(reported, 10u, 20u);
