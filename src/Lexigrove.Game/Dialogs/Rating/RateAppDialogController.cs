@@ -10,28 +10,33 @@ public sealed class RateAppDialogController : BaseDialogController
     private static readonly Color Lit = new(1, 0.847f, 0), Unlit = new(0.561f, 0.561f, 0.737f);
     private readonly Image[] _stars = [.. Enumerable.Range(0, 5).Select(_ => new Image("icon/star-fill", 176) { Color = Unlit })];
     private readonly LocalizedRichText _message = Labels.Prose("Dialog.RateApp.Body");
-    private readonly PushButton _submitButton;
+    private readonly PushButton _submitButton = new("Dialog.RateApp.Rate") { Name = "SendRating", Interactable = false };
     private int _mark;
 
     public RateAppDialogController(Action onRate, Action onSkip) : base("Dialog.RateApp.Title")
     {
         CloseButton.Active = false;
         (Title.Width, _message.Height) = (Labels.ContentWidth, 130);
-        _submitButton = new("Dialog.RateApp.Rate") { Name = "SendRating", Interactable = false, OnClick = () => OnRateClick(onRate) };
+        _submitButton.Clicked += () => OnRateClick(onRate);
         Body.Children =
         [
             _message,
-            new Row { Padding = new Insets(0, 30, 0, 0), Children = [.. _stars.Select((star, index) => StarButton(star, index + 1))] },
+            new Row { Padding = new Insets(0, 30, 0, 0), Children = [.. _stars.Select(StarButton)] },
             _submitButton,
-            new LinkButton("Dialog.RateApp.Later") { Name = "RateLater", Caption = { Color = Palette.SoftInk }, OnClick = onSkip + CloseDialog },
+            new LinkButton("Dialog.RateApp.Later")
+            {
+                Name = "RateLater",
+                Caption = { Color = Palette.SoftInk },
+                OnClick = onSkip + CloseDialog,
+            },
         ];
         SoundController.PlaySound(Sounds.OpenPositiveDialog);
     }
 
     private bool IsPraise => _mark >= ParamValues.Current.PositiveFeedbackStars.Value;
 
-    private BaseButtonBehaviour StarButton(Image star, int mark) =>
-        new() { Name = $"Star{mark}", Size = new(204), Face = { Children = [star] }, OnClick = () => OnStarClick(mark) };
+    private BaseButtonBehaviour StarButton(Image star, int index) =>
+        new() { Name = $"Star{index + 1}", Size = new(204), Face = { Children = [star] }, OnClick = () => OnStarClick(index + 1) };
 
     private void OnStarClick(int mark)
     {

@@ -11,11 +11,13 @@ public sealed class LevelsPanelController : MenuPanelView
     /// <summary>The middle of the row of buttons, from the middle of the canvas.</summary>
     public const float ButtonsY = -650;
 
+    private const float TitleY = 790;
+
     private readonly Particles _sparkles = new()
     {
         Sprite = "fx/spark",
         Size = new(760, 120),
-        Y = 790,
+        Y = TitleY,
         Colors = new Gradient(Palette.Gold, Color.White, Palette.Sky),
         Speed = (30, 140),
         SparkSize = (30, 64),
@@ -28,7 +30,7 @@ public sealed class LevelsPanelController : MenuPanelView
     public LevelsPanelController() => Children =
     [
         _sparkles,
-        new LocalizedRichText(LocalizationKeys.LoadTitleKey) { FontSize = TextSize.Hero, Y = 790, Shadow = new(Palette.Well, 10) },
+        new LocalizedRichText("Load.Title") { FontSize = TextSize.Hero, Y = TitleY, Shadow = new(Palette.Well, 10) },
         Arc,
         _packProgress,
         PacksButton,
@@ -47,7 +49,8 @@ public sealed class LevelsPanelController : MenuPanelView
         if (!IsActiveInTree)
             return;
         var pack = Prefs.Player.UnlockedPackId;
-        var progress = pack >= Constants.MaxLevelPack ? 1 : (float)Prefs.Player.UnlockedLevelId(pack) / PacksInfo.Instance.PackLevelsCount[pack];
+        var share = (float)Prefs.Player.UnlockedLevelId(pack) / PacksInfo.Instance.PackLevelsCount[pack];
+        var progress = pack < Constants.MaxLevelPack ? share : 1;
         _packProgress.SetupView(pack, progress, LevelType.Common, isMenuView: true, isHideText: false);
         Arc.UpdatePlayerInfos();
         PlayButton.Refresh();

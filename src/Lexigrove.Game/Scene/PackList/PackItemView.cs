@@ -11,7 +11,7 @@ public sealed class PackItemView : BaseButtonBehaviour
     private static readonly AppLocal<Action<int>?> Chosen = new();
     private readonly Node _content;
     private readonly Panel _card = new() { Anchor = Anchor.Fill, Radius = 64, LipColor = Palette.CardLip };
-    private readonly Panel _disc = new() { Anchor = Anchor.Left, Position = new(36, Lip / 2), Size = new(188), Radius = Panel.Round };
+    private readonly Panel _disc = new Panel { Size = new(188), Radius = Panel.Round }.At(Anchor.Left, 36, Lip / 2);
     private readonly Image _icon, _sign = new(null, 76) { Anchor = Anchor.Right, Position = new(-40, Lip / 2) };
     private readonly LocalizedRichText _title;
 
@@ -59,7 +59,8 @@ public sealed class PackItemView : BaseButtonBehaviour
         (_sign.Sprite, _sign.Color) = isLocked ? ("icon/lock-simple-fill", Palette.Mist)
             : !isEndless && progressLevels >= levels ? ("icon/check-circle-fill", Constants.BtnBody)
             : ("icon/play-fill", Constants.BtnBody);
-        (_bar.Track.Color, _bar.Fill.Color, _bar.CaptionOnTrack.Color) = (isLocked ? Palette.Well : Palette.Field, color, _title.Color);
+        _bar.Track.Color = isLocked ? Palette.Well : Palette.Field;
+        (_bar.Fill.Color, _bar.CaptionOnTrack.Color) = (color, _title.Color);
         _bar.Value = isLocked ? 0 : isEndless ? 1 : (float)progressLevels / levels;
         _bar.Caption = !isEndless ? $"{progressLevels}/{levels}" : isLocked ? "" : $"{progressLevels + 1}";
     }

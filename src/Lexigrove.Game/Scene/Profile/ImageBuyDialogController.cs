@@ -18,7 +18,12 @@ public sealed class ImageBuyDialogController : BaseDialogController
         [
             new Node { Size = tile.Size * PreviewScale + new Vector2(40), Children = [preview] },
             new PushButton("Dialog.BuyAvatar.Buy") { Name = "BuyAvatar", OnClick = () => Buy(tile, onBought) },
-            new LinkButton("Dialog.BuyAvatar.Cancel") { Name = "Cancel", Caption = { Color = Palette.SoftInk }, OnClick = CloseDialog },
+            new LinkButton("Dialog.BuyAvatar.Cancel")
+            {
+                Name = "Cancel",
+                Caption = { Color = Palette.SoftInk },
+                OnClick = CloseDialog,
+            },
         ];
     }
 

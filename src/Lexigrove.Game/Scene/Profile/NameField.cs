@@ -3,12 +3,13 @@ namespace Lexigrove.Game.Scene.Profile;
 /// <summary>The player's name, to click and type over. It is outlined while it has the keyboard.</summary>
 public sealed class NameField : TextInput
 {
-    private readonly Panel _plate = new() { Anchor = Anchor.Fill, Radius = 48, Color = Palette.Field, BorderColor = Palette.Violet };
+    private readonly Panel _plate = new() { Anchor = Anchor.Fill, Radius = 48, Color = Palette.Field };
 
     public NameField()
     {
         (Name, Size, MaxLength) = ("PlayerName", new Vector2(840, 150), 14);
-        (Label.Font, Label.FontSize, Label.Color, Label.Margins) = (Font.Bold, TextSize.Large, Palette.Ink, new Insets(44, 0, 124, 0));
+        (Label.Font, Label.FontSize, Label.Color) = (Font.Bold, TextSize.Large, Palette.Ink);
+        Label.Margins = new Insets(44, 0, 124, 0);
         Add(_plate).SiblingIndex = 0;
         Add(new Image("icon/pencil-simple-fill", 64) { Color = Palette.SoftInk }.At(Anchor.Right, -40));
         EditEnded += _ => _plate.Border = 0;
@@ -19,6 +20,6 @@ public sealed class NameField : TextInput
     protected override void OnPointerClick()
     {
         base.OnPointerClick();
-        _plate.Border = 6;
+        (_plate.Border, _plate.BorderColor) = (6, Palette.Violet);
     }
 }

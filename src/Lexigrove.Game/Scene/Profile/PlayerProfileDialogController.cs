@@ -23,16 +23,17 @@ public sealed class PlayerProfileDialogController : BaseDialogController
     public PlayerProfileDialogController(CurrencyHeaderPanel bar) : base("Dialog.PlayerProfile.Title")
     {
         var prices = ParamValues.Current.BattleSettings.Value;
+        var (starters, vips) = (GetByLabels(AvatarLabel.Default), GetByLabels(AvatarLabel.Both));
+        var classics = GetByLabels(AvatarLabel.Male, without: AvatarLabel.Default);
+        classics.AddRange(GetByLabels(AvatarLabel.Female, without: AvatarLabel.Default));
         var avatars = new Column
         {
             Spacing = 20,
             Children =
             [
-                .. Group("Dialog.PlayerProfile.Default", GetByLabels(AvatarLabel.Default), new(0.929f, 0.965f, 1), prices.AvatarCost),
-                .. Group("Dialog.PlayerProfile.Common",
-                    [.. GetByLabels(AvatarLabel.Male, AvatarLabel.Default), .. GetByLabels(AvatarLabel.Female, AvatarLabel.Default)],
-                    new(0.957f, 0.941f, 0.902f), prices.AvatarCost),
-                .. Group("Dialog.PlayerProfile.Vip", GetByLabels(AvatarLabel.Both), new(0.914f, 0.918f, 1), prices.AvatarCostVip),
+                .. Group("Dialog.PlayerProfile.Default", starters, new Color(0.929f, 0.965f, 1), prices.AvatarCost),
+                .. Group("Dialog.PlayerProfile.Common", classics, new Color(0.957f, 0.941f, 0.902f), prices.AvatarCost),
+                .. Group("Dialog.PlayerProfile.Vip", vips, new Color(0.914f, 0.918f, 1), prices.AvatarCostVip),
             ],
         };
         Body.Children =

@@ -16,10 +16,8 @@ public sealed class SettingsView : Node
             Labels.Title("Dialog.Settings.Title").At(Anchor.Top, 0, -256),
             new Column { Spacing = 56, Children = [Group(Language, Sound), Group(Rating, Achievements), Group(Help, Consent)] }
                 .At(Anchor.Top, 0, -440),
-            new Column
-            {
-                Children = [Terms, Privacy, new Row { Padding = new Insets(0, 0, 0, 16), Children = [Version, new PlayerIdController()] }],
-            }.At(Anchor.Bottom, 0, 270),
+            new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 366),
+            new Row { Children = [Version, new PlayerIdController()] }.At(Anchor.Bottom, 0, 270),
         ];
     }
 
@@ -34,7 +32,8 @@ public sealed class SettingsView : Node
 
     public SettingsRow Rating { get; } = new("Leaderboard", "icon/ranking-fill", Palette.Gold, "Dialog.Setting.Score");
 
-    public SettingsRow Achievements { get; } = new("Achievements", "icon/medal-fill", Color.Hex(0xffb454), "Dialog.Setting.Achivments");
+    public SettingsRow Achievements { get; } =
+        new("Achievements", "icon/medal-fill", Color.Hex(0xffb454), "Dialog.Setting.Achivments");
 
     public SettingsRow Help { get; } = new("Help", "icon/envelope-simple-fill", Color.Hex(0xff8fa3), "Dialog.Setting.Help");
 

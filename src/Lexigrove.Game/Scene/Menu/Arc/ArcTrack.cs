@@ -5,7 +5,7 @@ using static Lexigrove.Game.Scene.Menu.Arc.GameProgressArcView;
 
 namespace Lexigrove.Game.Scene.Menu.Arc;
 
-/// <summary>The line between the logos of the arc: in the packs' colours as far as the player has come, and faint beyond.</summary>
+/// <summary>The line of the arc: in the packs' colours as far as the player has come, and faint beyond.</summary>
 public sealed class ArcTrack : Graphic
 {
     private const float Thickness = 20, FadeShare = 0.1f;

@@ -4,7 +4,7 @@ using Lexigrove.Game.Scene.Profile;
 
 namespace Lexigrove.Game.Scene.Menu.Arc;
 
-/// <summary>The packs along a half circle around the node's pivot, with pins for the player and the rivals. Dragging turns it.</summary>
+/// <summary>The packs along a half circle around the pivot, with pins for the player and the rivals. A drag turns it.</summary>
 public sealed class GameProgressArcView : Node, IDragHandler
 {
     /// <summary>Degrees for each pack. All angles here run clockwise, from the left end of the half circle.</summary>

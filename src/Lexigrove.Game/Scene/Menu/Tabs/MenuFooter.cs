@@ -1,14 +1,20 @@
 namespace Lexigrove.Game.Scene.Menu.Tabs;
 
 /// <summary>The tab bar of the main menu. The modes add their badges to their tabs.</summary>
-public sealed class MenuFooter : Panel
+public sealed class MenuFooter : Node
 {
     public const float BarHeight = 230;
 
     public MenuFooter()
     {
-        (Anchor, Size, Color) = (Anchor.AlongBottom, new Vector2(0, BarHeight), Palette.TabBar);
-        Add(new Row { Children = [Shop, Daily, Levels, Pve, Settings] });
+        // The bar runs on to the edges of a window of any shape.
+        const float beyond = -10000;
+        (Anchor, Size) = (Anchor.AlongBottom, new Vector2(0, BarHeight));
+        Children =
+        [
+            new Panel { Margins = new Insets(beyond, beyond, beyond, 0), Color = Palette.TabBar, Bleeds = true },
+            new Row { Children = [Shop, Daily, Levels, Pve, Settings] },
+        ];
     }
 
     public MenuFooterImageView Shop { get; } = new("ShopTab", "icon/shopping-cart-fill", "Main.Footer.Shop");

@@ -12,7 +12,7 @@ public sealed class MenuFooterImageView : Node
     {
         (Name, Size, CatchesPointer) = (name, new Vector2(Stage.CanvasSize.X / 5, MenuFooter.BarHeight), true);
         _icon = new Image(icon, 92);
-        _text = new LocalizedRichText(key) { FontSize = TextSize.Small, Size = new(Width - 20, 0), Y = -58 };
+        _text = new LocalizedRichText(key) { FontSize = 40, Size = new(Width - 20, 0), Y = -58 };
         Children = [_back, _icon, _text];
         Selection = 0;
     }

@@ -35,7 +35,8 @@ public sealed class PackListTests
     [Fact]
     public void AFinishedLastPackLeavesEveryPackOpenAndThePinOnIt()
     {
-        using var game = GameDriver.AtMenu(2000, _ => Prefs.Player.SetUnlockedLevelId(18, PacksInfo.Instance.PackLevelsCount[18]));
+        using var game = GameDriver.AtMenu(2000,
+            _ => Prefs.Player.SetUnlockedLevelId(18, PacksInfo.Instance.PackLevelsCount[18]));
         var pin = game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "PlayerPin");
         Assert.Equal(PacksInfo.Instance.PackColors[18], pin.Color);
 

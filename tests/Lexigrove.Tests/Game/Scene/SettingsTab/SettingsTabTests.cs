@@ -20,7 +20,8 @@ public sealed class SettingsTabTests
 
         Assert.Equal(Tour(), changed);
 
-        List<string> Tour() => [.. new[] { "ShopTab", "DailyTab", "PveTab", "LevelsTab", "Packs", "Back", "SettingsTab" }.SelectMany(Visit)];
+        List<string> Tour() =>
+            [.. new[] { "ShopTab", "DailyTab", "PveTab", "LevelsTab", "Packs", "Back", "SettingsTab" }.SelectMany(Visit)];
 
         List<string> Visit(string button)
         {
