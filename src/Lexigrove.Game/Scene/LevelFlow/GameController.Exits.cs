@@ -70,8 +70,7 @@ public sealed partial class GameController : ILevelExitListener
     public async Task ExitLevel()
     {
         // A word found while the footer fades would finish a level that is being left.
-        board.SetInteractive(false);
-        SetStateButtons(false);
+        EndPlay();
         await view.Footer.Hide();
         await board.HideBoardCellsAsync();
     }

@@ -23,7 +23,7 @@ public sealed partial class GameController : ILevelFinishListener
     public void FinishLevel(LevelFinishData data)
     {
         Log.Info($"Finished {CurrentLevelType} level {CurrLevel.Lvlid}.");
-        SetStateButtons(false);
+        EndPlay();
         if (CurrentLevelType != LevelType.Pve)
         {
             Prefs.Player.ClearBoardData(CurrentLevelType, data.PackId);

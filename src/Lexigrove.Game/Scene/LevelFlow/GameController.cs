@@ -14,6 +14,8 @@ public sealed partial class GameController(
     ManagerSingletons scene, GameScreenView view, BoardController board, LevelLoaderController levelLoader, GamePipeline pipeline)
     : ILevelAwakeListener, ILevelStartListener
 {
+    private bool _isInPlay;
+
     /// <summary>The board is set up, but still hidden. Carries the last active pack.</summary>
     public event Action<LevelType, int>? BeforeGameStartEvent;
 
@@ -67,23 +69,24 @@ public sealed partial class GameController(
 
     public Task<bool> StartLevel(bool hadAction, LevelType type)
     {
-        SetStateButtons(true);
-        board.SetInteractive(true);
+        _isInPlay = true;
+        SetInteractive(true);
         OnLevelStarted?.Invoke();
         return Task.FromResult(false);
     }
 
+    /// <summary>Once the level has ended they stay off, also when a dialog or a flight that held them ends later.</summary>
     public void SetStateButtons(bool isEnable)
     {
-        IsEnableButton = isEnable;
+        IsEnableButton = isEnable && _isInPlay;
         foreach (var button in BlockButtons)
-            button.Interactable = isEnable;
+            button.Interactable = IsEnableButton;
     }
 
     /// <summary>Holds or frees the board and the buttons together.</summary>
     public void SetInteractive(bool value)
     {
-        board.SetInteractive(value);
+        board.SetInteractive(value && _isInPlay);
         SetStateButtons(value);
     }
 
@@ -98,6 +101,12 @@ public sealed partial class GameController(
     public bool CheckTutorialWordMeaning() =>
         CurrentLevelType != LevelType.Pve && !Prefs.Player.IsShowTutorialWordMeaning && InternetController.IsConnection
         && CurrentLevel >= ParamValues.Current.TutorialWordMeaning.Value && board.Words.Length == board.WordsLeft + 1;
+
+    private void EndPlay()
+    {
+        _isInPlay = false;
+        SetInteractive(false);
+    }
 
     private Level GetCurrentLevel(LevelType type)
     {

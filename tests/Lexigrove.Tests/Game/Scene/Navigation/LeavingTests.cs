@@ -24,6 +24,17 @@ public class LeavingTests
     }
 
     [Fact]
+    public void AFinishedLevelCannotBeLeftEvenIfSomethingGivesItsButtonsBack()
+    {
+        using var game = GameDriver.AtLevel(1);
+        game.FinishLevel();
+        game.Flow.SetInteractive(true);
+        game.PressEscape();
+        game.WaitForPlay();
+        Assert.Equal((2, CurrentScreen.Screen.GameCommon), (game.Flow.CurrentLevel, CurrentScreen.Value));
+    }
+
+    [Fact]
     public void EscapeQuitsFromTheMenu()
     {
         using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(5, "en"));
