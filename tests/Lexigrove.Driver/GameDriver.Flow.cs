@@ -1,5 +1,6 @@
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Driver;
@@ -15,6 +16,7 @@ public sealed partial class GameDriver
         {
             Prefs.Player.UpdateProgress(level, language);
             Prefs.Player.IsShowTutorialWordMeaning = true;
+            Prefs.Player.IsRocketEnable = level > ParamValues.Current.BoosterRocketSettings.Value.LevelStart;
             prepare?.Invoke(g);
         }, language);
         try

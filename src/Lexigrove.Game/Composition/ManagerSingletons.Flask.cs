@@ -1,4 +1,5 @@
 using Lexigrove.Game.Scene.Flask;
+using Lexigrove.Game.Scene.Progress.Gifts;
 
 namespace Lexigrove.Game.Composition;
 
@@ -14,5 +15,6 @@ public sealed partial class ManagerSingletons
         BoardController.OnBonusWord += new BonusWordsController(GameController).AddWord;
         GameController.OnProgressMoved += _ => BonusWordsController.ClearLevelWords();
         GameController.OnLevelInterstitialShown += BonusAutoOpenStartLevelLogic.BlockFirstCheck;
+        GiftForLevelsController.OnReceiveGift += BonusAutoOpenStartLevelLogic.BlockFirstCheck;
     }
 }

@@ -1,71 +1,42 @@
 using Lexigrove.Game.Scene.GameScreen;
+using Lexigrove.Game.Scene.Tutorials.Overlays;
 
 namespace Lexigrove.Game.Dialogs.BonusWords;
 
 /// <summary>Lifts the flask above a veil until it is clicked: after the first bonus word, and when it is first full.</summary>
-public sealed class BonusWordsTutorialDialogController : BaseFadeDialogController
+public sealed class BonusWordsTutorialDialogController(FooterButton flask, bool isFirst)
+    : TutorialOverlay(messageY: -100, isFirst ? LocalizationKeys.DialogTutorialBonusWordsBodyKey : "Dialog.TutorialBonusFull.Body")
 {
-    private const float SkipDelay = 1;
+    private string _outcome = "skip";
 
-    private static readonly AppLocal<Action<string, string>?> Reported = new();
+    /// <summary>Every other hand hides; the flask's own is forced to show.</summary>
+    public override bool IsTutorial => false;
 
-    private readonly FooterButton _flask;
-    private readonly bool _isFirst;
-    private readonly LinkButton _skip = new("Tutorial.Skip") { Name = "Skip", Alpha = 0 };
-
-    public BonusWordsTutorialDialogController(FooterButton flask, bool isFirst)
-    {
-        (_flask, _isFirst, _skip.Active) = (flask, isFirst, isFirst);
-        _skip.Clicked += ClickSkip;
-        Add(new Column
-        {
-            Y = 120,
-            Spacing = 48,
-            Children =
-            [
-                new Image(isFirst ? "items/flask" : "gift/box", 340),
-                Labels.Title("BonusHints.Info.Title"),
-                Labels.LightProse(isFirst ? LocalizationKeys.DialogTutorialBonusWordsBodyKey : "Dialog.TutorialBonusFull.Body", 1000),
-                _skip,
-            ],
-        });
-    }
-
-    /// <summary>Carries the variant and what happened in it.</summary>
-    public static event Action<string, string> OnTutorialEvent { add => Reported.Value += value; remove => Reported.Value -= value; }
-
-    public override bool IsCancelable => false;
+    private string Variant => isFirst ? "f_flask_bonus_words" : "f_flask_full";
 
     public override void ShowDialog()
     {
         base.ShowDialog();
-        Report("show_tutorial");
-        _flask.Layer = Engine.Nodes.Layer.Dialog;
-        _flask.Clicked += ClickFlask;
-        _flask.Cursor.StartAnimation();
-        _skip.FadeTo(1, 0.3f).SetDelay(SkipDelay);
+        Track(Variant, "show_tutorial");
+        if (isFirst)
+            OfferSkip(delay: 1);
+        flask.Layer = Engine.Nodes.Layer.Dialog;
+        flask.Clicked += ClickFlask;
+        flask.Cursor.StartAnimation();
     }
 
     protected override void OnClose()
     {
-        _flask.Layer = null;
-        _flask.Clicked -= ClickFlask;
-        _flask.Cursor.StopAnimation();
+        Track(Variant, _outcome);
+        flask.Layer = null;
+        flask.Clicked -= ClickFlask;
+        flask.Cursor.StopAnimation();
         base.OnClose();
     }
 
     private void ClickFlask()
     {
-        Report(_isFirst ? "click_flask" : "get_reward");
+        _outcome = isFirst ? "click_flask" : "get_reward";
         CloseDialog();
     }
-
-    private void ClickSkip()
-    {
-        SoundController.PlaySound(Sounds.ButtonCommon);
-        Report("skip");
-        CloseDialog();
-    }
-
-    private void Report(string action) => Reported.Value?.Invoke(_isFirst ? "f_flask_bonus_words" : "f_flask_full", action);
 }

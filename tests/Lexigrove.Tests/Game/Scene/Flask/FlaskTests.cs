@@ -1,0 +1,133 @@
+using Lexigrove.Game.Dialogs.BonusWords;
+using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Scene.Flask;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.Flask;
+
+public sealed class FlaskTests
+{
+    private const int Level = 400;
+
+    [Theory]
+    [InlineData(2, new[] { 5, 5, 10, 10, 12, 12, 12 })]
+    [InlineData(0, new[] { 5, 5, 5 })]
+    public void TargetsGrowInStepsUpToALimit(int repeat, int[] expected)
+    {
+        using var app = new HeadlessApp();
+        app.SetRemote(ConfigKeys.FlaskBonusWordsSettings, $$"""
+            {"start_bonus_words": 5, "finish_bonus_words": 12, "repeat_uniq_to_increase": {{repeat}}, "increase_step_bonus_words": 5}
+            """);
+
+        Assert.Equal(expected, Array.ConvertAll(expected, _ =>
+        {
+            FlaskContent.GenerateBonusHints();
+            return FlaskContent.Needed;
+        }));
+    }
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheFirstBonusWordToTheReward()
+    {
+        using var game = GameDriver.AtLevel(Level, g => PayCoins(g));
+        var word = game.DrawBonusWord();
+        game.WaitFor<BonusWordsTutorialDialogController>();
+        game.PressEscape();
+        game.Click("Flask");
+        game.Click("BonusWord");
+        game.WaitFor<WordDescriptionDialogController>();
+        Assert.True(game.Sees($"/{word}") && game.Sees("1/3"));
+
+        game.DrawBonusWord();
+        game.Settle();
+        game.DrawBonusWord();
+        game.WaitFor<BonusWordsTutorialDialogController>();
+        game.Click("Flask");
+        game.TakeRewardWithVideo();
+        game.Settle();
+
+        Assert.Equal((150 + 40 + 7, 0), (CurrencyManager.Coins.Count, FlaskContent.Collected));
+        Assert.True(game.Sees("0/3") && game.Flow.CanUseHint && game.Scene.DialogsManager.IsEmpty);
+        Assert.Equal(["show_tutorial", "get_reward"], Steps(game, "f_flask_full"));
+        game.PlayLevels();
+        Assert.Empty(BonusWordsController.Words);
+    }
+
+    [Fact]
+    public void TheFirstOverlayCanBeSkipped()
+    {
+        using var game = GameDriver.AtLevel(Level);
+        game.DrawBonusWord();
+        game.Click("Skip");
+        game.WaitForPlay();
+
+        Assert.Equal(["show_tutorial", "skip"], Steps(game, "f_flask_bonus_words"));
+        Assert.True(game.Scene.BonusForWordsController.View is { Layer: null, Cursor.IsRunning: false });
+    }
+
+    [Theory]
+    [InlineData("manual", false, false)]
+    [InlineData("next_lvl", false, true)]
+    [InlineData("auto", true, true)]
+    public void TheModeDecidesWhenAFullFlaskOpens(string mode, bool opensAtOnce, bool isOpenByNextLevel)
+    {
+        using var game = OpenAlmostFull(mode);
+        game.DrawBonusWord();
+        game.Advance(3);
+        Assert.Equal(opensAtOnce, game.IsRewardUp);
+
+        game.PlayLevels();
+        Assert.Equal((isOpenByNextLevel ? 190 : 150, !isOpenByNextLevel), (CurrencyManager.Coins.Count, FlaskContent.IsFull));
+    }
+
+    [Fact]
+    public void RocketsPutTheOpeningOffToALaterLevel()
+    {
+        using var game = OpenAlmostFull("next_lvl");
+        game.DrawBonusWord();
+        CurrencyManager.Rockets.Count = 1;
+
+        game.PlayLevels();
+        Assert.True(FlaskContent.IsFull);
+        game.PlayLevels();
+        Assert.False(FlaskContent.IsFull);
+    }
+
+    [Fact]
+    public void AFailedDrawKeepsTheRewardOwedAndQuittingInTheDialogPaysItOnce()
+    {
+        using var game = OpenAlmostFull("manual");
+        PayCoins(game, chance: -1);
+        game.DrawBonusWord();
+        game.Settle();
+        game.Click("Flask");
+        Assert.True(FlaskContent.IsFull && game.Flow.CanUseHint && game.Scene.DialogsManager.IsEmpty);
+
+        PayCoins(game);
+        game.Click("Flask");
+        game.Restart(kill: true);
+        Assert.Equal((190, 0), (CurrencyManager.Coins.Count, FlaskContent.Collected));
+    }
+
+    private static GameDriver OpenAlmostFull(string mode) => GameDriver.AtLevel(Level, game =>
+    {
+        GameDriver.KnowFlask(collected: 2, needed: 3);
+        PayCoins(game);
+        game.SetRemote(ConfigKeys.FlaskBonusWordsSettings, $$"""{"reward_dialog_show": "{{mode}}"}""");
+        game.SetRemote(ConfigKeys.MechanicsAlbum, """{"lvl_start": 9999}""");
+    });
+
+    private static void PayCoins(GameDriver game, int chance = 100) => game.SetRemote(ConfigKeys.RewardsSettings, $$"""
+        {
+          "mechanics_bonus": [{
+            "probability_percents": {{chance}},
+            "resources": [{ "type": "coins", "amount": 40 }, { "type": "coins", "amount": 7, "bonus": true }],
+            "to_get_bonus": { "ios": "rewarded", "android": "rewarded" }
+          }]
+        }
+        """);
+
+    private static IEnumerable<string> Steps(GameDriver game, string variant) =>
+        game.Tracked("base_tutorials").Where(item => item.Json.Contains(variant)).Select(item => $"{item[variant]}");
+}

@@ -1,0 +1,94 @@
+using Lexigrove.Game.Scene.Rockets;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Scene.Rockets;
+
+public sealed class RocketTests
+{
+    [Fact]
+    public void RocketsUnlockAndFireAtTheLongestWordsOncePerLevel()
+    {
+        using var game = GameDriver.AtLevel(16, g => g.SetRemote(ConfigKeys.BoosterRocketSettings, """{"percent_of_words": 50}"""));
+        Assert.False(Prefs.Player.IsRocketEnable);
+
+        game.PlayLevels();
+        var fired = game.Board.Words.Length / 2;
+        var longest = game.Board.Words.OrderByDescending(word => word.Value.Length).Take(fired).Select(word => word.Cells[0]);
+        Assert.Equal(longest.ToHashSet(), game.Board.Cells.Where(cell => cell.IsHinted).ToHashSet());
+        Assert.Equal(5 - fired, CurrencyManager.Rockets.Count);
+
+        game.Restart();
+        game.OpenLevel();
+        Assert.Equal((5 - fired, fired), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 1)]
+    [InlineData(100, 2, 2)]
+    [InlineData(100, 0, 0)]
+    public void AtLeastOneFliesWhileTheStockLasts(int percent, int stock, int expected)
+    {
+        using var game = Open(percent, stock);
+
+        Assert.Equal((expected, stock - expected), (game.Board.Cells.Count(cell => cell.IsHinted), CurrencyManager.Rockets.Count));
+    }
+
+    [Fact]
+    public void NoRocketIsSpentOnAWordThatIsAlreadyFound()
+    {
+        using var game = Open(percent: 500, stock: 0);
+        game.SolveLevel(leave: 2);
+        (Prefs.Player.LastRocketLevel, CurrencyManager.Rockets.Count) = (-1, 50);
+
+        game.Restart();
+        game.OpenLevel();
+
+        Assert.Equal((48, 2), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+    }
+
+    [Fact]
+    public void QuittingDuringTheFlightKeepsTheLetters()
+    {
+        using var game = Open(percent: 0, stock: 0);
+        CurrencyManager.Rockets.Count = 3;
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<RocketController>().Any(), "a rocket flies");
+
+        game.Restart();
+        game.OpenLevel();
+
+        Assert.Equal((2, 1), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+    }
+
+    [Theory]
+    [InlineData(3, 7, true)]
+    [InlineData(3, 4, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(0, 7, false)]
+    public void TheProgressScreenOffersRocketsForAVideoEveryFewLevels(int amount, int interval, bool isOffered)
+    {
+        using var game = Open(percent: 0, stock: 0);
+        game.SetRemote(ConfigKeys.FinalScreenAdReward, $$"""{"amount": {{amount}}, "lvl_interval": {{interval}}}""");
+        game.WaitForVideo();
+        game.FinishLevelForProgress();
+        game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the buttons are shown");
+        Assert.Equal(isOffered, game.Scene.RocketAdRewardedController.View.Showing);
+        if (!isOffered)
+            return;
+
+        game.Click("RocketVideo");
+        game.WatchVideo();
+        game.Settle();
+        Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView.Count));
+        game.WaitForPlay();
+        Assert.Equal(2, CurrencyManager.Rockets.Count);
+    }
+
+    private static GameDriver Open(int percent, int stock) => GameDriver.AtLevel(20, game =>
+    {
+        game.SetRemote(ConfigKeys.BoosterRocketSettings, $$"""{"percent_of_words": {{percent}}}""");
+        CurrencyManager.Rockets.Count = stock;
+    });
+}

@@ -1,0 +1,54 @@
+using Lexigrove.Driver;
+using Lexigrove.Game.Scene.Rockets;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tools.Gallery.Sets;
+
+public sealed class HintsGallery : IGallerySet
+{
+    public void Play(GalleryRun run)
+    {
+        using var game = GameDriver.AtLevel(22, Prepare, run.Language);
+        game.WaitUntil(() => game.Scene.GameRewardButtonController.Enable);
+        run.Shot(game, "buttons");
+        game.Click("Bulb");
+        Film("bulb", 0.25f, 0.55f);
+        CurrencyManager.Hints.Count = 0;
+        game.Click("HintVideo");
+        game.WatchVideo();
+        Film("free-hint", 0.65f);
+
+        game.SetRemote(ConfigKeys.BoosterRocketSettings, """{"lvl_start": 0}""");
+        game.FinishLevel();
+        game.ClickThrough("NextLevel");
+        game.WaitUntil(() => game.IsRewardUp);
+        run.Shot(game, "rockets-unlocked");
+        game.TakeReward();
+        game.WaitFor<RocketController>();
+        Film("rockets", 0.15f, 0.35f, 0.65f, 0.3f);
+
+        game.FinishLevelForProgress();
+        game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the offer is shown");
+        run.Shot(game, "rocket-offer");
+        game.Click("RocketVideo");
+        game.WatchVideo();
+        Film("rocket-won", 0.95f);
+
+        void Film(string name, params float[] steps)
+        {
+            foreach (var (index, seconds) in steps.Index())
+            {
+                game.Advance(seconds);
+                run.Shot(game, $"{name}-{index + 1}", settle: false);
+            }
+        }
+    }
+
+    private static void Prepare(GameDriver game)
+    {
+        (Prefs.Player.IsRocketEnable, Prefs.Player.IsUsedBulbHint) = (false, true);
+        game.SetRemote(ConfigKeys.BoosterRocketSettings, """{"lvl_start": 100}""");
+    }
+}
