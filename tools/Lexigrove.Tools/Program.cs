@@ -1,5 +1,6 @@
 using Lexigrove.Tools;
 using Lexigrove.Tools.Album;
+using Lexigrove.Tools.Battles;
 using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
 using Lexigrove.Tools.Sounds;
@@ -10,6 +11,7 @@ Command[] commands =
     LevelsCommand.Command,
     AlbumCommand.Command,
     SoundsCommand.Command,
+    BattlesCommand.Command,
 ];
 
 if (commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)

@@ -1,6 +1,6 @@
 namespace Lexigrove.Engine.Tweens;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuint, InOutSine, InBack, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuint, InOutSine, InBack, OutBack, OutBounce }
 
 public static class Easing
 {
@@ -17,6 +17,14 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    // A fall that takes one unit of time, and three hops, each half as long as the one before.
+    private static float Bounce(float time)
+    {
+        var (top, reach) = time switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        return 1 - reach * reach + (time - top) * (time - top);
+    }
 }

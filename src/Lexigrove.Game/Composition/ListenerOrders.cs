@@ -15,8 +15,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.DailyManager,
         //scene.FooterDailyButtonView,
         //scene.DailyCalendarView,
-        //scene.PveController,
-        //scene.PveSliderView,
+        scene.PveController,
         //scene.AlbumController,
         scene.MainMenuController,
         scene.MenuPanelController,
@@ -25,7 +24,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ISceneStartListener[] SceneStart => field ??=
     [
-        //scene.GameInternetController,
+        scene.GameInternetController,
         //scene.DailyMenuView,
         //scene.AlbumButton,
         // Last, since it opens the first screen.
@@ -35,13 +34,13 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public IMenuStartListener[] MenuStart => field ??=
     [
         // The battle gift disables the menu, which the menu's own step enables again.
-        //scene.PveController,
+        scene.PveController,
         scene.MainMenuController,
         scene.SettingsMenuController,
         //scene.RestoreDataController,
         //scene.DailyMenuView,
         // Onboarding stays quiet when anything before it has shown something.
-        //scene.PveTutorialController,
+        scene.PveTutorialController,
         //scene.DailyTutorialController,
         //scene.AlbumTutorialController,
     ];
@@ -82,7 +81,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.StartTutorialsController,
         //scene.DailyTutorialController,
         scene.RateAppShowController,
-        //scene.BotBehaviour,
+        scene.BotBehaviour,
     ];
 
     public ILevelFinishListener[] LevelFinish => field ??=
@@ -92,7 +91,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.PictureView,
         scene.GameController,
         //scene.DailyLevelController,
-        //scene.PveController,
+        scene.PveController,
         // These reset the play time and counters that the completion events above read.
         scene.GameTimeSpendController,
         //scene.AnalyticHelper,
@@ -117,7 +116,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
         // Battles are introduced before daily levels.
-        //scene.PveTutorialController,
+        scene.PveTutorialController,
         //scene.DailyTutorialController,
     ];
 
@@ -131,7 +130,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
         scene.RocketAdRewardedController,
-        //scene.PveTutorialController,
+        scene.PveTutorialController,
         //scene.DailyTutorialController,
     ];
 

@@ -26,6 +26,7 @@ public sealed partial class ManagerSingletons
 
     private void WireMenu()
     {
+        MainMenuController.OnInteractable += isOn => RouterController.MainMenuView.TakesInput = isOn;
         MainMenuView.SettingsPanel.Add(SettingsMenuController.View);
         RouterController.MainMenuView.Children = [MainMenuView, PlayerProfileController];
         RouterController.SelectPacksView.Add(SelectPackController);

@@ -21,6 +21,7 @@ public sealed partial class ManagerSingletons
     public ProgressButtonsView ProgressButtonsView => field ??= new(
     [
         RocketAdRewardedController.View,
+        PveProgressButtonView,
     ]);
 
     /// <summary>The progress screen's panels and buttons, back to front.</summary>
@@ -39,6 +40,7 @@ public sealed partial class ManagerSingletons
                     RocketAdRewardedController.View,
                 ],
             },
+            PveProgressButtonView,
             NextLevelButtonView,
         ];
         ProgressScreen.Add(FullBoardView);

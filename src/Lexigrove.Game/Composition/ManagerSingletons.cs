@@ -91,6 +91,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireFlow();
         WireRewards();
         WireMenu();
+        WireBattles();
         WireTutorials();
         WireHints();
         WireFlask();

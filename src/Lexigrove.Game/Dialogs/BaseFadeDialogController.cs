@@ -3,14 +3,13 @@ namespace Lexigrove.Game.Dialogs;
 /// <summary>An overlay that fades in and out. The manager learns of its close only once it has faded.</summary>
 public abstract class BaseFadeDialogController : Node, IDialog
 {
-    private const float FadeTime = 0.4f;
-
+    private readonly float _fadeTime;
     private DialogsManager? _manager;
     private Tween? _fade;
 
-    protected BaseFadeDialogController()
+    protected BaseFadeDialogController(float fadeTime = 0.4f)
     {
-        (Anchor, Alpha) = (Anchor.Fill, 0);
+        (Anchor, Alpha, _fadeTime) = (Anchor.Fill, 0, fadeTime);
         Add(Background);
     }
 
@@ -39,7 +38,7 @@ public abstract class BaseFadeDialogController : Node, IDialog
     {
         // Never quite clear, so that it stops clicks from the first frame.
         Alpha = 0.001f;
-        _fade = this.FadeTo(1, FadeTime).OnComplete(ShowedDialog);
+        _fade = this.FadeTo(1, _fadeTime).OnComplete(ShowedDialog);
     }
 
     /// <summary>Closes once, however often it is asked, and takes no more presses from then on.</summary>
@@ -56,7 +55,7 @@ public abstract class BaseFadeDialogController : Node, IDialog
     protected virtual void ShowedDialog() { }
 
     /// <summary>Override it to put lifted nodes back first.</summary>
-    protected virtual void OnClose() => this.FadeTo(0, FadeTime).OnComplete(ClearAndDestroy);
+    protected virtual void OnClose() => this.FadeTo(0, _fadeTime).OnComplete(ClearAndDestroy);
 
     protected virtual void ClearAndDestroy()
     {

@@ -9,8 +9,6 @@ public interface IOpponentLine
 
     void AddCharAt(CharacterCellController cell);
 
-    void RemoveBackChar();
-
     bool ContainsAny(IReadOnlyList<CharacterCellController> cells);
 
     void Clear();

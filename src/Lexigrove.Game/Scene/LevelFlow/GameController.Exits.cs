@@ -1,3 +1,4 @@
+using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Puzzle.Levels;
 
@@ -31,6 +32,8 @@ public sealed partial class GameController : ILevelExitListener
         SetStateButtons(false);
         if (CurrentLevelType == LevelType.Common)
             Leave(scene.RouterController.ShowSelectPackView).Forget();
+        else if (CurrentLevelType == LevelType.Pve)
+            scene.DialogsManager.ShowPveGameExitDialog(() => board.WordsLeft == 0, () => SwitchToMenu(), () => SetStateButtons(true));
         else
             SwitchToMenu();
     }

@@ -108,7 +108,7 @@ public sealed partial class GameController(
         SetInteractive(false);
     }
 
-    private Level GetCurrentLevel(LevelType type)
+    public Level GetCurrentLevel(LevelType type)
     {
         var (language, id) = (LanguageSettings.Instance.Language, Prefs.Player.GetLastLevelId(type));
         var packId = Prefs.Player.GetLastActivePackId(type);

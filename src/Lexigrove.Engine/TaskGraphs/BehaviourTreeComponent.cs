@@ -1,0 +1,66 @@
+namespace Lexigrove.Engine.TaskGraphs;
+
+/// <summary>The code of one task name.</summary>
+/// <param name="TaskName">The name of the nodes that it serves.</param>
+/// <param name="TaskEnter">Does the work, at once or later, and then calls <see cref="TaskTransfer.NextTask"/>.</param>
+/// <param name="TaskDiscard">Drops the work of an interrupted task, and calls the same.</param>
+public sealed record TaskCallback(string TaskName, Action<TaskTransfer> TaskEnter, Action TaskDiscard);
+
+/// <summary>Walks a task graph. It has no clock: it moves only when a task ends or a property is set.</summary>
+public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params TaskCallback[] taskCallbacks)
+{
+    private TaskTransfer? _currentTransfer;
+    private TaskNodeObject? _nextTask;
+
+    /// <summary>Those of the latest run. Setting one after the run has stopped moves nothing.</summary>
+    public PropertyContainer Properties { get; private set; } = new();
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Starts afresh. What the first task sets before this returns does not interrupt it.</summary>
+    public void Enter()
+    {
+        Exit();
+        (IsRunning, Properties) = (true, tree.TreeTaskProperties.Clone());
+        EnterTo(tree.GoToEnterNode);
+        if (IsRunning)
+            Properties.OnAnySet += CheckAnyTransition;
+    }
+
+    public void Exit()
+    {
+        (IsRunning, _currentTransfer, _nextTask) = (false, null, null);
+        Properties.OnAnySet -= CheckAnyTransition;
+    }
+
+    internal void NextTask(TaskTransfer transfer)
+    {
+        if (transfer != _currentTransfer)
+            return;
+        var next = _nextTask ?? transfer.Task.Transition(Properties);
+        _nextTask = null;
+        EnterTo(next);
+    }
+
+    private void EnterTo(TaskNodeObject node)
+    {
+        if (node.TaskType == TaskType.GoToEnter)
+            EnterTo(tree.EnterNode.Transition(Properties));
+        else if (node.TaskType == TaskType.Exit)
+            Exit();
+        else
+            CallbackOf(node).TaskEnter(_currentTransfer = new TaskTransfer(this, node));
+    }
+
+    private void CheckAnyTransition()
+    {
+        // While a task is being discarded, the interrupt that came first stands.
+        if (_currentTransfer == null || _nextTask != null || tree.AnyNode.Transition(Properties) is not { TaskType: not TaskType.Any } target)
+            return;
+        _nextTask = target;
+        CallbackOf(_currentTransfer.Task).TaskDiscard();
+    }
+
+    private TaskCallback CallbackOf(TaskNodeObject node) => Array.Find(taskCallbacks, callback => callback.TaskName == node.Name)
+        ?? throw new InvalidOperationException($"No code is bound to the task \"{node.Name}\".");
+}

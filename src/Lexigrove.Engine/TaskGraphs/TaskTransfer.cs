@@ -1,0 +1,10 @@
+namespace Lexigrove.Engine.TaskGraphs;
+
+/// <summary>What a task's code is handed when its node is entered, and keeps until it is done.</summary>
+public sealed class TaskTransfer(BehaviourTreeComponent runner, TaskNodeObject task)
+{
+    public TaskNodeObject Task => task;
+
+    /// <summary>Ends the task. It does nothing once the graph has moved on or stopped.</summary>
+    public void NextTask() => runner.NextTask(this);
+}

@@ -1,0 +1,48 @@
+using Lexigrove.Game.Dialogs;
+
+namespace Lexigrove.Game.Modes.Battles.Dialogs;
+
+/// <summary>Asks before a battle is left. The opponent plays on behind it, and may end the battle first.</summary>
+public sealed class PveGameExitDialogController : BaseDialogController
+{
+    private readonly Func<bool> _closeRequest;
+    private readonly Action _onExit, _onStay;
+    private bool _isExit;
+
+    public PveGameExitDialogController(Func<bool> closeRequest, Action onExit, Action onStay) : base(LocalizationKeys.DialogGameExitPveTitleKey)
+    {
+        (_closeRequest, _onExit, _onStay, CloseButton.Active) = (closeRequest, onExit, onStay, false);
+        var size = new Vector2(530, 180);
+        Body.Children =
+        [
+            new Image("emoji/white-flag", 220) { Color = Palette.CardLip },
+            Labels.Prose(LocalizationKeys.DialogGameExitPveBodyKey, 960),
+            new Row
+            {
+                Spacing = 40,
+                Children =
+                [
+                    new PushButton(LocalizationKeys.DialogGameExitPveExitKey) { Name = "Exit", Size = size, Style = ButtonStyle.Quiet, OnClick = Exit },
+                    new PushButton(LocalizationKeys.DialogGameExitPveStayKey) { Name = "Stay", Size = size, OnClick = CloseDialog },
+                ],
+            },
+        ];
+    }
+
+    protected override void OnStarted() => StartRoutine(async routine =>
+    {
+        do
+            await routine.Seconds(1);
+        while (!_closeRequest());
+        CloseDialog();
+    });
+
+    // A battle that has ended meanwhile is not left: its result is about to show.
+    protected override void ClosedDialog() => (_isExit && !_closeRequest() ? _onExit : _onStay)();
+
+    private void Exit()
+    {
+        _isExit = true;
+        CloseDialog();
+    }
+}

@@ -1,0 +1,29 @@
+using Lexigrove.Game.Modes.Shared;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Navigation;
+using Lexigrove.Game.Scene.Progress;
+
+namespace Lexigrove.Game.Modes.Battles.Onboarding;
+
+/// <summary>The way from the progress screen to the battle page.</summary>
+public sealed class PveProgressButtonView : ModeProgressButtonView
+{
+    private readonly PveController _pve;
+
+    public PveProgressButtonView(PveController pve, GameProgressController progress, RouterController router)
+        : base(LevelType.Pve, PacksInfo.PveIcon, progress, router)
+    {
+        (_pve, Position) = (pve, ProgressLayout.Battle);
+        Add(new EverySecond(UpdatePveInfo));
+    }
+
+    public override bool CanShow => !_pve.IsLock;
+
+    private void UpdatePveInfo()
+    {
+        if (_pve.PveManager.Price.HasFree)
+            Badge.ShowFree();
+        else
+            Badge.Hide();
+    }
+}

@@ -1,0 +1,93 @@
+using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Paths;
+using Lexigrove.Game.Puzzle.Words;
+
+namespace Lexigrove.Game.Modes.Battles.Opponent;
+
+/// <summary>The opponent's hand: draws a path letter by letter, and gives it to the board as a player would.</summary>
+public sealed class BotWordPathView
+{
+    private readonly BoardController _board;
+    private readonly IOpponentLine _line;
+    private readonly BotSettings _settings;
+    private Routine? _selectRoutine;
+    private WordPath? _currentPath;
+    private Action? _onDone;
+
+    public BotWordPathView(BoardController board, IOpponentLine line, BotSettings settings)
+    {
+        (_board, _line, _settings) = (board, line, settings);
+        board.OnWordLock += OnWordLock;
+    }
+
+    private PathIdManager PathIds => _board.PathManager.PathIdManager;
+
+    /// <summary>Calls <paramref name="onDone"/> when the path is drawn or the player has taken a cell of it; with no path, at once.</summary>
+    public void SelectPath(int[]? cells, Action onDone)
+    {
+        _onDone = onDone;
+        if (cells == null)
+            Finish();
+        else
+            _selectRoutine = Routine.Start(routine => Draw(routine, cells));
+    }
+
+    public void SelectRightFast(int[] cells)
+    {
+        var path = Begin(cells);
+        foreach (var cell in cells)
+            AddCell(path, cell);
+        _board.OnWordSelected(path, isPlayer: false);
+        Discard();
+    }
+
+    /// <summary>Takes the drawing off the board, and tells nobody.</summary>
+    public void Discard()
+    {
+        _selectRoutine?.Stop();
+        _line.Clear();
+        if (_currentPath != null)
+            PathIds.RemoveTempUse(_currentPath.Id);
+        (_currentPath, _onDone) = (null, null);
+    }
+
+    private async Task Draw(Routine routine, int[] cells)
+    {
+        var path = Begin(cells);
+        // The player may take a word that lies further along the way.
+        foreach (var cell in cells.TakeWhile(cell => !_board.GetCell(cell).IsLocked))
+        {
+            AddCell(path, cell);
+            await routine.Seconds(_settings.Param.DefaultSelectLetterSec * Dice.Range(0.8f, 1.2f));
+        }
+        _board.OnWordSelected(path, isPlayer: false);
+        Finish();
+    }
+
+    private WordPath Begin(int[] cells)
+    {
+        _currentPath = new WordPath(_board.BoardWidth, PathIds.GetFirstNotUsedId(_board.GetCell(cells[0])));
+        PathIds.AddTempUse(_currentPath.Id);
+        return _currentPath;
+    }
+
+    private void AddCell(WordPath path, int index)
+    {
+        var cell = _board.GetCell(index);
+        path.AddCharacterCell(cell);
+        _line.AddCharAt(cell);
+    }
+
+    private void OnWordLock(Word word, bool isPlayer)
+    {
+        if (isPlayer && _currentPath != null && _currentPath.Path.Any(word.Cells.Contains))
+            Finish();
+    }
+
+    private void Finish()
+    {
+        var onDone = _onDone;
+        Discard();
+        onDone?.Invoke();
+    }
+}
