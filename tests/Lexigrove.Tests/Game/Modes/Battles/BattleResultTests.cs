@@ -1,0 +1,94 @@
+using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Modes.Battles;
+
+public sealed class BattleResultTests
+{
+    private const string OneWinForAGift = """{"trophies_from_win": 25, "trophies_from_lose": -4, "wins_for_gift": 1}""";
+
+    [Fact]
+    public void AWinBringsTrophiesAFanfareAndTheGiftOnce()
+    {
+        using var game = Start(trophies: 95);
+        var gifts = 0;
+        game.Battles.OnGetGift += _ => gifts++;
+
+        game.SolveLevel();
+        game.CloseBattleResult();
+        game.Advance(1.5f);
+        Assert.False(game.CanClick(game.Scene.MainMenuView.Footer.Levels));
+        game.TakeReward();
+        game.Click("LevelsTab");
+        game.Click("PveTab");
+        game.Advance(3);
+
+        Assert.Equal((120, 1, 1), (Prefs.Pve.Trophies, Prefs.Pve.Wins, gifts));
+        Assert.Equal((true, true, false), (game.Sees("120"), game.Sees("0/25"), game.IsRewardUp));
+        Assert.Contains(Sounds.PveCupFanfare, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void AGiftLeftOnTheResultIsGivenAtTheNextVisitAndTheMenuLivesOn()
+    {
+        using var game = Start(trophies: 0);
+        game.SolveLevel();
+        game.WaitFor<PveLevelCompleteDialogController>();
+        game.Step();
+
+        game.Restart(kill: true);
+        game.Click("PveTab");
+        game.TakeReward();
+
+        Assert.Equal((25, 0), (Prefs.Pve.Trophies, Prefs.Pve.GiftAccum));
+        game.StartBattle();
+    }
+
+    [Fact]
+    public void ATieIsALoss()
+    {
+        using var game = Start(trophies: 10);
+        game.Battles.EnemyInfo.CurrentScore = game.Board.Cells.Count;
+
+        game.SolveLevel();
+        game.WaitFor<PveLevelCompleteDialogController>();
+        game.Advance(3);
+
+        Assert.Equal((true, false, true), (game.Sees("Draw"), game.Sees("Winner"), game.Sees("Trophies: -4")));
+        Assert.Equal((6, 0), (Prefs.Pve.Trophies, Prefs.Pve.Wins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleThatEndsBehindTheExitQuestionShowsItsResult(bool clicksExitTooLate)
+    {
+        using var game = Start(trophies: 3);
+        var hasLeft = false;
+        game.Flow.OnPveExit += () => hasLeft = true;
+        game.PressEscape();
+
+        game.WaitUntil(() => game.Board.WordsLeft == 0, seconds: 600);
+        if (clicksExitTooLate)
+            game.Click("Exit");
+        game.Advance(5);
+        Assert.Equal((CurrentScreen.Screen.GamePve, false), (CurrentScreen.Value, hasLeft));
+        game.CloseBattleResult();
+
+        Assert.Equal(0, Prefs.Pve.Trophies);
+        game.StartBattle();
+    }
+
+    private static GameDriver Start(int trophies)
+    {
+        var game = GameDriver.AtBattles(g =>
+        {
+            Prefs.Pve.Trophies = trophies;
+            g.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, OneWinForAGift);
+        });
+        game.StartBattle();
+        return game;
+    }
+}

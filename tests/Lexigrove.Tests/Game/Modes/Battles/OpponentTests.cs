@@ -1,0 +1,125 @@
+using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Modes.Battles;
+
+public sealed class OpponentTests
+{
+    [Fact]
+    public void DrawsLetterByLetterAndGivesWayToThePlayer()
+    {
+        using var game = Start(correct: 100);
+        var line = game.Scene.PvePathsView.Cells;
+        game.WaitUntil(() => line.Count == 2);
+        var contested = game.Board.WordAt(line[0]);
+
+        game.DrawWord(contested);
+        Assert.Empty(line);
+        // New settings must not disturb the running battle.
+        game.SetRemote(ConfigKeys.BotsSettings, """{"weak_bot": {"correct_probability": 0}}""");
+        game.WaitUntil(() => Taken(game) == 2, seconds: 40);
+
+        Assert.Equal(contested.Cells.Count, game.Battles.PlayerInfo.CurrentScore);
+        Assert.Equal(game.Board.Words.Where(word => !word.OpenByPlayer).Sum(word => word.Cells.Count), game.Battles.EnemyInfo.CurrentScore);
+    }
+
+    [Fact]
+    public void ErrsWithoutScoringButPouncesOnAnEnclosedWord()
+    {
+        using var game = Start(correct: 0);
+        var line = game.Scene.PvePathsView.Cells;
+        game.WaitUntil(() => line.Count == 4);
+        game.WaitUntil(() => line.Count == 0);
+        Assert.Equal(0, Taken(game));
+
+        game.SolveLevel(leave: 1);
+        game.WaitUntil(() => game.Board.WordsLeft == 0, seconds: 15);
+
+        Assert.Equal(1, Taken(game));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StaysOutOfLaterLevels(bool isFinished)
+    {
+        using var game = Start(correct: 100);
+        game.WaitUntil(() => game.Scene.PvePathsView.Cells.Count == 1);
+        if (isFinished)
+        {
+            game.SolveLevel();
+            game.CloseBattleResult();
+        }
+        else
+        {
+            game.LeaveBattle();
+        }
+        game.Click("LevelsTab");
+        game.OpenLevel();
+        game.SolveLevel(leave: 1);
+
+        Minimise(game, seconds: 60);
+        game.Advance(20);
+
+        Assert.Equal(1, game.Board.WordsLeft);
+    }
+
+    [Fact]
+    public void CatchesUpOnTheTimeSpentMinimisedAndOnNoOther()
+    {
+        using var game = Start(correct: 100);
+        var wait = game.Battles.Settings.Diff.MaxSecOnWord;
+
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.Equal(0, Taken(game));
+
+        Minimise(game, wait + 0.1f);
+        Assert.Equal(1, Taken(game));
+
+        Minimise(game, seconds: 3600);
+        game.CloseBattleResult();
+        Assert.Equal(game.Board.Cells.Count, game.Battles.EnemyInfo.CurrentScore);
+    }
+
+    [Fact]
+    public void IsSilentWhileOfflineAndPlaysOnAfterwards()
+    {
+        using var game = Start(correct: 100);
+        game.WaitUntil(() => game.Scene.PvePathsView.Cells.Count == 2);
+
+        game.SetOnline(false);
+        game.Advance(7);
+        Minimise(game, seconds: 1);
+        Assert.Equal((0, 0), (Taken(game), game.Scene.PvePathsView.Cells.Count));
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<PveConnectionLostDialogController>());
+
+        game.SetOnline(true);
+        game.WaitForBoard();
+        Assert.Equal(1, Taken(game));
+        game.WaitUntil(() => Taken(game) == 2);
+
+        game.SetOnline(false);
+        game.Click("Exit");
+        game.WaitUntil(() => game.CanClick(game.Scene.PveMenuView.PlayButton));
+        Assert.Equal((CurrentScreen.Screen.MainPve, false), (CurrentScreen.Value, game.Scene.BotBehaviour.IsPlaying));
+    }
+
+    private static int Taken(GameDriver game) => game.Board.Words.Count(word => !word.OpenByPlayer);
+
+    private static void Minimise(GameDriver game, float seconds)
+    {
+        game.App.SetPaused(true);
+        game.WallClock.Now += TimeSpan.FromSeconds(seconds);
+        game.App.SetPaused(false);
+    }
+
+    private static GameDriver Start(int correct)
+    {
+        var game = GameDriver.AtBattles(g => g.SetRemote(ConfigKeys.BotsSettings,
+            $$$"""{"weak_bot": {"min_sec_on_word": 4, "max_sec_on_word": 6, "correct_probability": {{{correct}}}}}"""));
+        game.StartBattle();
+        return game;
+    }
+}
