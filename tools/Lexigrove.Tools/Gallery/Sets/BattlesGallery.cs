@@ -1,4 +1,5 @@
 using Lexigrove.Driver;
+using Lexigrove.Engine.Text;
 using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
@@ -28,7 +29,7 @@ public sealed class BattlesGallery : IGallerySet
 
     private static void Introduction(GalleryRun run)
     {
-        using var game = GameDriver.AtMenu(25, _ => Prefs.Daily.WasInDailyMenu = Prefs.AlbumPrefs.IsTutorialShowed = true, run.Language);
+        using var game = GameDriver.AtMenu(25, _ => Prefs.Daily.WasInDailyMenu = true, run.Language);
         run.Shot(game, "unlocked");
         game.Click("GotIt");
         game.Click("PveTab");
@@ -75,7 +76,7 @@ public sealed class BattlesGallery : IGallerySet
         game.CloseBattleResult();
         game.Advance(1.5f);
         run.Shot(game, "cups", settle: false);
-        game.WaitUntil(() => game.PlayedSounds.Contains(Sounds.PveCupFanfare));
+        game.WaitUntil(() => game.PlayedSounds.Contains(Game.Shell.Tables.Sounds.PveCupFanfare));
         game.Advance(3);
         run.Shot(game, "gift-full", settle: false);
         game.TakeReward();

@@ -15,7 +15,7 @@ public sealed class PveGameExitDialogController : BaseDialogController
         var size = new Vector2(530, 180);
         Body.Children =
         [
-            new Image("emoji/white-flag", 220) { Color = Palette.CardLip },
+            new Image("emoji/door", 220),
             Labels.Prose(LocalizationKeys.DialogGameExitPveBodyKey, 960),
             new Row
             {
