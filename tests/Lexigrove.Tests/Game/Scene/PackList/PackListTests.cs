@@ -11,7 +11,7 @@ public sealed class PackListTests
     [Fact]
     public void OnlyAnOpenPackStartsAndTheBackKeyLeadsHome()
     {
-        using var game = GameDriver.AtMenu(25);
+        using var game = GameDriver.AtMenu(25, _ => Prefs.Pve.ShownTutorial = Prefs.Daily.DailyShownTutorial = true);
         game.Click("Packs");
 
         game.Click("Pack3");
