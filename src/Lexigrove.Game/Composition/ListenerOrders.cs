@@ -101,6 +101,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         scene.CurrentWordPathView,
         scene.StartTutorialsController,
+        scene.GameBulbFingerController,
         scene.WordsListView,
         scene.GameController,
     ];

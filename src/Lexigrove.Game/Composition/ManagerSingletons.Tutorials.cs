@@ -14,6 +14,10 @@ public sealed partial class ManagerSingletons
 
     public IdleWordFinger IdleWordFinger => field ??= Keep(new IdleWordFinger(BoardController));
 
+    public GameBulbFingerController GameBulbFingerController => field ??= new(
+        TutorialFingersController, GameController, BoardController,
+        HintButtonView.Cursor, GameRewardButtonController.View.Cursor, BonusForWordsProgressView.Cursor);
+
     public WordsListView WordsListView => field ??= new(GameController, BoardController);
 
     private void WireTutorials()

@@ -12,8 +12,8 @@ namespace Lexigrove.Game.Scene.Tutorials;
 /// <summary>Decides what each of the first levels teaches, and holds the level's start until its overlay has closed.</summary>
 public sealed class StartTutorialsController : ILevelStartListener, ILevelExitListener
 {
-    // Places in the first pack.
-    private const int FirstTutorialLevel = 0, SecondTutorialLevel = 3, BulbTutorialLevel = 6;
+    /// <summary>Places in the first pack.</summary>
+    internal const int FirstTutorialLevel = 0, SecondTutorialLevel = 3, BulbTutorialLevel = 6;
 
     private readonly GameController _game;
     private readonly BoardController _board;
@@ -59,6 +59,8 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
         {
             FirstTutorialLevel when _board.WordsLeft > 1 => _dialogs.ShowFirstTutorialDialog(isResumed: !isUntouched),
             SecondTutorialLevel when isUntouched => _dialogs.ShowSecondTutorialDialog(),
+            BulbTutorialLevel when Prefs.Player is { IsBulbEnable: true, IsUsedBulbHint: false, ClosedHintTutorial: false } =>
+                _dialogs.ShowBulbTutorialDialog(),
             _ => null,
         };
     }

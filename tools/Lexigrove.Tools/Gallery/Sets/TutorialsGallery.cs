@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Scene.Tutorials.Overlays;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
@@ -16,6 +17,7 @@ public sealed class TutorialsGallery : IGallerySet
             game.Advance(1.2f);
             run.Shot(game, "backward", settle: false);
         }
+        Bulb(run);
         WordMeaning(run);
         WordList(run, 24, "edge_letters");
         WordList(run, 1500, "empty_word");
@@ -36,6 +38,20 @@ public sealed class TutorialsGallery : IGallerySet
         game.DrawNextWord();
         game.Advance(5.4f);
         run.Shot(game, "idle-finger", settle: false);
+    }
+
+    private static void Bulb(GalleryRun run)
+    {
+        using var game = GameDriver.AtLevel(5, language: run.Language);
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<BulbTutorialDialogController>().Any(), "the bulb is offered");
+        run.Shot(game, "bulb");
+        game.Click("Bulb");
+        game.PlayLevels(2);
+        while (game.Scene.TutorialFingersController.IsIdle && game.Board.TriesWordCount < 10)
+            game.DrawPath([0]);
+        game.Advance(0.5f);
+        run.Shot(game, "hint-pointer", settle: false);
     }
 
     private static void WordMeaning(GalleryRun run)

@@ -6,6 +6,8 @@ namespace Lexigrove.Tests.Game.Scene.Tutorials;
 
 public sealed class PointersTests
 {
+    private const string HintPointer = FingerKey.ButtonCommonAndRewardedHint;
+
     [Fact]
     public void Only_a_higher_priority_that_wants_to_show_blocks_a_pointer()
     {
@@ -39,6 +41,25 @@ public sealed class PointersTests
 
         Assert.Equal(103, shows);
         Assert.True(fingers.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(0, true), InlineData(100, false)]
+    public void Misses_bring_a_hand_to_a_hint_button_for_as_long_as_the_level_lasts(int videoChance, bool isAtBulb)
+    {
+        var patch = $$"""{ "pointer_hint": { "wrong_words": 2, "max_per_level": 1, "rewarded_prob": {{videoChance}} } }""";
+        using var game = GameDriver.AtLevel(8, g => g.SetRemote(ConfigKeys.PointersSettings, patch));
+        var (bulb, video) = (game.Scene.HintButtonView.Cursor, game.Scene.GameRewardButtonController.View.Cursor);
+        game.WaitForVideo();
+
+        game.DrawPath([0]);
+        Assert.False(bulb.IsRunning || video.IsRunning);
+        game.DrawPath([0]);
+        Assert.Equal((isAtBulb, !isAtBulb), (bulb.IsRunning, video.IsRunning));
+
+        game.Click("Back");
+        game.Advance(1);
+        Assert.False(bulb.IsRunning || video.IsRunning || game.Scene.TutorialFingersController.IsProcessingFinger(HintPointer));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Tutorials.Overlays;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Storage;
@@ -63,6 +64,30 @@ public sealed class StartTutorialsTests
         game.WaitForPlay();
         Assert.True(game.Scene.DialogsManager.IsEmpty);
         Assert.Equal("sun", game.DrawNextWord().Value);
+    }
+
+    [Theory]
+    [InlineData("Bulb", "hint_use", 1), InlineData("Skip", "skip", 0)]
+    public void The_seventh_level_offers_the_bulb_until_it_is_answered(string button, string answer, int revealed)
+    {
+        using var game = GameDriver.AtLevel(5);
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<BulbTutorialDialogController>().Any(), "the bulb is offered");
+        game.Restart();
+        game.Scene.RouterController.PlayLevel(LevelType.Common);
+        game.WaitFor<BulbTutorialDialogController>();
+        game.PressEscape();
+
+        game.Click(button);
+        game.Settle();
+        Assert.Equal(revealed, game.Board.Cells.Count(cell => cell.IsHinted));
+        Assert.Equal($"e_hint_bulb {answer}", Reported(game).Last());
+        Assert.True(game.CanClick(game.Scene.HintButtonView));
+
+        game.Restart();
+        game.OpenLevel();
+        game.Settle();
+        Assert.Equal($"e_hint_bulb {answer}", Reported(game).Last());
     }
 
     [Fact]
