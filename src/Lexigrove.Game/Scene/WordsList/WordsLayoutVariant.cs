@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Scene.WordsList;
 /// <summary>The word list's chips split into a given number of lines of nearly equal width, and scaled to fit their room.</summary>
 public sealed class WordsLayoutVariant
 {
-    public const float ItemHeight = 61, WordSpacing = 12, LineSpacing = 5, MaxScale = 1.25f;
+    public const float ItemHeight = 61, WordSpacing = 12, LineSpacing = 5, MaxScale = 1.12f;
 
     private const int MostLines = 4, BalancingRuns = 11;
 
