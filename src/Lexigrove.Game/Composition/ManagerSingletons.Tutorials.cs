@@ -16,7 +16,7 @@ public sealed partial class ManagerSingletons
 
     public GameBulbFingerController GameBulbFingerController => field ??= new(
         TutorialFingersController, GameController, BoardController,
-        HintButtonView.Cursor, GameRewardButtonController.View.Cursor, BonusForWordsButtonView.Cursor);
+        HintButtonView.Cursor, GameRewardButtonController.View.Cursor, BonusForWordsController.View.Cursor);
 
     public WordsListView WordsListView => field ??= new(GameController, BoardController);
 

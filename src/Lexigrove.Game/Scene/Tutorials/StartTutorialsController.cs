@@ -33,14 +33,16 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
     public async Task<bool> StartLevel(bool hadAction, LevelType type)
     {
         _finger.Disarm();
-        if (type != LevelType.Common)
+
+        // With the buttons off, the player has left the level while an earlier step of its start was waiting.
+        if (type != LevelType.Common || !_game.IsEnableButton)
             return false;
 
         int? place = _game.CurrLevel.PackId == 0 ? _game.CurrLevel.PackNumber : null;
         _isFirstLongWordLevel = _game.CurrentLevel == _levelLoader.FirstLevel(board => board.Words.Keys.Any(word => word.Length > 3));
         var overlay = OpenOverlay(place);
         if (overlay != null)
-            await overlay.WaitForClose();
+            await overlay.Destroyed();
         if (place is <= SecondTutorialLevel or BulbTutorialLevel || _isFirstLongWordLevel)
             _finger.Arm();
         return overlay != null && place != FirstTutorialLevel;
@@ -67,7 +69,9 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
 
     private void CheckWordDescription(bool isBonus, bool lastLevelWord)
     {
-        if (!isBonus && !lastLevelWord && _game.CheckTutorialWordMeaning() && _board.PictureView is not { IsPictureActivity: true })
+        if (isBonus || lastLevelWord || !_game.IsEnableButton || _board.PictureView is { IsPictureActivity: true })
+            return;
+        if (_game.CheckTutorialWordMeaning())
             _dialogs.ShowWordDescriptionTutorialDialog(_board.Words.First(word => word.IsLocked));
     }
 

@@ -72,7 +72,7 @@ public sealed class TutorialsGallery : IGallerySet
         game.DrawNextWord();
         game.Board.HintsManager.HintLock(game.Board.Words[1], HintType.Rocket, saveBoard: true);
         game.Settle();
-        game.Drag([.. game.Board.Words[^1].Cells.Take(3).Select(cell => cell.CanvasPosition)], release: false);
+        game.Drag([.. game.Board.Words[^1].Cells.Take(2).Select(cell => cell.CanvasPosition)], release: false);
         run.Shot(game, $"word-list-{level}");
     }
 }

@@ -21,14 +21,6 @@ public abstract class TutorialOverlay : BaseFadeDialogController
 
     protected TutorialMessage Message { get; }
 
-    /// <summary>Completes when the overlay has faded out.</summary>
-    public Task WaitForClose()
-    {
-        var closed = new TaskCompletionSource();
-        Closed += closed.SetResult;
-        return closed.Task;
-    }
-
     protected void Track(string stage, string action) =>
         DialogsManager.Managers.Analytics.TrackEvent(new BaseTutorialsAnalyticEvent(stage, action));
 

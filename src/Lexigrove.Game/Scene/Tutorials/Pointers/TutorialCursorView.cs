@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Scene.Tutorials.Pointers;
 /// <summary>A hand that taps the middle of the node it is added to, above whatever shares that node's layer.</summary>
 public sealed class TutorialCursorView : Node
 {
-    private const float TapTime = 0.8f, RestY = -70, TapY = -16;
+    private const float TapTime = 0.8f, RestY = -90, TapY = -34;
 
     private readonly Image _hand = new("tutorial/hand", 210) { Pivot = new(0.25f, 0.92f) };
     private Sequence? _taps;
