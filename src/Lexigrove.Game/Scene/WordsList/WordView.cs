@@ -5,9 +5,7 @@ namespace Lexigrove.Game.Scene.WordsList;
 /// <summary>One chip of the word list: masked at first, in the word's colour once hinted, and spelt out when found.</summary>
 public sealed class WordView : Node
 {
-    public const float FontSize = 50;
-
-    private const float Inset = 16, ChangeTime = 0.2f;
+    private const float FontSize = 50, Inset = 16, ChangeTime = 0.2f;
 
     private readonly Node _inner = new() { Anchor = Anchor.Fill };
     private readonly Panel _background = new() { Anchor = Anchor.Fill, Radius = 24, Border = 4, Alpha = 0 };

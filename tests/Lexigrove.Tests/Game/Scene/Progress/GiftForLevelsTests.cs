@@ -34,7 +34,7 @@ public sealed class GiftForLevelsTests
             Prefs.Player.ShownGiftForLevel = true;
         });
         Prefs.Player.LastActivePackId = 0;
-        Prefs.Player.SetLastActiveLevelId(0, 6);
+        Prefs.Player.SetLastActiveLevelId(0, 5);
         game.Await(game.Flow.RestartGame());
         Assert.Equal("2/2", CountAfterLevel(game));
         Assert.Equal(0, Prefs.Player.GiftForLevelCount);
