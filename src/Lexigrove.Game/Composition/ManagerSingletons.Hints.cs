@@ -14,9 +14,11 @@ public sealed partial class ManagerSingletons
     public GameRewardButtonController GameRewardButtonController => field ??= new(GameController, DialogsManager);
 
     public PaidGameHintController PaidGameHintController => field ??= new(
-        GameController, BoardHintsManager, HintsSettingsController, DialogsManager, BulbHintView, GameRewardButtonController.View);
+        GameController, BoardHintsManager, HintsSettingsController, DialogsManager, BulbHintView,
+        GameRewardButtonController.View);
 
-    public HintWordView HintWordView => field ??= new(BoardController, GamePipeline, HintButtonView, GameRewardButtonController.View);
+    public HintWordView HintWordView =>
+        field ??= new(BoardController, GamePipeline, HintButtonView, GameRewardButtonController.View);
 
     public RocketHintView RocketHintView => field ??= new(BoardController);
 

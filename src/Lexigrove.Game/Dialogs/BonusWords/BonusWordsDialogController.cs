@@ -11,14 +11,16 @@ public sealed class BonusWordsDialogController : BaseDialogController
     public BonusWordsDialogController(int curr, int need, IReadOnlyList<string> words) : base("BonusHints.Info.Title")
     {
         var list = new Column { Spacing = 22, Children = [.. words.Select(RowOf)] };
-        var caption = Labels.Heading(words.Count == 0 ? LocalizationKeys.DialogBonusWordsNoneKey : LocalizationKeys.DialogBonusWordsSubTitleKey);
+        var listHeight = Math.Min(list.Height, MaxListHeight);
+        var caption = Labels.Heading(
+            words.Count == 0 ? LocalizationKeys.DialogBonusWordsNoneKey : LocalizationKeys.DialogBonusWordsSubTitleKey);
         caption.FontSize = TextSize.Body;
         Body.Children =
         [
             Gauge(curr, need),
             Labels.Prose("Dialog.BonusHints.FindWordsInfo"),
             caption,
-            new ScrollView(list) { Size = new(Labels.ContentWidth, Math.Min(list.Height, MaxListHeight)), Active = words.Count > 0 },
+            new ScrollView(list) { Size = new(Labels.ContentWidth, listHeight), Active = words.Count > 0 },
         ];
         SoundController.PlaySound(Sounds.OpenNeutralDialog);
     }

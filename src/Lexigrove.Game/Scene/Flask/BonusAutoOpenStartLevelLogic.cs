@@ -2,7 +2,7 @@ using Lexigrove.Game.Dialogs;
 
 namespace Lexigrove.Game.Scene.Flask;
 
-/// <summary>Keeps the flask's reward from opening by itself when something else has met the player on the way to a level.</summary>
+/// <summary>Keeps the flask's reward from opening by itself when something else came up on the way to a level.</summary>
 public sealed class BonusAutoOpenStartLevelLogic
 {
     private readonly DialogsManager _dialogs;

@@ -3,12 +3,13 @@ using Lexigrove.Game.Scene.GameScreen;
 
 namespace Lexigrove.Game.Scene.Flask;
 
-/// <summary>The flask button. While it is full, rays turn behind it and it wobbles now and then, unless a dialog is open.</summary>
+/// <summary>The flask button. While it is full, rays turn behind it and it wobbles now and then.</summary>
 public sealed class BonusForWordsButtonView : FooterButton
 {
     private const float BumpTime = 0.15f, RaysTime = 0.5f, RotateDuration = 0.3f, RotationAngle = 10, ClickSequenceInterval = 15;
 
-    private readonly TransformRotator _rays = new("fx/rays", 440) { Color = Palette.Gold, Y = 14, Speed = -30, Scale = 0, Active = false };
+    private readonly TransformRotator _rays =
+        new("fx/rays", 440) { Color = Palette.Gold, Y = 14, Speed = -30, Scale = 0, Active = false };
     private readonly BonusForWordsProgressView _progress;
     private Sequence? _wobble;
     private bool _isFull;

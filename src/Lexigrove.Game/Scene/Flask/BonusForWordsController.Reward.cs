@@ -30,7 +30,8 @@ public sealed partial class BonusForWordsController : ILevelAwakeListener, ILeve
         if (type == LevelType.Pve)
             return false;
         View.StartGame();
-        var dialog = _isShowTutorialOnStartLevel && FlaskContent.IsFull ? _dialogs.ShowBonusWordsTutorialDialog(View, isFirst: false)
+        var isTutorialDue = _isShowTutorialOnStartLevel && FlaskContent.IsFull;
+        var dialog = isTutorialDue ? _dialogs.ShowBonusWordsTutorialDialog(View, isFirst: false)
             : IsAutoShowGift ? ShowReceiveBonusDialog(force: false)
             : null;
         _isShowTutorialOnStartLevel = false;
@@ -72,7 +73,6 @@ public sealed partial class BonusForWordsController : ILevelAwakeListener, ILeve
     {
         _dialogs.Managers.Analytics.TrackEvent(new DialogRewardBonus(isUseRewarded ? "click_rewarded" : "click_next"));
         Refresh();
-        // A hint that was in flight may have finished the level behind the dialog.
-        _game.SetStateButtons(_board.WordsLeft > 0 && _board.IsShown);
+        _game.SetStateButtons(true);
     }
 }

@@ -20,7 +20,8 @@ public sealed class BonusForWordsProgressView : Panel
         // In between, the flask never looks quite empty or quite full.
         var fill = percent switch { <= 1 => 0, >= 99 => 1, _ => (float)curr / need * 0.84f + 0.08f };
         var isFull = percent >= 100;
-        _progressText.Text = isFull ? LocalizationLocator.Controller.Get(LocalizationKeys.GameButtonsGetBonusKey) : $"{curr}/{need}";
+        _progressText.Text =
+            isFull ? LocalizationLocator.Controller.Get(LocalizationKeys.GameButtonsGetBonusKey) : $"{curr}/{need}";
         this.KillTweens();
         var change = new Sequence().SetTarget(this)
             .Join(_liquid.Animate(() => _liquid.FillAmount, value => _liquid.FillAmount = value, fill, FillTime))

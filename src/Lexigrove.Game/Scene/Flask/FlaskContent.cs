@@ -20,7 +20,8 @@ public static class FlaskContent
         var (player, settings) = (Prefs.Player, Settings);
         var steps = settings.RepeatUniqToIncrease == 0 ? 0 : player.TotalBonusesTaken / settings.RepeatUniqToIncrease;
         player.BonusWordsCollected = 0;
-        player.BonusWordsNeeded = Math.Min(settings.StartBonusWords + steps * settings.IncreaseStepBonusWords, settings.FinishBonusWords);
+        player.BonusWordsNeeded =
+            Math.Min(settings.StartBonusWords + steps * settings.IncreaseStepBonusWords, settings.FinishBonusWords);
         player.TotalBonusesTaken++;
     }
 }

@@ -8,7 +8,8 @@ public sealed class GameRewardButtonView : FooterButton
 {
     private const float AnimDuration = 0.5f;
 
-    private readonly ScalableTextView _rewardInfo = new() { Color = Constants.BtnAdsFooter, MinWidth = BadgeWidth, MaxWidth = 240 };
+    private readonly ScalableTextView _rewardInfo =
+        new() { Color = Constants.BtnAdsFooter, MinWidth = BadgeWidth, MaxWidth = 240 };
 
     public GameRewardButtonView() : base("emoji/clapper-board")
     {

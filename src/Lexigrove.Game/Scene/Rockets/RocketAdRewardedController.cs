@@ -94,7 +94,8 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
             .Append(offers.FadeTo(0, 0.3f))
             .Append(rocket.ScaleTo(1, 0.3f).SetEase(Ease.OutBack))
             .AppendCallback(() => SoundController.PlaySound(Sounds.CommonFlyStart))
-            .Append(Tween.Over(0.5f, t => rocket.WorldPosition = Vector2.Lerp(start, counter.GetIconPosition(), t)).SetEase(Ease.InQuad))
+            .Append(Tween.Over(0.5f, t => rocket.WorldPosition = Vector2.Lerp(start, counter.GetIconPosition(), t))
+                .SetEase(Ease.InQuad))
             .Join(rocket.ScaleTo(counter.GetIconSize() / rocket.Width, 0.5f).SetEase(Ease.InQuad))
             .AppendCallback(() =>
             {

@@ -55,7 +55,8 @@ public sealed class RocketHintView : Panel
         word.PreHintPress();
         cell.MarkForSave();
         _count.Text = $"{--CurrencyManager.Rockets.Count}";
-        await Add(new RocketController { Position = _icon.Position }).MoveAndDestroy(cell, FlyDuration, word.GetColor(isPlayer: true));
+        var rocket = Add(new RocketController { Position = _icon.Position });
+        await rocket.MoveAndDestroy(cell, FlyDuration, word.GetColor(isPlayer: true));
         _board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: true);
     }
 }

@@ -39,7 +39,7 @@ public sealed class RocketUseController(
         // The rest of the level's start is still to come, so the level must not be left or finished meanwhile.
         game.SetInteractive(false);
         await plate.UseHint(targets);
-        game.SetInteractive(board.WordsLeft > 0);
+        game.SetInteractive(true);
         return true;
     }
 

@@ -17,7 +17,8 @@ public sealed class FlaskTests
     {
         using var app = new HeadlessApp();
         app.SetRemote(ConfigKeys.FlaskBonusWordsSettings, $$"""
-            {"start_bonus_words": 5, "finish_bonus_words": 12, "repeat_uniq_to_increase": {{repeat}}, "increase_step_bonus_words": 5}
+            {"start_bonus_words": 5, "finish_bonus_words": 12,
+             "repeat_uniq_to_increase": {{repeat}}, "increase_step_bonus_words": 5}
             """);
 
         Assert.Equal(expected, Array.ConvertAll(expected, _ =>

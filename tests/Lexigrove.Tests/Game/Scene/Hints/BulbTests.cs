@@ -1,5 +1,6 @@
 using Lexigrove.Game.Scene.Hints;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -43,6 +44,17 @@ public sealed class BulbTests
         Assert.Equal((0, 20, 2, 1), (CurrencyManager.Hints.Count, CurrencyManager.Coins.Count, Revealed(game), shopCalls));
         Assert.Empty(game.Shown<HintsAmountText>());
         Assert.Equal(2, game.PlayedSounds.Count(id => id == Sounds.HintOpenLetter));
+    }
+
+    [Fact]
+    public void OnTheBattleScreenAToastStandsInForTheShop()
+    {
+        using var game = Open();
+        (CurrencyManager.Hints.Count, CurrencyManager.Coins.Count, CurrentScreen.Value) = (0, 20, CurrentScreen.Screen.GamePve);
+        game.Click("Bulb");
+
+        Assert.Contains("warning_not_enough_coins", Assert.Single(game.Tracked("show_message_panel")).Json);
+        Assert.Equal((20, 0, true), (CurrencyManager.Coins.Count, Revealed(game), game.Scene.DialogsManager.IsEmpty));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class RocketTests
     [Fact]
     public void RocketsUnlockAndFireAtTheLongestWordsOncePerLevel()
     {
-        using var game = GameDriver.AtLevel(16, g => g.SetRemote(ConfigKeys.BoosterRocketSettings, """{"percent_of_words": 50}"""));
+        using var game = GameDriver.AtLevel(
+            16, g => g.SetRemote(ConfigKeys.BoosterRocketSettings, """{"percent_of_words": 50}"""));
         Assert.False(Prefs.Player.IsRocketEnable);
 
         game.PlayLevels();
@@ -21,7 +22,7 @@ public sealed class RocketTests
 
         game.Restart();
         game.OpenLevel();
-        Assert.Equal((5 - fired, fired), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+        Assert.Equal((5 - fired, fired), (CurrencyManager.Rockets.Count, Revealed(game)));
     }
 
     [Theory]
@@ -32,7 +33,7 @@ public sealed class RocketTests
     {
         using var game = Open(percent, stock);
 
-        Assert.Equal((expected, stock - expected), (game.Board.Cells.Count(cell => cell.IsHinted), CurrencyManager.Rockets.Count));
+        Assert.Equal((expected, stock - expected), (Revealed(game), CurrencyManager.Rockets.Count));
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class RocketTests
         game.Restart();
         game.OpenLevel();
 
-        Assert.Equal((48, 2), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+        Assert.Equal((48, 2), (CurrencyManager.Rockets.Count, Revealed(game)));
     }
 
     [Fact]
@@ -59,7 +60,7 @@ public sealed class RocketTests
         game.Restart();
         game.OpenLevel();
 
-        Assert.Equal((2, 1), (CurrencyManager.Rockets.Count, game.Board.Cells.Count(cell => cell.IsHinted)));
+        Assert.Equal((2, 1), (CurrencyManager.Rockets.Count, Revealed(game)));
     }
 
     [Theory]
@@ -85,6 +86,8 @@ public sealed class RocketTests
         game.WaitForPlay();
         Assert.Equal(2, CurrencyManager.Rockets.Count);
     }
+
+    private static int Revealed(GameDriver game) => game.Board.Cells.Count(cell => cell.IsHinted);
 
     private static GameDriver Open(int percent, int stock) => GameDriver.AtLevel(20, game =>
     {
