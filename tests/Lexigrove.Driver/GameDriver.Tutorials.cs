@@ -4,7 +4,8 @@ namespace Lexigrove.Driver;
 
 public sealed partial class GameDriver
 {
-    private Node? SkipButton => Scene.DialogsManager.GetTopDialog<TutorialOverlay>()?.Subtree().FirstOrDefault(node => node.Name == "Skip");
+    private Node? SkipButton =>
+        Scene.DialogsManager.GetTopDialog<TutorialOverlay>()?.Subtree().FirstOrDefault(node => node.Name == "Skip");
 
     /// <summary>Waits for a condition, and skips a tutorial that stands in its way.</summary>
     private void WaitPastTutorial(Func<bool> condition, string what)

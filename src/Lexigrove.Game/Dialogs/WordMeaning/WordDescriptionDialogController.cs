@@ -17,7 +17,7 @@ public sealed class WordDescriptionDialogController : BaseDialogController
                 Size = new(Labels.ContentWidth, 150),
                 Radius = 48,
                 Color = Palette.Field,
-                Children = [new Label(Readable(address), TextSize.Small) { Color = Palette.Ink, Wrap = true, Margins = new Insets(36, 16) }],
+                Children = [new Label(Readable(address), TextSize.Small) { Color = Palette.Ink, Margins = new Insets(36, 16) }],
             },
             new PushButton("Dialog.WordDescription.Open")
             {

@@ -23,7 +23,8 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
     private bool _isFirstLongWordLevel;
 
     public StartTutorialsController(
-        GameController game, BoardController board, DialogsManager dialogs, LevelLoaderController levelLoader, IdleWordFinger finger)
+        GameController game, BoardController board, DialogsManager dialogs, LevelLoaderController levelLoader,
+        IdleWordFinger finger)
     {
         (_game, _board, _dialogs, _levelLoader, _finger) = (game, board, dialogs, levelLoader, finger);
         game.OnFoundWord += CheckWordDescription;
@@ -39,7 +40,8 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
             return false;
 
         int? place = _game.CurrLevel.PackId == 0 ? _game.CurrLevel.PackNumber : null;
-        _isFirstLongWordLevel = _game.CurrentLevel == _levelLoader.FirstLevel(board => board.Words.Keys.Any(word => word.Length > 3));
+        _isFirstLongWordLevel =
+            _game.CurrentLevel == _levelLoader.FirstLevel(board => board.Words.Keys.Any(word => word.Length > 3));
         var overlay = OpenOverlay(place);
         if (overlay != null)
             await overlay.Destroyed();

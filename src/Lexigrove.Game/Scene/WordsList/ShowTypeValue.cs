@@ -20,8 +20,8 @@ public sealed class ShowTypeValue
     };
 
     /// <summary>The word in capitals, with a placeholder for each letter that is neither given away nor revealed.</summary>
-    public string Mask(string word, Func<int, bool> isRevealed) =>
-        string.Concat(word.Select((letter, i) => _visible.Contains(i) || isRevealed(i) ? letter.ToString().ToCapitals() : Placeholder));
+    public string Mask(string word, Func<int, bool> isRevealed) => string.Concat(
+        word.Select((letter, i) => _visible.Contains(i) || isRevealed(i) ? letter.ToString().ToCapitals() : Placeholder));
 
     private static HashSet<int> DrawPositions(int length, Random random)
     {

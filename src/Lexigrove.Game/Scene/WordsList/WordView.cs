@@ -16,7 +16,8 @@ public sealed class WordView : Node
     public WordView(Word word, ShowTypeValue showType)
     {
         (Word, _showType) = (word, showType);
-        Size = new Vector2(Math.Max(WidthOf(isRevealed: true), WidthOf(isRevealed: false)) + 2 * Inset, WordsLayoutVariant.ItemHeight);
+        var textWidth = Math.Max(WidthOf(isRevealed: true), WidthOf(isRevealed: false));
+        Size = new Vector2(textWidth + 2 * Inset, WordsLayoutVariant.ItemHeight);
         _inner.Children = [new Panel { Anchor = Anchor.Fill, Radius = 24, Color = Palette.Well }, _background, _text];
         Children = [_inner, _sparks];
         word.ChangeStateWord += _ => UpdateState();

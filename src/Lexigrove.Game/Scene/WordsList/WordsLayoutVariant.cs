@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Scene.WordsList;
 
-/// <summary>The word list's chips split into a given number of lines of nearly equal width, and scaled to fit their room.</summary>
+/// <summary>The word list's chips in lines of nearly equal width, scaled to fit their room.</summary>
 public sealed class WordsLayoutVariant
 {
     public const float ItemHeight = 61, WordSpacing = 12, LineSpacing = 5, MaxScale = 1.12f;
@@ -30,8 +30,9 @@ public sealed class WordsLayoutVariant
 
     private int LineCount => _starts.Length - 1;
 
-    /// <summary>The variant with the largest chips, and of those the one with the fewest lines; null when none is usable.</summary>
-    public static WordsLayoutVariant? Best(float[] widths, Vector2 room) => Enumerable.Range(1, Math.Min(MostLines, widths.Length))
+    /// <summary>The one with the largest chips, then with the fewest lines; null when none is usable.</summary>
+    public static WordsLayoutVariant? Best(float[] widths, Vector2 room) => Enumerable
+        .Range(1, Math.Min(MostLines, widths.Length))
         .Select(lines => new WordsLayoutVariant(widths, lines, room))
         .Where(variant => variant.Scale > 0)
         .MaxBy(variant => variant.Scale);

@@ -52,7 +52,8 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
 
         // Seeded, so that a level gives the same letters away each time.
         var random = new Random(level.Id);
-        Place([.. Sort(settings.WordsOrder).Select(word => new WordView(word, new(word.Value.Length, settings.WordsShowType, random)))]);
+        var words = Sort(settings.WordsOrder);
+        Place([.. words.Select(word => new WordView(word, new(word.Value.Length, settings.WordsShowType, random)))]);
     }
 
     private void Fade(float alpha)

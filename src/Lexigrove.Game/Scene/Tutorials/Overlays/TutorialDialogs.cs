@@ -13,7 +13,8 @@ public static class TutorialDialogs
         public TutorialOverlay ShowSecondTutorialDialog() => dialogs.Teach([WordLesson.Backward]);
 
         public TutorialOverlay ShowBulbTutorialDialog() => dialogs.ShowDialog(
-            new BulbTutorialDialogController(dialogs.Managers.PaidGameHintController, dialogs.Managers.BulbHintView), analyticsName: null);
+            new BulbTutorialDialogController(dialogs.Managers.PaidGameHintController, dialogs.Managers.BulbHintView),
+            analyticsName: null);
 
         public TutorialOverlay ShowWordDescriptionTutorialDialog(Word word) =>
             dialogs.ShowDialog(new WordDescriptionTutorialDialogController(word), analyticsName: null);

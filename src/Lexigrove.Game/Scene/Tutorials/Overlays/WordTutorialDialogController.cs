@@ -3,7 +3,7 @@ using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 
-/// <summary>Has the player draw one word for each lesson, with a finger showing the way. The last word is left to the player.</summary>
+/// <summary>Has the player draw one word for each lesson, guided by a finger. The last word is left to the player.</summary>
 public sealed class WordTutorialDialogController : TutorialOverlay
 {
     private readonly LocalizedRichText _title = Labels.Title("").At(Anchor.Centre, y: 740);
@@ -73,7 +73,8 @@ public sealed class WordTutorialDialogController : TutorialOverlay
         _title.FadeTo(1, StepTime);
 
         // A no-break space, so that the word is never alone on its line.
-        Message.Text.Text = $"{LocalizationLocator.Controller.Get(lesson.TextKey)}\u00a0<color=#FF8D40>{word.Value.ToCapitals()}</color>";
+        var text = LocalizationLocator.Controller.Get(lesson.TextKey);
+        Message.Text.Text = $"{text}\u00a0<color=#FF8D40>{word.Value.ToCapitals()}</color>";
         Lift(word);
         _board.HintsManager.SetTutorial(true, target => target == word && !word.IsLocked);
         Track(lesson.AnalyticsStage, "show_tutorial");

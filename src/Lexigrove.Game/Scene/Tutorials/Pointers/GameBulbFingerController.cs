@@ -54,7 +54,8 @@ public sealed class GameBulbFingerController : ILevelExitListener
     {
         if (_bulbHand.IsRunning || _videoHand.IsRunning)
             return;
-        var canPay = CurrencyManager.Hints.Count > 0 || CurrencyManager.Coins.Count >= ParamValues.Current.HintBulbSettings.Value.Cost;
+        var canPay = CurrencyManager.Hints.Count > 0
+            || CurrencyManager.Coins.Count >= ParamValues.Current.HintBulbSettings.Value.Cost;
         var canWatch = AdsManager.Instance.CanShow(AdPlacements.RewardedGameScreenHint);
         if (!canPay && !canWatch)
             return;

@@ -34,14 +34,16 @@ public sealed class TutorialCursorView : Node
         if (IsRunning)
             return;
         var dialogs = SceneLocator.Find<DialogsManager>();
-        var taps = Loops ?? (int)Math.Round((SceneLocator.Find<TutorialFingersController>()?.AnimDuration ?? 1) / (decimal)TapTime);
+        var seconds = SceneLocator.Find<TutorialFingersController>()?.AnimDuration ?? 1;
+        var taps = Loops ?? (int)Math.Round(seconds / (decimal)TapTime);
         (Active, _hand.Y, _hand.Alpha) = (true, RestY, 0);
         _hand.FadeTo(1, 0.3f);
         _taps = new Sequence().SetTarget(_hand).SetLoops(taps)
             .AppendInterval(0.2f)
             .Append(_hand.MoveYTo(TapY, 0.3f))
             .Append(_hand.MoveYTo(RestY, 0.3f))
-            .OnUpdate(() => (_hand.Active, Layer) = (ForceShow || dialogs is not { IsEmptyForTutorial: false }, TargetLayer(Parent)))
+            .OnUpdate(() => _hand.Active = ForceShow || dialogs is not { IsEmptyForTutorial: false })
+            .OnUpdate(() => Layer = TargetLayer(Parent))
             .OnComplete(() => _hand.FadeTo(0, 0.5f).OnComplete(StopAnimation));
     }
 
@@ -53,5 +55,6 @@ public sealed class TutorialCursorView : Node
             Destroy();
     }
 
-    private static Layer TargetLayer(Node? node) => node == null ? Engine.Nodes.Layer.Default : node.Layer ?? TargetLayer(node.Parent);
+    private static Layer TargetLayer(Node? node) =>
+        node == null ? Engine.Nodes.Layer.Default : node.Layer ?? TargetLayer(node.Parent);
 }

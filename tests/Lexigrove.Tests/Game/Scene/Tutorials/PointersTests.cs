@@ -13,7 +13,8 @@ public sealed class PointersTests
     {
         using var app = new HeadlessApp();
         var fingers = new TutorialFingersController();
-        app.SetRemote(ConfigKeys.PointersSettings, """{ "pointers_priority": ["button_daily_level", "button_battle_of_minds"] }""");
+        app.SetRemote(
+            ConfigKeys.PointersSettings, """{ "pointers_priority": ["button_daily_level", "button_battle_of_minds"] }""");
         var battleWants = true;
         fingers.SetCondition(FingerKey.ProgressPve, () => battleWants);
         fingers.SetCondition(FingerKey.ProgressDaily, () => true);
@@ -23,7 +24,8 @@ public sealed class PointersTests
         battleWants = false;
         Assert.Equal([false, true, true], CanShow());
 
-        bool[] CanShow() => [.. new[] { FingerKey.ProgressPve, FingerKey.ProgressDaily, FingerKey.ButtonDailyLevel }.Select(fingers.CanShow)];
+        bool[] CanShow() =>
+            [.. new[] { FingerKey.ProgressPve, FingerKey.ProgressDaily, FingerKey.ButtonDailyLevel }.Select(fingers.CanShow)];
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class WordsListTests
     [InlineData(WordsShowType.OnlyLast, "cat", "__T")]
     [InlineData(WordsShowType.EdgeLetters, "cat", "C_T")]
     [InlineData(WordsShowType.RandomLetters, "at", "__")]
-    public void A_show_type_gives_its_letters_away(WordsShowType type, string word, string shown) => Assert.Equal(shown, Masked(type, word));
+    public void A_show_type_gives_its_letters_away(WordsShowType type, string word, string shown) =>
+        Assert.Equal(shown, Masked(type, word));
 
     [Theory]
     [InlineData(5, 1), InlineData(6, 2), InlineData(13, 3), InlineData(18, 5)]
@@ -35,7 +36,8 @@ public sealed class WordsListTests
         var half = new Vector2(200, WordsLayoutVariant.ItemHeight) * variant.Scale / 2;
 
         Assert.Equal(lines, variant.Lines.Count());
-        Assert.All(variant.Positions(), middle => Assert.True(new Rect(-Room / 2, Room).Grow(0.1f).Contains(Vector2.Abs(middle) + half)));
+        Assert.All(variant.Positions(),
+            middle => Assert.True(new Rect(-Room / 2, Room).Grow(0.1f).Contains(Vector2.Abs(middle) + half)));
     }
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class WordsListTests
     [Fact]
     public void The_list_shows_only_on_the_levels_chosen_for_the_language()
     {
-        using var game = GameDriver.AtLevel(20, g => g.SetRemote(ConfigKeys.WordsList, """{ "list_settings": { "en": "[21]" } }"""));
+        using var game = GameDriver.AtLevel(
+            20, g => g.SetRemote(ConfigKeys.WordsList, """{ "list_settings": { "en": "[21]" } }"""));
         game.Settle();
         Assert.NotEmpty(game.Shown<WordView>());
 
@@ -79,5 +82,6 @@ public sealed class WordsListTests
     }
 
     private static string Masked(WordsShowType type, string word) =>
-        Regex.Replace(new ShowTypeValue(word.Length, type, new Random(1)).Mask(word, _ => false), "<size.*?</size>", "_");
+        Regex.Replace(
+            new ShowTypeValue(word.Length, type, new Random(1)).Mask(word, _ => false), "<size.*?</size>", "_");
 }
