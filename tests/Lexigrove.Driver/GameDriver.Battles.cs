@@ -15,6 +15,7 @@ public sealed partial class GameDriver
         var game = AtMenu(25, g =>
         {
             Prefs.Pve.WasInPveMenu = Prefs.Pve.ClickedPlay = Prefs.Daily.WasInDailyMenu = true;
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
             prepare?.Invoke(g);
         }, language);
         game.Click("PveTab");
@@ -38,7 +39,8 @@ public sealed partial class GameDriver
     public void CloseBattleResult()
     {
         WaitFor<PveLevelCompleteDialogController>(seconds: 300);
-        GetThrough(() => CurrentScreen.Value == CurrentScreen.Screen.MainPve && IsShown(Scene.PveMenuView), "the battle page is back");
+        GetThrough(() => CurrentScreen.Value == CurrentScreen.Screen.MainPve && IsShown(Scene.PveMenuView),
+            "the battle page is back");
     }
 
     /// <summary>Leaves a running battle by the back key.</summary>

@@ -55,7 +55,8 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
     private void CheckAnyTransition()
     {
         // While a task is being discarded, the interrupt that came first stands.
-        if (_currentTransfer == null || _nextTask != null || tree.AnyNode.Transition(Properties) is not { TaskType: not TaskType.Any } target)
+        if (_currentTransfer == null || _nextTask != null
+            || tree.AnyNode.Transition(Properties) is not { TaskType: not TaskType.Any } target)
             return;
         _nextTask = target;
         CallbackOf(_currentTransfer.Task).TaskDiscard();

@@ -21,7 +21,7 @@ public sealed record Condition(string Key, Operation Operation = Operation.Is, i
             (PropertyType.String, Operation.Equal) => property.StrValue == StrValue,
             (PropertyType.String, Operation.NotEqual) => property.StrValue != StrValue,
             (PropertyType.Chance, _) => Dice.Range(0, 100) < property.IntValue,
-            _ => throw new ArgumentOutOfRangeException(nameof(properties), $"{Operation} cannot test the {property.Type} \"{Key}\"."),
+            _ => throw new ArgumentOutOfRangeException(Key, $"{Operation} cannot test a {property.Type}."),
         };
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class ManagerSingletons
     public PvePathsView PvePathsView => field ??= new(PveController.Settings);
 
     public BotBehaviour BotBehaviour => field ??= Keep(
-        new BotBehaviour(BoardController, PveController.Settings, new BotWordPathView(BoardController, PvePathsView, PveController.Settings)));
+        new BotBehaviour(BoardController, PveController.Settings,
+            new BotWordPathView(BoardController, PvePathsView, PveController.Settings)));
 
     public GameInternetController GameInternetController => field ??= new(GameController, BoardController, DialogsManager);
 

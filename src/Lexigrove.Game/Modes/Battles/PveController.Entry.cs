@@ -40,7 +40,8 @@ public sealed partial class PveController
     }
 
     private void ShowNoConnection() => dialogs.ShowMessage(
-        LocalizationLocator.Controller.Get(LocalizationKeys.DialogPveConnectionLostTitleKey), "warning_no_internet", MessageType.Negative);
+        LocalizationLocator.Controller.Get(LocalizationKeys.DialogPveConnectionLostTitleKey),
+        "warning_no_internet", MessageType.Negative);
 
     private void PayCoins(int price)
     {
@@ -57,7 +58,8 @@ public sealed partial class PveController
     {
         var menu = scene.MainMenuController;
         menu.Interactable = false;
-        AdsManager.Instance.Show(AdPlacements.RewardedBattleStart, () => FindEnemyAndPlay("rewarded"), () => menu.Interactable = true);
+        AdsManager.Instance.Show(AdPlacements.RewardedBattleStart,
+            () => FindEnemyAndPlay("rewarded"), () => menu.Interactable = true);
     }
 
     private void FindEnemyAndPlay(string priceType)
@@ -68,7 +70,8 @@ public sealed partial class PveController
         if (DebugValues.BotToast)
             Tween.After(1, () => Toast.ShowMessage($"bot difficult: {difficulty}"));
 
-        PlayerInfo = new PveCharacterInfo(Prefs.Player.SocialName, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
+        PlayerInfo = new PveCharacterInfo(
+            Prefs.Player.SocialName, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
         EnemyInfo = CharacterCreator.CreateOpponent(PlayerInfo, isRus: LanguageSettings.Instance.Language == "ru");
 
         scene.MainMenuController.Interactable = true;

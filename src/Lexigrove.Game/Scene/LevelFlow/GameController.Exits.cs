@@ -33,7 +33,8 @@ public sealed partial class GameController : ILevelExitListener
         if (CurrentLevelType == LevelType.Common)
             Leave(scene.RouterController.ShowSelectPackView).Forget();
         else if (CurrentLevelType == LevelType.Pve)
-            scene.DialogsManager.ShowPveGameExitDialog(() => board.WordsLeft == 0, () => SwitchToMenu(), () => SetStateButtons(true));
+            scene.DialogsManager.ShowPveGameExitDialog(
+                () => board.WordsLeft == 0, () => SwitchToMenu(), () => SetStateButtons(true));
         else
             SwitchToMenu();
     }

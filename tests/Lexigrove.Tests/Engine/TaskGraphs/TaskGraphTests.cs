@@ -73,7 +73,8 @@ public sealed class TaskGraphTests
     [InlineData(Operation.Equal, "-+-")]
     [InlineData(Operation.NotEqual, "+-+")]
     public void ComparesFiveWithFourFiveAndSix(Operation operation, string expected) => Assert.Equal(expected, string.Concat(
-        Enumerable.Range(4, 3).Select(value => new Condition("count", operation, value).Holds(_tree.TreeTaskProperties) ? '+' : '-')));
+        Enumerable.Range(4, 3)
+            .Select(value => new Condition("count", operation, value).Holds(_tree.TreeTaskProperties) ? '+' : '-')));
 
     [Theory]
     [InlineData(0, 0, 0)]

@@ -11,7 +11,7 @@ public sealed class BattlesGallery : IGallerySet
     public void Play(GalleryRun run)
     {
         Introduction(run);
-        using var game = GameDriver.AtBattles(_ => (Prefs.Pve.Trophies, Prefs.Pve.FreeBattles) = (95, 0), run.Language);
+        using var game = GameDriver.AtBattles(_ => Prefs.Pve.Trophies = 95, run.Language);
         Prefs.Pve.GiftAccum = 22;
         game.Battles.ApplySettings();
         run.Shot(game, "page");
@@ -22,17 +22,35 @@ public sealed class BattlesGallery : IGallerySet
         (Prefs.Pve.FreeBattles, Prefs.Pve.RefreshFreeBattlesTime) = (0, Clock.Now.AddHours(2));
         game.Advance(3);
         run.Shot(game, "video-price");
+        Prefs.Pve.Trophies += 900;
+        game.Await(game.Scene.PveMenuView.OnMenuAfterGame(900));
+        game.Advance(2);
+        run.Shot(game, "fireworks", settle: false);
         game.Scene.DialogsManager.ShowPveCompleteDialog(
-            game.Battles.PlayerInfo with { CurrentScore = 18, Pack = 16 }, game.Battles.EnemyInfo with { CurrentScore = 18, Pack = 2 }, 2);
+            game.Battles.PlayerInfo with { CurrentScore = 18, Pack = 16 },
+            game.Battles.EnemyInfo with { CurrentScore = 18, Pack = 2 }, 2);
         run.Shot(game, "draw");
     }
 
     private static void Introduction(GalleryRun run)
     {
-        using var game = GameDriver.AtMenu(25, _ => Prefs.Daily.WasInDailyMenu = true, run.Language);
+        using var game = GameDriver.AtMenu(20, _ =>
+        {
+            Prefs.Daily.WasInDailyMenu = true;
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
+        }, run.Language);
+        game.Click("PveTab");
+        game.Advance(0.8f);
+        run.Shot(game, "locked", settle: false);
+        game.OpenLevel();
+        game.FinishLevelForProgress();
+        game.GetThrough(() => game.Scene.DialogsManager.GetTopDialog<PveTutorialDialogController>() != null,
+            "battles are announced");
         run.Shot(game, "unlocked");
         game.Click("GotIt");
-        game.Click("PveTab");
+        game.Advance(1);
+        run.Shot(game, "progress-button", settle: false);
+        game.Click("ProgressPve");
         run.Shot(game, "how-to-play");
     }
 

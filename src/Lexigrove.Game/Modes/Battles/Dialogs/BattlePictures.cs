@@ -12,7 +12,10 @@ internal static class BattlePictures
         [
             new AvatarView(210, SocialAvatarsSO.PlayerAvatar) { BorderColor = BattleLook.ColorOf(isPlayer: true) },
             new Image("emoji/high-voltage", 160),
-            new AvatarView(210, new Avatar("", "emoji/robot", Palette.Field)) { BorderColor = BattleLook.ColorOf(isPlayer: false) },
+            new AvatarView(210, new Avatar("", "emoji/robot", Palette.Field))
+            {
+                BorderColor = BattleLook.ColorOf(isPlayer: false),
+            },
         ],
     };
 
@@ -26,13 +29,19 @@ internal static class BattlePictures
         [
             .. LocalizationLocator.Controller.Get("Dialog.HowToPlayPve.Word").Select((letter, i) =>
                 new Label(letter.ToString(), TextSize.Heading) { Color = Palette.Ink, X = (i - 2) * 146 }),
-            new ScalableTextView(height: 90) { Text = "+5", Color = Palette.Gold, Label = { Color = Palette.Ink } }.At(Anchor.TopRight, 50, 45),
+            new ScalableTextView(height: 90) { Text = "+5", Color = Palette.Gold, Label = { Color = Palette.Ink } }
+                .At(Anchor.TopRight, 50, 45),
         ],
     };
 
     public static Row Prizes() => new()
     {
         Spacing = 50,
-        Children = [new Image("emoji/trophy", 210), new Image("icon/arrow-right-bold", 90) { Color = Palette.Mist }, new Image("gift/box", 210)],
+        Children =
+        [
+            new Image("emoji/trophy", 210),
+            new Image("icon/arrow-right-bold", 90) { Color = Palette.Mist },
+            new Image("gift/box", 210),
+        ],
     };
 }

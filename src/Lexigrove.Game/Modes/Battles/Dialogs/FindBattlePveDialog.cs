@@ -20,7 +20,8 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
     private Voice? _waitSound;
     private Routine? _search;
 
-    public FindBattlePveDialog(PveCharacterInfo player, PveCharacterInfo enemy, Task botReady, Action onFind) : base(PveDialogs.FadeTime)
+    public FindBattlePveDialog(PveCharacterInfo player, PveCharacterInfo enemy, Task botReady, Action onFind)
+        : base(PveDialogs.FadeTime)
     {
         (_botReady, _onFind) = (botReady, onFind);
         _title.Text = LocalizationLocator.Controller.Get(LocalizationKeys.DialogFindBattlePveTitleKey);
@@ -63,14 +64,16 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
     }
 
     // A figure of eight over the empty card.
-    private static Vector2 SearchPoint(float lap) => new(250 * MathF.Sin(lap * MathF.Tau), EnemyY + 70 * MathF.Sin(2 * lap * MathF.Tau));
+    private static Vector2 SearchPoint(float lap) =>
+        new(250 * MathF.Sin(lap * MathF.Tau), EnemyY + 70 * MathF.Sin(2 * lap * MathF.Tau));
 
     private async Task Search(Routine routine)
     {
         const float lapTime = 3;
         var laps = Dice.Range(1, 3);
         _waitSound = SoundController.PlaySound(Sounds.PveFindEnemyWait, looped: true);
-        _ = Tween.Over(lapTime, lap => _findIcon.Position = SearchPoint(lap)).SetEase(Ease.Linear).SetLoops(laps).SetTarget(_findIcon);
+        _ = Tween.Over(lapTime, lap => _findIcon.Position = SearchPoint(lap))
+            .SetEase(Ease.Linear).SetLoops(laps).SetTarget(_findIcon);
         await routine.Seconds(laps * lapTime);
 
         _waitSound.FadeOut(0.5f);

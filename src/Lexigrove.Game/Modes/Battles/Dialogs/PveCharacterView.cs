@@ -18,7 +18,8 @@ public sealed class PveCharacterView : Panel
     public PveCharacterView(PveCharacterInfo info, bool isPlayer)
     {
         (_info, _side) = (info, BattleLook.ColorOf(isPlayer));
-        (Size, Radius, Color, Lip, LipColor) = (new Vector2(TextLeft + TextWidth + 30, 380), 70, Palette.Card, 16, Palette.CardLip);
+        Size = new Vector2(TextLeft + TextWidth + 30, 380);
+        (Radius, Color, Lip, LipColor) = (70, Palette.Card, 16, Palette.CardLip);
         var packs = PacksInfo.Instance;
         var packIcon = new Panel
         {
@@ -45,14 +46,17 @@ public sealed class PveCharacterView : Panel
     {
         Width += ScoreWidth + 30;
         var score = new Label("0", TextSize.Hero) { Margins = new Insets(20, 14, 20, 0) };
-        Add(new Panel { Size = new(ScoreWidth - 10, 280), Radius = 50, Color = _side, Lip = 14, Children = [score] }.At(Anchor.Right, -40, MiddleY));
-        score.DOIntegerText(_info.CurrentScore, 1, withSound ? () => SoundController.PlaySound(Sounds.Counter) : null).SetDelay(0.5f);
+        Add(new Panel { Size = new(ScoreWidth - 10, 280), Radius = 50, Color = _side, Lip = 14, Children = [score] }
+            .At(Anchor.Right, -40, MiddleY));
+        score.DOIntegerText(_info.CurrentScore, 1, withSound ? () => SoundController.PlaySound(Sounds.Counter) : null)
+            .SetDelay(0.5f);
         if (isWin)
             Crown();
     }
 
     private static Label Line(string text, float size, Color color, float indent, float y) =>
-        new Label(text, size) { Color = color, Align = Anchor.Left, Size = new(TextWidth - indent, 0) }.At(Anchor.Left, TextLeft + indent, MiddleY + y);
+        new Label(text, size) { Color = color, Align = Anchor.Left, Size = new(TextWidth - indent, 0) }
+            .At(Anchor.Left, TextLeft + indent, MiddleY + y);
 
     private void Crown()
     {
@@ -63,7 +67,7 @@ public sealed class PveCharacterView : Panel
             Y = 16,
             Alpha = 0,
             Color = Palette.Gold,
-            Label = { Color = Palette.Ink, Decorate = text => "<sprite=emoji/crown> " + text },
+            Label = { Color = Palette.Ink, Decorate = text => "<sprite=icon/crown-fill> " + text },
         });
         var sparks = badge.Add(new Particles
         {

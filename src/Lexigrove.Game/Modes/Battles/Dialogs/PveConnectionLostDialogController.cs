@@ -56,6 +56,7 @@ public sealed class PveConnectionLostDialogController : BaseFadeDialogController
     {
         Thickness = radius > 0 ? 56 : 90,
         Color = Palette.Sky,
-        Points = [.. Enumerable.Range(-12, 25).Select(step => radius * new Vector2(MathF.Sin(step / 15f), MathF.Cos(step / 15f)))],
+        Points = [.. Enumerable.Range(-12, 25)
+            .Select(step => radius * new Vector2(MathF.Sin(step / 15f), MathF.Cos(step / 15f)))],
     };
 }

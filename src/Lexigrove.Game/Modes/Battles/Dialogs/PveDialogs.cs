@@ -10,10 +10,12 @@ public static class PveDialogs
 
     extension(DialogsManager dialogs)
     {
-        public FindBattlePveDialog ShowFindBattlePveDialog(PveCharacterInfo player, PveCharacterInfo enemy, Task botReady, Action onFind) =>
+        public FindBattlePveDialog ShowFindBattlePveDialog(
+            PveCharacterInfo player, PveCharacterInfo enemy, Task botReady, Action onFind) =>
             dialogs.ShowDialog(new FindBattlePveDialog(player, enemy, botReady, onFind), "battle_search_opponent");
 
-        public PveLevelCompleteDialogController ShowPveCompleteDialog(PveCharacterInfo player, PveCharacterInfo enemy, int cupsDelta) =>
+        public PveLevelCompleteDialogController ShowPveCompleteDialog(
+            PveCharacterInfo player, PveCharacterInfo enemy, int cupsDelta) =>
             dialogs.ShowDialog(new PveLevelCompleteDialogController(player, enemy, cupsDelta), "battle_results");
 
         public PveGameExitDialogController ShowPveGameExitDialog(Func<bool> closeRequest, Action onExit, Action onStay) =>

@@ -9,7 +9,8 @@ public sealed class PveGameExitDialogController : BaseDialogController
     private readonly Action _onExit, _onStay;
     private bool _isExit;
 
-    public PveGameExitDialogController(Func<bool> closeRequest, Action onExit, Action onStay) : base(LocalizationKeys.DialogGameExitPveTitleKey)
+    public PveGameExitDialogController(Func<bool> closeRequest, Action onExit, Action onStay)
+        : base(LocalizationKeys.DialogGameExitPveTitleKey)
     {
         (_closeRequest, _onExit, _onStay, CloseButton.Active) = (closeRequest, onExit, onStay, false);
         var size = new Vector2(530, 180);
@@ -22,8 +23,19 @@ public sealed class PveGameExitDialogController : BaseDialogController
                 Spacing = 40,
                 Children =
                 [
-                    new PushButton(LocalizationKeys.DialogGameExitPveExitKey) { Name = "Exit", Size = size, Style = ButtonStyle.Quiet, OnClick = Exit },
-                    new PushButton(LocalizationKeys.DialogGameExitPveStayKey) { Name = "Stay", Size = size, OnClick = CloseDialog },
+                    new PushButton(LocalizationKeys.DialogGameExitPveExitKey)
+                    {
+                        Name = "Exit",
+                        Size = size,
+                        Style = ButtonStyle.Quiet,
+                        OnClick = Exit,
+                    },
+                    new PushButton(LocalizationKeys.DialogGameExitPveStayKey)
+                    {
+                        Name = "Stay",
+                        Size = size,
+                        OnClick = CloseDialog,
+                    },
                 ],
             },
         ];

@@ -7,7 +7,8 @@ namespace Lexigrove.Game.Modes.Battles.Dialogs;
 /// <summary>The result of a battle: both scores count up, the winner is named, and then the trophies.</summary>
 public sealed class PveLevelCompleteDialogController : BaseFadeDialogController
 {
-    public PveLevelCompleteDialogController(PveCharacterInfo player, PveCharacterInfo enemy, int cupsDelta) : base(PveDialogs.FadeTime)
+    public PveLevelCompleteDialogController(PveCharacterInfo player, PveCharacterInfo enemy, int cupsDelta)
+        : base(PveDialogs.FadeTime)
     {
         var lead = player.CurrentScore - enemy.CurrentScore;
         var playerView = new PveCharacterView(player, isPlayer: true) { Y = 400 };

@@ -32,7 +32,8 @@ public sealed partial class BotBehaviour : Node, ILevelStartListener
     /// <summary>Studies the board of the coming battle.</summary>
     public Task PreInit(Board board)
     {
-        _finder = new BotWordFinder(board, cell => _board.GetCell(cell).IsLocked, Constants.PveMinWordLen, Constants.PveMaxWordLen);
+        _finder = new BotWordFinder(
+            board, cell => _board.GetCell(cell).IsLocked, Constants.PveMinWordLen, Constants.PveMaxWordLen);
         return _finder.FindAllBonusAndRightWords();
     }
 

@@ -19,14 +19,16 @@ public sealed class BotCharacterCreator(BotSettings settings, PveManager pveMana
         var (wins, stages) = (settings.Param.WinsMaxDifference, settings.Param.StageMaxDifference);
         var trophies = Math.Max(0, player.TotalScore + pveManager.TrophiesWin * Dice.Range(-wins, wins + 1));
         var packs = PacksInfo.Instance;
-        var pack = Math.Clamp(player.Pack + Dice.Range(-stages, stages), packs.GetLastPackId(pveManager.LvlStart), packs.PacksCount - 1);
+        var pack = Math.Clamp(
+            player.Pack + Dice.Range(-stages, stages), packs.GetLastPackId(pveManager.LvlStart), packs.PacksCount - 1);
         return new PveCharacterInfo(name, avatar, pack, trophies);
     }
 
     private (string Name, Avatar Avatar) CreateCharacter(bool isRus)
     {
         var (kind, isMale) = (Dice.Range(0, 100), Dice.Range(0, 2) == 0);
-        var defaultAvatar = SocialAvatarsSO.GetByLabels(AvatarLabel.Default | (isMale ? AvatarLabel.Male : AvatarLabel.Female))[0];
+        var sex = isMale ? AvatarLabel.Male : AvatarLabel.Female;
+        var defaultAvatar = SocialAvatarsSO.GetByLabels(AvatarLabel.Default | sex)[0];
         if (kind < 10)
             return (GetDefaultName(isRus), defaultAvatar);
         return (kind < 40 ? Config.Common.Random() : GetRealName(isRus, isMale), GetRandomAvatar(isRus, isMale) ?? defaultAvatar);

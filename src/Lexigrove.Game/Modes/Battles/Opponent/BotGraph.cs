@@ -16,7 +16,8 @@ internal static class BotGraph
     public static BehaviourTreeObject Build()
     {
         var tree = new BehaviourTreeObject(
-            new(PropertyType.Chance, SelectRightChance), new(PropertyType.Integer, LevelProgress), new(PropertyType.Integer, WordsLeft),
+            new(PropertyType.Chance, SelectRightChance),
+            new(PropertyType.Integer, LevelProgress), new(PropertyType.Integer, WordsLeft),
             new(PropertyType.Boolean, IsPlayerWining), new(PropertyType.Boolean, RightSelecting),
             new(PropertyType.Trigger, EvidentWord), new(PropertyType.Trigger, ConnectionLost));
 
@@ -28,7 +29,8 @@ internal static class BotGraph
         tree.AnyNode
             .To(tree.ExitNode, new Condition(LevelProgress, Operation.NotLess, 100))
             .To(new TaskNodeObject(PlaySilence).To(tree.GoToEnterNode), new Condition(ConnectionLost))
-            .To(new TaskNodeObject(WaitMinDelay).To(right), new Condition(EvidentWord), new Condition(RightSelecting, Operation.False));
+            .To(new TaskNodeObject(WaitMinDelay).To(right),
+                new Condition(EvidentWord), new Condition(RightSelecting, Operation.False));
         return tree;
     }
 }

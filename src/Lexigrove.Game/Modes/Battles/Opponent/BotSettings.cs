@@ -27,7 +27,12 @@ public sealed class BotSettings(BotsSettingsParamValue param, PveManager pveMana
 
     public void SetDifficult(BotDifficulty difficulty)
     {
-        Diff = difficulty switch { BotDifficulty.Weak => Param.WeakBot, BotDifficulty.Equal => Param.EqualBot, _ => Param.StrongBot };
+        Diff = difficulty switch
+        {
+            BotDifficulty.Weak => Param.WeakBot,
+            BotDifficulty.Equal => Param.EqualBot,
+            _ => Param.StrongBot,
+        };
         DebugValues.NextBotDiff = null;
     }
 

@@ -3,7 +3,7 @@ using static Lexigrove.Game.Shell.Remote.Values.BotsSettingsParamValue;
 
 namespace Lexigrove.Game.Modes.Battles.Opponent;
 
-/// <summary>The words that the opponent sees on a board. It is not told the targets: it follows the dictionary, as a player does.</summary>
+/// <summary>The words that the opponent sees on a board. It follows the dictionary, as a player does.</summary>
 public sealed class BotWordFinder(Board board, Func<int, bool> isLocked, int minWordLen, int maxWordLen)
 {
     private readonly List<List<(int[] Cells, bool IsRight)>> _wordsByStart = [];
@@ -17,7 +17,8 @@ public sealed class BotWordFinder(Board board, Func<int, bool> isLocked, int min
             List<(int[], bool)> found = [];
             Walk(start, [], "", isBlocked: _ => false, (path, word) =>
             {
-                if (path.Count >= minWordLen && board.CheckFoundWordPath(path, word, out _) is var type and (WordTypes.Valid or WordTypes.Bonus))
+                if (path.Count >= minWordLen
+                    && board.CheckFoundWordPath(path, word, out _) is var type and (WordTypes.Valid or WordTypes.Bonus))
                     found.Add(([.. path], type == WordTypes.Valid));
             });
             _wordsByStart.Add(found);
@@ -46,7 +47,8 @@ public sealed class BotWordFinder(Board board, Func<int, bool> isLocked, int min
         {
             Walk(start, [], "", isLocked, (path, letters) =>
             {
-                if (path.Count >= minWordLen - 1 && Board.AllWords.ContainsPrefix(letters) && !words.Exists(word => word.Cells.IsEqualItems(path)))
+                if (path.Count >= minWordLen - 1 && Board.AllWords.ContainsPrefix(letters)
+                    && !words.Exists(word => word.Cells.IsEqualItems(path)))
                     candidates.Add([.. path]);
             });
         }
@@ -54,7 +56,8 @@ public sealed class BotWordFinder(Board board, Func<int, bool> isLocked, int min
     }
 
     private List<List<int[]>> FreeWordsByStart(bool isRight) => _wordsByStart
-        .ConvertAll(words => words.Where(word => word.IsRight == isRight && !word.Cells.Any(isLocked)).Select(word => word.Cells).ToList())
+        .ConvertAll(words => words.Where(word => word.IsRight == isRight && !word.Cells.Any(isLocked))
+            .Select(word => word.Cells).ToList())
         .FindAll(words => words.Count > 0);
 
     // Visits every path that is at most one letter past the beginning of a word, and one letter past the longest length.

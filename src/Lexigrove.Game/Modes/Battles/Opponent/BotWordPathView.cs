@@ -22,7 +22,7 @@ public sealed class BotWordPathView
 
     private PathIdManager PathIds => _board.PathManager.PathIdManager;
 
-    /// <summary>Calls <paramref name="onDone"/> when the path is drawn or the player has taken a cell of it; with no path, at once.</summary>
+    /// <summary>Calls <paramref name="onDone"/> when the path is drawn, cut by the player, or null.</summary>
     public void SelectPath(int[]? cells, Action onDone)
     {
         _onDone = onDone;

@@ -5,7 +5,8 @@ namespace Lexigrove.Game.Modes.Battles.Opponent;
 /// <summary>What opponents are called: people's names in three spellings, and nicknames for every language.</summary>
 public sealed record InfoBotConfig(InfoBotConfig.Table RuLat, InfoBotConfig.Table RuCyr, InfoBotConfig.Table En, string[] Common)
 {
-    public static InfoBotConfig Load() => RemoteJson.Read<InfoBotConfig>(File.ReadAllText(App.ContentPath("opponent-names.json")));
+    public static InfoBotConfig Load() =>
+        RemoteJson.Read<InfoBotConfig>(File.ReadAllText(App.ContentPath("opponent-names.json")));
 
     public sealed record Table(People Male, People Female);
 

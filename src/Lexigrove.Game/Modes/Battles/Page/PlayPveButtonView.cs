@@ -10,7 +10,11 @@ namespace Lexigrove.Game.Modes.Battles.Page;
 public sealed class PlayPveButtonView : Node
 {
     private readonly PvePriceManager _price;
-    private readonly PushButton _button = new(LocalizationKeys.MainPvePlayButtonKey) { Name = "PlayBattle", ClickSound = Sounds.PlayPveBattle };
+    private readonly PushButton _button = new(LocalizationKeys.MainPvePlayButtonKey)
+    {
+        Name = "PlayBattle",
+        ClickSound = Sounds.PlayPveBattle,
+    };
     private readonly ScalableTextView _cost = new(height: 80) { MinWidth = 200 };
     private readonly Label _timer = new() { FontSize = TextSize.Body, Y = -215 };
 

@@ -9,7 +9,13 @@ public sealed partial class PveMenuView : Node
     private const float CupY = 290;
 
     private readonly Image _bigCup = new("emoji/trophy", 340) { Y = CupY + 10 };
-    private readonly ScalableTextView _trophies = new(height: 120) { Y = CupY - 290, MinWidth = 250, Color = Palette.Card, Label = { Color = Palette.Ink, FontSize = TextSize.Button } };
+    private readonly ScalableTextView _trophies = new(height: 120)
+    {
+        Y = CupY - 290,
+        MinWidth = 250,
+        Color = Palette.Card,
+        Label = { Color = Palette.Ink, FontSize = TextSize.Button },
+    };
     private readonly TrophyGiftBar _gift = new() { Y = -220 };
     private readonly FireworkParticlesView _fireworks = new() { Y = CupY + 100, Size = new(960, 800) };
 
@@ -27,7 +33,12 @@ public sealed partial class PveMenuView : Node
             new Panel { Y = CupY, Size = new(500), Radius = Panel.Round, Color = Color.White.WithAlpha(0.13f) },
             new Image("battle/laurel", 760) { Y = CupY },
             _bigCup, _trophies, _gift, PlayButton,
-            new IconButton("icon/question-mark-bold") { Name = "HowToPlay", Position = new(480, PlayButton.Y), OnClick = () => dialogs.ShowHowToPlayPveDialog() },
+            new IconButton("icon/question-mark-bold")
+            {
+                Name = "HowToPlay",
+                Position = new(480, PlayButton.Y),
+                OnClick = () => dialogs.ShowHowToPlayPveDialog(),
+            },
             _fireworks,
         ];
         pve.OnDidSetup += SetProgress;

@@ -7,7 +7,8 @@ using Lexigrove.Game.Shell.Connectivity;
 namespace Lexigrove.Game.Modes.Battles.Race;
 
 /// <summary>Holds a battle up while there is no connection.</summary>
-public sealed class GameInternetController(GameController game, BoardController board, DialogsManager dialogs) : ISceneStartListener
+public sealed class GameInternetController(GameController game, BoardController board, DialogsManager dialogs)
+    : ISceneStartListener
 {
     private bool _showing;
 

@@ -16,7 +16,11 @@ public sealed class PveScoreTextView : Node
 
     private void Float(Word word, bool isPlayer)
     {
-        var label = Add(new Label($"+{word.Cells.Count}", TextSize.Title) { Outline = 12, OutlineColor = BattleLook.ColorOf(isPlayer).Darken(0.3f) });
+        var label = Add(new Label($"+{word.Cells.Count}", TextSize.Title)
+        {
+            Outline = 12,
+            OutlineColor = BattleLook.ColorOf(isPlayer).Darken(0.3f),
+        });
         label.CanvasPosition = word.Cells[^1].CanvasPosition + new Vector2(0, StartY);
         label.MoveYTo(label.Y + Rise, 1).SetEase(Ease.Linear);
         label.FadeTo(0, 1).SetEase(Ease.InQuad).OnComplete(label.Destroy);

@@ -11,13 +11,21 @@ internal sealed class PveSliderSide : Node
     private readonly AvatarView _avatar = new(150);
     private readonly Label _name = new() { FontSize = TextSize.Small, Size = new(410, 56) };
     private readonly Label _score = new("0", TextSize.Large);
-    private readonly Panel _hint = new() { Size = new(84), Radius = Panel.Round, Alpha = 0, Children = [new Image("emoji/light-bulb", 60)] };
+    private readonly Panel _hint = new()
+    {
+        Size = new(84),
+        Radius = Panel.Round,
+        Alpha = 0,
+        Children = [new Image("emoji/light-bulb", 60)],
+    };
 
     public PveSliderSide(bool isPlayer)
     {
         var (edge, inward) = isPlayer ? (Anchor.Left, 1) : (Anchor.Right, -1);
         (Anchor, _name.Align) = (edge, edge);
-        (_avatar.Position, _score.Position, _hint.Position) = (new(75 * inward, BarY), new(215 * inward, BarY), new(138 * inward, BarY + 62));
+        _avatar.Position = new Vector2(75 * inward, BarY);
+        _score.Position = new Vector2(215 * inward, BarY);
+        _hint.Position = new Vector2(138 * inward, BarY + 62);
         Children = [_avatar, _name.At(edge, 6 * inward, -88), _score, _hint];
     }
 

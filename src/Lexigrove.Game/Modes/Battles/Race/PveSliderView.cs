@@ -11,12 +11,23 @@ public sealed class PveSliderView : Node
     private readonly PveSliderSide _player = new(isPlayer: true), _enemy = new(isPlayer: false);
     private readonly Panel _playerBar = new() { Anchor = Anchor.Fill, Color = BattleLook.ColorOf(isPlayer: true) };
     private readonly Panel _enemyBar = new() { Anchor = Anchor.Fill, Color = BattleLook.ColorOf(isPlayer: false) };
-    private readonly Panel _knot = new() { Size = new(108), Radius = Panel.Round, Children = [new Image("emoji/crossed-swords", 72)] };
+    private readonly Panel _knot = new()
+    {
+        Size = new(108),
+        Radius = Panel.Round,
+        Children = [new Image("emoji/crossed-swords", 72)],
+    };
 
     public PveSliderView(PveController pve)
     {
         (_pve, Anchor, Value) = (pve, Anchor.Fill, 0.5f);
-        var bars = new Node { Anchor = Anchor.AlongMiddle, Size = new(-160, 88), Y = PveSliderSide.BarY, Children = [_playerBar, _enemyBar, _knot] };
+        var bars = new Node
+        {
+            Anchor = Anchor.AlongMiddle,
+            Size = new(-160, 88),
+            Y = PveSliderSide.BarY,
+            Children = [_playerBar, _enemyBar, _knot],
+        };
         Children = [bars, _player, _enemy];
         pve.OnPlay += StartPlay;
         pve.OnChangedScore += OnInfoUpdate;

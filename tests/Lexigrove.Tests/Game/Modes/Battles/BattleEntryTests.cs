@@ -91,6 +91,7 @@ public sealed class BattleEntryTests
         Assert.False(game.Voices.Single(voice => voice.Clip.Name.Split('.')[0] == Sounds.PveFindEnemyWait).IsPlaying);
     }
 
-    private static GameDriver Priced(string type) => GameDriver.AtBattles(game => game.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings,
+    private static GameDriver Priced(string type) => GameDriver.AtBattles(game => game.SetRemote(
+        ConfigKeys.MechanicsBattleOfMindsSettings,
         $$$"""{"battle_start": {"start_type": "{{{type}}}", "coins_cost": 20, "free_amount": 1, "free_recovery_hours": 2}}"""));
 }

@@ -10,7 +10,8 @@ public sealed class BattleOnboardingTests
     [Fact]
     public void LeadsFromTheLevelThatUnlocksBattlesToThePlayButton()
     {
-        using var game = GameDriver.AtMenu(1, g => g.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, """{"lvl_start": 3}"""));
+        using var game = GameDriver.AtMenu(1,
+            g => g.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, """{"lvl_start": 3}"""));
         game.Click("PveTab");
         game.WaitUntil(() => game.Sees("Unlocks at level 3"));
         game.OpenLevel();

@@ -22,7 +22,8 @@ public sealed class BotWordFinderTests
         var finder = new BotWordFinder(board, locked.Contains, 5, 7);
         app.Await(finder.FindAllBonusAndRightWords());
 
-        Assert.Equal(["fjord", "mountain", "jukebox"], Enum.GetValues<SelectLength>().Select(length => Read(finder.FindRight(length))));
+        Assert.Equal(["fjord", "mountain", "jukebox"],
+            Enum.GetValues<SelectLength>().Select(length => Read(finder.FindRight(length))));
         Assert.Contains("plane", Many(finder.FindBonus));
         Assert.Contains("mounta", Many(finder.FindWrong));
         Assert.Empty(Many(finder.FindWrong).Intersect(["quiz", "plane", "planet", "mountain"]));

@@ -21,7 +21,8 @@ public sealed class OpponentTests
         game.WaitUntil(() => Taken(game) == 2, seconds: 40);
 
         Assert.Equal(contested.Cells.Count, game.Battles.PlayerInfo.CurrentScore);
-        Assert.Equal(game.Board.Words.Where(word => !word.OpenByPlayer).Sum(word => word.Cells.Count), game.Battles.EnemyInfo.CurrentScore);
+        Assert.Equal(game.Board.Words.Where(word => !word.OpenByPlayer).Sum(word => word.Cells.Count),
+            game.Battles.EnemyInfo.CurrentScore);
     }
 
     [Fact]
