@@ -8,6 +8,8 @@ public abstract class HowToPlayDialog : BaseFadeDialogController
     /// <param name="steps">Three of them, with pictures up to 230 high.</param>
     protected HowToPlayDialog(params (Node Picture, string Key)[] steps)
     {
+        // The page behind has a title and a button in the same places.
+        Background.Color = Palette.Night.WithAlpha(0.97f);
         var column = new Column { Y = 40, Spacing = 24 };
         foreach (var (picture, key) in steps)
         {

@@ -31,11 +31,12 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
         _vacancy.Add(new Image("icon/question-mark-bold", 200) { Color = Palette.Tab });
         _thunder.Children =
         [
-            new Image("fx/rays", 1270) { Color = Palette.Lilac.WithAlpha(0.3f) },
-            new Image("fx/glow", 620) { Color = Palette.Gold.WithAlpha(0.5f) },
+            new Image("fx/rays", 800) { Color = Palette.Lilac.WithAlpha(0.5f) },
+            new Image("fx/glow", 440) { Color = Palette.Gold.WithAlpha(0.5f) },
             new Image("emoji/high-voltage", 290),
         ];
-        Children = [BattleLook.DimSky(), _thunder, _title, _vacancy, _player, _enemy, _findIcon];
+        Background.Color = BattleLook.Ground;
+        Children = [_thunder, _title, _vacancy, _player, _enemy, _findIcon];
     }
 
     public override bool IsCancelable => false;

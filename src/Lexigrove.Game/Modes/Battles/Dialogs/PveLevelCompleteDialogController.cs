@@ -34,10 +34,10 @@ public sealed class PveLevelCompleteDialogController : BaseFadeDialogController
             Interactable = false,
             OnClick = CloseDialog,
         };
+        Background.Color = BattleLook.Ground;
         Children =
         [
-            BattleLook.DimSky(),
-            new Image("fx/rays", 1270) { Y = between, Color = Palette.Lilac.WithAlpha(0.3f) },
+            new Image("fx/rays", 800) { Y = between, Color = Palette.Lilac.WithAlpha(0.5f) },
             new Image("emoji/crossed-swords", 140) { Y = between + (lead < 0 ? 24 : 0), Active = lead != 0 },
             Labels.Title(LocalizationKeys.MainPveTitleKey).At(Anchor.Centre, 0, 830),
             playerView, enemyView, draw, award, close,
