@@ -10,4 +10,20 @@ internal static class BattleLook
 
     /// <summary>Each contestant is shown everywhere in the colour of their words.</summary>
     public static Color ColorOf(bool isPlayer) => isPlayer ? BoardPathManager.PlayerPveColor : BoardPathManager.EnemyPveColor;
+
+    /// <summary>Faint stars for that ground, strewn the same way every time.</summary>
+    public static Node Stars()
+    {
+        var chance = new Random(7);
+        var stars = new Node();
+        for (var i = 0; i < 44; i++)
+        {
+            stars.Add(new Image("fx/spark", chance.Next(20, 56))
+            {
+                Position = new(chance.Next(-600, 600), 1090 - i * 50),
+                Color = (i % 4 == 0 ? Palette.Gold : Palette.Lilac).WithAlpha(0.15f + chance.NextSingle() * 0.25f),
+            });
+        }
+        return stars;
+    }
 }

@@ -27,8 +27,13 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
         _title.Text = LocalizationLocator.Controller.Get(LocalizationKeys.DialogFindBattlePveTitleKey);
         _player = new PveCharacterView(player, isPlayer: true) { Y = PlayerY };
         _enemy = new PveCharacterView(enemy, isPlayer: false) { Y = EnemyY, Alpha = 0 };
-        _vacancy = new Panel { Y = EnemyY, Size = _enemy.Size, Radius = _enemy.Radius, Color = Color.White.WithAlpha(0.08f) };
-        _vacancy.Add(new Image("icon/question-mark-bold", 200) { Color = Palette.Tab });
+        _vacancy = new Panel { Y = EnemyY, Size = _enemy.Size, Radius = _enemy.Radius, Color = Palette.Well };
+        (_vacancy.Border, _vacancy.BorderColor) = (8, Palette.Tab);
+        _vacancy.Children =
+        [
+            new Image("icon/question-mark-bold", 200) { Color = Palette.Tab },
+            new Image("emoji/crossed-swords", 170) { Y = _thunder.Y - EnemyY },
+        ];
         _thunder.Children =
         [
             new Image("fx/rays", 800) { Color = Palette.Lilac.WithAlpha(0.5f) },
@@ -36,7 +41,7 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
             new Image("emoji/high-voltage", 290),
         ];
         Background.Color = BattleLook.Ground;
-        Children = [_thunder, _title, _vacancy, _player, _enemy, _findIcon];
+        Children = [BattleLook.Stars(), _thunder, _title, _vacancy, _player, _enemy, _findIcon];
     }
 
     public override bool IsCancelable => false;

@@ -37,6 +37,7 @@ public sealed class PveLevelCompleteDialogController : BaseFadeDialogController
         Background.Color = BattleLook.Ground;
         Children =
         [
+            BattleLook.Stars(),
             new Image("fx/rays", 800) { Y = between, Color = Palette.Lilac.WithAlpha(0.5f) },
             new Image("emoji/crossed-swords", 140) { Y = between + (lead < 0 ? 24 : 0), Active = lead != 0 },
             Labels.Title(LocalizationKeys.MainPveTitleKey).At(Anchor.Centre, 0, 830),
