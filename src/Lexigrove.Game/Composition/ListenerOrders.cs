@@ -19,7 +19,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.AlbumController,
         scene.MainMenuController,
         scene.MenuPanelController,
-        //scene.AnalyticHelper,
+        scene.AnalyticHelper,
     ];
 
     public ISceneStartListener[] SceneStart => field ??=
@@ -94,7 +94,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.PveController,
         // These reset the play time and counters that the completion events above read.
         scene.GameTimeSpendController,
-        //scene.AnalyticHelper,
+        scene.AnalyticHelper,
     ];
 
     public ILevelExitListener[] LevelExit => field ??=

@@ -1,5 +1,3 @@
-using Lexigrove.Game.Analytics;
-using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Shell.Connectivity;
@@ -29,10 +27,6 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
 
     public GamePipeline GamePipeline => field ??= new(Orders, Analytics);
 
-    public AnalyticController AnalyticController => field ??= new();
-
-    public IAnalyticsManager Analytics => AnalyticController.Analytics;
-
     public MessageView Messages => field ??= new();
 
     public DialogsManager DialogsManager => field ??= new(this, Messages);
@@ -60,7 +54,6 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         Local.Value = this;
         DropStaleTutorialBoard();
         SceneLocator.Provide(TutorialFingersController);
-        DeviceIdReport.SendIfNeeded(Analytics).Forget();
         return Task.CompletedTask;
     }
 

@@ -46,22 +46,4 @@ public sealed class AdsStatusAnalyticEvent(string status)
 public sealed class SawRewardedVideoAnalyticEvent()
     : AnalyticEventPlayer("saw_rewarded_video", AppMetrica, 1, AttributeType.Counter);
 
-public sealed class AdShownInterstitial2AnalyticEvent() : AnalyticEventContainer("ad_shown_interstitial_2", Firebase);
-
-public sealed class AdShownInterstitial5AnalyticEvent() : AnalyticEventContainer("ad_shown_interstitial_5", Firebase);
-
-public sealed class AdShownInterstitial10AnalyticEvent() : AnalyticEventContainer("ad_shown_interstitial_10", Firebase);
-
-public sealed class AdShownInterstitial20AnalyticEvent() : AnalyticEventContainer("ad_shown_interstitial_20", Firebase);
-
-public sealed class AdShownRewarded5AnalyticEvent() : AnalyticEventContainer("ad_shown_rewarded_5", Firebase);
-
-public sealed class AdShownRewarded10AnalyticEvent() : AnalyticEventContainer("ad_shown_rewarded_10", Firebase);
-
-public sealed class AdShownBanner25AnalyticEvent() : AnalyticEventContainer("ad_shown_banner_25", Firebase);
-
-public sealed class AdShownBanner50AnalyticEvent() : AnalyticEventContainer("ad_shown_banner_50", Firebase);
-
-public sealed class AdShownBanner80AnalyticEvent() : AnalyticEventContainer("ad_shown_banner_80", Firebase);
-
-public sealed class AdShownBanner110AnalyticEvent() : AnalyticEventContainer("ad_shown_banner_110", Firebase);
+public sealed class AdShownNAnalyticEvent(string adType, int n) : AnalyticEventContainer($"ad_shown_{adType}_{n}", Firebase);

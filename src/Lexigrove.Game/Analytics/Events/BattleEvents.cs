@@ -43,9 +43,6 @@ public sealed class BattleResultsAnalyticEvent(bool isFinish, bool isWin, BotDif
 public sealed class DialogRewardTrophiesGiftAnalyticEvent(bool rewarded)
     : AnalyticEventContainer("dialog_reward_trophies_gift", AppMetrica, (rewarded ? "click_rewarded" : "click_next", ""));
 
-public sealed class DialogBattleTutorialAnalyticEvent(bool tryLater)
-    : AnalyticEventContainer("dialog_battle_tutorial", AppMetrica, (tryLater ? "click_try_later" : "click_button_battle", ""));
-
 public sealed class BattleTrophiesAnalyticEvent(int count)
     : AnalyticEventPlayer("battle_trophies", AppMetrica, count, AttributeType.Number);
 

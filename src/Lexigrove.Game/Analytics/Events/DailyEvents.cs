@@ -42,9 +42,6 @@ public sealed class DailyLevelSelectWordAfterReexplainAnalyticEvent(bool withGem
 public sealed class DialogDailyLevelResultsAnalyticEvent(bool replay)
     : AnalyticEventContainer("dialog_daily_level_results", AppMetrica, (replay ? "click_replay" : "click_continue", ""));
 
-public sealed class DialogDailyLevelTutorialAnalyticEvent(bool withRewarded)
-    : AnalyticEventContainer("dialog_daily_level_tutorial", Dashboards, (withRewarded ? "click_rewarded" : "click_next", null));
-
 public sealed class DailyLevelsFinishedAnalyticEvent(int count)
     : AnalyticEventPlayer("daily_levels_finished", AppMetrica, count, AttributeType.Number);
 

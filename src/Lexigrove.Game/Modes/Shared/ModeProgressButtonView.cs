@@ -32,5 +32,5 @@ public abstract class ModeProgressButtonView : ProgressButtonView
 
     public override bool IsTutorial => IsPointedAt;
 
-    protected ModeBadge Badge { get; } = new();
+    public ModeBadge Badge { get; } = new();
 }

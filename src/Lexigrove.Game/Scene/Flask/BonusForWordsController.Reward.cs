@@ -11,9 +11,6 @@ namespace Lexigrove.Game.Scene.Flask;
 // The reward of a full flask, and its opening at the start of a level.
 public sealed partial class BonusForWordsController : ILevelAwakeListener, ILevelStartListener
 {
-    /// <summary>The player has taken the reward. Carries the items, and whether a video could add to them.</summary>
-    public event Action<IReadOnlyList<Item>, bool>? OnReceiveBonus;
-
     private bool IsAutoShowGift => _autoOpen.IsAutoOpen && _board.PictureView is not { IsPictureActivity: true }
         && (Prefs.Player.IsShowReceiveHintsDialog
             || (FlaskContent.IsFull && FlaskContent.Settings.RewardDialogShow != DialogShowType.OnClick));
@@ -60,7 +57,6 @@ public sealed partial class BonusForWordsController : ILevelAwakeListener, ILeve
             TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
             Items = items,
             AdPlacement = AdPlacements.RewardedBonusHint,
-            OnReceive = (taken, isUseRewarded) => OnReceiveBonus?.Invoke(taken, isUseRewarded),
             OnDialogClose = OnCloseBonusHintsDialog,
             ChangeCommonPanelLayer = true,
             ShowBox = true,

@@ -45,6 +45,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
 
     public PushButton Button { get; } = new() { Name = "NextLevel", GreysWhenDisabled = false, Interactable = false };
 
+    public bool IsPointedAt => _hand.IsRunning;
+
     public Task<bool> ProgressAwake(bool hadAction)
     {
         (_light.Alpha, _light.Scale, _countdown.Width, Scale, Button.Interactable) = (0, 1, 0, 1, true);

@@ -3,6 +3,8 @@ namespace Lexigrove.Game.Scene.Wallet;
 /// <summary>The wallet, shared by all languages, and the one place where granted items become counter changes.</summary>
 public static class CurrencyManager
 {
+    public const int StartCoins = 150;
+
     private static readonly AppLocal<State> Local = new(() => new State());
 
     public static Currency Hints => Local.Value.Hints;
@@ -50,7 +52,7 @@ public static class CurrencyManager
 
     private sealed class State
     {
-        public readonly Currency Hints = new("_HintsAmount", 0), Coins = new("_CoinsKey", 150), Rockets = new("_RocketsKey", 0);
+        public readonly Currency Hints = new("_HintsAmount", 0), Coins = new("_CoinsKey", StartCoins), Rockets = new("_RocketsKey", 0);
         public readonly HashSet<Currency> Unannounced = [];
     }
 }

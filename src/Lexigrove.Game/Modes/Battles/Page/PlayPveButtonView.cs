@@ -27,6 +27,7 @@ public sealed class PlayPveButtonView : Node
         (_price, _blocker.Size) = (pve.PveManager.Price, _button.Size);
         _button.Caption.Y += 12;
         _button.Face.Add(_cost.At(Anchor.Bottom, 0, -40));
+        _button.Clicked += () => Clicked?.Invoke(Finger.IsRunning);
         _button.Clicked += Finger.StopAnimation;
         _button.Clicked += pve.PlayPve;
         _blocker.Clicked += dialogs.ShowNoAdMessage;
@@ -34,6 +35,9 @@ public sealed class PlayPveButtonView : Node
         pve.OnDidSetup += () => RefreshView(force: true);
         pve.OnChangedFreeBattles += () => RefreshView(force: true);
     }
+
+    /// <summary>Carries whether the hand was pointing at the button.</summary>
+    public event Action<bool>? Clicked;
 
     public TutorialCursorView Finger { get; } = new() { X = 200 };
 

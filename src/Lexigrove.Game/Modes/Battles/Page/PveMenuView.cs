@@ -26,6 +26,8 @@ public sealed partial class PveMenuView : Node
     {
         Anchor = Anchor.Fill;
         PlayButton = new PlayPveButtonView(pve, dialogs) { Y = -510 };
+        HowToPlayButton.Position = new Vector2(480, PlayButton.Y);
+        HowToPlayButton.Clicked += () => dialogs.ShowHowToPlayPveDialog();
         Children =
         [
             Labels.Title(LocalizationKeys.MainPveTitleKey).At(Anchor.Centre, 0, 790),
@@ -33,12 +35,7 @@ public sealed partial class PveMenuView : Node
             new Panel { Y = CupY, Size = new(500), Radius = Panel.Round, Color = Color.White.WithAlpha(0.13f) },
             new Image("battle/laurel", 760) { Y = CupY },
             _bigCup, _trophies, _gift, PlayButton,
-            new IconButton("icon/question-mark-bold")
-            {
-                Name = "HowToPlay",
-                Position = new(480, PlayButton.Y),
-                OnClick = () => dialogs.ShowHowToPlayPveDialog(),
-            },
+            HowToPlayButton,
             _fireworks,
         ];
         pve.OnDidSetup += SetProgress;
@@ -46,6 +43,8 @@ public sealed partial class PveMenuView : Node
     }
 
     public PlayPveButtonView PlayButton { get; }
+
+    public IconButton HowToPlayButton { get; } = new("icon/question-mark-bold") { Name = "HowToPlay" };
 
     private void SetProgress()
     {

@@ -4,7 +4,7 @@ using Lexigrove.Game.Composition;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 
-namespace Lexigrove.Game.Analytics;
+namespace Lexigrove.Game.Analytics.Hub;
 
 /// <summary>Reports the device's id once for each install. Remote configuration fetches nothing before that.</summary>
 public static class DeviceIdReport

@@ -1,0 +1,94 @@
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Modes.Shared;
+using Lexigrove.Game.Scene.Menu.Tabs;
+using Lexigrove.Game.Scene.PackList;
+using Lexigrove.Game.Scene.Progress;
+using Lexigrove.Game.Scene.Progress.Gifts;
+using Lexigrove.Game.Scene.SettingsTab;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+using Screen = Lexigrove.Game.Shell.Common.CurrentScreen.Screen;
+
+namespace Lexigrove.Game.Analytics.Hub;
+
+// What the player sees and presses. Tutorials report their own steps, and the dialogs manager what it opens.
+public sealed partial class AnalyticHelper
+{
+    private void SubscribeToScreens()
+    {
+        // Every run counts as having begun on the main page.
+        OnScreenChanged(Screen.MainCommon);
+        CurrentScreen.OnChanged += OnScreenChanged;
+        SubscribeToMenu();
+        SubscribeToModePages();
+        SubscribeToProgressScreen();
+
+        var flask = scene.BonusForWordsController;
+        flask.OnClickFlask += isFull => Track(new ClickFlaskButtonAnalyticEvent(isFull, flask.View.Cursor.IsRunning));
+        LastChanceItemsDialogController.OnClick += isVideo => Track(new DialogRewardLastChanceAnalyticEvent(isVideo));
+    }
+
+    private void OnScreenChanged(Screen screen)
+    {
+        var name = screen switch
+        {
+            Screen.MainCommon => "main",
+            Screen.MainDaily => "daily_level",
+            Screen.MainPve => "battle",
+            Screen.GameCommon or Screen.GamePve => "game",
+            Screen.Packs => "list_of_levels",
+            Screen.Progress => "final",
+            Screen.Album => "album",
+            _ => null,
+        };
+        if (name != null)
+            Track(new ShowScreenAnalyticEvent(name));
+    }
+
+    private void SubscribeToMenu()
+    {
+        var footer = scene.MainMenuView.Footer;
+        FollowTab(footer.Shop, "shop");
+        FollowTab(footer.Daily, "bonus_level");
+        FollowTab(footer.Levels, "main_levels");
+        FollowTab(footer.Pve, "battle");
+        FollowTab(footer.Settings, "settings");
+        MenuPanelController.OnClickedShop += isFromBar =>
+            Track(new ShopOpenedAnalyticEvent(isFromBar ? "upper_panel_on_main_screen" : "button_on_main_screen"));
+        PackItemView.OnPackClick += packId => Track(new ListOfLevelAnalyticEvent(packId + 1, GetStageName(packId)));
+        SettingsMenuController.OnClick += (action, value) => Track(new DialogSettingsAnalyticEvent(action, value));
+    }
+
+    // At the press, which always opens the tab: the release has already taken its hand away.
+    private void FollowTab(MenuFooterImageView tab, string button) => tab.Pressed += () => Track(
+        new ClickAppbarButtonAnalyticEvent(
+            button,
+            tab.Children.Any(child => child is ModeBadge { Active: true }),
+            tab.Children.Any(child => child is TutorialCursorView { IsRunning: true })));
+
+    private void SubscribeToModePages()
+    {
+        var battles = scene.PveMenuView;
+        battles.HowToPlayButton.Clicked += () => Track(new ClickBattleScreenButtonAnalyticEvent("how_to_play"));
+        battles.PlayButton.Clicked += pointer => Track(new ClickBattleScreenButtonAnalyticEvent("play", pointer: pointer));
+        scene.PlayerProfileController.Clicked += () =>
+        {
+            if (CurrentScreen.Value == Screen.MainPve)
+                Track(new ClickBattleScreenButtonAnalyticEvent("profile"));
+        };
+    }
+
+    private void SubscribeToProgressScreen()
+    {
+        FollowModeButton(scene.PveProgressButtonView, "battle");
+        NextLevelButtonView.OnManualClickedNextLevel += () =>
+        {
+            Track(new ClickFinalScreenButtonAnalyticEvent("next_level", pointer: scene.NextLevelButtonView.IsPointedAt));
+            Track(new ClickFinalScreenLevelButtonAnalyticEvent());
+        };
+        GiftForLevelsController.OnReceiveDialogClose += watched => Track(new DialogRewardPrizeForLvlsAnalyticEvent(watched));
+    }
+
+    private void FollowModeButton(ModeProgressButtonView view, string button) =>
+        view.OnClick += () => Track(new ClickFinalScreenButtonAnalyticEvent(button, view.Badge.Active, view.Finger.IsRunning));
+}
