@@ -33,7 +33,18 @@ public sealed class Texture : IDisposable
             image?.Dispose();
     }
 
-    internal SKImage? At(float pixelsWide)
+    /// <summary>Frees the pixels of all but the smallest size; they are decoded again when next shown.</summary>
+    public void Trim()
+    {
+        for (var i = 0; i < SmallestShare; i++)
+        {
+            _halvings[i]?.Dispose();
+            _halvings[i] = null;
+        }
+    }
+
+    /// <summary>The pixels at about that width or more, good until the texture is trimmed or disposed.</summary>
+    public SKImage? At(float pixelsWide)
     {
         var halvings = 0;
         while (halvings < SmallestShare && _info.Width >> (halvings + 1) >= pixelsWide * 0.9f)

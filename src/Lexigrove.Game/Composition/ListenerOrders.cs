@@ -16,7 +16,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.FooterDailyButtonView,
         //scene.DailyCalendarView,
         scene.PveController,
-        //scene.AlbumController,
+        scene.AlbumController,
         scene.MainMenuController,
         scene.MenuPanelController,
         scene.AnalyticHelper,

@@ -1,0 +1,57 @@
+using Lexigrove.Game.Modes.Album.Model;
+
+namespace Lexigrove.Game.Modes.Album.Files;
+
+/// <summary>Fetches the missing pictures, one at a time. One that fails is tried again by the next run.</summary>
+public sealed class LoaderPicturesHelper : IDisposable
+{
+    private readonly Lock _disk = new();
+    private Routine? _run;
+
+    public event Action<PictureItem>? Stored;
+
+    public bool IsLoading => _run is { IsRunning: true };
+
+    /// <summary>Starts over with these sets; the run before writes nothing more.</summary>
+    public void UpdateState(SetItem[] setItems)
+    {
+        Stop();
+        _run = Routine.Start(async run =>
+        {
+            foreach (var picture in setItems.SelectMany(set => set.PictureItems))
+            {
+                if (run.IsRunning && !picture.Exists)
+                    await RunLoadPicture(picture, run);
+            }
+        });
+    }
+
+    public void Dispose() => Stop();
+
+    // Waits for a write that is under way, so that two never meet in one file and none outlives the game.
+    private void Stop()
+    {
+        lock (_disk)
+            _run?.Stop();
+    }
+
+    private async Task RunLoadPicture(PictureItem picture, Routine run)
+    {
+        var reply = await PictureSource.Get(picture.Url);
+        var problem = reply.Error ?? await App.Current.Scheduler.RunInBackground(() => Store(reply.Body, picture.PathFile, run));
+        if (problem != null)
+            Log.Warning($"The album picture {picture.PictureId} was not fetched: {problem}");
+        else if (picture.Exists)
+            Stored?.Invoke(picture);
+    }
+
+    // Gives what went wrong, if anything.
+    private string? Store(byte[] bytes, string path, Routine run)
+    {
+        using var texture = Texture.Decode(bytes);
+        if (texture == null)
+            return "the answer is no whole picture";
+        lock (_disk)
+            return !run.IsRunning || AtomicFile.TryWrite(path, bytes) ? null : $"{path} cannot be written";
+    }
+}
