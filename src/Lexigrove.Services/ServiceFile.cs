@@ -25,5 +25,6 @@ public static class ServiceFile
         }
     }
 
-    public static void Write<T>(string path, T state) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(state, Format));
+    /// <summary>False when the file could not be written, which is logged.</summary>
+    public static bool Write<T>(string path, T state) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(state, Format));
 }

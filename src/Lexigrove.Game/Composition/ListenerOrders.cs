@@ -8,9 +8,9 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // The root comes first: it publishes what the others look up.
         scene,
         scene.TestController,
-        //scene.PurchasesController,
+        scene.PurchasesController,
         scene.NoAdsManager,
-        //scene.SocialManager,
+        scene.SocialManager,
         // The daily model wakes before the tab and the calendar that show it.
         scene.DailyManager,
         //scene.FooterDailyButtonView,
@@ -37,7 +37,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.PveController,
         scene.MainMenuController,
         scene.SettingsMenuController,
-        //scene.RestoreDataController,
+        scene.RestoreDataController,
         //scene.DailyMenuView,
         // Onboarding stays quiet when anything before it has shown something.
         scene.PveTutorialController,
@@ -114,7 +114,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.NextLevelButtonView,
         scene.FullBoardView,
         scene.RocketAdRewardedController,
-        //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
         // Battles are introduced before daily levels.
         scene.PveTutorialController,
@@ -128,7 +127,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         //scene.ProgressPictureView,
         scene.GiftForLevelsController,
         scene.FullBoardView,
-        //scene.NoAdsProgressButtonView,
         scene.ProgressButtonsView,
         scene.RocketAdRewardedController,
         scene.PveTutorialController,

@@ -17,10 +17,11 @@ public sealed partial class ManagerSingletons
     public NextLevelButtonView NextLevelButtonView =>
         field ??= new(ProgressScreenManager, GameProgressController, FullBoardView, DialogsManager);
 
-    /// <summary>The rockets, battle and daily buttons, in this order.</summary>
+    /// <summary>The side buttons, in the order in which they show.</summary>
     public ProgressButtonsView ProgressButtonsView => field ??= new(
     [
         RocketAdRewardedController.View,
+        NoAdsProgressButtonView,
         PveProgressButtonView,
     ]);
 
@@ -38,6 +39,7 @@ public sealed partial class ManagerSingletons
                 Children =
                 [
                     RocketAdRewardedController.View,
+                    NoAdsProgressButtonView,
                 ],
             },
             PveProgressButtonView,

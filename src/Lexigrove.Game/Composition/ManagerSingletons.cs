@@ -88,6 +88,8 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireTutorials();
         WireHints();
         WireFlask();
+        WireShop();
+        WireSocial();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

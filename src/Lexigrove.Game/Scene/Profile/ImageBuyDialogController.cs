@@ -1,5 +1,6 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Scene.Profile;
@@ -34,7 +35,7 @@ public sealed class ImageBuyDialogController : BaseDialogController
     {
         if (CurrencyManager.Coins.Count < tile.Cost)
         {
-            DialogsManager.ShowMessage(LocalizationLocator.Controller.Get("Message.NotEnoughMoney"), "not_enough_coins", MessageType.Negative);
+            DialogsManager.ShowShopDialog("buy_profile_image");
             return;
         }
         // Owned before it is paid for, since the payment sends the saved game off.

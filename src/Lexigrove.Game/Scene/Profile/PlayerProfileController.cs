@@ -1,4 +1,5 @@
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Monetisation.Social;
 
 namespace Lexigrove.Game.Scene.Profile;
 
@@ -28,7 +29,7 @@ public sealed class PlayerProfileController : BaseButtonBehaviour
 
     public void Refresh()
     {
-        (_avatar.Avatar, _nameText.Text) = (SocialAvatarsSO.PlayerAvatar, Prefs.Player.SocialName);
+        (_avatar.Avatar, _nameText.Text) = (SocialAvatarsSO.PlayerAvatar, SocialManager.Name);
         // No wider than it looks, and clear of the coins.
         Width = Math.Min(AvatarSize + 26 + _nameText.PreferredWidth, 830);
     }

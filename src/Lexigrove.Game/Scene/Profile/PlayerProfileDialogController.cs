@@ -1,8 +1,9 @@
+using AvatarLabel = Lexigrove.Game.Scene.Profile.SocialAvatarsSO.Label;
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Monetisation.Social;
 using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Remote;
 using static Lexigrove.Game.Scene.Profile.SocialAvatarsSO;
-using AvatarLabel = Lexigrove.Game.Scene.Profile.SocialAvatarsSO.Label;
 
 namespace Lexigrove.Game.Scene.Profile;
 
@@ -41,7 +42,7 @@ public sealed class PlayerProfileDialogController : BaseDialogController
             new Row { Spacing = 40, Children = [_currentImage, _nameField] },
             new ScrollView(avatars) { Name = "Avatars", Size = new(Labels.ContentWidth + 40, 1330) },
         ];
-        _nameField.Text = Prefs.Player.SocialName;
+        _nameField.Text = SocialManager.Name;
         _nameField.EditEnded += OnNameChange;
         (_bar, _wereCoinsShown) = (bar, bar.CoinsCurrencyView.Active);
         bar.SetLayerToTopDialog();
@@ -102,11 +103,11 @@ public sealed class PlayerProfileDialogController : BaseDialogController
 
     private void OnNameChange(string text)
     {
-        if (text == Prefs.Player.SocialName)
+        if (text == SocialManager.Name)
             return;
-        (Prefs.Player.SocialName, _isDirty) = (text.Trim(), true);
+        (SocialManager.Name, _isDirty) = (text.Trim(), true);
         // An emptied name is the default one again.
-        _nameField.Text = Prefs.Player.SocialName;
+        _nameField.Text = SocialManager.Name;
         Changed?.Invoke();
     }
 }

@@ -1,0 +1,28 @@
+using Lexigrove.Game.Monetisation.Ads.NoAds;
+using Lexigrove.Game.Monetisation.Purchases;
+using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Shell.Loading;
+
+namespace Lexigrove.Game.Composition;
+
+public sealed partial class ManagerSingletons
+{
+    public PurchasesController PurchasesController => field ??= new(AppServices.Current.Store, DialogsManager, ScenePipeline);
+
+    public ShopView ShopPage => field ??= new(PurchasesController, NoAdsManager, DialogsManager, hasVideo: true);
+
+    public NoAdsProgressButtonView NoAdsProgressButtonView => field ??= new(NoAdsManager, PurchasesController);
+
+    private void WireShop()
+    {
+        MainMenuView.ShopPanel.Children =
+        [
+            Labels.Title(LocalizationKeys.DialogShopTitleKey).At(Anchor.Top, 0, -206),
+            ShopPage.At(Anchor.Top, 0, -360),
+        ];
+        PurchasesController.PurchaseStartEvent += _ => LoadingScreenController.Instance.ShowBuyLoading();
+        PurchasesController.PurchasePassEvent += (_, _) => LoadingScreenController.Instance.HideBuyLoading();
+        ShopButtonController.StoreRequested += () => PurchasesController.OpenStore("upper_panel_on_level", isOpenByPlayer: true);
+        PaidGameHintController.OnStoreNeeded += () => PurchasesController.OpenStore("use_hint", isOpenByPlayer: false);
+    }
+}

@@ -1,0 +1,42 @@
+using Lexigrove.Game.Monetisation.Purchases;
+using Lexigrove.Game.Scene.Progress;
+
+namespace Lexigrove.Game.Monetisation.Ads.NoAds;
+
+/// <summary>The progress screen's no-ads offer, for players who have met an interstitial.</summary>
+public sealed class NoAdsProgressButtonView : ProgressButtonView
+{
+    private const string ShownKey = "_IsShownInterstitialKey";
+
+    public NoAdsProgressButtonView(NoAdsManager noAds, PurchasesController purchases)
+    {
+        var product = purchases.Catalogue.NoAds;
+        Size = new Vector2(520, 150);
+        Add(new NoAdsButton(noAds, PurchaseCaption, () => purchases.BuyItem(product, "final_screen"))
+        {
+            Name = "NoAdsOffer",
+            Size = Size,
+            Prefix = $"<sprite={product.Item.Sprite}>  ",
+            Caption = { FontSize = 68 },
+            OnClick = InvokeOnClick,
+        });
+
+        purchases.OnCatalogueChanged += () =>
+        {
+            if (!CanShow)
+                Hide();
+        };
+        foreach (var placement in (string[])[AdPlacements.InterstitialCompleteLevel, AdPlacements.InterstitialButtonClick])
+            AdsManager.Instance.GetPlacement(placement).OnResult += InterstitialResult;
+    }
+
+    public override bool CanShow => !Prefs.Player.IsBuyNoAds && Prefs.Provider.GetBool(ShownKey);
+
+    private static string PurchaseCaption() => LocalizationLocator.Controller.Get(LocalizationKeys.GameProgressNoAdsKey);
+
+    private static void InterstitialResult(AdResults result)
+    {
+        if (result == AdResults.Success)
+            Prefs.Provider.SetBool(ShownKey, true);
+    }
+}

@@ -1,0 +1,64 @@
+using Lexigrove.Game.Puzzle.Levels;
+
+namespace Lexigrove.Game.Monetisation.Social.Cloud;
+
+/// <summary>A cloud save that has been checked as a whole, so that showing or restoring it cannot fail.</summary>
+public sealed class SavedGame
+{
+    private const string CoinsKey = "_CoinsKey";
+
+    private readonly string _json;
+    private readonly IReadOnlyList<PrefsHelper.Pref> _records;
+
+    private SavedGame(string json, IReadOnlyList<PrefsHelper.Pref> records) => (_json, _records) = (json, records);
+
+    public SavedProgress Progress => ProgressIn(LanguageSettings.Instance.Language).GetValueOrDefault();
+
+    /// <summary>Null, with a log line, when anything in it is bad.</summary>
+    public static SavedGame? Read(string json)
+    {
+        var line = json.EndsWith('\n') ? json[..^1] : json;
+        if (line is ['[', .., ']'] && !line.Contains('\n') && PrefsHelper.Parse(json) is { } records
+            && new SavedGame(json, records) is { IsSound: true } saved)
+            return saved;
+        Log.Error("The cloud save is damaged and is not offered.");
+        return null;
+    }
+
+    private bool IsSound => _records.DistinctBy(record => record.Key).Count() == _records.Count
+        && Locales.Cultures.Keys.All(language => ProgressIn(language) != null)
+        && new[] { CoinsKey, "_HintsAmount", "_RocketsKey" }.All(IsWalletReadable);
+
+    /// <summary>Writes it over this computer's data, but for the language, which the player has been reading all along.</summary>
+    public void Restore()
+    {
+        var language = LanguageSettings.Instance.Language;
+        PrefsHelper.SetPrefsJson(_json);
+        LanguageSettings.Instance.StorageLocale = language;
+        Prefs.Provider.Save();
+    }
+
+    private SavedProgress? ProgressIn(string language)
+    {
+        var packs = PacksInfo.Instance;
+        return Count("_UnlockedPackId" + language) is { } pack && pack < packs.PacksCount
+            && Count("_UnlockedLevelId" + language + pack) is { } level
+            && (level <= packs.PackLevelsCount[pack] || pack == packs.PacksCount - 1)
+            && Count("_TrophiesKey" + language) is { } trophies
+            && Count("_TotalStarsCountKey" + language) is { } stars
+                ? new(packs.LevelInfoToScore(pack, level), trophies, stars, PrefsHelper.GetSecureInt(_records, CoinsKey, 0))
+                : null;
+    }
+
+    private int? Count(string key) => ValueOf(key) switch
+    {
+        null => 0,
+        int count and >= 0 => count,
+        _ => null,
+    };
+
+    private bool IsWalletReadable(string key) =>
+        ValueOf(key) == null || PrefsHelper.GetSecureInt(_records, key, int.MinValue) != int.MinValue;
+
+    private object? ValueOf(string key) => _records.FirstOrDefault(record => record.Key == key)?.Value;
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using Lexigrove.Engine.Net;
+
+namespace Lexigrove.Services.Accounts;
+
+/// <summary>The client of the accounts server. With no address it asks nothing.</summary>
+public sealed record ServerRequestManager(string ServerUri, string AppId)
+{
+    private const string Version = "v1.0";
+
+    /// <summary>Asks how many players of a language have at least a score. A failure is logged, and nobody is called.</summary>
+    public async Task RequestScoreCount(string locale, int minScore, Action<int> onCount)
+    {
+        if (ServerUri == "")
+            return;
+        var reply = await Http.Get(FormattableString.Invariant(
+            $"{ServerUri.TrimEnd('/')}/{Version}/{Uri.EscapeDataString(AppId)}/{locale}/score_count/?min_score={minScore}"));
+
+        // The body decides, whatever the status.
+        if (ReadCount(reply.Body) is >= 0 and var count)
+            onCount(count);
+        else
+            Log.Error($"onFailure: {reply.Error ?? "the accounts server's reply holds no count"}");
+    }
+
+    private static int ReadCount(byte[] body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Reply>(body, JsonSerializerOptions.Web)?.Response ?? -1;
+        }
+        catch (JsonException)
+        {
+            return -1;
+        }
+    }
+
+    private sealed record Reply(int? Response);
+}

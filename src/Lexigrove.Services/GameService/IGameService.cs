@@ -1,0 +1,25 @@
+namespace Lexigrove.Services.GameService;
+
+/// <summary>The player's account: a saved game, achievements and leaderboards. All but signing in needs a signed-in player.</summary>
+public interface IGameService
+{
+    bool IsAuthenticated { get; }
+
+    /// <summary>Empty when the account has no name, or nobody is signed in.</summary>
+    string UserName { get; }
+
+    Task<bool> Authenticate();
+
+    /// <returns>Null on a failure, and no bytes when nothing has been saved yet.</returns>
+    Task<byte[]?> ReadSavedGame(string name);
+
+    Task WriteSavedGame(string name, string description, byte[] data);
+
+    void UnlockAchievement(string id);
+
+    void ReportScore(int score, string board);
+
+    void ShowAchievements();
+
+    void ShowLeaderboard(string board);
+}

@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace Lexigrove.Services.GameService;
+
+/// <summary>An account that is a folder. A saved game is one file: a line of description, then the data.</summary>
+public sealed class LocalGameService(GameServiceSettings settings, IGameServicePresenter presenter) : IGameService
+{
+    private readonly string _folder = App.DataPath(settings.Folder);
+
+    public bool IsAuthenticated { get; private set; }
+
+    public string UserName => IsAuthenticated ? settings.UserName : "";
+
+    private string RecordsPath => Path.Combine(_folder, "records.json");
+
+    public async Task<bool> Authenticate()
+    {
+        await Wait.NextFrame();
+        return IsAuthenticated = !settings.RefusesSignIn;
+    }
+
+    public async Task<byte[]?> ReadSavedGame(string name)
+    {
+        await Wait.NextFrame();
+        try
+        {
+            var bytes = File.ReadAllBytes(PathOf(name));
+            return bytes[(bytes.IndexOf((byte)'\n') + 1)..];
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"The saved game {PathOf(name)} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    public async Task WriteSavedGame(string name, string description, byte[] data)
+    {
+        await Wait.NextFrame();
+        AtomicFile.TryWrite(PathOf(name), [.. Encoding.UTF8.GetBytes(description + "\n"), .. data]);
+    }
+
+    public void UnlockAchievement(string id)
+    {
+        var records = ReadRecords();
+        if (records.Achievements.TryAdd(id, Clock.Now))
+            ServiceFile.Write(RecordsPath, records);
+    }
+
+    public void ReportScore(int score, string board)
+    {
+        var records = ReadRecords();
+        if (score <= records.Scores.GetValueOrDefault(board)?.Score)
+            return;
+        records.Scores[board] = new BestScore(score, Clock.Now);
+        ServiceFile.Write(RecordsPath, records);
+    }
+
+    public void ShowAchievements() => presenter.ShowAchievements(ReadRecords().Achievements);
+
+    public void ShowLeaderboard(string board) => presenter.ShowLeaderboard(ReadRecords().Scores.GetValueOrDefault(board));
+
+    private string PathOf(string name) => Path.Combine(_folder, name + ".save");
+
+    // Never cached, since another game may share the folder.
+    private Records ReadRecords() => ServiceFile.Read<Records>(RecordsPath) ?? new Records([], []);
+
+    private sealed record Records(Dictionary<string, DateTime> Achievements, Dictionary<string, BestScore?> Scores);
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lexigrove.Services.Store;
+
+/// <summary>Charges nothing. A confirmed order is kept in a file from before it is delivered until the game has granted it.</summary>
+public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter) : IStore
+{
+    private readonly string _path = App.DataPath("services", "store.json");
+    private readonly Queue<PurchaseFailureReason> _failures = new(settings.Failures);
+    private List<Purchase> _undelivered = [];
+    private bool _isAsking;
+
+    public void Initialize(IReadOnlyDictionary<string, decimal> listPrices, IStoreListener listener) =>
+        Open(listPrices, listener).Forget();
+
+    public void InitiatePurchase(Product product, IStoreListener listener) => Sell(product, listener).Forget();
+
+    // The order id lies three texts deep, where the event service looks for it.
+    private static Purchase NewOrder(Product product)
+    {
+        var orderId = $"local-{Guid.NewGuid():N}";
+        var json = JsonSerializer.Serialize(new { orderId, productId = product.Id, purchaseToken = orderId });
+        var payload = JsonSerializer.Serialize(new { json });
+        return new Purchase(product, orderId, JsonSerializer.Serialize(new { Store = "Local", Payload = payload }));
+    }
+
+    private async Task Open(IReadOnlyDictionary<string, decimal> listPrices, IStoreListener listener)
+    {
+        await Wait.NextFrame();
+        if (settings.Closed)
+        {
+            listener.OnInitializeFailed("The settings keep the local store closed.");
+            return;
+        }
+        _undelivered = [.. (ServiceFile.Read<Purchase?[]>(_path) ?? []).OfType<Purchase>()];
+        listener.OnInitialized([.. listPrices.Select(entry => Offer(entry.Key, entry.Value))]);
+        foreach (var purchase in _undelivered.ToArray())
+            await Deliver(purchase, listener);
+    }
+
+    private Product Offer(string id, decimal price) => new(
+        id, "$" + price.ToString("0.00", CultureInfo.InvariantCulture), price, "USD", !settings.UnavailableProducts.Contains(id));
+
+    private async Task Sell(Product product, IStoreListener listener)
+    {
+        await Wait.NextFrame();
+        var purchase = NewOrder(product);
+        if (await Pay(purchase) is { } reason)
+        {
+            listener.OnPurchaseFailed(product, reason);
+            return;
+        }
+        await Wait.NextFrame();
+        await Deliver(purchase, listener);
+    }
+
+    private async Task<PurchaseFailureReason?> Pay(Purchase purchase)
+    {
+        if (_isAsking || _undelivered.Exists(earlier => earlier.Product.Id == purchase.Product.Id))
+            return PurchaseFailureReason.ExistingPurchasePending;
+        _isAsking = true;
+        var isConfirmed = await presenter.Confirm(purchase.Product);
+        _isAsking = false;
+
+        if (!isConfirmed)
+            return PurchaseFailureReason.UserCancelled;
+        if (_failures.TryDequeue(out var reason))
+            return reason;
+        if (!ServiceFile.Write(_path, _undelivered.Append(purchase)))
+            return PurchaseFailureReason.Unknown;
+        _undelivered.Add(purchase);
+        return null;
+    }
+
+    private async Task Deliver(Purchase purchase, IStoreListener listener)
+    {
+        await listener.ProcessPurchase(purchase);
+        await Wait.NextFrame();
+        _undelivered.Remove(purchase);
+        ServiceFile.Write(_path, _undelivered);
+    }
+}
