@@ -13,5 +13,7 @@ public sealed partial class AppServices
 
     public IGameService GameService => field ??= new LocalGameService(GameServiceSettings.Current, new GameServicePresenter());
 
-    public ServerRequestManager Accounts => field ??= Settings.Section<ServerRequestManager>("accounts");
+    public ServerRequestManager Accounts => field ??= new(Settings.Section<AccountsSettings>("accounts").ServerUri, Constants.GameId);
+
+    private sealed record AccountsSettings(string ServerUri);
 }

@@ -4,17 +4,17 @@ using Lexigrove.Engine.Net;
 namespace Lexigrove.Services.Accounts;
 
 /// <summary>The client of the accounts server. With no address it asks nothing.</summary>
-public sealed record ServerRequestManager(string ServerUri, string AppId)
+public sealed class ServerRequestManager(string serverUri, string appId)
 {
     private const string Version = "v1.0";
 
     /// <summary>Asks how many players of a language have at least a score. A failure is logged, and nobody is called.</summary>
     public async Task RequestScoreCount(string locale, int minScore, Action<int> onCount)
     {
-        if (ServerUri == "")
+        if (serverUri == "")
             return;
         var reply = await Http.Get(FormattableString.Invariant(
-            $"{ServerUri.TrimEnd('/')}/{Version}/{Uri.EscapeDataString(AppId)}/{locale}/score_count/?min_score={minScore}"));
+            $"{serverUri.TrimEnd('/')}/{Version}/{Uri.EscapeDataString(appId)}/{locale}/score_count/?min_score={minScore}"));
 
         // The body decides, whatever the status.
         if (ReadCount(reply.Body) is >= 0 and var count)

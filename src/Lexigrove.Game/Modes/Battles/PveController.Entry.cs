@@ -3,6 +3,8 @@ using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Modes.Battles.Opponent;
 using Lexigrove.Game.Modes.Battles.Rules;
 using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Monetisation.Social;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.Wallet;
@@ -47,6 +49,7 @@ public sealed partial class PveController
     {
         if (CurrencyManager.Coins.Count < price)
         {
+            dialogs.ShowShopDialog("battle_play");
             return;
         }
         CurrencyManager.Coins.Count -= price;
@@ -71,7 +74,7 @@ public sealed partial class PveController
             Tween.After(1, () => Toast.ShowMessage($"bot difficult: {difficulty}"));
 
         PlayerInfo = new PveCharacterInfo(
-            Prefs.Player.SocialName, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
+            SocialManager.Name, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
         EnemyInfo = CharacterCreator.CreateOpponent(PlayerInfo, isRus: LanguageSettings.Instance.Language == "ru");
 
         scene.MainMenuController.Interactable = true;

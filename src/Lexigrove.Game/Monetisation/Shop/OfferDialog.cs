@@ -63,7 +63,7 @@ public sealed class OfferDialog : BaseDialogController
 
     private static Item OfferedItem()
     {
-        var settings = ParamValues.Current.ShopDialogSettings.Value;
+        var settings = ParamValues.Current.ShopDialogSettingsParamValue.Value;
         var kind = settings.RewardType switch
         {
             RewardType.Rocket => ItemsManager.CommonHintRocket,

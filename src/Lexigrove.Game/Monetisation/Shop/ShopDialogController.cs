@@ -31,7 +31,7 @@ public sealed class ShopDialogController : BaseDialogController
         if (IsClosing)
             return;
         DialogsManager.OnRemoveDialog -= TakeBarBack;
-        _isOpenOffer = Prefs.Player.RealMoneySpent <= 0 && ParamValues.Current.ShopDialogSettings.Value.DialogEnabled;
+        _isOpenOffer = Prefs.Player.RealMoneySpent <= 0 && ParamValues.Current.ShopDialogSettingsParamValue.Value.DialogEnabled;
         RunCloseDialog(isHideBackground: !_isOpenOffer);
     }
 

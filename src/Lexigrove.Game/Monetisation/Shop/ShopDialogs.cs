@@ -13,7 +13,7 @@ public static class ShopDialogs
         public ShopDialogController ShowShopDialog(string from)
         {
             var scene = dialogs.Managers;
-            var hasVideo = ParamValues.Current.ShopDialogSettings.Value.ShopRewardPlacement;
+            var hasVideo = ParamValues.Current.ShopDialogSettingsParamValue.Value.ShopRewardPlacement;
             var shelves = new ShopView(scene.PurchasesController, scene.NoAdsManager, dialogs, hasVideo);
             scene.Analytics.TrackEvent(new ShopOpenAnalyticEvent(CurrencyManager.Coins.Count, CurrencyManager.Hints.Count));
             var dialog = dialogs.ShowDialog(new ShopDialogController(shelves, new BorrowedBar(scene.CurrencyHeaderPanel)), "shop");

@@ -49,6 +49,8 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
             currency.OnChange += _cloudSave.SaveGame;
         Prefs.OnMainValuesChange += _cloudSave.SaveGame;
         PlayerDataManager.OnChangePlayer += _ => _cloudSave.OnChoiceMade();
+        // The service knows no friends, so every run begins with new rivals on the packs arc.
+        Prefs.Player.FriendsInfoList = [];
         return Task.CompletedTask;
     }
 

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Loading;
 using static Lexigrove.Game.Shell.Common.CurrentScreen;
@@ -87,7 +88,8 @@ public sealed class RouterController : Node
 
     private void OnBackPressed()
     {
-        if (Overlay.Active || _scene.DialogsManager.CloseLastActiveDialog())
+        var isCovered = Overlay.Active && _scene.DialogsManager.GetTopDialog<PurchaseSheet>() == null;
+        if (isCovered || _scene.DialogsManager.CloseLastActiveDialog())
             return;
         if (MainMenuView.Active)
             App.Current.Quit();

@@ -6,6 +6,7 @@ namespace Lexigrove.Game.Shell.Storage;
 public sealed partial class PlayerPrefs
 {
     internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
+    internal const string CommonBoardKey = "_BoardDataKey";
 
     [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
     [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
@@ -57,7 +58,7 @@ public sealed partial class PlayerPrefs
 
     private string BoardKey(LevelType type, int packId) => type switch
     {
-        LevelType.Common => $"_BoardDataKey{Lang}{packId}",
+        LevelType.Common => $"{CommonBoardKey}{Lang}{packId}",
         LevelType.Daily => $"Daily_BoardDataKey{Lang}{packId}",
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Boards of this type are not saved."),
     };

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Menu;
 
 namespace Lexigrove.Game.Monetisation.Social.Cloud;

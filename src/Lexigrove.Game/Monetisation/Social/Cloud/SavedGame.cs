@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Monetisation.Social.Cloud;
@@ -33,6 +34,9 @@ public sealed class SavedGame
     public void Restore()
     {
         var language = LanguageSettings.Instance.Language;
+        // An import only adds and replaces, so cells uncovered here could be left lying on another level's board.
+        foreach (var key in PreferenceStore.Current.Values.Keys.Where(key => key.StartsWith(PlayerPrefs.CommonBoardKey)).ToList())
+            Prefs.Provider.DeleteKey(key);
         PrefsHelper.SetPrefsJson(_json);
         LanguageSettings.Instance.StorageLocale = language;
         Prefs.Provider.Save();

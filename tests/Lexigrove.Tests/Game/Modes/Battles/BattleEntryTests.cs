@@ -1,4 +1,5 @@
 using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
@@ -73,7 +74,7 @@ public sealed class BattleEntryTests
         game.Click("PlayBattle");
 
         Assert.Equal(19, CurrencyManager.Coins.Count);
-        Assert.Null(game.Scene.DialogsManager.GetTopDialog<FindBattlePveDialog>());
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
     }
 
     [Fact]
