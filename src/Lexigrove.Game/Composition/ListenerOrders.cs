@@ -11,10 +11,8 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.PurchasesController,
         scene.NoAdsManager,
         scene.SocialManager,
-        // The daily model wakes before the tab and the calendar that show it.
+        // It fixes the artifacts' prices, which the daily page shows when the scene starts.
         scene.DailyManager,
-        //scene.FooterDailyButtonView,
-        //scene.DailyCalendarView,
         scene.PveController,
         scene.AlbumController,
         scene.MainMenuController,
@@ -25,7 +23,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public ISceneStartListener[] SceneStart => field ??=
     [
         scene.GameInternetController,
-        //scene.DailyMenuView,
+        scene.DailyMenuView,
         //scene.AlbumButton,
         // Last, since it opens the first screen.
         scene,
@@ -38,10 +36,10 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.MainMenuController,
         scene.SettingsMenuController,
         scene.RestoreDataController,
-        //scene.DailyMenuView,
+        scene.DailyMenuView,
         // Onboarding stays quiet when anything before it has shown something.
         scene.PveTutorialController,
-        //scene.DailyTutorialController,
+        scene.DailyTutorialController,
         //scene.AlbumTutorialController,
     ];
 
@@ -79,7 +77,8 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.RocketUseController,
         scene.BonusForWordsController,
         scene.StartTutorialsController,
-        //scene.DailyTutorialController,
+        scene.GemTutorialController,
+        scene.DailyReminderController,
         scene.RateAppShowController,
         scene.BotBehaviour,
     ];
@@ -90,7 +89,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // The picture is booked for the level just played, before the progress moves on.
         //scene.PictureView,
         scene.GameController,
-        //scene.DailyLevelController,
+        scene.DailyLevelController,
         scene.PveController,
         // These reset the play time and counters that the completion events above read.
         scene.GameTimeSpendController,
@@ -117,7 +116,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.ProgressButtonsView,
         // Battles are introduced before daily levels.
         scene.PveTutorialController,
-        //scene.DailyTutorialController,
+        scene.DailyTutorialController,
     ];
 
     public IProgressExitListener[] ProgressExit => field ??=
@@ -130,7 +129,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.ProgressButtonsView,
         scene.RocketAdRewardedController,
         scene.PveTutorialController,
-        //scene.DailyTutorialController,
+        scene.DailyTutorialController,
     ];
 
     /// <summary>Makes every listener now, so that each has subscribed to its events before the scene wakes.</summary>

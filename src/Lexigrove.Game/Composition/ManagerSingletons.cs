@@ -84,6 +84,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireFlow();
         WireRewards();
         WireMenu();
+        WireDaily();
         WireBattles();
         WireTutorials();
         WireHints();

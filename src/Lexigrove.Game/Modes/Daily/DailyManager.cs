@@ -2,8 +2,11 @@ using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
 
 namespace Lexigrove.Game.Modes.Daily;
+
+public enum DayState { Free, Continue, Paid, Full }
 
 /// <summary>The model of the daily mode: whether it is open, what a day offers, and what the next artifact costs.</summary>
 public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analytics) : ISceneAwakeListener
@@ -22,8 +25,15 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
         return Task.CompletedTask;
     }
 
-    /// <summary>Every play but today's first is priced as a replay.</summary>
-    public bool IsReplayLevel(DateTime day) => Prefs.Daily.GetPlayedDayBefore(day) || day < Clock.Today;
+    /// <summary>Every play but today's first is priced as a replay; one that was begun goes on for free.</summary>
+    public DayState GetState(DateTime day)
+    {
+        var isReplay = Prefs.Daily.GetPlayedDayBefore(day) || day < Clock.Today;
+        return day.IsFull ? DayState.Full
+            : Prefs.Daily.GetReplaying(day) ? DayState.Continue
+            : isReplay && DailyConfig.Replay.Type != DailyParamValue.Price.Free ? DayState.Paid
+            : DayState.Free;
+    }
 
     /// <summary>Every day of this month so far has all its stars.</summary>
     public bool IsAllFull() => Enumerable.Range(0, Clock.Today.Day).All(back => Clock.Today.AddDays(-back).IsFull);

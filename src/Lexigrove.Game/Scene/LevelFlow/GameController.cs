@@ -114,7 +114,7 @@ public sealed partial class GameController(
         var packId = Prefs.Player.GetLastActivePackId(type);
         return type switch
         {
-            LevelType.Daily => levelLoader.LoadDailyLevel(language, id, Prefs.Daily.GetDayLevel(Clock.Today)),
+            LevelType.Daily => levelLoader.LoadDailyLevel(language, id, Prefs.Daily.GetDayLevel(scene.DailyLevelController.Day)),
             LevelType.Pve => levelLoader.LoadPveLevel(language, id, Prefs.Pve.LastPveLevelId),
             _ => levelLoader.LoadLevel(language, id, packId, Prefs.Player.GetLastActiveLevelId(packId)),
         };

@@ -1,0 +1,35 @@
+namespace Lexigrove.Game.Modes.Daily.Artifacts;
+
+/// <summary>A place in the strip of artifacts: a card with an earned one, or an empty well.</summary>
+public sealed class ArtifactCellView : BaseButtonBehaviour
+{
+    public const float CellWidth = 360, PictureSize = 160;
+
+    public ArtifactCellView(int? index)
+    {
+        (Index, Size, Interactable, GreysWhenDisabled) = (index, new Vector2(CellWidth, 260), index != null, false);
+        var plate = Face.Add(new Panel { Anchor = Anchor.Fill, Radius = 48, Color = Palette.Well });
+        Face.Add(Picture);
+        if (index is not { } artifact)
+        {
+            Face.Add(new Image("icon/question-bold", 96) { Color = Palette.TabText });
+            return;
+        }
+
+        (plate.Color, plate.Lip, plate.LipColor) = (Palette.Card, 10, Palette.CardLip);
+        Picture.Sprite = ArtifactContainer.Sprites[artifact];
+        Face.Children =
+        [
+            new LocalizedRichText(LocalizationKeys.ArtifactNameKey(artifact))
+            {
+                FontSize = TextSize.Small, Color = Palette.Ink, Size = new(CellWidth - 24, 0), Y = -80,
+            },
+            new Image("icon/check-circle-fill", 58) { Color = Constants.BtnBody }.At(Anchor.TopRight, -16, -16),
+        ];
+    }
+
+    /// <summary>Null for an empty cell.</summary>
+    public int? Index { get; }
+
+    public Image Picture { get; } = new(null, PictureSize) { Y = 32 };
+}

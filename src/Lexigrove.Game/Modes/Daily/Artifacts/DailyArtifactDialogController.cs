@@ -1,0 +1,43 @@
+using Lexigrove.Game.Dialogs;
+
+namespace Lexigrove.Game.Modes.Daily.Artifacts;
+
+/// <summary>An artifact, large, with its name and a fact about it.</summary>
+public sealed class DailyArtifactDialogController : BaseFadeDialogController
+{
+    private const float FadeTime = 0.2f;
+
+    private readonly Image _icon;
+
+    /// <param name="index">The artifact.</param>
+    /// <param name="buttonY">The height of the page's play button, which the dialog's own covers.</param>
+    public DailyArtifactDialogController(int index, float buttonY)
+    {
+        _icon = new Image(ArtifactContainer.Sprites[index], 400);
+        var fact = Labels.LightProse(LocalizationKeys.ArtifactInfoKey(index), 1040);
+        (fact.Pivot, fact.Y, Background.Color) = (new Vector2(0.5f, 1), -130, Palette.Night.WithAlpha(0.96f));
+        Children =
+        [
+            new TransformRotator("fx/rays", 1100) { Y = 420, Color = Palette.Gold.WithAlpha(0.55f) },
+            new Panel { Y = 420, Size = new(600), Radius = Panel.Round, Color = Palette.Card, Children = [_icon] },
+            Labels.Title(LocalizationKeys.ArtifactNameKey(index)).At(Anchor.Centre, 0, -30),
+            fact,
+            new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "Close", Y = buttonY, OnClick = CloseDialog },
+        ];
+    }
+
+    public override void ShowDialog()
+    {
+        SoundController.PlaySound(Sounds.DailyArtifactDialog);
+        (Alpha, _icon.Scale) = (0.001f, 0.5f);
+        this.FadeTo(1, FadeTime);
+        _icon.ScaleTo(1, 2 * FadeTime).SetEase(Ease.OutBack);
+    }
+
+    protected override void OnClose()
+    {
+        SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
+        this.KillTweens();
+        this.FadeTo(0, FadeTime).OnComplete(ClearAndDestroy);
+    }
+}

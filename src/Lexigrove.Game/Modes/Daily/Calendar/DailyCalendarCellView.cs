@@ -1,0 +1,49 @@
+namespace Lexigrove.Game.Modes.Daily.Calendar;
+
+/// <summary>One day of the strip, with its best stars. It grows into a card as it nears the middle.</summary>
+public sealed class DailyCalendarCellView : BaseButtonBehaviour
+{
+    private static readonly Color DarkGold = Color.Hex(0xf2a800);
+
+    private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
+    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Y = 62 };
+    private readonly Label _number = new() { FontSize = 72, Y = 4 };
+    private readonly Image[] _stars = [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
+    private int _starCount;
+
+    public DailyCalendarCellView()
+    {
+        (Size, GreysWhenDisabled) = (new Vector2(152, 204), false);
+        Face.Children = [_tile, _dayOfWeek, _number, .. _stars];
+    }
+
+    public DateTime Day { get; private set; }
+
+    public void Show(DateTime day)
+    {
+        var culture = LanguageSettings.Instance.Culture;
+        (Day, _starCount, Interactable, Active) = (day, Prefs.Daily.GetBestStars(day), day.IsPlayable, day >= DailyConfig.BeginDate);
+        _dayOfWeek.Text = day.ToString("ddd", culture).TrimEnd('.').ToUpper(culture);
+        _number.Text = day.Day.ToString(culture);
+        _tile.Border = day == Clock.Today ? 5 : 0;
+        foreach (var star in _stars)
+            star.Active = Interactable;
+    }
+
+    /// <summary>Places the cell <paramref name="x"/> units from the middle of the strip.</summary>
+    public void UpdatePos(float x)
+    {
+        var focus = Math.Clamp(1 - 2 * Math.Abs(x) / Stage.WorldToCanvas, 0, 1);
+        var ink = !Interactable ? Color.White.WithAlpha(0.4f) : _starCount >= _stars.Length ? Palette.Gold : Color.White;
+        (X, Scale) = (x, 1 + 0.3f * focus);
+        _tile.Color = Color.Lerp(Color.White.WithAlpha(Interactable ? 0.12f : 0.06f), Palette.Card, focus);
+        _dayOfWeek.Color = Color.Lerp(ink, Palette.SoftInk, focus);
+        _number.Color = Color.Lerp(ink, Palette.Ink, focus);
+        for (var i = 0; i < _stars.Length; i++)
+        {
+            _stars[i].Color = i < _starCount
+                ? Color.Lerp(Palette.Gold, DarkGold, focus)
+                : Color.Lerp(Color.White.WithAlpha(0.25f), Palette.CardLip, focus);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using Lexigrove.Game.Modes.Shared;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+
+namespace Lexigrove.Game.Modes.Daily.Calendar;
+
+/// <summary>The month header over an endless strip of days, made of a few cells that are used again. The middle day is selected.</summary>
+public sealed class DailyCalendarView : Node
+{
+    private const int CellCount = 9, PointerDelay = 10, PointerPeriod = 15;
+    private const float Pitch = DaysScrollRect.Pitch;
+
+    private readonly DaysScrollRect _scroll = new() { Size = new(Stage.CanvasSize.X, 290) };
+    private readonly DailyCalendarCellView[] _cells = [.. Enumerable.Range(0, CellCount).Select(_ => new DailyCalendarCellView())];
+    private readonly Panel _playableRange = new() { Pivot = new(0, 0.5f), Size = new(0, 236), Radius = 52, Color = Palette.Well };
+    private readonly TutorialCursorView _pointer = new() { X = -2 * Pitch };
+    private readonly DailyMonthScrollView _month;
+    private int _secondsToPointer;
+
+    public DailyCalendarView()
+    {
+        _month = new DailyMonthScrollView(_scroll.SetDay) { Y = 200 };
+        _scroll.Children = [_playableRange, .. _cells];
+        Children = [_month, _scroll, _pointer, new EverySecond(SuggestEarlierDay)];
+        _scroll.Changed += Arrange;
+        foreach (var cell in _cells)
+            cell.Clicked += () => MoveToCell(cell);
+    }
+
+    /// <summary><see cref="Day"/> or <see cref="Moving"/> has changed.</summary>
+    public event Action? OnDayChange;
+
+    /// <summary>A day before today was clicked; carries whether the hand was pointing at one.</summary>
+    public event Action<bool>? ClickPrevDay;
+
+    public DateTime Day { get; private set; } = DailyConfig.BeginDate;
+    public bool Moving { get; private set; }
+
+    /// <summary>Shows the saved stars anew, and goes to the latest day that has some left to win.</summary>
+    public void UpdateView()
+    {
+        var day = Clock.Today;
+        while (day.IsPlayable && day.IsFull)
+            day = day.AddDays(-1);
+        _scroll.SetDay(day.IsPlayable ? day : Clock.Today);
+        Refresh();
+    }
+
+    protected override void OnEnabled()
+    {
+        _secondsToPointer = PointerDelay;
+        Refresh();
+    }
+
+    protected override void OnDisabled() => _pointer.StopAnimation();
+
+    private void Refresh()
+    {
+        foreach (var cell in _cells)
+            cell.Show(cell.Day);
+        _month.Show(Day);
+        Arrange();
+    }
+
+    private void Arrange()
+    {
+        var middle = (int)MathF.Round(_scroll.Place);
+        for (var place = middle - CellCount / 2; place <= middle + CellCount / 2; place++)
+        {
+            // A day keeps its cell for as long as it is in view.
+            var cell = _cells[(place + CellCount) % CellCount];
+            if (cell.Day != DailyConfig.BeginDate.AddDays(place))
+                cell.Show(DailyConfig.BeginDate.AddDays(place));
+            cell.UpdatePos(place * Pitch - _scroll.Offset);
+        }
+        _playableRange.X = Math.Max(-_scroll.Width, -_scroll.Offset - Pitch / 2);
+        _playableRange.Width = Math.Min(_scroll.Width, (DaysScrollRect.LastPlace + 0.5f) * Pitch - _scroll.Offset) - _playableRange.X;
+        Select(DailyConfig.BeginDate.AddDays(middle));
+    }
+
+    private void Select(DateTime day)
+    {
+        if ((day, _scroll.Moving) == (Day, Moving))
+            return;
+        (Day, Moving) = (day, _scroll.Moving);
+        _pointer.StopAnimation();
+        _month.Show(day);
+        OnDayChange?.Invoke();
+    }
+
+    private void MoveToCell(DailyCalendarCellView cell)
+    {
+        if (cell.Day == Day && !Moving)
+            return;
+        if (cell.Day < Clock.Today)
+        {
+            Prefs.Player.IsClickPrevDaily = true;
+            ClickPrevDay?.Invoke(_pointer.IsRunning);
+        }
+        _scroll.MoveToDay(cell.Day);
+    }
+
+    // For a player who has never clicked an earlier day, and so may not know that it can be played.
+    private void SuggestEarlierDay()
+    {
+        if (_secondsToPointer-- > 0 || Day != Clock.Today || Day.Day == 1 || Prefs.Player.IsClickPrevDaily
+            || !Day.AddDays(-1).IsFull || Prefs.Daily.GetBestStars(Day.AddDays(-2)) > 0)
+            return;
+        _pointer.StartAnimation();
+        _secondsToPointer = PointerPeriod - 1;
+    }
+}

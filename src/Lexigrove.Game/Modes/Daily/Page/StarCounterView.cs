@@ -1,0 +1,53 @@
+namespace Lexigrove.Game.Modes.Daily.Page;
+
+/// <summary>The stars saved, against the price of the next artifact.</summary>
+public sealed class StarCounterView : ProgressBar
+{
+    private const float FlightTime = 0.5f;
+
+    private readonly Image _star = new("fx/star", 128) { Color = Palette.Gold, Shadow = new(Palette.Well, 6) };
+    private int _count, _price;
+
+    public StarCounterView()
+    {
+        (Size, Fill.Color) = (new Vector2(600, 80), Palette.Gold);
+        _star.X = -Width / 2;
+        Add(_star);
+    }
+
+    /// <summary>Raised as the bar moves, with its value.</summary>
+    public event Action<float>? Moved;
+
+    public void Show(int count, int price)
+    {
+        (_count, _price, Caption) = (count, price, $"{count}/{price}");
+        this.KillTweens();
+        var move = ValueTo(price > 0 ? Math.Clamp((float)count / price, 0, 1) : 1, 0.4f).OnUpdate(() => Moved?.Invoke(Value));
+        if (!IsActiveInTree)
+            move.Complete();
+    }
+
+    /// <summary>Flies the stars in all at once, counting and destroying each as it arrives.</summary>
+    public Task Collect(IReadOnlyList<Node> stars)
+    {
+        int[] flySounds = [0, 1, 2], finishSounds = [0, 1, 2];
+        Dice.Generator.Shuffle(flySounds);
+        Dice.Generator.Shuffle(finishSounds);
+        return Task.WhenAll(stars.Select((star, i) => Fly(star, flySounds[i], finishSounds[i])));
+    }
+
+    private async Task Fly(Node star, int flySound, int finishSound)
+    {
+        SoundController.PlaySound(Sounds.DailyStarFly, flySound);
+        await new Sequence()
+            .Join(star.WorldMoveTo(_star.WorldPosition, FlightTime).SetEase(Ease.InBack))
+            .Join(star.RotateTo(0, FlightTime))
+            .Join(star.ScaleTo(_star.Width / star.Width, FlightTime));
+        star.Destroy();
+        SoundController.PlaySound(Sounds.DailyStarFinish, finishSound);
+        Show(_count + 1, _price);
+        _star.KillTweens();
+        _star.Scale = 1.4f;
+        _star.ScaleTo(1, 0.3f);
+    }
+}
