@@ -28,7 +28,6 @@ public sealed partial class ManagerSingletons
         MainMenuView.DailyPanel.Add(DailyMenuView);
         GameScreen.Header.DailyGroup.Add(DailyLevelController.LevelView);
         _ = new FooterDailyButtonView(MainMenuView.Footer.Daily, DailyManager);
-        MainMenuController.OnInteractable += isOn => DailyMenuView.TakesInput = isOn;
         DailyLevelController.OnMenuAfterGame += DailyMenuView.OnMenuAfterGame;
         DailyMenuView.PlayButton.Button.Started += day =>
         {

@@ -23,6 +23,7 @@ public sealed partial class ManagerSingletons
         RocketAdRewardedController.View,
         NoAdsProgressButtonView,
         PveProgressButtonView,
+        DailyProgressButtonView,
     ]);
 
     /// <summary>The progress screen's panels and buttons, back to front.</summary>
@@ -43,6 +44,7 @@ public sealed partial class ManagerSingletons
                 ],
             },
             PveProgressButtonView,
+            DailyProgressButtonView,
             NextLevelButtonView,
         ];
         ProgressScreen.Add(FullBoardView);

@@ -24,6 +24,8 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
         _menuFinger = new(_fingers, menuKey, hand, isOncePerSession: true, () => WasExplained, then => Explain(isMenu: true, then));
         _fingers.SetCondition(menuKey, () => _menuFinger.CanShow && CanShowOn(CurrentScreen.Screen.MainCommon));
         _fingers.SetCondition(progressKey, () => !_shownProgressFinger && CanShowOn(CurrentScreen.Screen.Progress));
+        // Left running behind a level, it would keep the board's own pointers away.
+        CurrentScreen.OnChanged += _ => _menuFinger.HideFinger();
     }
 
     protected ManagerSingletons Scene { get; }
@@ -41,7 +43,7 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
         return Task.FromResult(!hadAction && (type == _button.Mode ? Welcome() : _menuFinger.TryShow()));
     }
 
-    public virtual Task<bool> ProgressAwake(bool hadAction)
+    public Task<bool> ProgressAwake(bool hadAction)
     {
         _button.Button.Interactable = true;
         _button.IsPointedAt = !hadAction && _fingers.CanShow(_progressKey);
@@ -86,6 +88,7 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
         HoldButtons(true);
         _explanation = Tween.After(ExplanationDelay, () =>
         {
+            Scene.BonusAutoOpenStartLevelLogic.BlockFirstCheck();
             HoldButtons(false);
             Explain(isMenu: false, ShowProgressFinger);
         });

@@ -17,12 +17,7 @@ public sealed class PveTutorialController(ManagerSingletons scene) : ModeTutoria
 
     protected override TutorialCursorView PlayButtonFinger => Scene.PveMenuView.PlayButton.Finger;
 
-    protected override void ShowExplanation(bool isMenu, Action onClose)
-    {
-        if (!isMenu)
-            Scene.BonusAutoOpenStartLevelLogic.BlockFirstCheck();
-        Scene.DialogsManager.ShowPveTutorialDialog(isMenu, onClose);
-    }
+    protected override void ShowExplanation(bool isMenu, Action onClose) => Scene.DialogsManager.ShowPveTutorialDialog(isMenu, onClose);
 
     protected override void ShowHowToPlay(Action onClose) => Scene.DialogsManager.ShowHowToPlayPveDialog().Closed += onClose;
 }

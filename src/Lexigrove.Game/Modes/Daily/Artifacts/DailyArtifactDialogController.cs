@@ -11,7 +11,7 @@ public sealed class DailyArtifactDialogController : BaseFadeDialogController
 
     /// <param name="index">The artifact.</param>
     /// <param name="buttonY">The height of the page's play button, which the dialog's own covers.</param>
-    public DailyArtifactDialogController(int index, float buttonY)
+    public DailyArtifactDialogController(int index, float buttonY) : base(FadeTime)
     {
         _icon = new Image(ArtifactContainer.Sprites[index], 400);
         var fact = Labels.LightProse(LocalizationKeys.ArtifactInfoKey(index), 1040);
@@ -29,15 +29,14 @@ public sealed class DailyArtifactDialogController : BaseFadeDialogController
     public override void ShowDialog()
     {
         SoundController.PlaySound(Sounds.DailyArtifactDialog);
-        (Alpha, _icon.Scale) = (0.001f, 0.5f);
-        this.FadeTo(1, FadeTime);
+        base.ShowDialog();
+        _icon.Scale = 0.5f;
         _icon.ScaleTo(1, 2 * FadeTime).SetEase(Ease.OutBack);
     }
 
     protected override void OnClose()
     {
         SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
-        this.KillTweens();
-        this.FadeTo(0, FadeTime).OnComplete(ClearAndDestroy);
+        base.OnClose();
     }
 }

@@ -10,7 +10,7 @@ namespace Lexigrove.Game.Modes.Daily.Page;
 /// <summary>The daily tab. This file lays it out and keeps it in step with the saved stars and the date.</summary>
 public sealed partial class DailyMenuView : Node, ISceneStartListener
 {
-    private const float DayFadeTime = 0.25f;
+    private const float DayFadeTime = 0.25f, ButtonsY = -650;
 
     private readonly ManagerSingletons _scene;
     private readonly DailyManager _daily;
@@ -24,10 +24,10 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     public DailyMenuView(ManagerSingletons scene)
     {
         (_scene, _daily, _dialogs, Anchor) = (scene, scene.DailyManager, scene.DialogsManager, Anchor.Fill);
-        PlayButton = new DailyPlayButtonView(Calendar, _daily, _dialogs) { Y = -665 };
+        PlayButton = new DailyPlayButtonView(Calendar, _daily, _dialogs) { Y = ButtonsY };
         Children =
         [
-            Labels.Title(LocalizationKeys.MainFooterDailyLevelKey, 860).At(Anchor.Centre, 0, 826),
+            Labels.Title(LocalizationKeys.MainFooterDailyLevelKey).At(Anchor.Centre, 0, 826),
             HowToPlayButton,
             _strip,
             _next,
@@ -49,8 +49,7 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     public DailyCalendarView Calendar { get; } = new() { Y = -375 };
     public DailyPlayButtonView PlayButton { get; }
 
-    public IconButton HowToPlayButton { get; } =
-        new("icon/question-mark-bold", 116) { Name = "DailyHowToPlay", Position = new(512, 826), Plate = { Radius = Panel.Round } };
+    public IconButton HowToPlayButton { get; } = new("icon/question-mark-bold") { Name = "DailyHowToPlay", Position = new(480, ButtonsY) };
 
     public Task SceneStart()
     {

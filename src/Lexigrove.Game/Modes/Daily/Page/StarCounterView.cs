@@ -48,6 +48,6 @@ public sealed class StarCounterView : ProgressBar
         Show(_count + 1, _price);
         _star.KillTweens();
         _star.Scale = 1.4f;
-        _star.ScaleTo(1, 0.3f);
+        _ = _star.ScaleTo(1, 0.3f);
     }
 }

@@ -15,7 +15,7 @@ public sealed class DailyTutorialDialogController : BaseDialogController
         [
             TodayLabel.OnSheet(340),
             Labels.Prose(LocalizationKeys.DialogDailyProgressTutorialBodyKey),
-            new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "Close", OnClick = CloseDialog },
+            new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "GotIt", OnClick = CloseDialog },
         ];
     }
 

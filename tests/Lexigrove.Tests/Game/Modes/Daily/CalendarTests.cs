@@ -1,0 +1,127 @@
+using Lexigrove.Game.Modes.Daily.Calendar;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Modes.Daily;
+
+public class CalendarTests
+{
+    [Fact]
+    public void TheStripRestsOnAPlayableDayAndHoldsThePlayButtonUntilThen()
+    {
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = new DateTime(2023, 2, 20, 9, 0, 0));
+        var (calendar, play) = (game.DailyPage.Calendar, game.DailyPage.PlayButton.Button);
+
+        game.ClickDay(Clock.Today.AddDays(1));
+        Fling(game, -60);
+        game.Settle();
+        Assert.Equal(Clock.Today, calendar.Day);
+
+        Fling(game, 60);
+        Assert.False(game.CanClick(play));
+        game.Settle();
+        Assert.InRange(calendar.Day, new DateTime(2023, 2, 5), new DateTime(2023, 2, 16));
+        Assert.Equal(0, game.WaitFor<DailyCalendarCellView>(cell => cell.Day == calendar.Day).CanvasPosition.X);
+        Assert.True(game.CanClick(play));
+
+        game.Click("PreviousMonth");
+        Fling(game, 60);
+        game.Settle();
+        Assert.Equal(new DateTime(2023, 1, 1), calendar.Day);
+        Assert.DoesNotContain(game.Shown<Node>(), node => node.Name == "PreviousMonth");
+
+        game.Click("NextMonth");
+        game.Wheel(calendar, -2);
+        game.Settle();
+        Assert.Equal(new DateTime(2023, 2, 3), calendar.Day);
+        Assert.DoesNotContain(game.Shown<Node>(), node => node.Name == "NextMonth");
+    }
+
+    [Theory]
+    [InlineData("2026-06-02", "en", "June 2026")]
+    [InlineData("2026-02-28", "ru", "Март 2026")]
+    [InlineData("2026-12-31", "fr", "Janvier 2027")]
+    public void MidnightBringsANewDayToThePageAndToAStartFromTheNotification(string date, string language, string month)
+    {
+        var evening = DateTime.Parse(date).AddHours(23);
+        using var game = GameDriver.AtDaily(g =>
+        {
+            (g.WallClock.Now, Prefs.Daily.LastArtifact) = (evening, 1);
+            for (var back = 1; back < evening.Day; back++)
+                Prefs.Daily.SetBestStars(Clock.Today.AddDays(-back), 3);
+        }, language);
+        game.StartDaily();
+        game.FinishDaily(stars: 3);
+        game.Click("LeaveDaily");
+        game.WaitForDailyPage();
+        Assert.True(game.Scene.DailyManager.IsAllFull());
+        Assert.False(game.CanClick(game.DailyPage.PlayButton.Button));
+
+        game.WallClock.Now = evening.AddHours(1);
+        game.Advance(2);
+        AssertOffersToday();
+        game.Restart(notification: "daily");
+        AssertOffersToday();
+
+        game.StartDaily();
+        Assert.Equal((Clock.Today, 150), (game.Scene.DailyLevelController.Day, CurrencyManager.Coins.Count));
+
+        void AssertOffersToday()
+        {
+            Assert.Equal((CurrentScreen.Screen.MainDaily, evening.Date.AddDays(1)), (CurrentScreen.Value, game.DailyPage.Calendar.Day));
+            Assert.True(game.Sees(month) && game.CanClick(game.DailyPage.PlayButton.Button));
+        }
+    }
+
+    [Fact]
+    public void ALevelPlayedAcrossMidnightCountsForTheDayItBegan()
+    {
+        using var game = GameDriver.AtDaily();
+        var begun = Clock.Today;
+        game.StartDaily();
+
+        game.WallClock.Now = begun.AddDays(1);
+        game.FinishDaily(stars: 1);
+        game.Click("LeaveDaily");
+        game.WaitForDailyPage();
+        game.Settle();
+
+        Assert.Equal((1, false), (Prefs.Daily.GetBestStars(begun), game.Scene.DailyManager.PlayedCurrentLevel));
+        Assert.Equal(Clock.Today, game.DailyPage.Calendar.Day);
+    }
+
+    [Fact]
+    public void ThePageOpensOnTheLatestDayWithStarsToWin()
+    {
+        using var game = GameDriver.AtDaily(_ =>
+        {
+            for (var back = 0; back < 20; back++)
+                Prefs.Daily.SetBestStars(Clock.Today.AddDays(-back), 3);
+        });
+
+        Assert.Equal(Clock.Today.AddDays(-20), game.DailyPage.Calendar.Day);
+        Assert.True(game.Sees("11h 59m"));
+    }
+
+    [Fact]
+    public void AnEarlierDayIsPointedAtUntilOneWasClicked()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.SetBestStars(Clock.Today.AddDays(-1), 3));
+        var hand = game.DailyPage.Calendar.Subtree().OfType<TutorialCursorView>().Single();
+        game.Advance(9);
+        Assert.False(hand.IsRunning);
+        game.WaitUntil(() => hand.IsRunning, seconds: 2);
+
+        game.ClickAt(hand.CanvasPosition);
+        game.Settle();
+        Assert.Equal(Clock.Today.AddDays(-2), game.DailyPage.Calendar.Day);
+        game.ClickDay(Clock.Today);
+
+        Assert.Throws<TimeoutException>(() => game.WaitUntil(() => hand.IsRunning, seconds: 20));
+    }
+
+    private static void Fling(GameDriver game, float step) =>
+        game.Drag([.. Enumerable.Range(0, 10).Select(i => game.DailyPage.Calendar.CanvasPosition + new Vector2(i * step, 0))]);
+}

@@ -1,0 +1,169 @@
+using Lexigrove.Game.Modes.Daily.Artifacts;
+using Lexigrove.Game.Modes.Daily.Page;
+using Lexigrove.Game.Modes.Daily.Play;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Modes.Daily;
+
+public class DailyPlayTests
+{
+    private static DateTime Yesterday => Clock.Today.AddDays(-1);
+
+    [Fact]
+    public void TodaysStarsFlyInAndEarnAnArtifactAndAReplayEarnsTheRest()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        var firstBoard = game.Flow.CurrLevel.Lvlid;
+        game.FinishDaily(stars: 2);
+        game.Click("LeaveDaily");
+
+        game.WaitFor<DailyArtifactDialogController>();
+        Assert.True(game.Sees("Amphora"));
+        Assert.Equal(2, game.PlayedSounds.Count(sound => sound == Sounds.DailyStarFinish));
+        var coins = CurrencyManager.Coins.Count;
+        Assert.True(coins > 150);
+        game.WaitForDailyPage();
+        Assert.Equal([0, null, null], game.Shown<ArtifactCellView>().Select(cell => cell.Index));
+        Assert.Equal(("1/5", coins), (Counter(game), CurrencyManager.Coins.Count));
+
+        game.StartDaily();
+        Assert.NotEqual(firstBoard, game.Flow.CurrLevel.Lvlid);
+        game.FinishDaily(stars: 3);
+        game.Settle();
+        Assert.False(game.Sees("Replay"));
+        game.Click("LeaveDaily");
+        game.WaitForDailyPage();
+
+        Assert.Equal(("2/5", 3, coins - 20), (Counter(game), Prefs.Daily.TotalStarsCount, CurrencyManager.Coins.Count));
+        Assert.True(game.Sees("Completed"));
+        Assert.False(game.CanClick(game.DailyPage.PlayButton.Button));
+    }
+
+    [Theory]
+    [InlineData("full_free", true, "free", 150)]
+    [InlineData("only_coins", true, "coins", 130)]
+    [InlineData("only_rewarded", true, "rewarded", 150)]
+    [InlineData("only_rewarded", false, "coins", 130)]
+    public void APastDayIsPaidForOnceAndGoesOnAfterARestart(string price, bool isOnline, string paidWith, int coinsLeft)
+    {
+        using var game = GameDriver.AtDaily(g => SetPrice(g, price));
+        game.WaitForVideo();
+        game.SetOnline(isOnline);
+        game.Advance(6);
+        game.ClickDay(Yesterday);
+        game.Click("PlayDaily");
+        game.ClickAt(game.DailyPage.PlayButton.CanvasPosition);
+        game.WaitForDailyLevel();
+        Assert.Equal((Yesterday, paidWith), (game.Scene.DailyLevelController.Day, DailyReplayButtonController.LastPriceType));
+        game.DrawWord(game.GemWord!);
+        var play = (game.Flow.CurrLevel.Lvlid, game.GemWord!.Value, game.Board.WordsLeft);
+        game.Advance(1.5f);
+
+        game.Restart(kill: true, notification: "daily");
+        game.ClickDay(Yesterday);
+        Assert.True(game.Sees("Continue"));
+        game.StartDaily();
+
+        Assert.Equal(play, (game.Flow.CurrLevel.Lvlid, game.GemWord!.Value, game.Board.WordsLeft));
+        Assert.Equal((1, coinsLeft), (Prefs.Daily.GetGems(Yesterday), CurrencyManager.Coins.Count));
+    }
+
+    [Fact]
+    public void AVideoCutShortOrTooFewCoinsStartNothing()
+    {
+        using var game = GameDriver.AtDaily(g =>
+        {
+            SetPrice(g, "only_rewarded");
+            CurrencyManager.Coins.Count = 19;
+        });
+        game.WaitForVideo();
+        game.ClickDay(Yesterday);
+
+        game.Click("PlayDaily");
+        game.CloseVideoEarly();
+        SetPrice(game, "only_coins");
+        game.Advance(1.1f);
+        game.Click("PlayDaily");
+        game.Settle();
+
+        Assert.Equal((CurrentScreen.Screen.MainDaily, 19), (CurrentScreen.Value, CurrencyManager.Coins.Count));
+        Assert.False(Prefs.Daily.GetReplaying(Yesterday));
+    }
+
+    [Fact]
+    public void TheResultClosesOnceAndAWorseReplayStillEndsOnTheSavedBalance()
+    {
+        using var game = GameDriver.AtDaily(g =>
+        {
+            Prefs.Daily.LastArtifact = 1;
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar": {"star_3": 100}}""");
+        });
+        var choices = new List<bool?>();
+        DailyLevelCompleteDialogController.OnResultClose += choices.Add;
+        game.StartDaily();
+        game.FinishDaily(stars: 2);
+
+        game.Click("ReplayDaily");
+        foreach (var button in game.Shown<Button>().Where(button => button.Name is "ReplayDaily" or "LeaveDaily").ToList())
+            game.ClickAt(button.CanvasPosition);
+        game.WaitForDailyLevel();
+        game.FinishDaily(stars: 1);
+        game.Click("LeaveDaily");
+        game.WaitForDailyPage();
+
+        Assert.Equal([true, false], choices);
+        Assert.Equal(("2/5", 2, 130), (Counter(game), Prefs.Daily.GetBestStars(Clock.Today), CurrencyManager.Coins.Count));
+    }
+
+    [Fact]
+    public void StarsWonBeforeAnAbandonedReplayStillFlyIn()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.LastArtifact = 1);
+        game.StartDaily();
+        game.FinishDaily(stars: 1);
+        game.Click("ReplayDaily");
+        game.WaitForDailyLevel();
+
+        game.Click("Back");
+        game.WaitForDailyPage();
+
+        Assert.Single(game.PlayedSounds, Sounds.DailyStarFinish);
+        Assert.Equal("1/5", Counter(game));
+    }
+
+    [Theory]
+    [InlineData(39)]
+    [InlineData(40)]
+    public void OneVisitBuysOnePrizeAlsoPastTheLastArtifact(int earned)
+    {
+        using var game = GameDriver.AtDaily(_ => (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount) = (earned, 30));
+
+        game.WaitForDailyPage();
+
+        Assert.Equal((earned + 1, 16), (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount));
+        Assert.Equal(40, game.Shown<ArtifactCellView>().Count());
+        Assert.Equal(earned < 40, game.Tracked("show_dialog").Any(item => item["name"] == "daily_level_artifact_interesting_fact"));
+    }
+
+    [Fact]
+    public void AKillAtTheArtifactsDialogKeepsItsGift()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.StarsCount = 1);
+        game.WaitFor<DailyArtifactDialogController>();
+        var coins = CurrencyManager.Coins.Count;
+
+        game.Restart(kill: true);
+
+        Assert.True(coins > 150);
+        Assert.Equal((1, 0, coins), (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount, CurrencyManager.Coins.Count));
+    }
+
+    private static string Counter(GameDriver game) => game.Shown<StarCounterView>().Single().Caption;
+
+    private static void SetPrice(GameDriver game, string type) =>
+        game.SetRemote(ConfigKeys.MechanicsDailyLevel, $$$"""{"replay_lvl": {"replay_type": "{{{type}}}"}}""");
+}

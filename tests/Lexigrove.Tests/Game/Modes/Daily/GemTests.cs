@@ -1,0 +1,87 @@
+using Lexigrove.Game.Modes.Daily.Tutorials;
+using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+
+namespace Lexigrove.Tests.Game.Modes.Daily;
+
+public class GemTests
+{
+    [Theory]
+    [InlineData("first", "dont_jump", 0)]
+    [InlineData("first", "jump_to_next_letter", 1)]
+    [InlineData("last", "jump_to_next_letter", null)]
+    [InlineData("first", "jump_to_other_word", null)]
+    public void AnotherWordMakesTheGemJump(string start, string jump, int? letter)
+    {
+        using var game = Start($$"""
+            "word_to_choose": "max_length", "letter_position": "{{start}}", "object_behavior_after_wrong_main_word": "{{jump}}"
+            """);
+        var word = game.GemWord!;
+        Assert.Equal(game.Board.Words.Max(other => other.Value.Length), word.Value.Length);
+
+        game.DrawWord(game.Board.Words.First(other => other != word));
+
+        var gem = Assert.Single(game.Board.Cells, cell => cell.WithGem);
+        Assert.Equal(letter ?? -1, word.Cells.ToList().IndexOf(gem));
+        Assert.Equal((gem, 0), (game.Board.GetCell(Prefs.Daily.GetGemPos(Clock.Today)!.Value), Prefs.Daily.GetGems(Clock.Today)));
+    }
+
+    [Theory]
+    [InlineData("collect_object")]
+    [InlineData("jump_to_next_letter")]
+    public void HintsCollectTheGemAtOnceOrOnTheLastLetter(string behaviour)
+    {
+        using var game = Start($"\"object_behavior_after_hint\": \"{behaviour}\"");
+        var word = game.GemWord!;
+
+        var hints = 0;
+        for (; word.WithGem; hints++)
+            game.Board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: true);
+
+        Assert.Equal((behaviour == "collect_object" ? 1 : word.Value.Length, 1), (hints, Prefs.Daily.GetGems(Clock.Today)));
+        Assert.NotNull(game.GemWord);
+    }
+
+    [Fact]
+    public void ASavedPlaceThatIsNotOnTheBoardIsChosenAnew()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.SetGemPos(Clock.Today, 500));
+
+        game.StartDaily();
+
+        Assert.NotNull(game.GemWord);
+    }
+
+    [Fact]
+    public void TheGemIsExplainedAgainAfterMissesInARowButOnlyWhileThereIsOne()
+    {
+        using var game = GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"words_without_object_to_reexplain": 2}"""));
+        var reported = new List<bool>();
+        game.Scene.GemTutorialController.OnWordSelect += (_, withGem) => reported.Add(withGem);
+        game.StartDaily();
+
+        Assert.Equal([false, false, false, true], new[] { false, true, false, false }.Select(Find).ToList());
+        game.Click("Close");
+        game.Settle();
+        foreach (var word in game.Board.Words.Where(word => word is { IsLocked: false, WithGem: false }))
+            game.Board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: true);
+
+        Assert.Equal([false, false], new[] { false, false }.Select(Find).ToList());
+        Assert.Null(game.GemWord);
+        Assert.Equal([false], reported);
+
+        bool Find(bool withGem)
+        {
+            game.DrawWord(game.Board.Words.First(word => !word.IsLocked && word.WithGem == withGem));
+            return game.Scene.DialogsManager.GetTopDialog<DailyLevelReminderDialogController>() != null;
+        }
+    }
+
+    private static GameDriver Start(string rules)
+    {
+        var game = GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, $$$"""{"field_object": { {{{rules}}} }}"""));
+        game.StartDaily();
+        return game;
+    }
+}
