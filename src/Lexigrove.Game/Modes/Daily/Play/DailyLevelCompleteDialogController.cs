@@ -29,7 +29,9 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
         {
             var place = row.Add(new Image("fx/star", i == 1 ? 310 : 250)
             {
-                Position = new((i - 1) * 310, i == 1 ? 20 : -30), Rotation = (1 - i) * 14, Color = Palette.CardLip.WithAlpha(0.6f),
+                Position = new((i - 1) * 310, i == 1 ? 20 : -30),
+                Rotation = (1 - i) * 14,
+                Color = Palette.CardLip.WithAlpha(0.6f),
             });
             if (i < starsCount)
                 Light(place, i, i < owned ? null : show);

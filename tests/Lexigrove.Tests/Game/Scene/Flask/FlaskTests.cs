@@ -2,6 +2,7 @@ using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.WordMeaning;
 using Lexigrove.Game.Scene.Flask;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.Flask;
@@ -87,6 +88,8 @@ public sealed class FlaskTests
     {
         using var game = OpenAlmostFull("next_lvl");
         game.DrawBonusWord();
+        // The announcement of daily levels would put it off once more.
+        Prefs.Daily.WasInDailyMenu = true;
         CurrencyManager.Rockets.Count = 1;
 
         game.PlayLevels();
