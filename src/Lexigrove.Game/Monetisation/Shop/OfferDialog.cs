@@ -3,6 +3,7 @@ using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
 using static Lexigrove.Game.Shell.Remote.Values.ShopDialogSettingsParamValue;

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Monetisation.Shop;

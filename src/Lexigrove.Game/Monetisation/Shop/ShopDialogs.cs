@@ -1,5 +1,6 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
 

@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Scene.Menu;
 public sealed class PlayButtonView : PushButton
 {
     private const float PointerDelay = 1;
-    private readonly TutorialCursorView _pointer = new() { X = 230 };
+    private readonly TutorialCursorView _pointer = new() { Position = new(266, 50) };
 
     public PlayButtonView()
     {

@@ -11,14 +11,13 @@ namespace Lexigrove.Game.Scene.Profile;
 public sealed class PlayerProfileDialogController : BaseDialogController
 {
     private static readonly AppLocal<Action?> ProfileChanged = new();
-    private readonly CurrencyHeaderPanel _bar;
+    private readonly BorrowedBar _bar;
     private readonly AvatarView _currentImage = new(220, PlayerAvatar);
     private readonly NameField _nameField = new();
     private readonly List<PlayerImageView> _tiles = [];
 
     // A fixed seed keeps the tiles in the same order at every opening.
     private readonly Random _order = new(1);
-    private readonly bool _wereCoinsShown;
     private bool _isDirty;
 
     public PlayerProfileDialogController(CurrencyHeaderPanel bar) : base("Dialog.PlayerProfile.Title")
@@ -44,9 +43,8 @@ public sealed class PlayerProfileDialogController : BaseDialogController
         ];
         _nameField.Text = SocialManager.Name;
         _nameField.EditEnded += OnNameChange;
-        (_bar, _wereCoinsShown) = (bar, bar.CoinsCurrencyView.Active);
-        bar.SetLayerToTopDialog();
-        bar.ShowCoins();
+        _bar = new BorrowedBar(bar);
+        _bar.Lift();
         SoundController.PlaySounds(Sounds.ButtonCommon, Sounds.OpenDialog);
     }
 
@@ -56,16 +54,9 @@ public sealed class PlayerProfileDialogController : BaseDialogController
     /// <summary>Raised at each change, once it is stored.</summary>
     public event Action? Changed;
 
-    public override void CloseDialog()
-    {
-        if (!_wereCoinsShown)
-            _bar.HideCoinsFast();
-        base.CloseDialog();
-    }
-
     protected override void ClosedDialog()
     {
-        _bar.SetLayerToTopForeground();
+        _bar.GiveBack();
         if (_isDirty)
             ProfileChanged.Value?.Invoke();
     }

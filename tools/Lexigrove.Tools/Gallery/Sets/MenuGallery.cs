@@ -1,6 +1,7 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Controls;
 using Lexigrove.Game.Dialogs.Rating;
+using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tools.Gallery.Sets;
 
@@ -13,7 +14,7 @@ public sealed class MenuGallery : IGallerySet
             early.Advance(1.6f);
             run.Shot(early, "menu-early", settle: false);
         }
-        using (var late = GameDriver.AtMenu(2345, language: run.Language))
+        using (var late = GameDriver.AtMenu(2345, KnowTheModes, run.Language))
         {
             late.Advance(2);
             run.Shot(late, "menu-endless");
@@ -21,7 +22,7 @@ public sealed class MenuGallery : IGallerySet
             run.Shot(late, "packs-endless");
         }
 
-        using var game = GameDriver.AtMenu(58, language: run.Language);
+        using var game = GameDriver.AtMenu(58, KnowTheModes, run.Language);
         game.Advance(2);
         run.Shot(game, "menu");
         game.Click("Packs");
@@ -43,6 +44,12 @@ public sealed class MenuGallery : IGallerySet
         run.Shot(game, "rate-low");
         game.Click("Star5");
         run.Shot(game, "rate-high");
+    }
+
+    private static void KnowTheModes(GameDriver game)
+    {
+        Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = true;
+        Prefs.AlbumPrefs.SetIsTutorialShowed(true);
     }
 
     private static void PlayProfile(GalleryRun run, GameDriver game)

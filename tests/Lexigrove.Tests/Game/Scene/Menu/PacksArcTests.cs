@@ -29,11 +29,12 @@ public sealed class PacksArcTests
     [Fact]
     public void DamagedAndFinishedRivalsAreReplaced()
     {
-        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.FriendsInfoList =
-            [new("x", 5, true), new("-1", 5, true), new("2", -5, true), new("3", int.MaxValue, true), new("4", 0, true)]);
+        using var app = new HeadlessApp();
+        Prefs.Player.FriendsInfoList =
+            [new("x", 5, true), new("-1", 5, true), new("2", -5, true), new("3", int.MaxValue, true), new("4", 0, true)];
         Assert.Equal(["3", "4"], Rivals.Simulate().Select(rival => rival.Id));
 
-        Prefs.Player.LastBotsSimulationDate = game.WallClock.Now.AddYears(-9);
+        Prefs.Player.LastBotsSimulationDate = app.WallClock.Now.AddYears(-9);
         var rivals = Rivals.Simulate();
 
         Assert.Equal((10, "4"), (rivals.Count, rivals[0].Id));

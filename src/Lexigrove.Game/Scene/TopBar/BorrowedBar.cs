@@ -1,8 +1,6 @@
-using Lexigrove.Game.Scene.TopBar;
+namespace Lexigrove.Game.Scene.TopBar;
 
-namespace Lexigrove.Game.Monetisation.Shop;
-
-/// <summary>The top bar while the shop dialog, and the offer after it, show the coins above themselves.</summary>
+/// <summary>The top bar while a dialog that deals in coins shows them above itself.</summary>
 internal sealed class BorrowedBar(CurrencyHeaderPanel bar)
 {
     private readonly Layer? _layer = bar.Layer;
