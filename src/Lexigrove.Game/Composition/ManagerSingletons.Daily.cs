@@ -14,7 +14,8 @@ public sealed partial class ManagerSingletons
     public DailyLevelController DailyLevelController =>
         field ??= new(GameController, BoardController, RouterController, DialogsManager, DailyManager.DailyConfig);
 
-    public DailyProgressButtonView DailyProgressButtonView => field ??= new(DailyManager, GameProgressController, RouterController);
+    public DailyProgressButtonView DailyProgressButtonView =>
+        field ??= new(DailyManager, GameProgressController, RouterController);
 
     public DailyTutorialController DailyTutorialController => field ??= new(this);
 

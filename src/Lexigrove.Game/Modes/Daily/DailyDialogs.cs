@@ -13,7 +13,8 @@ public static class DailyDialogs
     extension(DialogsManager dialogs)
     {
         public DailyTutorialDialogController ShowDailyTutorialDialog(bool isMenu, Action onClose) => dialogs.ShowDialog(
-            new DailyTutorialDialogController(onClose), isMenu ? "daily_level_tutorial_main_screen" : "daily_level_tutorial_final_screen");
+            new DailyTutorialDialogController(onClose),
+            isMenu ? "daily_level_tutorial_main_screen" : "daily_level_tutorial_final_screen");
 
         public DailyHowToPlayDialogController ShowDailyHowToPlayDialog() =>
             dialogs.ShowDialog(new DailyHowToPlayDialogController(), "daily_level_how_to_play");
@@ -22,7 +23,8 @@ public static class DailyDialogs
             dialogs.ShowDialog(new DailyReminderDialogController(onClickPlay), "daily_level_reminder");
 
         public DailyLevelTutorialDialogController ShowDailyLevelTutorialDialog(Word word, Node gemBar) => dialogs.ShowDialog(
-            new DailyLevelTutorialDialogController(dialogs.Managers.BoardController, word, gemBar), "daily_level_explain_as_tutorial");
+            new DailyLevelTutorialDialogController(dialogs.Managers.BoardController, word, gemBar),
+            "daily_level_explain_as_tutorial");
 
         public DailyLevelReminderDialogController ShowDailyLevelReminderDialog(CharacterCellController cell) =>
             dialogs.ShowDialog(new DailyLevelReminderDialogController(cell), "daily_level_explain_as_reexplain");
@@ -34,7 +36,8 @@ public static class DailyDialogs
             DateTime day, int starsCount, int owned, Action onReplay, Action<IReadOnlyList<Node>> onClose)
         {
             var replay = new DailyReplayButtonController(dialogs.Managers.DailyManager, dialogs, () => day);
-            return dialogs.ShowDialog(new DailyLevelCompleteDialogController(replay, starsCount, owned, onReplay, onClose), "daily_level_results");
+            var dialog = new DailyLevelCompleteDialogController(replay, starsCount, owned, onReplay, onClose);
+            return dialogs.ShowDialog(dialog, "daily_level_results");
         }
     }
 }

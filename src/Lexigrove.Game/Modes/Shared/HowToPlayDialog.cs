@@ -21,7 +21,10 @@ public abstract class HowToPlayDialog : BaseFadeDialogController
         [
             Labels.Title(LocalizationKeys.MainPveHowToPlayKey).At(Anchor.Centre, 0, 880),
             column,
-            new PushButton(LocalizationKeys.DialogHowToPlayPveCloseKey) { Name = "Close", Y = -850, GreysWhenDisabled = false, OnClick = CloseDialog },
+            new PushButton(LocalizationKeys.DialogHowToPlayPveCloseKey)
+            {
+                Name = "Close", Y = -850, GreysWhenDisabled = false, OnClick = CloseDialog,
+            },
         ];
     }
 

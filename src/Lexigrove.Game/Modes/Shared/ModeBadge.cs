@@ -6,7 +6,8 @@ public sealed class ModeBadge() : ScalableTextView(height: 60)
     private static LocalizationController Texts => LocalizationLocator.Controller;
 
     /// <summary>A hidden badge on the top edge of a footer tab, in front of its neighbours.</summary>
-    public static ModeBadge On(Node tab) => tab.Add(new ModeBadge { Active = false, Layer = Engine.Nodes.Layer.Default, Order = 1 }.At(Anchor.Top, 0, 52));
+    public static ModeBadge On(Node tab) =>
+        tab.Add(new ModeBadge { Active = false, Layer = Engine.Nodes.Layer.Default, Order = 1 }.At(Anchor.Top, 0, 52));
 
     public void ShowLock(int level) =>
         Show(Texts.GetFormatted(LocalizationKeys.MainFooterPveDisabledTitleKey, level), Palette.TabText, Palette.TabBar);

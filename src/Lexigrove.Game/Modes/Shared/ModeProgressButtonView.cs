@@ -11,11 +11,12 @@ public abstract class ModeProgressButtonView : ProgressButtonView
     protected ModeProgressButtonView(LevelType mode, string sprite, GameProgressController progress, RouterController router)
     {
         (Mode, Size) = (mode, new Vector2(190));
-        Button = new IconButton(sprite, 190) { Name = $"Progress{mode}", GreysWhenDisabled = false, ClickSound = Sounds.ButtonCommon };
+        Button = new IconButton(sprite, 190) { Name = $"Progress{mode}", GreysWhenDisabled = false };
         Button.Icon.Size = new Vector2(124);
         Button.Face.Add(Badge.At(Anchor.Bottom, 0, -34));
         Button.Clicked += () =>
         {
+            SoundController.PlaySound(Sounds.ButtonCommon);
             InvokeOnClick();
             progress.SilentlySwitchLevelAnimation();
             router.ShowMainMenuView(mode);

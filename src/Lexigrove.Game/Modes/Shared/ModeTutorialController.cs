@@ -4,7 +4,7 @@ using Lexigrove.Game.Scene.Tutorials.Pointers;
 
 namespace Lexigrove.Game.Modes.Shared;
 
-/// <summary>Leads a player to a newly unlocked mode: from the main page or the progress screen, and on to its play button.</summary>
+/// <summary>Leads a player to a newly unlocked mode: from the menu or the progress screen, and on to its play button.</summary>
 public abstract class ModeTutorialController : IMenuStartListener, IProgressAwakeListener, IProgressExitListener
 {
     private const float ExplanationDelay = 1;
@@ -21,7 +21,8 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
     {
         (Scene, _button, _progressKey, _fingers) = (scene, button, progressKey, scene.TutorialFingersController);
         var hand = tab.Add(new TutorialCursorView { FromAbove = true, Y = 30 });
-        _menuFinger = new(_fingers, menuKey, hand, isOncePerSession: true, () => WasExplained, then => Explain(isMenu: true, then));
+        _menuFinger =
+            new(_fingers, menuKey, hand, isOncePerSession: true, () => WasExplained, then => Explain(isMenu: true, then));
         _fingers.SetCondition(menuKey, () => _menuFinger.CanShow && CanShowOn(CurrentScreen.Screen.MainCommon));
         _fingers.SetCondition(progressKey, () => !_shownProgressFinger && CanShowOn(CurrentScreen.Screen.Progress));
         // Left running behind a level, it would keep the board's own pointers away.

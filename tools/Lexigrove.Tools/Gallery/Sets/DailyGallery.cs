@@ -53,7 +53,8 @@ public sealed class DailyGallery : IGallerySet
             (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount) = (3, 3);
             foreach (var (back, stars) in new[] { 0, 3, 2, 3 }.Index())
                 Prefs.Daily.SetBestStarsForce(Clock.Today.AddDays(-back), stars);
-            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"words_without_object_to_reexplain": 1, "replay_lvl": {"replay_type": "only_rewarded"}}""");
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel,
+                """{"words_without_object_to_reexplain": 1, "replay_lvl": {"replay_type": "only_rewarded"}}""");
         }, run.Language);
         run.Shot(game, "daily-page");
         game.WaitForVideo();

@@ -16,13 +16,15 @@ public sealed class DailyArtifactDialogController : BaseFadeDialogController
         _icon = new Image(ArtifactContainer.Sprites[index], 400);
         var fact = Labels.LightProse(LocalizationKeys.ArtifactInfoKey(index), 1040);
         (fact.Pivot, fact.Y, Background.Color) = (new Vector2(0.5f, 1), -130, Palette.Night.WithAlpha(0.96f));
+        var close = new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "Close", Y = buttonY };
+        close.Clicked += CloseDialog;
         Children =
         [
-            new TransformRotator("fx/rays", 1100) { Y = 420, Color = Palette.Gold.WithAlpha(0.55f) },
+            new Image("fx/rays", 1100) { Y = 420, Color = Palette.Gold.WithAlpha(0.55f) },
             new Panel { Y = 420, Size = new(600), Radius = Panel.Round, Color = Palette.Card, Children = [_icon] },
             Labels.Title(LocalizationKeys.ArtifactNameKey(index)).At(Anchor.Centre, 0, -30),
             fact,
-            new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "Close", Y = buttonY, OnClick = CloseDialog },
+            close,
         ];
     }
 

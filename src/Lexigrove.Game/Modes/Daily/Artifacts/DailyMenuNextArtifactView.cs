@@ -8,7 +8,8 @@ public sealed class DailyMenuNextArtifactView : BaseButtonBehaviour
     private readonly Image _shadow = new(null, PictureSize) { Silhouette = 1, Color = Palette.Night.WithAlpha(0.5f) };
     private readonly Image _picture = new(null, PictureSize) { FillsUpward = true };
     private readonly Image _rays = new("fx/rays", 760) { Color = Palette.Gold, Alpha = 0 };
-    private readonly Particles _sparks = new() { Sprite = "fx/spark", Colors = Palette.Confetti, Speed = (400, 1000), SparkSize = (36, 72) };
+    private readonly Particles _sparks =
+        new() { Sprite = "fx/spark", Colors = Palette.Confetti, Speed = (400, 1000), SparkSize = (36, 72) };
     private readonly ScalableTextView _giftTag = new(LocalizationKeys.MainDailyArtifactsGiftKey)
     {
         Pivot = new(0, 0.5f),

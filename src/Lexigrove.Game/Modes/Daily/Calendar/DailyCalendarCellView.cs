@@ -8,7 +8,8 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
     private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Y = 62 };
     private readonly Label _number = new() { FontSize = 72, Y = 4 };
-    private readonly Image[] _stars = [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
+    private readonly Image[] _stars =
+        [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
     private int _starCount;
 
     public DailyCalendarCellView()
@@ -22,7 +23,8 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     public void Show(DateTime day)
     {
         var culture = LanguageSettings.Instance.Culture;
-        (Day, _starCount, Interactable, Active) = (day, Prefs.Daily.GetBestStars(day), day.IsPlayable, day >= DailyConfig.BeginDate);
+        (Day, _starCount) = (day, Prefs.Daily.GetBestStars(day));
+        (Interactable, Active) = (day.IsPlayable, day >= DailyConfig.BeginDate);
         _dayOfWeek.Text = day.ToString("ddd", culture).TrimEnd('.').ToUpper(culture);
         _number.Text = day.Day.ToString(culture);
         _tile.Border = day == Clock.Today ? 5 : 0;

@@ -3,14 +3,15 @@ using Lexigrove.Game.Scene.Tutorials.Pointers;
 
 namespace Lexigrove.Game.Modes.Daily.Calendar;
 
-/// <summary>The month header over an endless strip of days, made of a few cells that are used again. The middle day is selected.</summary>
+/// <summary>The month header over a strip of days, made of a few recycled cells. The middle day is selected.</summary>
 public sealed class DailyCalendarView : Node
 {
     private const int CellCount = 9, PointerDelay = 10, PointerPeriod = 15;
     private const float Pitch = DaysScrollRect.Pitch;
 
     private readonly DaysScrollRect _scroll = new() { Size = new(Stage.CanvasSize.X, 290) };
-    private readonly DailyCalendarCellView[] _cells = [.. Enumerable.Range(0, CellCount).Select(_ => new DailyCalendarCellView())];
+    private readonly DailyCalendarCellView[] _cells =
+        [.. Enumerable.Range(0, CellCount).Select(_ => new DailyCalendarCellView())];
     private readonly Panel _playableRange = new() { Pivot = new(0, 0.5f), Size = new(0, 236), Radius = 52, Color = Palette.Well };
     private readonly TutorialCursorView _pointer = new() { X = -2 * Pitch };
     private readonly DailyMonthScrollView _month;
@@ -73,7 +74,8 @@ public sealed class DailyCalendarView : Node
             cell.UpdatePos(place * Pitch - _scroll.Offset);
         }
         _playableRange.X = Math.Max(-_scroll.Width, -_scroll.Offset - Pitch / 2);
-        _playableRange.Width = Math.Min(_scroll.Width, (DaysScrollRect.LastPlace + 0.5f) * Pitch - _scroll.Offset) - _playableRange.X;
+        var end = (DaysScrollRect.LastPlace + 0.5f) * Pitch - _scroll.Offset;
+        _playableRange.Width = Math.Min(_scroll.Width, end) - _playableRange.X;
         Select(DailyConfig.BeginDate.AddDays(middle));
     }
 

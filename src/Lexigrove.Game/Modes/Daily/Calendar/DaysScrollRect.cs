@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Modes.Daily.Calendar;
 
-/// <summary>Scrolls from the calendar's first day to today and always comes to rest on a day. Its owner places the cells.</summary>
+/// <summary>Scrolls between the first day and today, and always rests on a day. Its owner places the cells.</summary>
 public sealed class DaysScrollRect() : ScrollView(new Node(), horizontal: true)
 {
     public const float Pitch = 186;

@@ -18,7 +18,8 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     private readonly ArtifactStripView _strip = new() { Y = 590 };
     private readonly DailyMenuNextArtifactView _next = new() { Y = 235 };
     private readonly StarCounterView _counter = new() { Position = new(20, -22) };
-    private readonly Veil _blockScreen = new() { Color = Color.Clear, Layer = Engine.Nodes.Layer.Dialog, Order = -1, Active = false };
+    private readonly Veil _blockScreen =
+        new() { Color = Color.Clear, Layer = Engine.Nodes.Layer.Dialog, Order = -1, Active = false };
     private DateTime _day = Clock.Today;
 
     public DailyMenuView(ManagerSingletons scene)
@@ -49,7 +50,8 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     public DailyCalendarView Calendar { get; } = new() { Y = -375 };
     public DailyPlayButtonView PlayButton { get; }
 
-    public IconButton HowToPlayButton { get; } = new("icon/question-mark-bold") { Name = "DailyHowToPlay", Position = new(480, ButtonsY) };
+    public IconButton HowToPlayButton { get; } =
+        new("icon/question-mark-bold") { Name = "DailyHowToPlay", Position = new(480, ButtonsY) };
 
     public Task SceneStart()
     {
@@ -100,5 +102,6 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     }
 
     private void ArtifactNotReached() => _dialogs.ShowMessage(
-        LocalizationLocator.Controller.Get(LocalizationKeys.MessageArtifactNotReachedKey), "need_more_stars", MessageType.Neutral);
+        LocalizationLocator.Controller.Get(LocalizationKeys.MessageArtifactNotReachedKey),
+        "need_more_stars", MessageType.Neutral);
 }

@@ -12,7 +12,8 @@ public sealed class DailyPlayButtonView : Node
     private readonly DailyCalendarView _calendar;
     private readonly DailyManager _daily;
     private readonly Panel _fullDay = new() { Size = new(680, 170), Y = 10, Radius = 60, Color = Palette.Well, Alpha = 0 };
-    private readonly LocalizedRichText _line = new() { FontSize = 46, Font = Font.Regular, Size = new(Labels.ContentWidth, 0), Y = -135 };
+    private readonly LocalizedRichText _line =
+        new() { FontSize = 46, Font = Font.Regular, Size = new(Labels.ContentWidth, 0), Y = -135 };
     private bool? _isFull;
 
     public DailyPlayButtonView(DailyCalendarView calendar, DailyManager daily, DialogsManager dialogs)
@@ -23,7 +24,10 @@ public sealed class DailyPlayButtonView : Node
         [
             new LocalizedRichText(LocalizationKeys.MainDailyCompleteKey)
             {
-                Margins = 24, FontSize = TextSize.Button, Color = Palette.Gold, Decorate = text => $"<sprite=icon/seal-check-fill> {text}",
+                Margins = 24,
+                FontSize = TextSize.Button,
+                Color = Palette.Gold,
+                Decorate = text => $"<sprite=icon/seal-check-fill> {text}",
             },
             _line,
         ];
@@ -43,7 +47,8 @@ public sealed class DailyPlayButtonView : Node
             return;
 
         var state = _daily.GetState(_calendar.Day);
-        Button.Caption.SetKey(state == DayState.Continue ? LocalizationKeys.DialogHowToPlayPveCloseKey : LocalizationKeys.PlayTitleKey);
+        Button.Caption.SetKey(
+            state == DayState.Continue ? LocalizationKeys.DialogHowToPlayPveCloseKey : LocalizationKeys.PlayTitleKey);
         Button.Refresh();
         ShowFull(state == DayState.Full);
         if (_daily.IsAllFull())

@@ -16,7 +16,7 @@ public sealed class DailyGem(BoardController board, DailyConfig config, DateTime
 
     private Random Chance => new(levelId + board.WordsLeft);
 
-    /// <summary>Puts the gem where it was saved, or chooses a place if that one is not on the board or no longer covered.</summary>
+    /// <summary>Puts the gem where it was saved, or chooses a place if that one is off the board or uncovered.</summary>
     public void Restore()
     {
         if (Prefs.Daily.GetGemPos(day) is { } index && board.Cells.ElementAtOrDefault(index) is { IsSavable: false } saved)

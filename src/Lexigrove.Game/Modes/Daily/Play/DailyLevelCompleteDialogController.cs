@@ -12,7 +12,7 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
     private readonly Action _onReplay;
     private readonly Action<IReadOnlyList<Node>> _onClose;
 
-    /// <summary>The first <paramref name="owned"/> stars are old; <paramref name="onClose"/> takes over the others' pictures.</summary>
+    /// <summary>The owned stars are old; <paramref name="onClose"/> takes over the pictures of the others.</summary>
     public DailyLevelCompleteDialogController(
         DailyReplayButtonController replay, int starsCount, int owned, Action onReplay, Action<IReadOnlyList<Node>> onClose)
         : base(LocalizationKeys.DialogDailyCompleteTitleKey)
@@ -49,7 +49,9 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
                     replay,
                     new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey)
                     {
-                        Name = "LeaveDaily", Style = _isFull ? ButtonStyle.Primary : ButtonStyle.Quiet, OnClick = () => Close(isReplay: false),
+                        Name = "LeaveDaily",
+                        Style = _isFull ? ButtonStyle.Primary : ButtonStyle.Quiet,
+                        OnClick = () => Close(isReplay: false),
                     },
                 ],
             },
@@ -84,7 +86,7 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
 
     private void Light(Node place, int index, Sequence? show)
     {
-        var rays = place.Add(new TransformRotator("fx/rays", place.Width * 1.75f) { Color = Palette.Gold.WithAlpha(0.7f) });
+        var rays = place.Add(new Image("fx/rays", place.Width * 1.75f) { Color = Palette.Gold.WithAlpha(0.7f) });
         var star = place.Add(new Image("fx/star", place.Width) { Color = Palette.Gold, Shadow = new(Color.Hex(0xf2a800), 12) });
         if (show == null)
             return;

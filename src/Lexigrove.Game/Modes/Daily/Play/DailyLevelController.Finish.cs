@@ -62,7 +62,8 @@ public sealed partial class DailyLevelController : ILevelFinishListener
         if (type != LevelType.Daily)
             return;
         _isLeft = true;
-        _spawnedStars = [.. Enumerable.Range(OwnedStars, _prevStarsCount - OwnedStars).Select(i => LevelView.CopyStar(i, _dialogs))];
+        _spawnedStars =
+            [.. Enumerable.Range(OwnedStars, _prevStarsCount - OwnedStars).Select(i => LevelView.CopyStar(i, _dialogs))];
     }
 
     private void OnMenuSwitched(LevelType type)

@@ -69,7 +69,8 @@ public sealed class DailyLevelView : Node
     /// <summary>A lit copy of a star, in its place and above everything, for the caller to fly away and destroy.</summary>
     public Node CopyStar(int index, Node parent)
     {
-        var copy = parent.Add(new Image("fx/star", _stars[index].Width) { Color = Palette.Gold, Layer = Engine.Nodes.Layer.TopUI });
+        var copy =
+            parent.Add(new Image("fx/star", _stars[index].Width) { Color = Palette.Gold, Layer = Engine.Nodes.Layer.TopUI });
         copy.CanvasPosition = _stars[index].CanvasPosition;
         return copy;
     }

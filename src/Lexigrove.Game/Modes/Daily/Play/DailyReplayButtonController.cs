@@ -1,6 +1,7 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Modes.Shared;
 using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Connectivity;
 using static Lexigrove.Game.Shell.Remote.Values.DailyParamValue;
@@ -23,7 +24,7 @@ public sealed class DailyReplayButtonController : PushButton
     public DailyReplayButtonController(DailyManager daily, DialogsManager dialogs, Func<DateTime> day)
     {
         (_daily, _dialogs, _day, GreysWhenDisabled) = (daily, dialogs, day, false);
-        Face.Children = [_priceTag.At(Anchor.Bottom, 0, -38), new EverySecond(Refresh)];
+        Face.Children = [_priceTag.At(Anchor.Bottom, 0, -46), new EverySecond(Refresh)];
         Clicked += Pay;
     }
 
@@ -86,6 +87,7 @@ public sealed class DailyReplayButtonController : PushButton
     {
         if (CurrencyManager.Coins.Count < _price.Coins)
         {
+            _dialogs.ShowShopDialog("daily_replay");
             return;
         }
         CurrencyManager.Coins.Count -= _price.Coins;

@@ -17,8 +17,9 @@ public readonly record struct GemScore(int Gems, int MaxGems, int[] Thresholds)
             var (percent, place) = (0f, 0f);
             foreach (var (nextPercent, nextPlace) in Thresholds.Append(100).Zip(StarPlaces.Append(1)))
             {
+                var stretch = nextPercent - percent;
                 if (Percent <= nextPercent)
-                    return nextPercent <= percent ? place : float.Lerp(place, nextPlace, (Percent - percent) / (nextPercent - percent));
+                    return stretch <= 0 ? place : float.Lerp(place, nextPlace, (Percent - percent) / stretch);
                 (percent, place) = (nextPercent, nextPlace);
             }
             return place;

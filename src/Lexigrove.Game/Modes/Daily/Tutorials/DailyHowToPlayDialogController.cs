@@ -8,13 +8,19 @@ namespace Lexigrove.Game.Modes.Daily.Tutorials;
 public sealed class DailyHowToPlayDialogController() : HowToPlayDialog(
     (TodayLabel.OnSheet(230), LocalizationKeys.DialogHowToPlayDailyBodyTopKey),
     (Trade(new("items/gem", 190), Star(140), Star(140), Star(140)), LocalizationKeys.DialogHowToPlayDailyBodyMidKey),
-    (Trade(Star(170), new(ArtifactContainer.Sprites[0], 200), new("gift/box", 200)), LocalizationKeys.DialogHowToPlayDailyBodyBottomKey))
+    (Trade(Star(170), new(ArtifactContainer.Sprites[0], 200), new("gift/box", 200)),
+        LocalizationKeys.DialogHowToPlayDailyBodyBottomKey))
 {
     private static Image Star(float size) => new("fx/star", size) { Color = Palette.Gold };
 
     private static Row Trade(Image given, params Image[] earned) => new()
     {
         Spacing = 40,
-        Children = [given, new Image("icon/arrow-right-bold", 84) { Color = Palette.Mist }, new Row { Spacing = 8, Children = earned }],
+        Children =
+        [
+            given,
+            new Image("icon/arrow-right-bold", 84) { Color = Palette.Mist },
+            new Row { Spacing = 8, Children = earned },
+        ],
     };
 }

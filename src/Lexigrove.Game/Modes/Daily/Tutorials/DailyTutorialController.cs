@@ -13,7 +13,8 @@ public sealed class DailyTutorialController(ManagerSingletons scene) : ModeTutor
     protected override bool ClickedPlay => Prefs.Daily.ClickedPlayDaily;
     protected override TutorialCursorView PlayButtonFinger => Scene.DailyMenuView.PlayButton.Finger;
 
-    protected override void ShowExplanation(bool isMenu, Action onClose) => Scene.DialogsManager.ShowDailyTutorialDialog(isMenu, onClose);
+    protected override void ShowExplanation(bool isMenu, Action onClose) =>
+        Scene.DialogsManager.ShowDailyTutorialDialog(isMenu, onClose);
 
     protected override void ShowHowToPlay(Action onClose) => Scene.DialogsManager.ShowDailyHowToPlayDialog().Closed += onClose;
 }

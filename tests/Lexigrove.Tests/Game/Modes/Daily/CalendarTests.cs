@@ -70,7 +70,8 @@ public class CalendarTests
 
         void AssertOffersToday()
         {
-            Assert.Equal((CurrentScreen.Screen.MainDaily, evening.Date.AddDays(1)), (CurrentScreen.Value, game.DailyPage.Calendar.Day));
+            Assert.Equal(CurrentScreen.Screen.MainDaily, CurrentScreen.Value);
+            Assert.Equal(evening.Date.AddDays(1), game.DailyPage.Calendar.Day);
             Assert.True(game.Sees(month) && game.CanClick(game.DailyPage.PlayButton.Button));
         }
     }
@@ -103,6 +104,19 @@ public class CalendarTests
 
         Assert.Equal(Clock.Today.AddDays(-20), game.DailyPage.Calendar.Day);
         Assert.True(game.Sees("11h 59m"));
+    }
+
+    [Fact]
+    public void APageAtRestIsNotDrawnAgain()
+    {
+        using var game = GameDriver.AtDaily();
+        game.ClickDay(Clock.Today.AddDays(-1));
+        game.Settle();
+        game.Stage.TakeDamage();
+
+        game.Advance(3);
+
+        Assert.True(game.Stage.TakeDamage().IsEmpty);
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public class DailyOnboardingTests
         Assert.True(game.Scene.DialogsManager.IsEmpty);
         game.StartDaily();
 
-        Assert.Equal((LevelType.Daily, new DateTime(2027, 1, 1)), (game.Flow.CurrentLevelType, game.Scene.DailyLevelController.Day));
+        Assert.Equal((LevelType.Daily, new DateTime(2027, 1, 1)),
+            (game.Flow.CurrentLevelType, game.Scene.DailyLevelController.Day));
     }
 
     private static GameDriver AtMenuLater(int level, int secondsToRemind, bool isPlayed, TimeSpan later)

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Modes.Daily.Artifacts;
 using Lexigrove.Game.Modes.Daily.Page;
 using Lexigrove.Game.Modes.Daily.Play;
+using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
@@ -92,6 +93,7 @@ public class DailyPlayTests
 
         Assert.Equal((CurrentScreen.Screen.MainDaily, 19), (CurrentScreen.Value, CurrencyManager.Coins.Count));
         Assert.False(Prefs.Daily.GetReplaying(Yesterday));
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
     }
 
     [Fact]
@@ -146,7 +148,8 @@ public class DailyPlayTests
 
         Assert.Equal((earned + 1, 16), (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount));
         Assert.Equal(40, game.Shown<ArtifactCellView>().Count());
-        Assert.Equal(earned < 40, game.Tracked("show_dialog").Any(item => item["name"] == "daily_level_artifact_interesting_fact"));
+        Assert.Equal(earned < 40,
+            game.Tracked("show_dialog").Any(item => item["name"] == "daily_level_artifact_interesting_fact"));
     }
 
     [Fact]

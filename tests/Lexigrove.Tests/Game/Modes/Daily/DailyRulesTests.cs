@@ -63,7 +63,8 @@ public class DailyRulesTests
         game.StartDaily();
 
         Assert.Equal(isReadable ? 4 : 5, game.Scene.DailyManager.DailyConfig.PrizeForStars.StarsForFirst);
-        Assert.Equal(isReadable ? prices : """{"stars_for_first":5,"stars_repeat_uniq":4,"stars_inc_step":1}""", Prefs.Daily.ConfigStars);
+        Assert.Equal(isReadable ? prices : """{"stars_for_first":5,"stars_repeat_uniq":4,"stars_inc_step":1}""",
+            Prefs.Daily.ConfigStars);
         Assert.Equal(isReadable ? thresholds : "[20,45,70]", Prefs.Daily.GetDayGemProgress(Clock.Today));
         Assert.Equal(isReadable ? 0 : 1, game.Tracked("handled_error").Count);
     }

@@ -56,7 +56,8 @@ public class GemTests
     [Fact]
     public void TheGemIsExplainedAgainAfterMissesInARowButOnlyWhileThereIsOne()
     {
-        using var game = GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"words_without_object_to_reexplain": 2}"""));
+        using var game =
+            GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"words_without_object_to_reexplain": 2}"""));
         var reported = new List<bool>();
         game.Scene.GemTutorialController.OnWordSelect += (_, withGem) => reported.Add(withGem);
         game.StartDaily();
@@ -80,7 +81,8 @@ public class GemTests
 
     private static GameDriver Start(string rules)
     {
-        var game = GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, $$$"""{"field_object": { {{{rules}}} }}"""));
+        var game =
+            GameDriver.AtDaily(g => g.SetRemote(ConfigKeys.MechanicsDailyLevel, $$$"""{"field_object": { {{{rules}}} }}"""));
         game.StartDaily();
         return game;
     }
