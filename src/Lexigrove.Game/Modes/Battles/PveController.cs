@@ -32,23 +32,23 @@ public sealed partial class PveController(ManagerSingletons scene, DialogsManage
     {
         ApplySettings();
         ParamValues.Current.BattleSettings.OnUpdate += ApplySettings;
+        // Restoring a cloud save sets the language too.
         LanguageSettings.Instance.OnLanguageChange += ApplySettings;
         scene.BoardController.OnWordLocked += WordComplete;
         RefreshFreeBattles().Forget();
         return Task.CompletedTask;
     }
 
-    /// <summary>To be called whenever the saved values have been replaced.</summary>
-    public void ApplySettings()
-    {
-        PveManager.SetConfig();
-        OnDidSetup?.Invoke();
-    }
-
     /// <summary>Answers a press on the locked tab.</summary>
     public void OnClickPve() => dialogs.ShowMessage(
         LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessagePveLockKey, PveManager.LvlStart),
         "warning_level_of_unlock", MessageType.Neutral);
+
+    private void ApplySettings()
+    {
+        PveManager.SetConfig();
+        OnDidSetup?.Invoke();
+    }
 
     private async Task RefreshFreeBattles()
     {

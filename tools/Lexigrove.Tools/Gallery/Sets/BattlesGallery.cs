@@ -11,9 +11,11 @@ public sealed class BattlesGallery : IGallerySet
     public void Play(GalleryRun run)
     {
         Introduction(run);
-        using var game = GameDriver.AtBattles(_ => Prefs.Pve.Trophies = 95, run.Language);
-        Prefs.Pve.GiftAccum = 22;
-        game.Battles.ApplySettings();
+        using var game = GameDriver.AtBattles(_ =>
+        {
+            (Prefs.Pve.Trophies, Prefs.Pve.TrophiesForWins) = (95, 10);
+            (Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed) = (22, 30);
+        }, run.Language);
         run.Shot(game, "page");
         Search(run, game);
         Race(run, game);
