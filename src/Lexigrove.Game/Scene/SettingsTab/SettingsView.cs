@@ -16,8 +16,8 @@ public sealed class SettingsView : Node
             Labels.Title("Dialog.Settings.Title").At(Anchor.Top, 0, -256),
             new Column { Spacing = 56, Children = [Group(Language, Sound), Group(Rating, Achievements), Group(Help, Consent)] }
                 .At(Anchor.Top, 0, -440),
-            new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 366),
-            new Row { Children = [Version, new PlayerIdController()] }.At(Anchor.Bottom, 0, 270),
+            new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 416),
+            new Row { Children = [Version, new PlayerIdController()] }.At(Anchor.Bottom, 0, 326),
         ];
     }
 
