@@ -1,5 +1,8 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Modes.Album.Model;
+using Lexigrove.Game.Monetisation.Social;
+using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.Progress.Gifts;
 using Lexigrove.Game.Scene.Wallet;
@@ -21,7 +24,14 @@ public sealed partial class AnalyticHelper
         GiftForLevelsController.OnReceiveGift += () => Track(new PrizeForLvlsAnalyticEvent(Prefs.Player.GiftForLevelCount));
         scene.BonusForWordsController.OnGetBonus += () =>
             Track(new FlaskBonusWordsFinishedAnalyticEvent(++Prefs.Player.BonusWordsFinished));
+        PlayerProfileDialogController.OnChangeProfile += () =>
+            Track(new ProfileInfoChangedAnalyticEvent(SocialManager.Name, SocialManager.CurrentAvatarType, Language));
+        PlayerDataManager.OnChangePlayer += OnChangePlayer;
         ParamValues.Current.Keywords.OnUpdate += KeywordsOnValueChange;
+        PictureData.ChangePictureFinishEvent += PictureFinish;
+        PictureData.ChangeSetFinishEvent += SetFinish;
+
+        // Each language has an album of its own.
         LanguageSettings.Instance.OnLanguageChange += PictureFinish;
         LanguageSettings.Instance.OnLanguageChange += SetFinish;
     }
@@ -42,6 +52,12 @@ public sealed partial class AnalyticHelper
             analytics.ResourcesRocketsEarn(rockets, rocketPrice, CurrencyManager.Rockets.Count, itemType, itemId);
 
         int Total(ItemType type) => CurrencyManager.Total(items, isBonus, type);
+    }
+
+    private void OnChangePlayer(bool isFromServer)
+    {
+        if (isFromServer)
+            Track(new RestoreDataAnalyticEvent());
     }
 
     private void KeywordsOnValueChange()

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Modes.Daily.Play;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.LevelFlow;
@@ -63,7 +64,9 @@ public sealed partial class AnalyticHelper : ILevelFinishListener
     {
         if (type == LevelType.Common)
             CommonStart(packId);
-        else if (type == LevelType.Pve)
+        else if (type == LevelType.Daily)
+            DailyStart();
+        else
             BattleStart();
         if (Level.Lvlid.Length <= LongestAdData)
             AdsManager.Instance.AddExtraData("lvlid", Level.Lvlid);
@@ -87,7 +90,7 @@ public sealed partial class AnalyticHelper : ILevelFinishListener
         var (player, type, id) = (Prefs.Player, Level.Type, Level.RealId);
         if (type == LevelType.Pve)
             return;
-        string? method = null;
+        var method = type == LevelType.Daily ? Method(DailyReplayButtonController.LastPriceType) : null;
         Track(new LevelStartedAnalyticEvent(new(
             Chain.Name, Chain.Number, Level.Lvlid, Level.Board.Size, method, player.GetOpenedLevel(type, id),
             player.GetReplayedLevel(type, id), Level.Board.WordsCount, WithPicture, WithWordsList)));

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Modes.Shared;
+using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.PackList;
 using Lexigrove.Game.Scene.Progress;
@@ -20,12 +21,14 @@ public sealed partial class AnalyticHelper
         OnScreenChanged(Screen.MainCommon);
         CurrentScreen.OnChanged += OnScreenChanged;
         SubscribeToMenu();
-        SubscribeToModePages();
+        SubscribeToDailyPage();
+        SubscribeToBattlePage();
         SubscribeToProgressScreen();
 
         var flask = scene.BonusForWordsController;
         flask.OnClickFlask += isFull => Track(new ClickFlaskButtonAnalyticEvent(isFull, flask.View.Cursor.IsRunning));
         LastChanceItemsDialogController.OnClick += isVideo => Track(new DialogRewardLastChanceAnalyticEvent(isVideo));
+        RestoreDataDialogController.OnConfirmLoad += isCloud => Track(new DialogSeveralSavesAnalyticEvent(isCloud));
     }
 
     private void OnScreenChanged(Screen screen)
@@ -66,7 +69,19 @@ public sealed partial class AnalyticHelper
             tab.Children.Any(child => child is ModeBadge { Active: true }),
             tab.Children.Any(child => child is TutorialCursorView { IsRunning: true })));
 
-    private void SubscribeToModePages()
+    private void SubscribeToDailyPage()
+    {
+        var page = scene.DailyMenuView;
+        page.HowToPlayButton.Clicked += () => Click("how_to_play");
+        page.OnClickArtifact += () => Click("collected_artifact");
+        page.Calendar.ClickPrevDay += pointer => Click("unsolved_day", pointer);
+        page.PlayButton.Button.Clicked += () => Click("play", page.PlayButton.Finger.IsRunning);
+
+        void Click(string button, bool? pointer = null) =>
+            Track(new ClickDailyLevelScreenButtonAnalyticEvent(button, pointer: pointer));
+    }
+
+    private void SubscribeToBattlePage()
     {
         var battles = scene.PveMenuView;
         battles.HowToPlayButton.Clicked += () => Track(new ClickBattleScreenButtonAnalyticEvent("how_to_play"));
@@ -81,6 +96,7 @@ public sealed partial class AnalyticHelper
     private void SubscribeToProgressScreen()
     {
         FollowModeButton(scene.PveProgressButtonView, "battle");
+        FollowModeButton(scene.DailyProgressButtonView, "daily_level");
         NextLevelButtonView.OnManualClickedNextLevel += () =>
         {
             Track(new ClickFinalScreenButtonAnalyticEvent("next_level", pointer: scene.NextLevelButtonView.IsPointedAt));

@@ -30,8 +30,10 @@ public sealed partial class AnalyticHelper(ManagerSingletons scene, IAnalyticsMa
         App.Current.PauseChanged += isPaused => analytics.TrackEvent(new AppPauseAnalyticEvent(isPaused), force: true);
         SubscribeToLevels();
         SubscribeToPlay();
+        SubscribeToDaily();
         SubscribeToBattles();
         SubscribeToEconomy();
+        SubscribeToPurchases();
         SubscribeToScreens();
         SubscribeToAds();
         AnalyticTimer().Forget();

@@ -1,0 +1,55 @@
+using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Services.Ads.Local;
+using static Lexigrove.Driver.AnalyticsService;
+
+namespace Lexigrove.Tests.Game.Analytics.Hub;
+
+public sealed class AdReportTests
+{
+    [Theory]
+    [InlineData(23, "ad_shown_banner_25 ad_shown_interstitial_2 big_d0 small")]
+    [InlineData(25, "ad_shown_banner_25 ad_shown_interstitial_2 small")]
+    public void MilestonesGoOutOnceAndThoseOfTheFirstDayOnlyThen(int hoursSinceInstall, string expected)
+    {
+        using var game = GameDriver.AtLevel(1, g =>
+        {
+            g.LiftAdPacing();
+            Prefs.Provider.SetInt("_AdShownBannerCountKey", 24);
+            g.SetRemote(ConfigKeys.AnalyticsSettings, """
+                {"RevenueEvents": [{"Revenue": 0.5, "Event": "small"}, {"Revenue": 1, "Event": "big_d0"}, {"Revenue": 9, "Event": "far"}]}
+                """);
+        });
+        (DebugValues.Revenue, Prefs.Player.ApplicationFirstOpen) = (0.6m, Clock.Now.AddHours(-hoursSinceInstall));
+        for (var i = 0; i < 3; i++)
+        {
+            game.WaitUntil(() => AdsManager.Instance.CanShow(AdPlacements.InterstitialCompleteLevel));
+            AdsManager.Instance.Show(AdPlacements.InterstitialCompleteLevel);
+            game.SitOutInterstitial();
+        }
+
+        Assert.Equal(3, game.Tracked("ad_shown_interstitial").Count);
+        Assert.Equal(expected, string.Join(' ', game.Tracked(Firebase).Select(item => item.Name)
+            .Where(name => name is "small" or "far" || char.IsDigit(name[^1])).Order()));
+    }
+
+    [Fact]
+    public void AVideoThatFailsOrIsClosedEarlyIsNotReportedAsWatched()
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.WaitForVideo();
+        game.ClickThrough("HintVideo");
+        game.Click("AdPoster");
+        game.CloseVideoEarly();
+        game.WaitForVideo();
+        HeadlessApp.LocalAds.Simulation = AdSimulation.Failure;
+        game.ClickThrough("HintVideo");
+
+        Assert.Equal(["ad_start_rewarded", "ad_click_rewarded", "ad_start_rewarded"],
+            game.Tracked().Select(item => item.Name).Where(name => name.StartsWith("ad_") && name.EndsWith("_rewarded")));
+        Assert.Equal(["success", "failed"], game.Tracked("ad_started", EventService).Select(item => item["status"]));
+        Assert.Contains(game.Tracked("rewarded_status"), item => item["request_show"]?.Contains("AdDisplayFailed") == true);
+    }
+}

@@ -1,0 +1,106 @@
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+using static Lexigrove.Driver.AnalyticsService;
+
+namespace Lexigrove.Tests.Game.Analytics.Hub;
+
+public sealed class LevelReportTests
+{
+    [Fact]
+    public void ALevelsCountersSurviveARestartAndAreResetOnlyAfterTheyWereReported()
+    {
+        using var game = GameDriver.AtLevel(20, _ =>
+        {
+            GameDriver.KnowFlask(collected: 0, needed: 9);
+            CurrencyManager.Rockets.Count = 1;
+        });
+        var id = game.Flow.CurrLevel.RealId;
+        CurrencyManager.Hints.Count = 0;
+        game.Click("Bulb");
+        game.DrawBonusWord();
+        game.WaitForPlay();
+        game.DrawPath(game.Board.Board.WordAndPaths.Values.First().AsEnumerable().Reverse());
+        game.WaitForVideo();
+        game.ClickThrough("HintVideo");
+        game.WatchVideo();
+        game.Advance(5);
+        game.Restart();
+        game.OpenLevel();
+        game.FinishLevel();
+
+        var completed = Assert.Single(game.Tracked("level_completed", EventService));
+        var hints = game.Tracked("hint_use").ConvertAll(item => item["type"]);
+        Assert.Equal(["common", "rewarded"], hints.Distinct());
+        Assert.Contains(
+            $"\"hints_for_ad_used\":{hints.Count - 1},\"hint_open_first_letter_used\":1,\"auto_openers_used\":1", completed.Json);
+        Assert.Equal(("2", "1"), (completed["open_number"], completed["start_number"]));
+        Assert.InRange(int.Parse(completed["complete_time"]!), 5, 60);
+        Assert.Equal(["bonus", "wrong", "right"], game.Tracked("select_word").Select(item => item["word_type"]).Distinct());
+        Assert.Equal(["boosters 1", "coins 25"], game.Tracked("spent").Select(item => $"{item["currency"]} {item["amount"]}"));
+
+        var (player, type) = (Prefs.Player, LevelType.Common);
+        Assert.Equal((2, 0, 0, 0, 0), (player.GetReplayedLevel(type, id), player.GetOpenedLevel(type, id),
+            player.GetBulbHintUsedOnLevel(type, id), player.GetBulbHintRewardedOnLevel(type, id),
+            player.GetRocketHintUsedOnLevel(type, id)));
+    }
+
+    [Fact]
+    public void AStageFinishesBeforeItsLastLevelAndTheNextStartsOnce()
+    {
+        using var game = GameDriver.AtLevel(PacksInfo.Instance.PackLevelsCount[0] - 1);
+        game.PlayLevels();
+        game.Tracked();
+        game.Restart();
+        game.OpenLevel();
+
+        Assert.Equal(["core_level_start 1_Atom", "stage_finish 1_Atom", "core_level_finish 1_Atom", "stage_start 2_Molecule",
+                "core_level_start 2_Molecule", "core_level_start 2_Molecule"],
+            game.Tracked().Where(item => item.Kind == "event" && item["stage_name"] != null)
+                .Select(item => $"{item.Name} {item["stage_name"]}"));
+        Assert.Single(game.Tracked("stage_finish_1", AppsFlyer));
+    }
+
+    [Fact]
+    public void ADayCountsInTheBucketOfItsBestResult()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        foreach (var stars in (int[])[2, 1])
+        {
+            game.FinishDaily(stars);
+            game.ClickThrough("ReplayDaily");
+            game.WaitUntil(() => game.Board.WordsLeft > 0);
+            game.WaitForDailyLevel();
+        }
+        game.FinishDaily(stars: 3);
+
+        Assert.Equal(["0 0 0", "1 1 0", "0 0 1", "2 2 3", "1", "1 2"],
+            ((string[])["s_1_star", "s_2_star", "s_3_star", "_total_stars", "s_finished", "s_replayed"])
+                .Select(name => string.Join(' ', game.Tracked("daily_level" + name).Select(item => item.Json))));
+        Assert.Equal(["2 coins", "2 coins"],
+            game.Tracked("daily_level_replay").Select(item => $"{item["start_stars"]} {item["start_type"]}"));
+        Assert.Equal(2, game.Tracked("spent").Count(item => item["item_id"] == "daily_level_replay"));
+    }
+
+    [Fact]
+    public void ABattlesResultCarriesItsPlayTimeAndHintsAndOneThatIsLeftHasNone()
+    {
+        using var game = GameDriver.AtBattles();
+        game.StartBattle();
+        game.Click("Bulb");
+        game.Advance(3);
+        game.FinishLevel();
+        game.CloseBattleResult();
+        game.ClickThrough("PlayBattle");
+        game.WaitForBattle();
+        game.LeaveBattle();
+
+        var result = Assert.Single(game.Tracked("battle_of_wits_finished", EventService));
+        var seconds = Assert.Single(game.Tracked("battle_level_finish"))["time_spent"];
+        Assert.Equal(("1", seconds), (result["hint_open_first_letter_used"], result["complete_time"]));
+        Assert.InRange(int.Parse(seconds!), 3, 60);
+        Assert.Equal(["""{"finish_win_weak_bot":null}""", """{"not_finished":null}"""],
+            game.Tracked("battle_results").Select(item => item.Json));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using System.Web;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+using static Lexigrove.Driver.AnalyticsService;
+using static Lexigrove.Driver.LoopbackServer;
+
+namespace Lexigrove.Tests.Game.Analytics.Hub;
+
+public sealed class PlayThroughTests
+{
+    // How many of these there are depends on the boards, the tutorials and the timing of ad loads.
+    private static readonly string[] Chatter = Words("""
+        select_word base_tutorials click_final_screen_level_button daily_level_collect_object
+        dialog_reward_daily_level_prize_for_stars ad_loaded ad_available
+        """);
+
+    [Fact]
+    public void AFirstDayOfPlayIsReportedInOrderToTheRecordsAndTheServer()
+    {
+        using var server = new LoopbackServer(_ => Answer.Text(""));
+        using var game = new GameDriver(g =>
+        {
+            PostTo(server.Url, g);
+            g.SetRemote(ConfigKeys.HintBulbSettings, """{"lvl_start": 1}""");
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"lvl_start": 2}""");
+            g.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, """{"lvl_start": 2}""");
+            Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = Prefs.Daily.ShownGameplayTutorial = true;
+        });
+        game.PlayLevels();
+        game.Click("Bulb");
+        game.PlayLevels();
+
+        game.PressEscape();
+        game.WaitUntil(() => game.Scene.RouterController.SelectPacksView.Active);
+        game.Settle();
+        game.PressEscape();
+        game.ClickThrough("ShopTab");
+        game.WaitForVideo();
+        game.Click("ShopVideo");
+        game.WatchVideo();
+        game.TakeReward();
+        game.Order(game.Catalogue.Pile);
+        game.TakeReward();
+
+        game.ClickThrough("DailyTab");
+        game.StartDaily();
+        game.FinishDaily(stars: 3);
+        game.ClickThrough("LeaveDaily");
+        game.WaitForDailyPage();
+
+        game.ClickThrough("PveTab");
+        game.StartBattle();
+        game.SolveLevel();
+        game.CloseBattleResult();
+        game.Tracked();
+        game.Restart();
+
+        Assert.Equal(Words("""
+            new_install earn stage_start core_level_start core_level_finish core_level_start hint_use spent core_level_finish
+            core_level_start ad_start_rewarded earn ad_shown_rewarded purchase_start earn purchase_finish
+            daily_level_start daily_level_finish daily_level_prize_for_stars_start daily_level_prize_for_stars_finish
+            battle_level_start battle_level_finish battle_results
+            """), Names(AppMetrica).Where(Names(Firebase).Contains).Where(name => !Chatter.Contains(name)));
+        Assert.Equal(Words("main game final game final game list_of_levels main daily_level daily_level battle game battle main"),
+            game.Tracked("show_screen").Select(item => item["name"]));
+        Assert.Equal(["core_level_finish_2", "ad_shown_rewarded"], Names(AppsFlyer));
+        Assert.Equal(Words("startCoins use_hint convertedHints adsReward game.lexigrove.hints.pile"),
+            game.Tracked(GameAnalytics).Skip(1).Select(item => item["item_id"]));
+        Assert.Equal("button_shop", game.Tracked("ad_shown_rewarded")[0]["place"]);
+
+        Assert.Equal(Words("""
+            first_launch new_session level_started level_completed level_started level_completed level_started
+            shop_opened ad_started ad_finished iap_started iap_purchase_completed level_started level_completed
+            battle_of_wits_started battle_of_wits_finished end_session new_session
+            """), Names(EventService).Where(name => !Chatter.Contains(name)));
+        Assert.Equal(["common 0 0", "common 1 1", "daily 1 0"], game.Tracked("level_completed", EventService)
+            .Select(item => $"{item["chain"]} {item["chain_level_number"]} {item["hint_open_first_letter_used"]}"));
+        Assert.StartsWith("""{"product_id":"hints.pile","currency":"USD","price_in_currency":1.9900000095367432,""",
+            game.Tracked("iap_started", EventService)[0].Json);
+
+        // Requests run side by side, so one may overtake another.
+        game.Advance(3);
+        var documents = game.Tracked(EventService).Select(item => item.Value!.ToJsonString()).Order().ToList();
+        game.WaitUntil(() => server.Requests.Count >= documents.Count);
+        Assert.Equal(documents, server.Requests
+            .Select(post => JsonNode.Parse(HttpUtility.ParseQueryString(post.Body)["event"]!)!.ToJsonString()).Order());
+
+        List<string> Names(AnalyticsService service) =>
+            [.. game.Tracked(service).Where(item => item.Kind == "event").Select(item => item.Name)];
+    }
+
+    [Fact]
+    public void AServerThatStallsOrIsDownDelaysNothing()
+    {
+        using var stalling = new LoopbackServer(_ => Answer.Stall);
+        var down = new LoopbackServer(_ => Answer.Stall);
+        down.Dispose();
+
+        var frames = FramesForALevel("").Frames;
+        var stalled = FramesForALevel(stalling.Url);
+
+        Assert.Equal((frames, frames), (stalled.Frames, FramesForALevel(down.Url).Frames));
+        Assert.True(stalled.OpenRequests > 0);
+
+        static (long Frames, int OpenRequests) FramesForALevel(string url)
+        {
+            using var game = GameDriver.AtLevel(1, g => PostTo(url, g));
+            var start = Clock.Frame;
+            game.FinishLevelForProgress();
+            return (Clock.Frame - start, game.App.Scheduler.PendingRequests);
+        }
+    }
+
+    private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static void PostTo(string url, GameDriver game) =>
+        game.WriteFile("settings.json", $$"""{"eventService": {"requestUrl": "{{url}}"} }""");
+}

@@ -1,0 +1,102 @@
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+using static Lexigrove.Driver.AnalyticsService;
+
+namespace Lexigrove.Tests.Game.Analytics.Hub;
+
+public sealed class PlayerReportTests
+{
+    [Fact]
+    public void TheTimersCarryOverBetweenRuns()
+    {
+        using var game = GameDriver.AtMenu(1, g =>
+        {
+            Prefs.Player.AnalyticSecondsInGame = 3560;
+            g.SetRemote(ConfigKeys.AnalyticsSettings, """{"TotalLifeTimeEvents": [30, 45, 60]}""");
+        });
+        game.Advance(32);
+        Assert.Empty(game.Tracked("hours_in_game"));
+        game.Restart();
+        game.Advance(32);
+
+        Assert.Equal(["life_time_30", "hours_in_game", "life_time_60"],
+            game.Tracked().Select(item => item.Name).Where(name => name.StartsWith("life_time") || name == "hours_in_game"));
+        Assert.InRange(Prefs.Player.AnalyticSecondsInGame, 24, 35);
+    }
+
+    [Fact]
+    public void APauseOvertakesTheQueue()
+    {
+        using var game = GameDriver.AtMenu(1);
+        game.WaitForVideo();
+        var before = game.Tracked().Count;
+        game.Scene.Analytics.TrackEvent(new RestoreDataAnalyticEvent());
+        game.App.SetPaused(true);
+
+        Assert.Equal(["app_pause", "restore_data"], game.Tracked().Skip(before).Take(2).Select(item => item.Name));
+    }
+
+    [Fact]
+    public void ARewardIsReportedInItsOwnCurrencyAndInCoinsAndItsBonusOnlyAfterTheVideo()
+    {
+        using var game = GameDriver.AtMenu(7);
+        game.WaitForVideo();
+        var (coins, bulbs) = (new Item(ItemType.Coins, "items/coins-small", 100, false), ItemsManager.CommonHintBulb with { Count = 2 });
+        game.Scene.DialogsManager.ShowReceiveItemsDialog("reward").Setup(new ReceiveItemsInitData
+        {
+            TitleKey = "Dialog.ReceiveItems.CommonTitle",
+            Items = [coins, bulbs, bulbs with { Count = 1, IsBonus = true }],
+            AnalyticItemType = "gameplay",
+            AnalyticId = "gift",
+            AdPlacement = AdPlacements.RewardedBonusHint,
+        });
+        game.TakeRewardWithVideo();
+
+        Assert.Equal(["coins 150 gameplay", "hint 2 gameplay", "coins 50 gameplay", "hint 1 rewarded", "coins 25 rewarded"],
+            game.Tracked(GameAnalytics).Where(item => item["item_id"] is "gift" or "convertedHints")
+                .Select(item => $"{item.Name} {item["amount"]} {item["item_type"]}"));
+    }
+
+    [Fact]
+    public void ACancelledPurchaseIsReportedAsFailedAndNeverAsFinished()
+    {
+        using var game = GameDriver.AtMenu(7);
+        game.Click("ShopTab");
+        game.Order(game.Catalogue.Pile, confirm: false);
+
+        Assert.Equal("UserCancelled", Assert.Single(game.Tracked("iap_purchase_failed", EventService))["reason"]);
+        Assert.Equal((1, 0), (game.Tracked("purchase_start").Count, game.Tracked("purchase_finish").Count));
+    }
+
+    // A press also takes the hand away, so the order of its listeners decides what is reported.
+    [Theory]
+    [InlineData(15, "DailyTab", "PlayDaily", "click_daily_level_screen_button")]
+    [InlineData(22, "PveTab", "PlayBattle", "click_battle_screen_button")]
+    public void APressIsReportedWithTheHandThatLedToIt(int level, string tab, string play, string playEvent)
+    {
+        using var game = GameDriver.AtMenu(level, _ => Prefs.Daily.WasInDailyMenu = level > 15);
+        game.Advance(2);
+        game.GetThrough(() => game.Scene.DialogsManager.IsEmpty, "the mode is introduced");
+        game.Advance(0.5f);
+        game.Click(tab);
+        game.ClickThrough(play);
+
+        Assert.EndsWith("\"indicator\":true,\"pointer\":true}", Assert.Single(game.Tracked("click_appbar_button")).Json);
+        Assert.Equal("""{"buttons":"play","pointer":true}""", Assert.Single(game.Tracked(playEvent)).Json);
+    }
+
+    [Fact]
+    public void TheFlaskIsReportedWithItsTutorialsHand()
+    {
+        using var game = GameDriver.AtLevel(20);
+        var flask = game.Scene.BonusForWordsController.View;
+        game.DrawBonusWord();
+        game.WaitUntil(() => flask.Cursor.IsRunning && game.CanClick(flask));
+        game.Click(flask);
+
+        Assert.Equal("""{"flask_full":false,"pointer":true}""", Assert.Single(game.Tracked("click_flask_button")).Json);
+    }
+}
