@@ -59,6 +59,6 @@ public sealed partial class GameDriver
         }
     }
 
-    private bool CanDraw(Word word) =>
+    public bool CanDraw(Word word) =>
         Board is { IsInteractive: true, IsShown: true } && !word.IsLocked && word.Cells.All(CanClick);
 }

@@ -9,11 +9,13 @@ public sealed partial class GameDriver
     public string DrawBonusWord()
     {
         WaitForPlay();
-        var path = Enumerable.Range(0, Board.Cells.Count).SelectMany(start => BonusPaths([start])).FirstOrDefault()
-            ?? throw new InvalidOperationException("The board has no bonus word left.");
+        var path = FindBonusPath() ?? throw new InvalidOperationException("The board has no bonus word left.");
         DrawPath(path);
         return Spell(path);
     }
+
+    public List<int>? FindBonusPath() =>
+        Enumerable.Range(0, Board.Cells.Count).SelectMany(start => BonusPaths([start])).FirstOrDefault();
 
     /// <summary>In <c>prepare</c>: a flask that holds so many words, of a player who has been shown both its overlays.</summary>
     public static void KnowFlask(int collected, int needed)

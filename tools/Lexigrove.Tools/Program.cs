@@ -3,6 +3,7 @@ using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Battles;
 using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
+using Lexigrove.Tools.Soak;
 using Lexigrove.Tools.Sounds;
 
 Command[] commands =
@@ -12,6 +13,7 @@ Command[] commands =
     AlbumCommand.Command,
     SoundsCommand.Command,
     BattlesCommand.Command,
+    SoakCommand.Command,
 ];
 
 if (commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)

@@ -13,6 +13,8 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
     /// <summary>Web requests under way; a stepped host keeps to real time while there are any.</summary>
     public int PendingRequests { get; internal set; }
 
+    public int WaitCount => _waiting.Count;
+
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Safe on any thread.</summary>
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
 

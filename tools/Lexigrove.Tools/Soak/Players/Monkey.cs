@@ -1,0 +1,137 @@
+using Lexigrove.Driver;
+using Lexigrove.Engine.Input;
+using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Shell.Common;
+using SkiaSharp;
+
+namespace Lexigrove.Tools.Soak.Players;
+
+/// <summary>Does at random all that a player and a computer can do to the game, and waits for nothing.</summary>
+internal sealed partial class Monkey
+{
+    private readonly GameDriver _game;
+    private readonly Random _chance;
+    private readonly Action<string> _note;
+    private readonly Action[] _moves;
+
+    public Monkey(GameDriver game, Random chance, Action<string> note)
+    {
+        (_game, _chance, _note) = (game, chance, note);
+        (int Weight, Action Move)[] moves =
+        [
+            (340, () => ClickControl(times: 1)), (80, () => ClickControl(times: 2)), (25, HoldControl), (50, ClickAnywhere),
+            (220, DrawWord), (50, Scribble), (10, DrawBonusWord), (40, DragAnywhere), (25, Wheel), (60, Escape), (10, Type),
+            (10, Resize), (20, SwitchFocus), (10, Minimise), (15, SetClock), (15, SwitchNetwork), (10, Stall), (10, Draw),
+        ];
+        _moves = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.Weight))];
+    }
+
+    /// <summary>Whether the game is started again after it has quit; if not, it is never made to quit.</summary>
+    public bool MayRestart { get; init; } = true;
+
+    private Stage Stage => _game.Stage;
+
+    public static bool WouldQuit(GameDriver game) =>
+        game.Scene is { RouterController.MainMenuView.Active: true, DialogsManager.IsEmpty: true };
+
+    /// <summary>One input, and a pause that is anything from none to a few seconds.</summary>
+    public void Move()
+    {
+        Pick(_moves)();
+        _game.Step(_chance.Next(Pick([1, 4, 15, 15, 40, 40, 150])));
+        if (_game.App.IsQuitRequested && MayRestart)
+        {
+            Note("starts the game again");
+            _game.Restart(kill: OneIn(2), notification: OneIn(3) ? "daily" : null);
+        }
+    }
+
+    /// <summary>Gives the computer back: the button is up, the window in front and the cable in.</summary>
+    public void LetGo()
+    {
+        if (Stage.Pointer.IsDown)
+            _game.Release();
+        _game.App.SetPaused(false);
+        _game.App.SetFocus(true);
+        _game.SetOnline(true);
+    }
+
+    private void Escape()
+    {
+        // Seldom, since a restart sweeps away whatever was piling up.
+        if (WouldQuit(_game) && !(MayRestart && OneIn(40)))
+            return;
+        Note("presses Escape");
+        Stage.Keyboard.Press(Key.Escape);
+    }
+
+    private void Type()
+    {
+        var text = Pick(["Ann", " ", "Жß😀", "<b>{0}</color>", "a;b c\"\\", new string('W', 70), "-1"]);
+        Note($"types {text}");
+        Stage.Keyboard.Type(text);
+        Stage.Keyboard.Press(Pick([Key.Enter, Key.Backspace]));
+    }
+
+    private void Resize()
+    {
+        var (width, height) = Pick([(540, 960), (270, 480), (1600, 700), (300, 1100), (97, 61), (1, 1)]);
+        Note($"resizes to {width} x {height}");
+        Stage.Resize(width, height);
+        Draw();
+    }
+
+    private void SwitchFocus()
+    {
+        Note(_game.App.HasFocus ? "takes the focus" : "gives the focus back");
+        _game.App.SetFocus(!_game.App.HasFocus);
+    }
+
+    private void Minimise()
+    {
+        Note("minimises");
+        _game.App.SetFocus(false);
+        _game.App.SetPaused(true);
+        _game.Step(_chance.Next(200));
+        if (OneIn(2))
+            SetClock();
+        _game.App.SetPaused(false);
+        _game.App.SetFocus(true);
+    }
+
+    private void SetClock()
+    {
+        var clock = _game.WallClock;
+        clock.Now = OneIn(4)
+            ? Pick([clock.Now.Date.AddDays(1), clock.Now.Date.AddDays(1 - clock.Now.Day).AddMonths(1)]).AddSeconds(-_chance.Next(5))
+            : clock.Now.AddHours(Pick([0.1, 1, 5, 24, 72, 24 * 31, 24 * 400]) * Pick([-1, 1, 1]));
+        Note($"sets the clock to {clock.Now:s}");
+    }
+
+    private void SwitchNetwork()
+    {
+        var isOnline = !OneIn(3);
+        Note(isOnline ? "goes online" : "goes offline");
+        _game.SetOnline(isOnline);
+    }
+
+    private void Stall()
+    {
+        var seconds = Pick([0, 0.1f, 0.5f, 4, 600]);
+        Note($"stalls for {seconds} s");
+        _game.WallClock.Now += TimeSpan.FromSeconds(seconds);
+        _game.App.Tick(seconds);
+    }
+
+    private void Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Stage.Viewport.Width, Stage.Viewport.Height));
+        Stage.Draw(surface.Canvas, Stage.TakeDamage());
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_chance.Next(choices.Count)];
+
+    private bool OneIn(int times) => _chance.Next(times) == 0;
+
+    private void Note(string move) => _note($"Frame {Clock.Frame}, {CurrentScreen.Value}: {move}");
+}

@@ -1,0 +1,74 @@
+using Lexigrove.Engine.Storage;
+using Lexigrove.Tools.Soak.Players;
+
+namespace Lexigrove.Tools.Soak.Trials;
+
+/// <summary>Each file of a lived-in data folder is in turn emptied, cut short, filled with rubbish and taken away.</summary>
+internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 1)
+{
+    private enum Damage { Emptied, CutShort, Rubbish, Missing }
+
+    public override void Play(Round round)
+    {
+        var (original, standing) = Saves.LivedIn(round);
+        var cases = Folders.Files(original).SelectMany(file => Enum.GetValues<Damage>().Select(damage => (file, damage)));
+        if (round.Options.IsShort)
+            cases = cases.DistinctBy(@case => IsPlayersOwn(@case.file) ? $"{@case}" : Path.GetDirectoryName(@case.file));
+        foreach (var (file, damage) in cases)
+        {
+            round.Note($"{file}: {damage}");
+            Folders.Copy(original, round.DataFolder);
+            var damaged = Inflict(damage, Path.Combine(round.DataFolder, file), round.Chance);
+            // The store's journal may hold every page that the store has lost.
+            var isHealed = CheckStart(round, file, standing) && file == PreferenceStore.FileName;
+            CheckNothingDestroyed(round.DataFolder, original, file, isHealed ? [] : damaged);
+            round.Tally.Count("damaged starts");
+        }
+    }
+
+    /// <summary>Files that the game could not make again.</summary>
+    private static bool IsPlayersOwn(string file) => file is PreferenceStore.FileName or "settings.json" or "remote-config.json";
+
+    private static byte[] Inflict(Damage damage, string path, Random chance)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (damage == Damage.Rubbish)
+            chance.NextBytes(bytes);
+        else
+            bytes = bytes[..(damage == Damage.CutShort ? chance.Next(bytes.Length) : 0)];
+        if (damage == Damage.Missing)
+            File.Delete(path);
+        else
+            AtomicFile.Write(path, bytes);
+        return bytes;
+    }
+
+    /// <summary>True when the game noticed nothing and lost nothing.</summary>
+    private static bool CheckStart(Round round, string file, Standing before)
+    {
+        Standing found = default;
+        var game = round.Start(_ => found = Standing.Now);
+        if (found != before)
+        {
+            // A journal that ends early is what a power cut leaves, and cannot be told from one that never went further.
+            var isExplained = file == PreferenceStore.FileName ? game.Platform.Messages.Count > 0 : file.EndsWith("-wal");
+            Round.Require(isExplained && found.Level <= before.Level, $"Without a word, {before} became {found}.");
+            round.Tally.Count("starts from an earlier save");
+        }
+        new SteadyPlayer(game, _ => { }).FinishALevel();
+        game.Dispose();
+        return found == before && game.Platform.Messages is [];
+    }
+
+    private static void CheckNothingDestroyed(string folder, string original, string file, byte[] damaged)
+    {
+        var files = Folders.Files(folder);
+        var gone = Folders.Files(original).Except([.. files, file])
+            .Where(name => !name.StartsWith("Cache") && !name.StartsWith(PreferenceStore.FileName + "-"));
+        Round.Require(!gone.Any(), $"These files are gone: {string.Join(", ", gone)}");
+        if (!IsPlayersOwn(file) || damaged.Length == 0)
+            return;
+        var heirs = files.Where(name => name.StartsWith(file)).Select(name => File.ReadAllBytes(Path.Combine(folder, name)));
+        Round.Require(heirs.Any(bytes => bytes.SequenceEqual(damaged)), "What was left of the file has not been kept.");
+    }
+}
