@@ -105,6 +105,7 @@ public sealed partial class GameDriver
             "RateLater",
             "SkipBonus",
             "TakeReward",
+            "AlbumContinue",
             "Close",
             "NextLevel",
             "Skip",

@@ -24,7 +24,6 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         scene.GameInternetController,
         scene.DailyMenuView,
-        //scene.AlbumButton,
         // Last, since it opens the first screen.
         scene,
     ];
@@ -40,7 +39,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         // Onboarding stays quiet when anything before it has shown something.
         scene.PveTutorialController,
         scene.DailyTutorialController,
-        //scene.AlbumTutorialController,
+        scene.AlbumTutorialController,
     ];
 
     public IMenuExitListener[] MenuExit => field ??=
@@ -50,16 +49,18 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.GameScreen.Header,
         scene.GameProgressController,
         scene.GameScreen.Footer,
+        scene.AlbumTutorialController,
         scene.HintButtonView,
     ];
 
     public ILevelAwakeListener[] LevelAwake => field ??=
     [
+        // The board's set-up asks it whether the level has a picture.
+        scene.PictureView,
         // It loads the level and sets the board up, which the others read.
         scene.GameController,
         scene.LevelLabelView,
         scene.LevelStatisticView,
-        //scene.PictureView,
         scene.HintsSettingsController,
         scene.HintButtonView,
         scene.BonusForWordsController,
@@ -85,9 +86,9 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 
     public ILevelFinishListener[] LevelFinish => field ??=
     [
+        // The picture is booked before the progress moves on, and has left before the letters come back over it.
+        scene.PictureView,
         scene.BoardController,
-        // The picture is booked for the level just played, before the progress moves on.
-        //scene.PictureView,
         scene.GameController,
         scene.DailyLevelController,
         scene.PveController,
@@ -108,7 +109,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public IProgressAwakeListener[] ProgressAwake => field ??=
     [
         // What may open a dialog comes before the button, whose countdown would run behind it.
-        //scene.ProgressPictureView,
+        scene.ProgressPictureView,
         scene.GiftForLevelsController,
         scene.NextLevelButtonView,
         scene.FullBoardView,
@@ -123,7 +124,7 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         // First, so that it cannot be pressed again while the rest leaves.
         scene.NextLevelButtonView,
-        //scene.ProgressPictureView,
+        scene.ProgressPictureView,
         scene.GiftForLevelsController,
         scene.FullBoardView,
         scene.ProgressButtonsView,

@@ -15,7 +15,7 @@ public sealed partial class ManagerSingletons
         field ??= new(GiftForLevelView, GameController, RewardsSettingController, DialogsManager, Analytics);
 
     public NextLevelButtonView NextLevelButtonView =>
-        field ??= new(ProgressScreenManager, GameProgressController, FullBoardView, DialogsManager);
+        field ??= new(ProgressScreenManager, GameProgressController, FullBoardView, ProgressPictureView, DialogsManager);
 
     /// <summary>The side buttons, in the order in which they show.</summary>
     public ProgressButtonsView ProgressButtonsView => field ??= new(
@@ -46,6 +46,7 @@ public sealed partial class ManagerSingletons
             PveProgressButtonView,
             DailyProgressButtonView,
             NextLevelButtonView,
+            ProgressPictureView,
         ];
         ProgressScreen.Add(FullBoardView);
     }

@@ -85,6 +85,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireRewards();
         WireMenu();
         WireDaily();
+        WireAlbum();
         WireBattles();
         WireTutorials();
         WireHints();

@@ -19,6 +19,8 @@ public sealed class WordBand : Graphic
 
     internal WordBand(float side, float gap) => (_side, _gap, Order) = (side, gap, LiftedOrder);
 
+    internal SKPath? Shape => _shape;
+
     protected override Rect DrawBounds => _bounds;
 
     internal void Trace(IReadOnlyList<CharacterCellController> cells)

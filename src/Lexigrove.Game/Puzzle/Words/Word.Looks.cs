@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Paths;
+using SkiaSharp;
 
 namespace Lexigrove.Game.Puzzle.Words;
 
@@ -9,6 +10,9 @@ public sealed partial class Word
 
     private WordBand? _band;
     private Tween? _dimming, _fading;
+
+    /// <summary>The found word's shape, from the middle of the board, y down.</summary>
+    internal SKPath? Outline => _band?.Shape;
 
     private IEnumerable<Node> Parts => _band == null ? Cells : Cells.Append<Node>(_band);
 

@@ -97,5 +97,7 @@ public sealed class RouterController : Node
             _scene.SelectPackController.OnMainMenuClick();
         else if (GameView.Active)
             _scene.GameController.OnMainMenuClick();
+        else if (AlbumView.Active)
+            _scene.AlbumPanel.OnMainMenuClick();
     }
 }

@@ -1,4 +1,6 @@
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Modes.Album.Progress;
+using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 
@@ -14,7 +16,9 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     private readonly ProgressScreenManager _settings;
     private readonly GameProgressController _progress;
     private readonly FullBoardView _boardView;
+    private readonly ProgressPictureView _picture;
     private readonly DialogsManager _dialogs;
+    private readonly LevelWithPictureBackgroundButtonView _levelWithPicture = new();
     private readonly Panel _light =
         new() { Anchor = Anchor.Fill, Size = new(36), Radius = 76, Color = Color.White.WithAlpha(0.4f) };
     private readonly Node _countdown = new() { Anchor = Anchor.AlongLeft, Mask = true };
@@ -22,12 +26,14 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     private Sequence? _popIn;
 
     public NextLevelButtonView(
-        ProgressScreenManager settings, GameProgressController progress, FullBoardView boardView, DialogsManager dialogs)
+        ProgressScreenManager settings, GameProgressController progress, FullBoardView boardView, ProgressPictureView picture,
+        DialogsManager dialogs)
     {
-        (_settings, _progress, _boardView, _dialogs) = (settings, progress, boardView, dialogs);
+        (_settings, _progress, _boardView, _picture, _dialogs) = (settings, progress, boardView, picture, dialogs);
         (Position, Size, Alpha) = (ProgressLayout.NextLevel, Button.Size, 0);
         _countdown.Add(new Panel { Anchor = Anchor.Left, Size = Size, Radius = 60, Color = Color.White.WithAlpha(0.25f) });
         Button.Face.Add(_countdown).SiblingIndex = Button.Caption.SiblingIndex;
+        Button.Face.Add(_levelWithPicture);
         Button.Clicked += () =>
         {
             ManualClicked.Value?.Invoke();
@@ -51,6 +57,7 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     {
         (_light.Alpha, _light.Scale, _countdown.Width, Scale, Button.Interactable) = (0, 1, 0, 1, true);
         InitNextLvtText(bias: 0);
+        _levelWithPicture.Init();
         SoundController.PlaySound(Sounds.ButtonNextLevel);
         _popIn = new Sequence()
             .Append(this.FadeTo(1, StepTime))
@@ -61,6 +68,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
             .Join(_light.FadeTo(0, StepTime))
             .Join(_light.ScaleTo(1.5f, StepTime))
             .OnComplete(CheckTutorial);
+        if (_picture.IsActivateNextLevel)
+            _popIn.Append(_picture.RunActivateAnimation(WorldPosition)).AppendCallback(_levelWithPicture.RunAnimation).AppendInterval(1);
         if (_settings.ChangeDelay > 0)
             StartRoutine(AutoChange);
         return Task.FromResult(false);
