@@ -13,10 +13,10 @@ public sealed partial class ManagerSingletons
     public PictureView PictureView => field ??= new(AlbumController, DialogsManager);
     public ProgressPictureView ProgressPictureView => field ??= new(AlbumController.AlbumHelper.ProgressData, DialogsManager);
     public AlbumPanel AlbumPanel => field ??= new(AlbumController, RouterController, DialogsManager, Analytics);
-    public AlbumButton AlbumButton => field ??= new(AlbumController.AlbumHelper);
+    public AlbumTutorialController AlbumTutorialController => field ??= new(AlbumButton, TutorialFingersController);
 
-    public AlbumTutorialController AlbumTutorialController =>
-        field ??= new(AlbumButton, TutorialFingersController, MainMenuController, RouterController, Analytics);
+    public AlbumButton AlbumButton =>
+        field ??= new(AlbumController.AlbumHelper, MainMenuController, RouterController, TutorialFingersController, Analytics);
 
     private void WireAlbum()
     {

@@ -29,6 +29,16 @@ public sealed class GalleryRun(string language, SKSizeI window)
         }
     }
 
+    /// <summary>Takes numbered pictures of an animation, one after each pause.</summary>
+    public void Film(HeadlessApp game, string name, params float[] pauses)
+    {
+        foreach (var (index, pause) in pauses.Index())
+        {
+            game.Advance(pause);
+            Shot(game, $"{name}-{index + 1}", settle: false);
+        }
+    }
+
     private static string? ProblemOf(Label label) => label switch
     {
         { PlainText: "" } => null,

@@ -18,7 +18,7 @@ public sealed class AlbumGallery : IGallerySet
         game.PlayLevels(2);
         game.FinishLevelForProgress();
         game.WaitUntil(() => game.Scene.ProgressPictureView.IsActivateNextLevel);
-        Film(run, game, "earned", 0.7f, 1.9f);
+        run.Film(game, "earned", 0.7f, 1.9f);
         run.Shot(game, "next-has-picture");
     }
 
@@ -28,10 +28,10 @@ public sealed class AlbumGallery : IGallerySet
         game.SolveLevel(leave: game.Board.WordsLeft / 2);
         run.Shot(game, "half-uncovered");
         game.FinishLevel();
-        Film(run, game, "uncovered", 0.45f, 0.4f);
-        Film(run, game, "new-picture", 1.2f);
+        run.Film(game, "uncovered", 0.45f, 0.4f);
+        run.Film(game, "new-picture", 1.2f);
         game.Click("AlbumContinue");
-        Film(run, game, "into-set", 0.6f, 0.3f);
+        run.Film(game, "into-set", 0.6f, 0.3f);
     }
 
     private static void Browse(GalleryRun run)
@@ -45,18 +45,18 @@ public sealed class AlbumGallery : IGallerySet
             Prefs.AlbumPrefs.SetCurrentIndexPictureProgressAlbumKey(1);
             Prefs.Player.ClickedNextButton = true;
         }, run.Language);
-        Film(run, game, "home", 1);
+        run.Film(game, "home", 1);
         game.OpenAlbum();
-        Film(run, game, "sets", 0.6f);
+        run.Film(game, "sets", 0.6f);
         game.Click("HowToPlay");
         run.Shot(game, "how-to-play");
         game.Click("Close");
 
         game.Click("Set-forest");
-        Film(run, game, "set-complete", 1.2f);
+        run.Film(game, "set-complete", 1.2f);
         run.Shot(game, "set-gift");
         game.Click("OpenSetGift");
-        Film(run, game, "gift-opens", 0.3f);
+        run.Film(game, "gift-opens", 0.3f);
         game.TakeReward();
         run.Shot(game, "whole-set");
         game.Click("Picture-forest_2");
@@ -74,14 +74,5 @@ public sealed class AlbumGallery : IGallerySet
         game.Settle();
         game.Wheel(game.Scene.AlbumPanel, -7);
         run.Shot(game, "sets-to-come");
-    }
-
-    private static void Film(GalleryRun run, GameDriver game, string name, params float[] pauses)
-    {
-        foreach (var (index, pause) in pauses.Index())
-        {
-            game.Advance(pause);
-            run.Shot(game, $"{name}-{index + 1}", settle: false);
-        }
     }
 }

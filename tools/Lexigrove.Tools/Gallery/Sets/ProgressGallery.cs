@@ -14,7 +14,7 @@ public sealed class ProgressGallery : IGallerySet
             game.Advance(0.5f);
             run.Shot(game, "word-pulse", settle: false);
             game.FinishLevelForProgress();
-            Film(run, game, "level-done", 0.25f, 1.8f, 0.35f, 1.4f);
+            run.Film(game, "level-done", 0.25f, 1.8f, 0.35f, 1.4f);
             game.WaitForProgressButtons();
             run.Shot(game, "progress");
             game.Click("FullBoard");
@@ -23,14 +23,14 @@ public sealed class ProgressGallery : IGallerySet
         using (var game = GameDriver.AtLevel(12, GiftAndCountdown, run.Language))
         {
             game.FinishLevelForProgress();
-            Film(run, game, "gift", 3.3f, 0.9f);
+            run.Film(game, "gift", 3.3f, 0.9f);
             game.TakeReward();
-            Film(run, game, "countdown", 4);
+            run.Film(game, "countdown", 4);
         }
         using (var game = GameDriver.AtLevel(1999, language: run.Language))
         {
             game.FinishLevelForProgress();
-            Film(run, game, "pack-done", 2.1f, 0.7f, 0.85f, 0.7f);
+            run.Film(game, "pack-done", 2.1f, 0.7f, 0.85f, 0.7f);
         }
     }
 
@@ -38,14 +38,5 @@ public sealed class ProgressGallery : IGallerySet
     {
         Prefs.Player.ShownGiftForLevel = true;
         game.SetRemote(ConfigKeys.FinalScreenSettings, """{"sec_to_autochange": 5}""");
-    }
-
-    private static void Film(GalleryRun run, GameDriver game, string name, params float[] pauses)
-    {
-        foreach (var (index, pause) in pauses.Index())
-        {
-            game.Advance(pause);
-            run.Shot(game, $"{name}-{index + 1}", settle: false);
-        }
     }
 }

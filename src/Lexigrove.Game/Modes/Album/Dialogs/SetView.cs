@@ -9,15 +9,15 @@ public sealed class SetView : Node
 {
     private static readonly (Vector2 Position, float Angle, float Duration)[] Settings =
     [
-        (new(-398, 200), 5, 0.5f), (new(0, 226), -2, 0.55f), (new(398, 200), -5, 0.6f),
-        (new(-398, -200), -4, 0.65f), (new(0, -180), 3, 0.7f), (new(398, -200), 4, 0.75f),
+        (new(-380, 192), 5, 0.5f), (new(0, 214), -2, 0.55f), (new(380, 192), -5, 0.6f),
+        (new(-380, -192), -4, 0.65f), (new(0, -174), 3, 0.7f), (new(380, -192), 4, 0.75f),
     ];
 
     private readonly FramedPictureView[] _pictures;
 
     public SetView(SetItem set, CachePicturesHelper cache)
     {
-        _pictures = Array.ConvertAll(set.PictureItems, picture => new FramedPictureView(360, 12).Setup(picture, cache, true));
+        _pictures = Array.ConvertAll(set.PictureItems, picture => new FramedPictureView(344, 12).Setup(picture, cache, true));
         Title = new Label(set.Title, TextSize.Heading) { Color = Palette.Gold, Width = Labels.ContentWidth, Y = -510, Alpha = 0 };
         Children = [.. _pictures, Title];
     }

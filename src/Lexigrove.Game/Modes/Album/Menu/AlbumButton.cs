@@ -1,6 +1,10 @@
+using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Modes.Album.Model;
 using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Scene.Menu;
+using Lexigrove.Game.Scene.Navigation;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
 
 namespace Lexigrove.Game.Modes.Album.Menu;
 
@@ -9,10 +13,23 @@ public sealed class AlbumButton : IconButton
 {
     private readonly AlbumHelper _album;
 
-    public AlbumButton(AlbumHelper album) : base("emoji/framed-picture")
+    public AlbumButton(
+        AlbumHelper album, MainMenuController menu, RouterController router, TutorialFingersController fingers,
+        IAnalyticsManager analytics) : base("emoji/framed-picture")
     {
         (_album, Name, Position, Icon.Y) = (album, "Album", new(480, LevelsPanelController.ButtonsY), 22);
         Face.Children = [new LocalizedRichText(LocalizationKeys.AlbumKey) { FontSize = Label.SmallestFontSize, Y = -54 }, Indicator];
+        Clicked += () =>
+        {
+            if (!menu.Interactable)
+                return;
+            menu.Interactable = false;
+            SoundController.PlaySound(Sounds.ButtonCommon);
+            router.ShowAlbumView();
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
+            var isPointedAt = fingers.IsProcessingFinger(FingerKey.ButtonAlbum);
+            analytics.TrackEvent(new ClickMainScreenButtonAnalyticEvent("album", Indicator.Active, isPointedAt));
+        };
     }
 
     public IndicatorView Indicator { get; } = new();

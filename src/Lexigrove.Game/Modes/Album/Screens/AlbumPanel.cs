@@ -31,9 +31,9 @@ public sealed class AlbumPanel : Node
         _sets = new CounterView("emoji/books", AlbumSetsKey, AlbumMessageSetsKey, "set_counter", dialogs);
         _scroll = new ScrollView(_list) { Margins = new Insets(0, 0, 0, ListTop) };
         _scroll.Scrolled += () => FirstTake?.IsInView = _scroll.CanvasRect.Contains(FirstTake.CanvasRect.Centre);
-        var howPlay = new ScalableTextView(AlbumHowPlayKey, 96) { Color = Palette.Well, MaxWidth = 400, Label = { FontSize = TextSize.Small } };
         var help = new BaseButtonBehaviour { Name = "HowToPlay", Size = new(400, 110), OnClick = ShowHowPlay };
-        help.Face.Add(howPlay.At(Anchor.Right));
+        var pill = help.Face.Add(new ScalableTextView(AlbumHowPlayKey, 96) { Color = Palette.Well, MaxWidth = 400 });
+        (pill.Anchor, pill.Label.FontSize) = (Anchor.Right, TextSize.Small);
         Children =
         [
             new LocalizedRichText(AlbumKey) { FontSize = TextSize.Title, Pivot = new(0, 0.5f), Position = new(-460, 1027) },
@@ -87,6 +87,7 @@ public sealed class AlbumPanel : Node
         do
             _list.Add(ElementLayout.Soon());
         while (_list.Children.Count % _list.Columns != 0);
+        _list.Rebuild();
     }
 
     private async Task Welcome(Routine routine)
@@ -94,7 +95,8 @@ public sealed class AlbumPanel : Node
         if (IsBlock)
         {
             await routine.Seconds(0.5f);
-            await this.Animate(() => _scroll.Offset, offset => _scroll.Offset = offset, 0, _list.Height * TourPerUnit).SetEase(Ease.InOutQuad);
+            await this.Animate(() => _scroll.Offset, offset => _scroll.Offset = offset, 0, _list.Height * TourPerUnit)
+                .SetEase(Ease.InOutQuad);
             _blocker.Active = false;
         }
         // The entries are enabled only after this panel.

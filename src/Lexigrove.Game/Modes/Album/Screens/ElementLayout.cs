@@ -20,7 +20,7 @@ internal static class ElementLayout
         [
             new Panel { Anchor = Anchor.Fill, Radius = Radius, Color = Palette.Well },
             new DottedLineView(radius: 36) { Margins = new Insets(30, 250, 30, 30), Color = Palette.TabText.WithAlpha(0.6f) },
-            new Image("icon/lock-simple-fill", 180) { Color = Palette.TabText, Y = 110 },
+            new Image("icon/lock-key-fill", 180) { Color = Palette.TabText, Y = 110 },
             Title(set.Title, Palette.Mist).At(Anchor.Bottom, 0, 96),
         ];
         return entry;

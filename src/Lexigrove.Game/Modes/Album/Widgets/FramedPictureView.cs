@@ -16,10 +16,11 @@ public sealed class FramedPictureView : Node
     {
         Size = new Vector2(side);
         var radius = _placeholder.Radius = 20 + side * 0.03f;
-        if (frame > 0)
-            Add(new Panel { Margins = -frame, Radius = radius + frame, Color = Palette.Card, Shadow = new(Palette.Well, frame) });
         _placeholder.Add(new Image("icon/image-fill", side * 0.36f) { Color = Palette.CardLip });
         Children = [_placeholder, new Node { Anchor = Anchor.Fill, Mask = true, MaskRadius = radius, Children = [_image] }];
+        // A ring rather than a card behind the picture, which would shine through it in every fade.
+        if (frame > 0)
+            Add(new Panel { Margins = -frame, Radius = radius + frame, Color = Color.Clear, Border = frame + 3 });
     }
 
     /// <summary>The picture that was asked for; null in an empty frame.</summary>
