@@ -35,6 +35,14 @@ public sealed partial class GameDriver
 
     public void WaitForPictures() => WaitUntil(() => !Scene.AlbumController.LoaderPicturesHelper.IsLoading);
 
+    /// <summary>Goes from a common level through the pack list to the home page.</summary>
+    public void GoHome()
+    {
+        ClickThrough("Back");
+        WaitUntil(() => Scene.SelectPackController.IsActiveInTree);
+        Click("Back");
+    }
+
     /// <summary>Goes from the home page into the album, and waits until it takes input.</summary>
     public void OpenAlbum()
     {

@@ -1,0 +1,136 @@
+using System.Text.Json;
+using Lexigrove.Game.Modes.Album.Files;
+using Lexigrove.Game.Modes.Album.Screens;
+using Lexigrove.Game.Modes.Album.Widgets;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
+using static Lexigrove.Driver.LoopbackServer;
+
+namespace Lexigrove.Tests.Game.Modes.Album;
+
+public class PictureFilesTests
+{
+    private static readonly byte[] Jpeg = File.ReadAllBytes(App.ContentPath("album", "ocean", "1.jpg"));
+
+    [Fact]
+    public void ABadServerDelaysTheAlbumUntilItRecoversAndNeverTheGame()
+    {
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/web/1.jpg" => Answer.Stall,
+            "/web/2.jpg" => new Answer(Jpeg, IsCutOff: true),
+            "/web/3.jpg" => Answer.Text("<html>Please sign in</html>"),
+            "/web/4.jpg" => new Answer(Jpeg[..(Jpeg.Length / 2)]),
+            "/web/5.jpg" => new Answer([]),
+            _ => new Answer(Jpeg),
+        });
+        using var game = GameDriver.AtLevel(8, g =>
+        {
+            Serve(g, server.Url + "//");
+            g.SetRemote(ConfigKeys.MechanicsAlbum, """{"number_start": 1, "counter_start": 99}""");
+        });
+        game.DrawNextWord();
+        Assert.Single(server.Requests);
+        game.App.Tick(30);
+        game.WaitForPictures();
+        Assert.Equal(["5.jpg"], StoredFiles(game));
+        game.PlayLevels();
+        Assert.True(game.Album.ProgressData.IsNeedForGenerate);
+
+        server.Respond = _ => new Answer(Jpeg);
+        server.Requests.Clear();
+        game.Restart();
+        game.WaitForPictures();
+        Assert.Equal(Enumerable.Range(1, 5).Select(number => $"/web/{number}.jpg"), server.Requests.Select(request => request.Path));
+
+        game.OpenLevel();
+        game.PlayLevels(2 + 6);
+        game.GoHome();
+        game.OpenAlbum();
+        game.Click("TakeSet");
+        game.Click("OpenSetGift");
+        game.TakeReward();
+        game.Click("Picture-web_6");
+        game.WaitFor<FramedPictureView>(view => view is { IsLoaded: true, Width: > 1000 });
+    }
+
+    [Fact]
+    public void ANewListOfSetsDoesNotWaitForAStalledServerAndFillsTheOpenAlbum()
+    {
+        using var stalled = new LoopbackServer(_ => Answer.Stall);
+        using var good = new LoopbackServer(_ => new Answer(Jpeg));
+        using var game = GameDriver.AtMenu(12, g =>
+        {
+            GameDriver.CollectPictures(1);
+            Prefs.AlbumPrefs.SetAutoScrollFromFinishToStart(false);
+            Serve(g, stalled.Url);
+        });
+        game.OpenAlbum();
+        var cover = game.WaitFor<FramedPictureView>();
+        Assert.False(cover.IsLoaded);
+
+        Serve(game, good.Url);
+
+        game.WaitUntil(() => cover.IsLoaded, seconds: 10);
+        Assert.Single(stalled.Requests);
+    }
+
+    [Fact]
+    public void ADamagedFileIsFetchedAgainAndItsLevelStillEarnsThePicture()
+    {
+        using var game = GameDriver.AtPictureLevel(11, prepare: _ =>
+            AtomicFile.Write(App.DataPath("Albums", "forest", "0.jpg"), Jpeg.AsSpan(0, 5000)));
+        Assert.False(game.Scene.PictureView.IsPictureActivity);
+        Assert.True(game.HasLogged("damaged"));
+
+        game.PlayLevels();
+        game.GoHome();
+        game.OpenAlbum();
+
+        Assert.True(game.Sees("1/36"));
+        game.WaitFor<FramedPictureView>(view => view.IsLoaded && view.Closest<ElementView>() != null);
+    }
+
+    [Fact]
+    public void AContentAddressCannotLeaveTheGamesContent()
+    {
+        using var app = new HeadlessApp();
+        app.WriteFile("private.jpg", "private");
+        var way = Path.GetRelativePath(App.ContentPath(), App.DataPath("private.jpg"));
+
+        Assert.True(app.Await(PictureSource.Get("content://album/forest/1.jpg")).IsSuccess);
+        Assert.False(app.Await(PictureSource.Get($"content://{way}")).IsSuccess);
+        Assert.False(app.Await(PictureSource.Get($"content://{App.DataPath("private.jpg")}")).IsSuccess);
+    }
+
+    [Fact]
+    public void TheCacheLetsTheOldestUnusedPicturesGo()
+    {
+        using var app = new HeadlessApp();
+        var cache = new CachePicturesHelper();
+        SpriteInfo Load(int number)
+        {
+            AtomicFile.Write(App.DataPath($"{number}.jpg"), Jpeg);
+            return cache.GetSprite(App.DataPath($"{number}.jpg"), isLoadMoment: true);
+        }
+        var held = Load(0);
+        held.AddCallback(() => { });
+
+        var others = Enumerable.Range(1, CachePicturesHelper.Capacity + 1).Select(Load).ToList();
+
+        Assert.NotNull(held.Sprite);
+        Assert.Equal(others[..2], others.FindAll(entry => entry.Sprite == null));
+        Assert.Same(others[0], Load(1));
+        Assert.NotNull(others[0].Sprite);
+    }
+
+    private static void Serve(HeadlessApp app, string url)
+    {
+        var title = new { en = "From the web" };
+        var set = new { name = "web", title, pictures = Enumerable.Repeat(new { title }, 6) };
+        app.SetRemote(ConfigKeys.AlbumSets, JsonSerializer.Serialize(new { url, sets = new[] { set } }));
+    }
+
+    private static IEnumerable<string?> StoredFiles(HeadlessApp app) =>
+        Directory.GetFiles(Path.Combine(app.DataFolder, "Albums"), "*", SearchOption.AllDirectories).Select(Path.GetFileName);
+}
