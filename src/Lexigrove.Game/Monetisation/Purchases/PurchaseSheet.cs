@@ -18,9 +18,10 @@ public sealed class PurchaseSheet : BaseDialogController
         Body.Children =
         [
             new ScalableTextView("Store.Local") { Color = Palette.Field, Label = { Color = Palette.SoftInk } },
+            // Tall enough for the sheet to cover the overlay's spinner.
             new Panel
             {
-                Size = new(Labels.ContentWidth, 340),
+                Size = new(Labels.ContentWidth, 380),
                 Radius = 60,
                 Color = Palette.Field,
                 Children =

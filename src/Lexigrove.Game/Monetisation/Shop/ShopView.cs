@@ -8,9 +8,7 @@ namespace Lexigrove.Game.Monetisation.Shop;
 /// <summary>The shop's tiles, for its tab and its dialog alike. All of them fit on the screen at once.</summary>
 public sealed class ShopView : Column
 {
-    public const float FullWidth = 1140;
-
-    private const float Gap = 30, Third = (FullWidth - 2 * Gap) / 3, Half = (FullWidth - Gap) / 2;
+    public const float FullWidth = 1140, Gap = 30;
 
     private readonly PurchasesController _purchases;
 
@@ -23,14 +21,14 @@ public sealed class ShopView : Column
             new ShopRewardedItemView(dialogs) { Active = hasVideo },
             new NoAdStoreItemView(items.NoAds, noAds, dialogs, BuyItem),
             new SaleStoreItemView(items.SaleHandful, items.Pile, BuyItem),
-            new Row { Spacing = Gap, Children = [Pack(items.Pile, Third), Pack(items.Bag, Third), Pack(items.Sack, Third)] },
+            new Row { Spacing = Gap, Children = [Pack(items.Pile), Pack(items.Bag), Pack(items.Sack)] },
             new Row
             {
                 Spacing = Gap,
                 Children =
                 [
-                    Pack(items.Chest, Half, LocalizationKeys.DialogShopItemPopularKey),
-                    Pack(items.Mountain, Half, LocalizationKeys.DialogShopItemBestDealKey),
+                    Pack(items.Chest, LocalizationKeys.DialogShopItemPopularKey),
+                    Pack(items.Mountain, LocalizationKeys.DialogShopItemBestDealKey),
                 ],
             },
         ];
@@ -51,7 +49,7 @@ public sealed class ShopView : Column
 
     protected override void OnDestroyed() => _purchases.OnCatalogueChanged -= Refresh;
 
-    private StoreItemView Pack(StoreItem item, float width, string tagKey = "") => new(item, width, tagKey, BuyItem);
+    private StoreItemView Pack(StoreItem item, string tagKey = "") => new(item, tagKey, BuyItem);
 
     private void BuyItem(StoreItem item)
     {

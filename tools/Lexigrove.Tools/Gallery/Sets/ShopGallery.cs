@@ -2,6 +2,7 @@ using Lexigrove.Driver;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tools.Gallery.Sets;
 
@@ -51,7 +52,7 @@ public sealed class ShopGallery : IGallerySet
 
     private static void PlayGameService(GalleryRun run)
     {
-        using var game = GameDriver.AtMenu(21, language: run.Language);
+        using var game = GameDriver.AtMenu(13, language: run.Language);
         game.SignIn();
         game.Advance(0.5f);
         run.Shot(game, "signed-in", settle: false);
@@ -61,7 +62,7 @@ public sealed class ShopGallery : IGallerySet
         game.Click("Leaderboard");
         run.Shot(game, "leaderboard-empty");
         game.Click("Close");
-        AppServices.Current.GameService.ReportScore(21, Game.Shell.Tables.GPGSIds.LeaderboardLexigrove);
+        AppServices.Current.GameService.ReportScore(13, GPGSIds.LeaderboardLexigrove);
         game.Click("Leaderboard");
         run.Shot(game, "leaderboard");
         game.Click("Close");

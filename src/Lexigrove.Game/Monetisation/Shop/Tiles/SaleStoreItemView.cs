@@ -15,7 +15,7 @@ internal sealed class SaleStoreItemView : WideTile
         (Color, BottomColor, LipColor) = (Color.Hex(0xfff3c4), Color.Hex(0xffd98a), Color.Hex(0xe8a93c));
         Title.SetKeyFormat("Store.Coins", item.Item.Count.ToSpacedStr());
         Note.SetKey(LocalizationKeys.DialogSaleMessageKey);
-        Note.Color = Palette.Ink;
+        (Note.Color, Picture.Size, Picture.Position) = (Palette.Ink, new Vector2(170), new Vector2(26, -14));
 
         _buy.Style = ButtonStyle.Warning;
         AddButton(_buy, y: -22);

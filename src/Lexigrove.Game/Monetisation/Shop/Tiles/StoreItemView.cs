@@ -2,25 +2,31 @@ using Lexigrove.Game.Monetisation.Purchases;
 
 namespace Lexigrove.Game.Monetisation.Shop.Tiles;
 
-/// <summary>A pack of coins.</summary>
+/// <summary>A pack of coins: upright and a third of the shop wide, or, with a tag, lying and half as wide as the shop.</summary>
 internal sealed class StoreItemView : ShopTile
 {
+    private const float Third = (ShopView.FullWidth - 2 * ShopView.Gap) / 3, Half = (ShopView.FullWidth - ShopView.Gap) / 2;
+
     private readonly StoreItem _item;
     private readonly PushButton _buy;
 
-    public StoreItemView(StoreItem item, float width, string tagKey, Action<StoreItem> onBuy) : base(width, 436)
+    public StoreItemView(StoreItem item, string tagKey, Action<StoreItem> onBuy) : base(Third, 480)
     {
         (_item, _buy) = (item, BuyButton(item, onBuy));
-        var isFeatured = tagKey != "";
-        Children =
-        [
-            new Image(isFeatured ? "fx/rays" : "fx/glow", isFeatured ? 330 : 300) { Color = Palette.Gold, Y = isFeatured ? 60 : 90 },
-            new Image(item.Item.Sprite, isFeatured ? 200 : 170) { Y = isFeatured ? 96 : 106 },
-            new Label(item.Item.Count.ToSpacedStr(), 68) { Color = Palette.Ink, Y = -24 },
-        ];
-        AddButton(_buy, Math.Min(width - 56, 400), Anchor.Bottom, 0, Edge + 24);
-        if (isFeatured)
-            Add(Tag(tagKey, Palette.Violet).At(Anchor.TopLeft, -10, 14));
+        var light = new Image("fx/glow", 300) { Color = Palette.Gold, Y = 118 };
+        var picture = light.Add(new Image(item.Item.Sprite, 196));
+        var count = new Label(item.Item.Count.ToSpacedStr(), 68) { Color = Palette.Ink, Y = -24 };
+        Children = [light, count];
+        if (tagKey == "")
+        {
+            AddButton(_buy, Third - 56, Anchor.Bottom, 0, Edge + 24);
+            return;
+        }
+
+        (Size, picture.Size) = (new Vector2(Half, 330), new Vector2(216));
+        (light.Sprite, light.Position, count.Position) = ("fx/rays", new Vector2(-142, -4), new Vector2(118, 66));
+        AddButton(_buy, 264, Anchor.BottomRight, -28, Edge + 36);
+        Add(Tag(tagKey, Palette.Violet).At(Anchor.TopLeft, -10, 14));
     }
 
     public override void Refresh() => _buy.Caption.Text = _item.Price;

@@ -5,10 +5,10 @@ internal abstract class WideTile : ShopTile
 {
     private const float TextLeft = 214, TextWidth = 530;
 
-    protected WideTile(string sprite, float height = 204) : base(ShopView.FullWidth, height)
+    protected WideTile(string sprite, float height = 214) : base(ShopView.FullWidth, height)
     {
         Picture = new Image(sprite, 144).At(Anchor.Left, 40, Edge / 2);
-        Title = new LocalizedRichText { FontSize = 58, Color = Palette.Ink, Align = Anchor.Left, Size = new(TextWidth, 0) };
+        Title = new LocalizedRichText { FontSize = 54, Color = Palette.Ink, Align = Anchor.Left, Size = new(TextWidth, 0) };
         Note = new LocalizedRichText
         {
             FontSize = 40,

@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+using Lexigrove.Engine.Controls;
+using Lexigrove.Game.Monetisation.Purchases;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Loading;
+using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Services.Store;
+
+namespace Lexigrove.Tests.Game.Monetisation.Purchases;
+
+public sealed class PurchaseTests
+{
+    private const int StartCoins = 150, PileCoins = 500;
+
+    private static int Coins => CurrencyManager.Coins.Count;
+
+    [Fact]
+    public void EveryProductCanBeCancelledAndBought()
+    {
+        using var game = InShop();
+        var events = Record(game);
+
+        foreach (var item in game.Catalogue.StoreItems)
+        {
+            var (before, id) = (Coins, item.ItemId);
+            events.Clear();
+            game.Order(item, confirm: false);
+            Assert.Equal((before, false), (Coins, item.IsGet));
+
+            game.Order(item);
+            game.TakeReward();
+            Assert.Equal((before + (item == game.Catalogue.NoAds ? 0 : item.Item.Count), true), (Coins, item.IsGet));
+            Assert.Equal([$"start {id}", "pass  -1", "UserCancelled", $"start {id}", $"pass {id} {item.Item.Count}", "done"], events);
+        }
+        Assert.Equal((89.93m, true), (Prefs.Player.RealMoneySpent, Prefs.Player.IsBuyNoAds));
+        Assert.Equal(Coins, game.Scene.CurrencyHeaderPanel.CoinsCurrencyView.Count);
+
+        game.Restart();
+        game.Click("ShopTab");
+        var onSale = game.Shown<Button>().Select(button => button.Name);
+        Assert.Equal(game.Catalogue.StoreItems.Take(5), game.Catalogue.StoreItems.Where(item => onSale.Contains(item.ItemId)));
+    }
+
+    [Fact]
+    public void AKillInAnyFrameOfAPurchaseGrantsItOnceOrChargesNothing()
+    {
+        using var game = InShop();
+        var (orders, paidFor, cutOff) = (Path.Combine(game.DataFolder, "services", "store.json"), 0, 0);
+
+        for (var frames = 14; frames < 26; frames++)
+        {
+            game.Click(game.Catalogue.Pile.ItemId);
+            game.Click("ConfirmPurchase");
+            var isPaid = false;
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                isPaid |= IsPending();
+            }
+            (paidFor, cutOff) = (paidFor + (isPaid ? 1 : 0), cutOff + (IsPending() ? 1 : 0));
+
+            game.Restart(kill: true);
+            game.Step(10);
+
+            Assert.Equal((StartCoins + paidFor * PileCoins, paidFor * 1.99m), (Coins, Prefs.Player.RealMoneySpent));
+            Assert.False(IsPending());
+            game.ClickThrough("ShopTab");
+        }
+        // The sweep began before the payment, and caught an order both before and after its grant.
+        Assert.InRange(paidFor, cutOff + 1, 11);
+        Assert.True(cutOff >= 2);
+
+        bool IsPending() => File.Exists(orders) && File.ReadAllText(orders) != "[]";
+    }
+
+    [Fact]
+    public void AFailedPurchaseGrantsNothingAndTheNextHasAReadableReceipt()
+    {
+        var reasons = Enum.GetNames<PurchaseFailureReason>();
+        using var game = InShop($$"""{ "failures": ["{{string.Join("\", \"", reasons)}}"] }""");
+        var (events, receipts) = (Record(game), new List<Purchase>());
+        game.Scene.PurchasesController.OnProcessPurchase += receipts.Add;
+
+        foreach (var reason in reasons)
+        {
+            game.Order(game.Catalogue.Pile);
+            Assert.Equal((reason, StartCoins), (events[^1], Coins));
+        }
+        game.Order(game.Catalogue.Pile);
+
+        var purchase = Assert.Single(receipts);
+        var orderId = new[] { "Payload", "json", "orderId" }.Aggregate(purchase.Receipt, (text, name) => $"{JsonNode.Parse(text)![name]}");
+        Assert.Equal(purchase.OrderId, orderId);
+    }
+
+    [Theory]
+    [InlineData("""{ "closed": true }""", true, 0)]
+    [InlineData("{}", false, 0)]
+    [InlineData("""{ "unavailableProducts": ["game.lexigrove.hints.pile"] }""", true, 2)]
+    public void WhatCannotBeBoughtLeavesTheShopUsable(string store, bool isOnline, int eventCount)
+    {
+        using var game = InShop(store);
+        var events = Record(game);
+        game.SetOnline(isOnline);
+        game.Step(2);
+
+        game.Click(game.Catalogue.Pile.ItemId);
+        game.Step(5);
+
+        Assert.Equal((eventCount, false, true), (events.Count, LoadingScreenController.Instance.Active, game.Sees("$49.99")));
+        Assert.Empty(game.Shown<PurchaseSheet>());
+    }
+
+    [Fact]
+    public void EscapeCancelsThePurchase()
+    {
+        using var game = InShop();
+        var events = Record(game);
+        game.Click(game.Catalogue.Pile.ItemId);
+        game.Settle();
+
+        game.PressEscape();
+        game.Settle();
+
+        Assert.Equal(("UserCancelled", false), (events[^1], game.App.IsQuitRequested));
+    }
+
+    private static GameDriver InShop(string store = "{}")
+    {
+        var game = GameDriver.AtMenu(5, g =>
+        {
+            g.WriteFile("settings.json", $$"""{ "store": {{store}} }""");
+            g.SellNoAds();
+        });
+        game.Click("ShopTab");
+        return game;
+    }
+
+    private static List<string> Record(GameDriver game)
+    {
+        var (purchases, events) = (game.Scene.PurchasesController, new List<string>());
+        purchases.PurchaseStartEvent += product => events.Add($"start {product?.Id}");
+        purchases.PurchasePassEvent += (id, count) => events.Add($"pass {id} {count}");
+        purchases.OnPurchaseFail += (_, reason) => events.Add(reason.ToString());
+        purchases.OnProcessPurchase += _ => events.Add("done");
+        return events;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Text.Json;
+using Lexigrove.Engine.Core;
+using Lexigrove.Game.Monetisation.Social;
+using Lexigrove.Game.Monetisation.Social.Cloud;
+using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Localisation;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Monetisation.Social;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Ahead = """{"key":"_UnlockedLevelIden0","type":"Int32","value":7}""";
+
+    private readonly string _account = Directory.CreateTempSubdirectory().FullName;
+
+    private string SaveFile => Path.Combine(_account, "LexigroveSavedState.save");
+
+    public void Dispose() => Directory.Delete(_account, recursive: true);
+
+    [Fact]
+    public void AFreshInstallIsOfferedTheOtherOnesProgressAndShowsItEverywhere()
+    {
+        using (var first = GameDriver.AtMenu(44, g =>
+        {
+            ShareAccount(g);
+            (Prefs.Pve.WasInPveMenu, Prefs.Daily.WasInDailyMenu, Prefs.Pve.Trophies, SocialManager.Name) = (true, true, 321, "Ada");
+        }))
+        {
+            first.SignIn();
+            first.Click("ShopTab");
+            first.Order(first.Catalogue.SaleHandful);
+            first.TakeReward();
+            first.Step(10);
+        }
+
+        using var second = new GameDriver(ShareAccount);
+        second.PlayLevels();
+        second.ClickThrough("Back");
+        second.SignIn();
+        second.Settle();
+        Assert.True(second.Sees("Level 45") && second.Sees("650 coins"));
+        second.Click("KeepSave");
+        second.Settle();
+
+        foreach (var (tab, text) in new[] { ("ShopTab", "650"), ("PveTab", "321"), ("DailyTab", "Ada"), ("LevelsTab", "Level 45") })
+        {
+            second.ClickThrough(tab);
+            second.Settle();
+            Assert.True(second.Sees(text) && !second.Sees("Save 50%"), tab);
+        }
+        second.OpenLevel();
+        second.PlayLevels();
+        second.Restart();
+        second.Step(10);
+        Assert.Equal((45, false), (Prefs.Player.LastLevel(), second.IsRestoreOffered));
+    }
+
+    [Fact]
+    public void ASaveThatIsAheadIsNotOverwrittenUntilThePlayerHasChosen()
+    {
+        var saved = WriteSave($"[{Ahead}]");
+        using var game = new GameDriver(SignedIn);
+        game.PlayLevels();
+        CurrencyManager.Coins.Count++;
+        Assert.False(game.IsRestoreOffered);
+
+        game.ClickThrough("Back");
+        game.WaitUntil(() => game.IsRestoreOffered);
+        game.PressEscape();
+        game.Settle();
+        Assert.Equal(saved, File.ReadAllText(SaveFile));
+
+        game.Click("DeviceSave");
+        game.Click("KeepSave");
+        game.Step(10);
+        Assert.Equal(1, Prefs.Player.LastLevel());
+        Assert.Equal(SavedProgress.OfDevice, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadIsNeverOverwritten()
+    {
+        Directory.CreateDirectory(SaveFile);
+        using var game = GameDriver.AtMenu(3, SignedIn);
+        Directory.Delete(SaveFile);
+
+        CurrencyManager.Coins.Count++;
+        game.Step(10);
+
+        Assert.Equal((true, false), (game.HasLogged("cannot be read"), File.Exists(SaveFile)));
+    }
+
+    [Fact]
+    public void ARestoreKeepsTheLanguageAndDropsHalfPlayedBoards()
+    {
+        WriteSave($$"""[{{Ahead}},{"key":"_LocaleName","type":"String","value":"de"}]""");
+        using var game = GameDriver.AtMenu(3, g =>
+        {
+            SignedIn(g);
+            Prefs.Player.SetBoardData(LevelType.Common, 0, """{"pressed":[0,1]}""");
+        });
+
+        game.Click("KeepSave");
+
+        Assert.Equal(("en", 7), (LanguageSettings.Instance.Language, Prefs.Player.LastLevel()));
+        Assert.True(Prefs.Player.IsCleanBoard(LevelType.Common, 0));
+    }
+
+    [Theory]
+    [InlineData("""{"key":"_CoinsKey","type":"String","value":"plenty"}""")]
+    [InlineData("""{"key":"_UnlockedPackIdde","type":"Int32","value":99}""")]
+    [InlineData("""{"key":"_TrophiesKeyen","type":"Int32","value":-1}""")]
+    [InlineData("""{"key":"_TrophiesKeyen","type":"String","value":"many"}""")]
+    [InlineData("""{"key":"_Other","type":"Int32","value":[]}""")]
+    [InlineData(Ahead)]
+    [InlineData("{")]
+    public void OneBadRecordKeepsASaveFromBeingOffered(string record)
+    {
+        using var app = new HeadlessApp();
+        Assert.True(PlayerDataManager.Update($"[{Ahead}]"));
+
+        Assert.False(PlayerDataManager.Update($"[{Ahead},{record}]"));
+        Assert.True(app.HasLogged("is not offered"));
+    }
+
+    [Theory]
+    [InlineData(6, 0, 0, true)]
+    [InlineData(5, 6, 0, true)]
+    [InlineData(5, 5, 6, true)]
+    [InlineData(5, 5, 5, false)]
+    [InlineData(4, 9, 9, false)]
+    public void TheLevelDecidesThenTrophiesThenStars(int score, int trophies, int stars, bool isAhead) =>
+        Assert.Equal(isAhead, new SavedProgress(score, trophies, stars, 999).IsAheadOf(new(5, 5, 5, 0)));
+
+    private string WriteSave(string json)
+    {
+        AtomicFile.Write(SaveFile, "Saved game\n" + json);
+        return File.ReadAllText(SaveFile);
+    }
+
+    private void ShareAccount(GameDriver game) =>
+        game.WriteFile("settings.json", JsonSerializer.Serialize(new { gameService = new { folder = _account } }));
+
+    private void SignedIn(GameDriver game)
+    {
+        ShareAccount(game);
+        Prefs.Provider.SetBool("_IsAutoLoginKey", true);
+    }
+}
