@@ -11,6 +11,15 @@ public sealed partial class GameDriver
         prepare?.Invoke(g);
     }, language);
 
+    /// <summary>Goes back from a common level, through the pack list.</summary>
+    public void LeaveForMenu()
+    {
+        ClickThrough("Back");
+        WaitUntil(() => !Scene.RouterController.IsGameActiveSelf);
+        Click("Back");
+        WaitUntil(() => Scene.RouterController.MainMenuView.Active);
+    }
+
     /// <summary>Changes the language from the main menu, and stays on the settings tab.</summary>
     public void ChooseLanguage(string code)
     {

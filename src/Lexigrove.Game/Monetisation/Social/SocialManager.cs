@@ -94,7 +94,7 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
         }
         Prefs.Provider.SetBool(AutoLoginKey, true);
         if (await Auth())
-            messages.Push(LocalizationLocator.Controller.Get("GameService.SignedIn"), MessageType.Neutral);
+            messages.Push(LocalizationLocator.Controller.Get("GameService.SignedIn"), MessageType.Bonuses);
     }
 
     private async Task<bool> Auth()

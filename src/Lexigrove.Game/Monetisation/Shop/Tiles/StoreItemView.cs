@@ -14,7 +14,7 @@ internal sealed class StoreItemView : ShopTile
     {
         (_item, _buy) = (item, BuyButton(item, onBuy));
         var light = new Image("fx/glow", 300) { Color = Palette.Gold, Y = 118 };
-        var picture = light.Add(new Image(item.Item.Sprite, 196));
+        light.Add(new Image(item.Item.Sprite, 196));
         var count = new Label(item.Item.Count.ToSpacedStr(), 68) { Color = Palette.Ink, Y = -24 };
         Children = [light, count];
         if (tagKey == "")
@@ -23,8 +23,8 @@ internal sealed class StoreItemView : ShopTile
             return;
         }
 
-        (Size, picture.Size) = (new Vector2(Half, 330), new Vector2(216));
-        (light.Sprite, light.Position, count.Position) = ("fx/rays", new Vector2(-142, -4), new Vector2(118, 66));
+        Size = new Vector2(Half, 330);
+        (light.Sprite, light.Position, count.Position) = ("fx/rays", new Vector2(-140, -4), new Vector2(118, 66));
         AddButton(_buy, 264, Anchor.BottomRight, -28, Edge + 36);
         Add(Tag(tagKey, Palette.Violet).At(Anchor.TopLeft, -10, 14));
     }

@@ -92,6 +92,7 @@ public class DailyPlayTests
         game.Settle();
 
         Assert.Equal((CurrentScreen.Screen.MainDaily, 19), (CurrentScreen.Value, CurrencyManager.Coins.Count));
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
         Assert.False(Prefs.Daily.GetReplaying(Yesterday));
         Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
     }

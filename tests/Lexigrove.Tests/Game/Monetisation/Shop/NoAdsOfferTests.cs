@@ -48,7 +48,7 @@ public sealed class NoAdsOfferTests
         game.LiftAdPacing();
         game.FinishLevel();
         game.SitOutInterstitial();
-        game.ClickThrough("NoAdsOffer");
+        game.Click("NoAdsOffer");
         Assert.True(game.IsBannerUp);
         game.AnswerStore();
         game.TakeReward();

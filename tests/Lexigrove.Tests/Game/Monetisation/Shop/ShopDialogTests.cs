@@ -13,6 +13,7 @@ public sealed class ShopDialogTests
         using var game = GameDriver.AtLevel(9);
         game.WaitForVideo();
         game.Click("CoinCounter");
+        game.Settle();
         game.Click("ShopVideo");
         game.CloseVideoEarly();
         Assert.Equal(150, CurrencyManager.Coins.Count);
@@ -25,6 +26,7 @@ public sealed class ShopDialogTests
 
         game.Click("Close");
         game.WaitForVideo();
+        game.Settle();
         game.Click("WatchOffer");
         game.WatchVideo();
         game.WaitUntil(() => game.Scene.DialogsManager.IsEmpty);
@@ -50,6 +52,7 @@ public sealed class ShopDialogTests
         game.Settle();
 
         game.Click("CoinCounter");
+        game.Settle();
         game.Order(game.Catalogue.SaleHandful);
         game.TakeReward();
         Assert.False(game.Sees("Save 50%"));

@@ -37,7 +37,7 @@ public sealed class CloudSaveTests : IDisposable
 
         using var second = new GameDriver(ShareAccount);
         second.PlayLevels();
-        second.ClickThrough("Back");
+        second.LeaveForMenu();
         second.SignIn();
         second.Settle();
         Assert.True(second.Sees("Level 45") && second.Sees("650 coins"));
@@ -66,7 +66,7 @@ public sealed class CloudSaveTests : IDisposable
         CurrencyManager.Coins.Count++;
         Assert.False(game.IsRestoreOffered);
 
-        game.ClickThrough("Back");
+        game.LeaveForMenu();
         game.WaitUntil(() => game.IsRestoreOffered);
         game.PressEscape();
         game.Settle();

@@ -19,7 +19,7 @@ public sealed class GameServiceTests
         game.OpenLevel();
         game.PlayLevels();
         CurrencyManager.Hints.Count = 200;
-        game.ClickThrough("Back");
+        game.LeaveForMenu();
         game.ClickThrough("SettingsTab");
 
         Assert.True(Shows(game, "Achievements", "2/19") && Shows(game, "Leaderboard", "10"));
