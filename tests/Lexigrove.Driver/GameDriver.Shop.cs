@@ -14,7 +14,7 @@ public sealed partial class GameDriver
     /// <summary>Makes the no-ads offer the product rather than videos.</summary>
     public void SellNoAds() => SetRemote(ConfigKeys.SettingsNoAds, """{ "type": "IAP" }""");
 
-    /// <summary>Clicks a product's price in the shop, answers the store, and returns in the frame that ends the purchase.</summary>
+    /// <summary>Clicks a product's price, answers the store, and returns in the frame that ends the purchase.</summary>
     public void Order(StoreItem item, bool confirm = true)
     {
         Click(item.ItemId);

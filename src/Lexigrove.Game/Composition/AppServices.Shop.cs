@@ -13,7 +13,8 @@ public sealed partial class AppServices
 
     public IGameService GameService => field ??= new LocalGameService(GameServiceSettings.Current, new GameServicePresenter());
 
-    public ServerRequestManager Accounts => field ??= new(Settings.Section<AccountsSettings>("accounts").ServerUri, Constants.GameId);
+    public ServerRequestManager Accounts =>
+        field ??= new(Settings.Section<AccountsSettings>("accounts").ServerUri, Constants.GameId);
 
     private sealed record AccountsSettings(string ServerUri);
 }

@@ -30,6 +30,7 @@ public sealed partial class ManagerSingletons
         PlayerProfileController.Refresh();
         SettingsMenuController.Refresh();
         NoAdsManager.UpdateAdsStatus();
+        DailyManager.DailyConfig.UpdateProperties(withStars: false);
         ShopPage.Refresh();
     }
 }

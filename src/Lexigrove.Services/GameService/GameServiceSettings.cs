@@ -2,7 +2,7 @@ using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Services.GameService;
 
-/// <param name="Folder">Holds the local account. Games that name the same folder share it; a relative one is in the data folder.</param>
+/// <param name="Folder">Holds the local account, which games may share. A relative one is in the data folder.</param>
 /// <param name="UserName">The account's name, if it has one.</param>
 /// <param name="RefusesSignIn">Every sign-in fails.</param>
 public sealed record GameServiceSettings(string Folder, string UserName, bool RefusesSignIn)

@@ -1,6 +1,6 @@
 namespace Lexigrove.Services.GameService;
 
-/// <summary>The player's account: a saved game, achievements and leaderboards. All but signing in needs a signed-in player.</summary>
+/// <summary>The player's account, once signed in to: a saved game, achievements and leaderboards.</summary>
 public interface IGameService
 {
     bool IsAuthenticated { get; }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lexigrove.Services.Store;
 
-/// <summary>Charges nothing. A confirmed order is kept in a file from before it is delivered until the game has granted it.</summary>
+/// <summary>Charges nothing. A confirmed order is kept in a file until the game has granted it.</summary>
 public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter) : IStore
 {
     private readonly string _path = App.DataPath("services", "store.json");

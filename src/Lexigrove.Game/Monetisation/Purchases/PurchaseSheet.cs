@@ -33,7 +33,12 @@ public sealed class PurchaseSheet : BaseDialogController
             },
             Labels.Prose("Store.NoCharge"),
             new PushButton(LocalizationKeys.DialogSaleBuyKey) { Name = "ConfirmPurchase", OnClick = Confirm },
-            new LinkButton("Store.Cancel") { Name = "CancelPurchase", Caption = { Color = Palette.SoftInk }, OnClick = CloseDialog },
+            new LinkButton("Store.Cancel")
+            {
+                Name = "CancelPurchase",
+                Caption = { Color = Palette.SoftInk },
+                OnClick = CloseDialog,
+            },
         ];
     }
 

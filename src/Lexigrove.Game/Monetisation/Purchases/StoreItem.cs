@@ -21,7 +21,9 @@ public sealed class StoreItem(string itemId, Item item, decimal priceEnUs, bool 
     public int Discount { get; init; }
 
     /// <summary>It has been bought at least once.</summary>
-    public bool IsGet { get => Prefs.Provider.GetBool("_IsGet" + itemId); set => Prefs.Provider.SetBool("_IsGet" + itemId, value); }
+    public bool IsGet { get => Prefs.Provider.GetBool(IsGetKey); set => Prefs.Provider.SetBool(IsGetKey, value); }
 
     public bool IsOffered => !onceBuy || !IsGet;
+
+    private string IsGetKey => "_IsGet" + itemId;
 }

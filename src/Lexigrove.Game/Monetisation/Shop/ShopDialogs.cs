@@ -17,7 +17,8 @@ public static class ShopDialogs
             var hasVideo = ParamValues.Current.ShopDialogSettingsParamValue.Value.ShopRewardPlacement;
             var shelves = new ShopView(scene.PurchasesController, scene.NoAdsManager, dialogs, hasVideo);
             scene.Analytics.TrackEvent(new ShopOpenAnalyticEvent(CurrencyManager.Coins.Count, CurrencyManager.Hints.Count));
-            var dialog = dialogs.ShowDialog(new ShopDialogController(shelves, new BorrowedBar(scene.CurrencyHeaderPanel)), "shop");
+            var bar = new BorrowedBar(scene.CurrencyHeaderPanel);
+            var dialog = dialogs.ShowDialog(new ShopDialogController(shelves, bar), "shop");
             scene.Analytics.TrackEvent(new ShopOpenedAnalyticEvent(from));
             return dialog;
         }

@@ -1,7 +1,6 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Composition;
-using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Scene.Profile;

@@ -62,6 +62,7 @@ public sealed class SettingsMenuController : IMenuStartListener
         View.SoundToggle.IsOn = !Prefs.Player.IsSoundMuted;
         View.Consent.Active = AppServices.Current.Consent.Status == ConsentStatus.Obtained;
         View.Version.TakesInput = DebugManager.IsTestMode;
+        View.PlayerId.Refresh();
     }
 
     private static void Report(string action, string value = "") => Clicked.Value?.Invoke(action, value);

@@ -17,7 +17,7 @@ public sealed class SettingsView : Node
             new Column { Spacing = 56, Children = [Group(Language, Sound), Group(Rating, Achievements), Group(Help, Consent)] }
                 .At(Anchor.Top, 0, -440),
             new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 416),
-            new Row { Children = [Version, new PlayerIdController()] }.At(Anchor.Bottom, 0, 326),
+            new Row { Children = [Version, PlayerId] }.At(Anchor.Bottom, 0, 326),
         ];
     }
 
@@ -29,6 +29,8 @@ public sealed class SettingsView : Node
 
     /// <summary>Only shows the state; the whole row is the switch.</summary>
     public Toggle SoundToggle { get; } = new() { TakesInput = false };
+
+    public PlayerIdController PlayerId { get; } = new();
 
     public SettingsRow Rating { get; } = new("Leaderboard", "icon/ranking-fill", Palette.Gold, "Dialog.Setting.Score");
 

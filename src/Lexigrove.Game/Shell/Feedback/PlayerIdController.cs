@@ -18,7 +18,9 @@ public sealed class PlayerIdController : BaseButtonBehaviour
     }
 
     // Not only once: a restored save brings its own id.
-    protected override void OnEnabled() => _label.Text = $"ID: {Prefs.Player.PlayerId}";
+    public void Refresh() => _label.Text = $"ID: {Prefs.Player.PlayerId}";
+
+    protected override void OnEnabled() => Refresh();
 
     private void Copy()
     {

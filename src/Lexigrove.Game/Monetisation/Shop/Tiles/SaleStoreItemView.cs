@@ -19,11 +19,12 @@ internal sealed class SaleStoreItemView : WideTile
 
         _buy.Style = ButtonStyle.Warning;
         AddButton(_buy, y: -22);
-        _oldPrice.Add(new Panel { Anchor = Anchor.AlongMiddle, Size = new(20, 5), Radius = Round, Color = Palette.Coral, Rotation = 8 });
+        _oldPrice.Add(new Panel { Anchor = Anchor.AlongMiddle, Size = new(20, 5), Color = Palette.Coral, Rotation = 8 });
         Add(_oldPrice.At(Anchor.Right, -206, 74)).Pivot = new Vector2(0.5f);
         Add(Tag(LocalizationKeys.DialogShopMoneySaveKey, Palette.Coral).At(Anchor.TopLeft, -10, 14)).Label
             .SetFormat(item.Discount);
     }
 
-    public override void Refresh() => (Active, _buy.Caption.Text, _oldPrice.Text) = (_item.IsOffered, _item.Price, _regular.Price);
+    public override void Refresh() =>
+        (Active, _buy.Caption.Text, _oldPrice.Text) = (_item.IsOffered, _item.Price, _regular.Price);
 }

@@ -16,7 +16,8 @@ internal sealed class ShopRewardedItemView : WideTile
 
     public ShopRewardedItemView(DialogsManager dialogs) : base(Reward.Sprite)
     {
-        (_dialogs, _button) = (dialogs, new VideoButton(dialogs, Placement, checkInterval: 1, ShowRewardedVideo) { Name = "ShopVideo" });
+        _dialogs = dialogs;
+        _button = new VideoButton(dialogs, Placement, checkInterval: 1, ShowRewardedVideo) { Name = "ShopVideo" };
         Title.SetKey("Store.Free");
         Note.SetKey(LocalizationKeys.DialogShopItemsVideoRewardedKey);
         AddButton(_button);

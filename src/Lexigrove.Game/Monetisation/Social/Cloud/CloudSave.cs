@@ -43,7 +43,8 @@ internal sealed class CloudSave(IGameService service)
             // The request comes from the middle of a change, which is whole only when its frame has ended.
             await Wait.NextFrame();
             _isWanted = false;
-            await service.WriteSavedGame(SavedFileName, $"Saved game at {Clock.Now}", Encoding.UTF8.GetBytes(PrefsHelper.GetPrefsJson()));
+            var data = Encoding.UTF8.GetBytes(PrefsHelper.GetPrefsJson());
+            await service.WriteSavedGame(SavedFileName, $"Saved game at {Clock.Now}", data);
             _isSaving = false;
         }
     }

@@ -8,7 +8,7 @@ public static class PlayerDataManager
 
     public static event Action<SavedGame> OnPreChange { add => PreChange.Value += value; remove => PreChange.Value -= value; }
 
-    /// <summary>The chosen data is in place, and whatever shows saved state must read it again. True when it is the cloud's.</summary>
+    /// <summary>The chosen data is in place, to be read again by whatever shows it. True when it is the cloud's.</summary>
     public static event Action<bool> OnChangePlayer { add => ChangePlayer.Value += value; remove => ChangePlayer.Value -= value; }
 
     /// <returns>Whether the save is offered to the player.</returns>

@@ -9,5 +9,6 @@ public readonly record struct SavedProgress(int Score, int Trophies, int Stars, 
         new(Prefs.Player.LastLevel(), Prefs.Pve.Trophies, Prefs.Daily.TotalStarsCount, CurrencyManager.Coins.Count);
 
     /// <summary>The level decides first, then the trophies, then the stars; coins never do.</summary>
-    public bool IsAheadOf(SavedProgress other) => (Score, Trophies, Stars).CompareTo((other.Score, other.Trophies, other.Stars)) > 0;
+    public bool IsAheadOf(SavedProgress other) =>
+        (Score, Trophies, Stars).CompareTo((other.Score, other.Trophies, other.Stars)) > 0;
 }

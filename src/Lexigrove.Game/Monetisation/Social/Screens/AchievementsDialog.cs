@@ -20,6 +20,7 @@ public sealed class AchievementsDialog : BaseDialogController
             Entry(GPGSIds.AchievementHints, ItemsManager.HintBulbSprite, Palette.Sky, Texts.Get("GameService.HintsTitle"),
                 Texts.GetFormatted("GameService.HintsGoal", GPGSIds.HintsAchievementsCount)),
         ];
+        var list = new Column { Spacing = 24, Children = rows };
         var count = GPGSIds.Achievements.Append(GPGSIds.AchievementHints).Count(unlocked.ContainsKey);
 
         Body.Children =
@@ -33,7 +34,7 @@ public sealed class AchievementsDialog : BaseDialogController
                 Track = { Color = Palette.Field },
                 CaptionOnTrack = { Color = Palette.Ink },
             },
-            new ScrollView(new Column { Spacing = 24, Children = rows }) { Size = new(Labels.ContentWidth, 1190), MaskRadius = 48 },
+            new ScrollView(list) { Size = new(Labels.ContentWidth, 1190), MaskRadius = 48 },
         ];
     }
 
@@ -50,7 +51,8 @@ public sealed class AchievementsDialog : BaseDialogController
             Children = [new Image(sprite, 92)],
         };
         if (_unlocked.TryGetValue(id, out var time))
-            return new RecordRow(badge, title, Texts.GetFormatted("GameService.Unlocked", RecordRow.DateText(time)), new CheckMark());
+            return new RecordRow(
+                badge, title, Texts.GetFormatted("GameService.Unlocked", RecordRow.DateText(time)), new CheckMark());
         (badge.Greyscale, badge.Alpha) = (1, 0.6f);
         return new RecordRow(badge, title, goal, new Image("icon/lock-simple-fill", 76) { Color = Palette.TabText });
     }

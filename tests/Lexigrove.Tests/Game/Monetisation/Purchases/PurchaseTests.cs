@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lexigrove.Engine.Controls;
 using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Loading;
@@ -30,7 +29,8 @@ public sealed class PurchaseTests
             game.Order(item);
             game.TakeReward();
             Assert.Equal((before + (item == game.Catalogue.NoAds ? 0 : item.Item.Count), true), (Coins, item.IsGet));
-            Assert.Equal([$"start {id}", "pass  -1", "UserCancelled", $"start {id}", $"pass {id} {item.Item.Count}", "done"], events);
+            Assert.Equal(
+                [$"start {id}", "pass  -1", "UserCancelled", $"start {id}", $"pass {id} {item.Item.Count}", "done"], events);
         }
         Assert.Equal((89.93m, true), (Prefs.Player.RealMoneySpent, Prefs.Player.IsBuyNoAds));
         Assert.Equal(Coins, game.Scene.CurrencyHeaderPanel.CoinsCurrencyView.Count);
@@ -89,7 +89,8 @@ public sealed class PurchaseTests
         game.Order(game.Catalogue.Pile);
 
         var purchase = Assert.Single(receipts);
-        var orderId = new[] { "Payload", "json", "orderId" }.Aggregate(purchase.Receipt, (text, name) => $"{JsonNode.Parse(text)![name]}");
+        var orderId = new[] { "Payload", "json", "orderId" }
+            .Aggregate(purchase.Receipt, (text, name) => $"{JsonNode.Parse(text)![name]}");
         Assert.Equal(purchase.OrderId, orderId);
     }
 

@@ -52,7 +52,8 @@ public sealed class NoAdsOfferTests
         Assert.True(game.IsBannerUp);
         game.AnswerStore();
         game.TakeReward();
-        Assert.Equal((false, false, "final_screen"), (button.Showing, game.IsBannerUp, game.Scene.PurchasesController.LastPurchasePlace));
+        Assert.Equal((false, false, "final_screen"),
+            (button.Showing, game.IsBannerUp, game.Scene.PurchasesController.LastPurchasePlace));
 
         game.Restart(kill: true);
         game.LiftAdPacing();

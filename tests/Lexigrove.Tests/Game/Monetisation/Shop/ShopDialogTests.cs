@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Tables;
@@ -41,7 +40,8 @@ public sealed class ShopDialogTests
     public void TheOfferFollowsEveryVisitUntilThePlayerHasPaid()
     {
         using var game = GameDriver.AtLevel(9, g => g.SetRemote(
-            ConfigKeys.ShopDialogSettings, """{ "shop_reward_placement": false, "reward_type": "rocket", "reward_amount": 1 }"""));
+            ConfigKeys.ShopDialogSettings,
+            """{ "shop_reward_placement": false, "reward_type": "rocket", "reward_amount": 1 }"""));
         game.Click("CoinCounter");
         game.Settle();
         Assert.DoesNotContain(game.Shown<Node>(), node => node.Name == "ShopVideo");

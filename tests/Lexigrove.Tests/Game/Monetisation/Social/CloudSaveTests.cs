@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lexigrove.Engine.Core;
 using Lexigrove.Game.Monetisation.Social;
 using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Puzzle.Levels;
@@ -22,13 +21,16 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void AFreshInstallIsOfferedTheOtherOnesProgressAndShowsItEverywhere()
     {
+        string playerId;
         using (var first = GameDriver.AtMenu(44, g =>
         {
             ShareAccount(g);
-            (Prefs.Pve.WasInPveMenu, Prefs.Daily.WasInDailyMenu, Prefs.Pve.Trophies, SocialManager.Name) = (true, true, 321, "Ada");
+            (Prefs.Pve.WasInPveMenu, Prefs.Daily.WasInDailyMenu, Prefs.Pve.Trophies, SocialManager.Name) =
+                (true, true, 321, "Ada");
         }))
         {
             first.SignIn();
+            playerId = Prefs.Player.PlayerId;
             first.Click("ShopTab");
             first.Order(first.Catalogue.SaleHandful);
             first.TakeReward();
@@ -44,7 +46,9 @@ public sealed class CloudSaveTests : IDisposable
         second.Click("KeepSave");
         second.Settle();
 
-        foreach (var (tab, text) in new[] { ("ShopTab", "650"), ("PveTab", "321"), ("DailyTab", "Ada"), ("LevelsTab", "Level 45") })
+        Assert.True(second.Sees(playerId));
+        (string, string)[] pages = [("ShopTab", "650"), ("PveTab", "321"), ("DailyTab", "Ada"), ("LevelsTab", "Level 45")];
+        foreach (var (tab, text) in pages)
         {
             second.ClickThrough(tab);
             second.Settle();

@@ -28,7 +28,8 @@ public sealed class GameServiceTests
     [Fact]
     public void ARefusedSignInReportsAndSavesNothing()
     {
-        using var game = GameDriver.AtMenu(9, g => g.WriteFile("settings.json", """{ "gameService": { "refusesSignIn": true } }"""));
+        using var game = GameDriver.AtMenu(9,
+            g => g.WriteFile("settings.json", """{ "gameService": { "refusesSignIn": true } }"""));
         game.SignIn();
         CurrencyManager.Hints.Count = 200;
 
@@ -44,7 +45,8 @@ public sealed class GameServiceTests
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(body, status));
         var address = $"{server.Url.TrimEnd('/')}/api";
-        using var game = GameDriver.AtLevel(9, g => g.WriteFile("settings.json", $$"""{ "accounts": { "serverUri": "{{address}}" } }"""));
+        using var game = GameDriver.AtLevel(9,
+            g => g.WriteFile("settings.json", $$"""{ "accounts": { "serverUri": "{{address}}" } }"""));
         game.WaitUntil(() => game.Scene.LevelStatisticView.Text != "" || game.HasLogged("onFailure"));
 
         Assert.Matches(@"^/api/v1\.0/[0-9a-f-]{36}/en/score_count/\?min_score=10$", Assert.Single(server.Requests).Path);
