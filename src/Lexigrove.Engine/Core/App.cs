@@ -63,6 +63,9 @@ public sealed class App : IDisposable
 
     public event Action? Quitting;
 
+    /// <summary>Raised last of all, when nothing is left that could write a file.</summary>
+    public event Action? Ended;
+
     /// <summary>A file or folder in the player's data folder.</summary>
     public static string DataPath(params ReadOnlySpan<string> parts) => Path.Combine([Current.Options.DataFolder, .. parts]);
 
@@ -123,6 +126,7 @@ public sealed class App : IDisposable
     {
         for (var i = _owned.Count - 1; i >= 0; i--)
             Log.Guard(_owned[i].Dispose);
+        Log.Guard(Ended);
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }

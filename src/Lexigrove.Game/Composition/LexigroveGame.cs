@@ -1,3 +1,4 @@
+using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Startup;
 
 namespace Lexigrove.Game.Composition;
@@ -6,5 +7,10 @@ namespace Lexigrove.Game.Composition;
 public static class LexigroveGame
 {
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
-    public static void Start() => new StartAppController(ManagerSingletons.Build).Run().Forget();
+    public static void Start()
+    {
+        if (DebugValues.IsTest)
+            Prefs.Setup(new NullPrefsProvider());
+        new StartAppController(ManagerSingletons.Build).Run().Forget();
+    }
 }

@@ -3,6 +3,7 @@ using Lexigrove.Game.Scene.GameScreen;
 using Lexigrove.Game.Scene.LevelContent;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Navigation;
+using Lexigrove.Game.Shell.Developer;
 
 namespace Lexigrove.Game.Composition;
 
@@ -43,7 +44,7 @@ public sealed partial class ManagerSingletons
     /// <summary>A new player sees no menu before the first level.</summary>
     private void ShowFirstScreen()
     {
-        if (Prefs.Player.GetLastLevelId(LevelType.Common) == 0)
+        if (Prefs.Player.GetLastLevelId(LevelType.Common) == 0 && !DebugValues.IsTest)
             MainMenuController.PlayFirstTime();
         else
             RouterController.ShowMainMenuView(MenuPanelController.StartType);

@@ -92,6 +92,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
         WireFlask();
         WireShop();
         WireSocial();
+        WireDeveloper();
         InternetController.Instance.OnConnectionMissing += DialogsManager.ShowNoConnectionMessage;
     }
 

@@ -44,7 +44,8 @@ public sealed partial class PveController(ManagerSingletons scene, DialogsManage
         LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessagePveLockKey, PveManager.LvlStart),
         "warning_level_of_unlock", MessageType.Neutral);
 
-    private void ApplySettings()
+    /// <summary>Also takes up saved values that were changed from outside.</summary>
+    public void ApplySettings()
     {
         PveManager.SetConfig();
         OnDidSetup?.Invoke();

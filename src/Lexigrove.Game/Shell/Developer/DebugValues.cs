@@ -3,10 +3,13 @@ using Lexigrove.Game.Modes.Battles;
 
 namespace Lexigrove.Game.Shell.Developer;
 
-/// <summary>Tuning values that only the developer panel changes, and only until the game ends.</summary>
+/// <summary>Values that only a developer changes, mostly on the developer panel, and only until the game ends.</summary>
 public static class DebugValues
 {
     private static readonly AppLocal<State> Local = new(() => new State());
+
+    /// <summary>For a throwaway run, which saves no values and opens on the menu. Set in code, before the game starts.</summary>
+    public static bool IsTest { get => Local.Value.IsTest; set => Local.Value.IsTest = value; }
 
     /// <summary>Rounds a level's rocket count instead of truncating it.</summary>
     public static bool IsRoundRockets { get => Local.Value.IsRoundRockets; set => Local.Value.IsRoundRockets = value; }
@@ -35,7 +38,7 @@ public static class DebugValues
 
     private sealed class State
     {
-        public bool IsRoundRockets, BotToast;
+        public bool IsTest, IsRoundRockets, BotToast;
         public int OpenRocketChance = -1;
         public BotDifficulty? NextBotDiff;
         public decimal? Revenue;

@@ -1,0 +1,55 @@
+using Lexigrove.Game.Composition;
+using Lexigrove.Game.Shell.Developer.Controls;
+using Lexigrove.Game.Shell.Remote;
+
+namespace Lexigrove.Game.Shell.Developer.Pages;
+
+/// <summary>What the remote service has sent, and the keys that the game knows.</summary>
+public sealed class RemotePage : DebugPage
+{
+    private static readonly Color BlockColor = new(0.2f, 0.2f, 0.2f, 0.6f);
+
+    public RemotePage()
+    {
+        var (service, token) = (AppServices.Current.RemoteConfig, FirebaseController.Instance.Token ?? "");
+        AddHeading("Click to copy");
+        AddButton("TokenButton", "token:" + token, () => App.Platform.Clipboard = token);
+
+        AddHeading("Click a key to log its value");
+        AddKeyList("Default", parameter => parameter.DefaultValue);
+        AddKeyList("Current", parameter => parameter.ValueString);
+
+        AddHeading(service.FetchTime is { } time ? $"Fetched {time:G}" : "Nothing has been fetched");
+        foreach (var (key, value) in service.AllValues)
+            AddValue(key, value);
+    }
+
+    private void AddKeyList(string kind, Func<RemoteParameter, string> valueOf)
+    {
+        var list = new Column { Active = false, Spacing = Spacing };
+        foreach (var parameter in FirebaseController.Instance.RemoteConfig.Parameters.Parameters)
+        {
+            var line = $"{kind} RC for key: {parameter.Key} value: {valueOf(parameter)}";
+            list.Add(new DebugButton(parameter.Key, () => Log.Info(line)) { Name = parameter.Key });
+        }
+        AddButton($"{kind}RemoteConfigList", $"{kind} values", () => list.Active = !list.Active).Style = ButtonStyle.Accent;
+        Add(list);
+    }
+
+    private void AddValue(string key, string value)
+    {
+        const float margin = 24;
+        var size = new Vector2(RowWidth - 2 * margin, 0);
+        // Lines break only at blanks, and compact JSON has none.
+        var quoted = $"\"{string.Join(", ", value.Split(',', StringSplitOptions.TrimEntries))}\"";
+        var texts = new Column
+        {
+            Children =
+            [
+                new Label(key, TextSize.Small) { Wrap = true, Size = size },
+                new Label(quoted, Label.SmallestFontSize) { Font = Font.Regular, Wrap = true, Size = size, Align = Anchor.Left },
+            ],
+        };
+        Add(new Panel { Size = new(RowWidth, texts.Height + 2 * margin), Radius = 32, Color = BlockColor, Children = [texts] });
+    }
+}
