@@ -26,13 +26,15 @@ public sealed partial class AnalyticHelper
         scene.DailyLevelController.OnLevelAnalytics += OnDailyLevelAnalytics;
         DailyLevelCompleteDialogController.OnResultClose += DailyOnResultClose;
         scene.DailyMenuView.OnArtifactReceive += OnArtifactReceive;
-        scene.DailyManager.OnGetArtifact += () => Track(new DailyLevelPrizeForStarsFinishedAnalyticEvent(Prefs.Daily.LastArtifact));
+        scene.DailyManager.OnGetArtifact += () =>
+            Track(new DailyLevelPrizeForStarsFinishedAnalyticEvent(Prefs.Daily.LastArtifact));
         scene.DailyMenuView.OnRewardReceive += watched => Track(new DialogRewardDailyLevelPrizeForStarsAnalyticEvent(watched));
     }
 
     private void DailyStart()
     {
-        var (priceType, content, id, lvlid) = (DailyReplayButtonController.LastPriceType, Level.Content, Level.RealId, Level.Lvlid);
+        var priceType = DailyReplayButtonController.LastPriceType;
+        var (content, id, lvlid) = (Level.Content, Level.RealId, Level.Lvlid);
         Track(Prefs.Daily.GetPlayedDayBefore(scene.DailyLevelController.Day)
             ? new DailyLevelReplayAnalyticEvent(StageLevel, Language, Hints, Coins, BestStars, priceType, content, id, lvlid)
             : new DailyLevelStartAnalyticEvent(StageLevel, Language, Hints, Coins, priceType, content, id, lvlid));
@@ -68,6 +70,8 @@ public sealed partial class AnalyticHelper
     private void OnArtifactReceive(bool isStart, int index)
     {
         var prize = ArtifactContainer.Has(Prefs.Daily.LastArtifact) ? $"{index + 1}" : "prize";
-        Track(isStart ? new DailyLevelPrizeForStarsStartAnalyticEvent(prize) : new DailyLevelPrizeForStarsFinishAnalyticEvent(prize));
+        Track(isStart
+            ? new DailyLevelPrizeForStarsStartAnalyticEvent(prize)
+            : new DailyLevelPrizeForStarsFinishAnalyticEvent(prize));
     }
 }

@@ -19,7 +19,8 @@ public sealed class AdReportTests
             g.LiftAdPacing();
             Prefs.Provider.SetInt("_AdShownBannerCountKey", 24);
             g.SetRemote(ConfigKeys.AnalyticsSettings, """
-                {"RevenueEvents": [{"Revenue": 0.5, "Event": "small"}, {"Revenue": 1, "Event": "big_d0"}, {"Revenue": 9, "Event": "far"}]}
+                {"RevenueEvents": [{"Revenue": 0.5, "Event": "small"}, {"Revenue": 1, "Event": "big_d0"},
+                    {"Revenue": 9, "Event": "far"}]}
                 """);
         });
         (DebugValues.Revenue, Prefs.Player.ApplicationFirstOpen) = (0.6m, Clock.Now.AddHours(-hoursSinceInstall));

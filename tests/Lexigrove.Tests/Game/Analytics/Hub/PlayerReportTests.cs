@@ -1,4 +1,5 @@
 using Lexigrove.Game.Analytics.Events;
+using Lexigrove.Game.Composition;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
@@ -28,6 +29,21 @@ public sealed class PlayerReportTests
     }
 
     [Fact]
+    public void ConsentIsReportedAtTheStartAndWhenItIsChanged()
+    {
+        using var app = new HeadlessApp();
+        app.WriteFile("settings.json", """{ "consent": { "country": "DE", "formRequired": true } }""");
+        Prefs.Player.UpdateProgress(1, "en");
+        LexigroveGame.Start();
+        foreach (var button in (string[])["Decline", "SettingsTab", "AdConsent", "Allow"])
+            app.Click(button);
+        app.Advance(1);
+
+        Assert.Equal(["false", "true"], app.Tracked("glq_applovin_consent").Select(item => item.Json));
+        Assert.Equal(["""{"auto":""}""", """{"button":""}"""], app.Tracked("reset_ump_cooldown").Select(item => item.Json));
+    }
+
+    [Fact]
     public void APauseOvertakesTheQueue()
     {
         using var game = GameDriver.AtMenu(1);
@@ -44,7 +60,8 @@ public sealed class PlayerReportTests
     {
         using var game = GameDriver.AtMenu(7);
         game.WaitForVideo();
-        var (coins, bulbs) = (new Item(ItemType.Coins, "items/coins-small", 100, false), ItemsManager.CommonHintBulb with { Count = 2 });
+        var coins = new Item(ItemType.Coins, "items/coins-small", 100, false);
+        var bulbs = ItemsManager.CommonHintBulb with { Count = 2 };
         game.Scene.DialogsManager.ShowReceiveItemsDialog("reward").Setup(new ReceiveItemsInitData
         {
             TitleKey = "Dialog.ReceiveItems.CommonTitle",
