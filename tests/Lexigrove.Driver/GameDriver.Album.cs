@@ -8,7 +8,7 @@ public sealed partial class GameDriver
 {
     public AlbumHelper Album => Scene.AlbumController.AlbumHelper;
 
-    /// <summary>Saves that the player has collected so many pictures of each set, and looked at none. For <c>prepare</c>.</summary>
+    /// <summary>Saves so many pictures of each set as collected and not yet looked at. For <c>prepare</c>.</summary>
     public static void CollectPictures(params int[] counts)
     {
         var saved = Prefs.AlbumPrefs;
@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Starts the game on a level that hides a picture of the first set, the ones before it being collected.</summary>
-    public static GameDriver AtPictureLevel(int level, int picture = 0, Action<GameDriver>? prepare = null, string language = "en") =>
+    public static GameDriver AtPictureLevel(
+        int level, int picture = 0, Action<GameDriver>? prepare = null, string language = "en") =>
         AtLevel(level, game =>
         {
             CollectPictures(picture);

@@ -69,7 +69,11 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
             .Join(_light.ScaleTo(1.5f, StepTime))
             .OnComplete(CheckTutorial);
         if (_picture.IsActivateNextLevel)
-            _popIn.Append(_picture.RunActivateAnimation(WorldPosition)).AppendCallback(_levelWithPicture.RunAnimation).AppendInterval(1);
+        {
+            _popIn.Append(_picture.RunActivateAnimation(WorldPosition))
+                .AppendCallback(_levelWithPicture.RunAnimation)
+                .AppendInterval(1);
+        }
         if (_settings.ChangeDelay > 0)
             StartRoutine(AutoChange);
         return Task.FromResult(false);

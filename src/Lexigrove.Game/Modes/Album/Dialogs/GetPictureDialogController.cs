@@ -68,7 +68,8 @@ public sealed class GetPictureDialogController : BaseFadeDialogController
             .OnComplete(CloseDialog);
     }
 
-    private Sequence FadeWords(float alpha) => new Sequence().Join(_title.FadeTo(alpha, FadeTime)).Join(_continue.FadeTo(alpha, FadeTime));
+    private Sequence FadeWords(float alpha) =>
+        new Sequence().Join(_title.FadeTo(alpha, FadeTime)).Join(_continue.FadeTo(alpha, FadeTime));
 
     private Sequence ToFly(Vector2 position, float scale)
     {

@@ -21,7 +21,8 @@ public sealed class GetSetDialogController : BaseFadeDialogController
     private readonly TransformRotator _effect = new("fx/rays", 760) { Color = Palette.Gold, Y = SetY, Scale = 0, Alpha = 0 };
     private readonly Label _title = Labels.Title(LocalizationKeys.AlbumSetCompletedKey).At(Anchor.Centre, 0, 700);
     private readonly BoxOpenView _box = new() { Y = -540, Scale = 0.85f, Alpha = 0 };
-    private readonly Label _giftText = Labels.LightProse(LocalizationKeys.DialogDailyCompleteContinueKey).At(Anchor.Centre, 0, -880);
+    private readonly Label _giftText =
+        Labels.LightProse(LocalizationKeys.DialogDailyCompleteContinueKey).At(Anchor.Centre, 0, -880);
     private readonly Button _backgroundButton = new() { Name = "OpenSetGift", Anchor = Anchor.Fill, Active = false };
 
     public GetSetDialogController(SetItem set, CachePicturesHelper cache, RewardsSettingController rewards, Action afterClose)

@@ -22,7 +22,7 @@ public sealed class HowPlayAlbumDialogController() : HowToPlayDialog(
         var picture = new Image("emoji/national-park", 240);
         foreach (var (letter, x, y) in new[] { ("A", -1, 1), ("R", 0, 1), ("T", 1, 1), ("S", 1, 0) })
         {
-            var tile = picture.Add(new Panel { Size = new(78), Position = new(x * 80, y * 80), Radius = 14, Color = Palette.Card });
+            var tile = picture.Add(new Panel { Size = new(78), Position = new(x * 80, y * 80), Radius = 14 });
             tile.Add(new Label(letter, TextSize.Body) { Color = Palette.Ink });
         }
         return picture;

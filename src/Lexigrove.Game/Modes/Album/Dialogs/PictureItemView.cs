@@ -15,7 +15,8 @@ public sealed class PictureItemView : BaseButtonBehaviour
     {
         (Name, Size, GreysWhenDisabled, Interactable) = ($"Picture-{picture.PictureId}", Cell, false, isWithPicture);
         var frame = new FramedPictureView(Side).At(Anchor.Top);
-        var title = new Label(picture.Title, TextSize.Small) { Color = isWithPicture ? Palette.Ink : Palette.TabText, Width = Cell.X };
+        var ink = isWithPicture ? Palette.Ink : Palette.TabText;
+        var title = new Label(picture.Title, TextSize.Small) { Color = ink, Width = Cell.X };
         Face.Children = [frame, title.At(Anchor.Top, 0, -Side - 8)];
         if (!isWithPicture)
         {

@@ -12,7 +12,7 @@ public sealed class CachePicturesHelper
     /// <summary>A file that was no picture has been deleted, and can be fetched again.</summary>
     public event Action? FileDiscarded;
 
-    public int AmountLoaded => _caches.Values.Count(entry => entry.Sprite != null);
+    private int AmountLoaded => _caches.Values.Count(entry => entry.Sprite != null);
 
     /// <summary>The file's one entry; with <paramref name="isLoadMoment"/> it is loaded before this returns.</summary>
     public SpriteInfo GetSprite(string path, bool isLoadMoment)
@@ -64,7 +64,8 @@ public sealed class CachePicturesHelper
 
     private void MakeRoom()
     {
-        foreach (var idle in _caches.Values.Where(entry => entry is { Sprite: not null, IsHeld: false }).Take(AmountLoaded + 1 - Capacity))
+        var unused = _caches.Values.Where(entry => entry is { Sprite: not null, IsHeld: false });
+        foreach (var idle in unused.Take(AmountLoaded + 1 - Capacity))
             idle.UnloadSprite();
     }
 

@@ -18,7 +18,8 @@ public sealed class AlbumButton : IconButton
         IAnalyticsManager analytics) : base("emoji/framed-picture")
     {
         (_album, Name, Position, Icon.Y) = (album, "Album", new(480, LevelsPanelController.ButtonsY), 22);
-        Face.Children = [new LocalizedRichText(LocalizationKeys.AlbumKey) { FontSize = Label.SmallestFontSize, Y = -54 }, Indicator];
+        Face.Add(new LocalizedRichText(LocalizationKeys.AlbumKey) { FontSize = Label.SmallestFontSize, Y = -54 });
+        Face.Add(Indicator);
         Clicked += () =>
         {
             if (!menu.Interactable)

@@ -6,7 +6,7 @@ using Lexigrove.Game.Shell.Remote.Values;
 
 namespace Lexigrove.Game.Modes.Album.Model;
 
-/// <summary>The album's rules: a picture is reserved for a window of levels, then waits behind a board, then is collected.</summary>
+/// <summary>The album's rules: a picture is reserved for a window of levels, waits behind a board, and is collected.</summary>
 public sealed class AlbumHelper(IAnalyticsManager analytics)
 {
     public MechanicsAlbumParamValue.Data MechanicsAlbumConfig => ParamValues.Current.MechanicsAlbum.Value;
@@ -23,7 +23,8 @@ public sealed class AlbumHelper(IAnalyticsManager analytics)
     public IEnumerable<SetItem> OpenedSets => AlbumSetsConfig.SetItems.TakeWhile(set => AmountCollected(set) > 0);
 
     /// <summary>The waiting picture; null when there is none, or the sets no longer have it.</summary>
-    public PictureItem? GetCurrentPictureItem() => AlbumSetsConfig.GetPictureItem(PictureData.IndexPackage, PictureData.IndexPicture);
+    public PictureItem? GetCurrentPictureItem() =>
+        AlbumSetsConfig.GetPictureItem(PictureData.IndexPackage, PictureData.IndexPicture);
 
     public int AmountCollected(SetItem set) =>
         set.IndexPicture - (PictureData.IndexPackage == set.Index ? 1 : 0) - (ProgressData.IndexPackage == set.Index ? 1 : 0);

@@ -5,7 +5,7 @@ using Lexigrove.Game.Scene.Progress;
 
 namespace Lexigrove.Game.Modes.Album.Progress;
 
-/// <summary>The bar that counts levels towards the next picture, and hands the picture to the next-level button when full.</summary>
+/// <summary>The bar that counts levels towards the next picture, and when full hands it to the next-level button.</summary>
 public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgressExitListener
 {
     private const string PictureSprite = "emoji/framed-picture";
@@ -16,14 +16,17 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
     private readonly TransformRotator _rays = new("fx/rays", 340) { Color = Palette.Gold, Speed = -60 };
     private readonly CheckMark _checkMark = new() { Position = new(46, -40) };
     private readonly Image _flyingIcon = new(PictureSprite, 130);
-    private readonly BaseButtonBehaviour _button = new() { Name = "PictureProgress", Size = new(720, 130), GreysWhenDisabled = false };
+    private readonly BaseButtonBehaviour _button =
+        new() { Name = "PictureProgress", Size = new(720, 130), GreysWhenDisabled = false };
 
     public ProgressPictureView(ProgressData progress, DialogsManager dialogs)
     {
         (_progress, Position, Active) = (progress, ProgressLayout.Picture, false);
-        _button.Face.Children = [_bar, new Node { X = 280, Children = [_rays, new Image(PictureSprite, 130), _checkMark, _flyingIcon] }];
+        var goal = new Node { X = 280, Children = [_rays, new Image(PictureSprite, 130), _checkMark, _flyingIcon] };
+        _button.Face.Children = [_bar, goal];
         _button.Clicked += () => dialogs.ShowMessage(
-            LocalizationLocator.Controller.Get(LocalizationKeys.AlbumMessageInfoKey), "album_need_more_lvls", MessageType.Neutral);
+            LocalizationLocator.Controller.Get(LocalizationKeys.AlbumMessageInfoKey),
+            "album_need_more_lvls", MessageType.Neutral);
         Add(_button);
     }
 
@@ -33,7 +36,8 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
     public async Task<bool> ProgressAwake(bool hadAction)
     {
         var standing = _progress.ProgressForFinalScreen;
-        (_progress.ProgressForFinalScreen, IsActivateNextLevel, Active, _button.Interactable) = (null, false, standing != null, false);
+        _progress.ProgressForFinalScreen = null;
+        (IsActivateNextLevel, Active, _button.Interactable) = (false, standing != null, false);
         if (standing is not var (count, need, animate))
             return false;
         (Alpha, _flyingIcon.Alpha, _rays.Alpha, _checkMark.Scale, _rays.Active) = (0, 0, 0, 0, false);
@@ -72,7 +76,8 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
             .SetEase(Ease.InOutQuad);
     }
 
-    private void UpdateText(int current, int finish) => (_bar.Caption, _bar.Value) = ($"{current}/{finish}", (float)current / finish);
+    private void UpdateText(int current, int finish) =>
+        (_bar.Caption, _bar.Value) = ($"{current}/{finish}", (float)current / finish);
 
     private Sequence SuccessProgressAnimation()
     {

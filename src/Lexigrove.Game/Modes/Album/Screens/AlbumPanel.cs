@@ -10,7 +10,7 @@ using static Lexigrove.Game.Shell.Localisation.LocalizationKeys;
 
 namespace Lexigrove.Game.Modes.Album.Screens;
 
-/// <summary>The album's screen: two totals over the list of sets. At its first opening it scrolls past all that is to come.</summary>
+/// <summary>The album's screen: two totals over the list of sets. The first opening scrolls past all that is to come.</summary>
 public sealed class AlbumPanel : Node
 {
     private const float Gap = 40, ListTop = 400, TourPerUnit = 0.0005f;
@@ -21,14 +21,15 @@ public sealed class AlbumPanel : Node
     private readonly IAnalyticsManager _analytics;
     private readonly CounterView _pictures, _sets;
     private readonly ScrollView _scroll;
-    private readonly Grid _list = new() { Columns = 2, CellSize = ElementLayout.Size, Spacing = Gap, Padding = new(0, 70, 0, 30) };
+    private readonly Grid _list =
+        new() { Columns = 2, CellSize = ElementLayout.Size, Spacing = Gap, Padding = new(0, 70, 0, 30) };
     private readonly Veil _blocker = new() { Color = Color.Clear, Active = false };
 
     public AlbumPanel(AlbumController album, RouterController router, DialogsManager dialogs, IAnalyticsManager analytics)
     {
         (_album, _router, _dialogs, _analytics, Anchor) = (album, router, dialogs, analytics, Anchor.Fill);
-        _pictures = new CounterView("emoji/framed-picture", AlbumPicturesKey, AlbumMessagePicturesKey, "picture_counter", dialogs);
-        _sets = new CounterView("emoji/books", AlbumSetsKey, AlbumMessageSetsKey, "set_counter", dialogs);
+        _pictures = new("emoji/framed-picture", AlbumPicturesKey, AlbumMessagePicturesKey, "picture_counter", dialogs);
+        _sets = new("emoji/books", AlbumSetsKey, AlbumMessageSetsKey, "set_counter", dialogs);
         _scroll = new ScrollView(_list) { Margins = new Insets(0, 0, 0, ListTop) };
         _scroll.Scrolled += () => FirstTake?.IsInView = _scroll.CanvasRect.Contains(FirstTake.CanvasRect.Centre);
         var help = new BaseButtonBehaviour { Name = "HowToPlay", Size = new(400, 110), OnClick = ShowHowPlay };
@@ -107,7 +108,8 @@ public sealed class AlbumPanel : Node
     private void ExplainLock(SetItem set)
     {
         _analytics.TrackEvent(new ClickAlbumScreenButtonAnalyticEvent(set.Name, false, false, "locked"));
-        _dialogs.ShowMessage(LocalizationLocator.Controller.Get(AlbumMessageNeedMoreLvlsKey), "need_more_lvls", MessageType.Neutral);
+        _dialogs.ShowMessage(
+            LocalizationLocator.Controller.Get(AlbumMessageNeedMoreLvlsKey), "need_more_lvls", MessageType.Neutral);
     }
 
     private void ShowHowPlay()

@@ -6,7 +6,9 @@ namespace Lexigrove.Game.Modes.Album.Screens;
 /// <summary>One of the album's totals, which spells itself out when clicked.</summary>
 public sealed class CounterView : BaseButtonBehaviour
 {
-    private readonly Label _progress = new() { FontSize = TextSize.Large, Pivot = new(0, 0.5f), Position = new(-110, -26) };
+    private const float TextX = 170;
+
+    private readonly Label _progress = new() { FontSize = TextSize.Large, Anchor = Anchor.Left, Position = new(TextX, -26) };
     private int _amountFinished, _allAmount;
 
     public CounterView(string sprite, string labelKey, string messageKey, string infoKey, DialogsManager dialogs)
@@ -16,7 +18,7 @@ public sealed class CounterView : BaseButtonBehaviour
         [
             new Panel { Anchor = Anchor.Fill, Radius = 50, Color = Palette.Well },
             new Image(sprite, 104).At(Anchor.Left, 36),
-            new LocalizedRichText(labelKey) { FontSize = TextSize.Small, Color = Palette.Mist, Pivot = new(0, 0.5f), Position = new(-110, 34) },
+            new LocalizedRichText(labelKey) { FontSize = TextSize.Small, Color = Palette.Mist }.At(Anchor.Left, TextX, 34),
             _progress,
         ];
         Clicked += () => dialogs.ShowMessage(

@@ -15,7 +15,8 @@ internal static class ElementLayout
 
     public static BaseButtonBehaviour Closed(SetItem set, Action onClick)
     {
-        var entry = new BaseButtonBehaviour { Name = $"Set-{set.Name}", Size = Size, ClickSound = Sounds.ButtonCommon, OnClick = onClick };
+        var entry = new BaseButtonBehaviour { Name = $"Set-{set.Name}", Size = Size, ClickSound = Sounds.ButtonCommon };
+        entry.Clicked += onClick;
         entry.Face.Children =
         [
             new Panel { Anchor = Anchor.Fill, Radius = Radius, Color = Palette.Well },

@@ -23,10 +23,11 @@ public sealed class ElementView : BaseButtonBehaviour
     {
         (_set, _album, _dialogs, _analytics) = (set, album.AlbumHelper, dialogs, analytics);
         (Name, Size, ClickSound, OnClick) = ($"Set-{set.Name}", ElementLayout.Size, Sounds.ButtonCommon, Open);
+        var cover = new FramedPictureView(Width - 2 * Rim).Setup(set.PictureItems[0], album.CachePicturesHelper, false);
         Face.Children =
         [
-            new Panel { Anchor = Anchor.Fill, Radius = ElementLayout.Radius, Color = Palette.Card, Lip = 12, LipColor = Palette.CardLip },
-            new FramedPictureView(Width - 2 * Rim).Setup(set.PictureItems[0], album.CachePicturesHelper, false).At(Anchor.Top, 0, -Rim),
+            new Panel { Anchor = Anchor.Fill, Radius = ElementLayout.Radius, Lip = 12, LipColor = Palette.CardLip },
+            cover.At(Anchor.Top, 0, -Rim),
             ElementLayout.Title(set.Title, Palette.Ink),
             _status,
             TakeButton.At(Anchor.Bottom, 0, 36),

@@ -55,9 +55,10 @@ public sealed class ForegroundPictureView : Graphic
 
         // The picture is square, so a board that is not shows the middle of it.
         var half = Math.Max(Width, Height) / 2;
+        var square = new SKRect(-half, -half, half, half);
         paint.BlendMode = SKBlendMode.SrcIn;
         if (_picture?.At(Math.Max(size.Width, size.Height)) is { } image)
-            surface.Canvas.DrawImage(image, new SKRect(-half, -half, half, half), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            surface.Canvas.DrawImage(image, square, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
     }
 

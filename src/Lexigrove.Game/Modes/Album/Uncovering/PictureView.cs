@@ -8,7 +8,7 @@ using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Game.Modes.Album.Uncovering;
 
-/// <summary>The waiting picture behind the newest common level: shown word by word, booked at the finish, and handed to its dialog.</summary>
+/// <summary>The waiting picture behind the newest common level: shown word by word, and collected at the finish.</summary>
 public sealed class PictureView : Node, IBoardPicture, ILevelAwakeListener, ILevelFinishListener
 {
     private const float RevealTime = 0.3f, Pause = 0.5f;
@@ -49,9 +49,10 @@ public sealed class PictureView : Node, IBoardPicture, ILevelAwakeListener, ILev
     {
         Unload();
         _pictureItem = _isLevelActivity ? Album.GetCurrentPictureItem() : null;
+        var entry = _pictureItem == null ? null : _album.CachePicturesHelper.GetSprite(_pictureItem.PathFile, true);
         // Without its file the level is played as a plain one, and still earns the picture.
-        if (_pictureItem != null && _album.CachePicturesHelper.GetSprite(_pictureItem.PathFile, true) is { Sprite: not null } loaded)
-            (_spriteInfo = loaded).AddCallback(UpdateSprite);
+        _spriteInfo = entry?.Sprite == null ? null : entry;
+        _spriteInfo?.AddCallback(UpdateSprite);
         Active = IsBlockClickWord = IsPictureActivity = _spriteInfo != null;
         UpdateSprite();
 

@@ -13,7 +13,8 @@ public sealed class LevelWithPictureBackgroundButtonView : ScalableTextView
 
     public void Init() => Alpha = 0;
 
-    public void InitWithCheckAvailable(AlbumHelper album) => Alpha = album.Enabled && album.GetCurrentPictureItem() != null ? 1 : 0;
+    public void InitWithCheckAvailable(AlbumHelper album) =>
+        Alpha = album.Enabled && album.GetCurrentPictureItem() != null ? 1 : 0;
 
     public void RunAnimation()
     {

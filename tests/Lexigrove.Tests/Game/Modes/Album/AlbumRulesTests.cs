@@ -14,13 +14,14 @@ public class AlbumRulesTests
     [InlineData(3, 0, 2, 0, 9, new[] { 10, 13, 18, 25, 34, 43 })]
     [InlineData(0, 2, 0, 1, 5, new[] { 10, 11, 12, 13 })]
     [InlineData(2, 1, -3, int.MaxValue, 5, new[] { 10, 12, 13, 14 })]
-    public void WindowsFollowOneAnotherAndAreNeverEmpty(int number, int counter, int numberInc, int counterInc, int longest, int[] edges)
+    public void WindowsFollowOneAnotherAndAreNeverEmpty(
+        int number, int counter, int numberInc, int counterInc, int longest, int[] edges)
     {
         var schedule = new MechanicsAlbumParamValue.Data(true, true, 10, 1, number, counter, numberInc, counterInc, longest, 8);
 
-        var windows = Enumerable.Range(0, edges[^1]).Select(level => LevelWindow.StartingAt(level, schedule)).OfType<LevelWindow>();
+        var windows = Enumerable.Range(0, edges[^1]).Select(level => LevelWindow.StartingAt(level, schedule));
 
-        Assert.Equal(edges.Zip(edges[1..], (start, finish) => new LevelWindow(start, finish)), windows);
+        Assert.Equal(edges.Zip(edges[1..], (start, finish) => new LevelWindow(start, finish)), windows.OfType<LevelWindow>());
     }
 
     [Theory]

@@ -27,7 +27,9 @@ public class AlbumScreenTests
     {
         using var game = GameDriver.AtMenu(25, _ => GameDriver.CollectPictures(1));
         (string Finger, string Button)[] tour =
-            [(FingerKey.ButtonDailyLevel, "DailyTab"), (FingerKey.ButtonBattleOfMinds, "PveTab"), (FingerKey.ButtonAlbum, "Album")];
+        [
+            (FingerKey.ButtonDailyLevel, "DailyTab"), (FingerKey.ButtonBattleOfMinds, "PveTab"), (FingerKey.ButtonAlbum, "Album"),
+        ];
 
         foreach (var stop in tour)
         {

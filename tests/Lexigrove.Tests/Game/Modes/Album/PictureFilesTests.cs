@@ -41,7 +41,7 @@ public class PictureFilesTests
         server.Requests.Clear();
         game.Restart();
         game.WaitForPictures();
-        Assert.Equal(Enumerable.Range(1, 5).Select(number => $"/web/{number}.jpg"), server.Requests.Select(request => request.Path));
+        Assert.Equal(Enumerable.Range(1, 5).Select(n => $"/web/{n}.jpg"), server.Requests.Select(request => request.Path));
 
         game.OpenLevel();
         game.PlayLevels(2 + 6);

@@ -141,7 +141,8 @@ public class UncoveringTests
 
         game.PlayLevels();
 
-        Assert.Equal((0, "forest_1"), (game.Album.ProgressData.CountProgressAlbum, game.Album.GetCurrentPictureItem()?.PictureId));
+        Assert.Equal(0, game.Album.ProgressData.CountProgressAlbum);
+        Assert.Equal("forest_1", game.Album.GetCurrentPictureItem()?.PictureId);
     }
 
     private static GameDriver OnRedPicture() => GameDriver.AtPictureLevel(11, prepare: _ =>
