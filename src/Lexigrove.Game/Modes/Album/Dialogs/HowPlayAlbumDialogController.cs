@@ -20,10 +20,11 @@ public sealed class HowPlayAlbumDialogController() : HowToPlayDialog(
     private static Image HalfUncovered()
     {
         var picture = new Image("emoji/national-park", 240);
-        foreach (var (letter, x, y) in new[] { ("A", -1, 1), ("R", 0, 1), ("T", 1, 1), ("S", 1, 0) })
+        Vector2[] cells = [new(-1, 0), new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1)];
+        foreach (var (letter, cell) in LocalizationLocator.Controller.Get(LocalizationKeys.AlbumKey).ToCapitals().Zip(cells))
         {
-            var tile = picture.Add(new Panel { Size = new(78), Position = new(x * 80, y * 80), Radius = 14 });
-            tile.Add(new Label(letter, TextSize.Body) { Color = Palette.Ink });
+            var tile = picture.Add(new Panel { Size = new(78), Position = cell * 80, Radius = 14 });
+            tile.Add(new Label($"{letter}", TextSize.Body) { Color = Palette.Ink });
         }
         return picture;
     }

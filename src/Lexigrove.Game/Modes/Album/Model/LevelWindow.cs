@@ -9,7 +9,7 @@ public readonly record struct LevelWindow(int Start, int Finish)
 
     public int Length => Finish - Start;
 
-    /// <summary>The window that begins exactly at the level, if any. Windows come back to back, in groups of one length.</summary>
+    /// <summary>The window that begins exactly at the level, if any. Windows come back to back, in groups by length.</summary>
     public static LevelWindow? StartingAt(int level, MechanicsAlbumParamValue.Data schedule)
     {
         (long start, long number, long counter) = (schedule.LevelStart, schedule.NumberStart, schedule.CounterStart);
