@@ -17,7 +17,7 @@ public partial class HeadlessApp
         if (text.StartsWith('{') && parameter.ValueString.StartsWith('{'))
             text = Patch(JsonNode.Parse(parameter.ValueString), JsonNode.Parse(text))!.ToJsonString();
 
-        parameter.Offer(text);
+        parameter.UpdateValue(text);
         if (parameter.ValueString != text)
             throw new ArgumentException($"The value was rejected. {LogLines[^1].Text}");
 

@@ -12,6 +12,8 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     // Opened by the first write, so that a run which changes nothing touches nothing.
     private PreferenceDatabase? _writer;
 
+    public StoreRecovery? Recovery { get; private set; }
+
     public Dictionary<string, object> Load()
     {
         if (TryRead(path, out var isDamaged) is { } values)
@@ -27,11 +29,9 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         else
             AtomicFile.TryWrite(path, File.ReadAllBytes(_backup));
 
-        var message = $"Your saved progress was {(keptAs == null ? "missing" : "damaged")}, " +
-            (restored == null ? "and there is no usable backup, so the game starts afresh." : "so the last backup is used.") +
-            (keptAs == null ? "" : $" The damaged file is kept as {keptAs}.");
-        Log.Error(message);
-        App.Platform.ShowMessage(message);
+        Recovery = new StoreRecovery(restored != null, keptAs);
+        Log.Error($"{path} is {(keptAs == null ? "missing" : $"set aside as {keptAs}")}, " +
+            (restored == null ? "and there is no usable backup." : "so the last backup is used."));
         return restored ?? [];
     }
 

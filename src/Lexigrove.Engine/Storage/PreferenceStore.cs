@@ -28,8 +28,14 @@ public sealed class PreferenceStore : IDisposable
         app.Quitting += () => _isQuitting = true;
     }
 
+    /// <summary>Raised once when commits begin to fail. The store keeps the changes and goes on trying.</summary>
+    public event Action? WriteFailed;
+
     /// <summary>Opens on first use. Throws <see cref="IOException"/> when an undamaged file cannot be read.</summary>
     public static PreferenceStore Current => Local.Value;
+
+    /// <summary>Null when the saved values were read without mishap.</summary>
+    public StoreRecovery? Recovery => _files.Recovery;
 
     /// <summary>Every value is an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
     public IReadOnlyDictionary<string, object> Values => _values;
@@ -139,7 +145,6 @@ public sealed class PreferenceStore : IDisposable
             return;
         _isFailing = true;
         Log.Error($"Could not write {FileName}: {exception.Message}");
-        App.Platform.ShowMessage($"Your progress cannot be saved in {App.DataPath()}. Is the disk full? " +
-            "What was saved before is safe, and the game keeps trying while it runs.");
+        Log.Guard(WriteFailed);
     }
 }

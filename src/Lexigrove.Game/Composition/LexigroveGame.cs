@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Startup;
 
@@ -11,6 +12,8 @@ public static class LexigroveGame
     {
         if (DebugValues.IsTest)
             Prefs.Setup(new NullPrefsProvider());
+        else
+            StorageNotices.Watch(PreferenceStore.Current);
         new StartAppController(ManagerSingletons.Build).Run().Forget();
     }
 }

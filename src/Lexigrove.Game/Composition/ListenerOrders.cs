@@ -1,7 +1,7 @@
 namespace Lexigrove.Game.Composition;
 
 /// <summary>The order of every phase of the main scene, with the reason wherever the order matters.</summary>
-internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
+public sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
 {
     public ISceneAwakeListener[] SceneAwake => field ??=
     [
@@ -134,6 +134,9 @@ internal sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     ];
 
     /// <summary>Makes every listener now, so that each has subscribed to its events before the scene wakes.</summary>
-    public void MakeAll() =>
-        _ = (SceneAwake, SceneStart, MenuStart, MenuExit, LevelAwake, LevelStart, LevelFinish, LevelExit, ProgressAwake, ProgressExit);
+    internal void MakeAll()
+    {
+        _ = (SceneAwake, SceneStart, MenuStart, MenuExit);
+        _ = (LevelAwake, LevelStart, LevelFinish, LevelExit, ProgressAwake, ProgressExit);
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
 
     public DialogsManager DialogsManager => field ??= new(this, Messages);
 
-    private ListenerOrders Orders => field ??= new(this);
+    public ListenerOrders Orders => field ??= new(this);
 
     /// <summary>Makes the whole scene, off the stage.</summary>
     public static ManagerSingletons Build()

@@ -36,7 +36,8 @@ public sealed class Settings
             var overrides = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject;
             Merge(_merged, overrides ?? throw new JsonException("It must hold one JSON object."), "");
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Report($"the file cannot be read and is ignored. {exception.Message}");
         }

@@ -11,7 +11,7 @@ using Lexigrove.Services.Ads;
 namespace Lexigrove.Game.Monetisation.Ads;
 
 /// <summary>The game's one way to advertising, by the names of <see cref="AdPlacements"/>.</summary>
-public sealed class AdsManager : ComponentSingleton<AdsManager>
+public sealed class AdsManager : Singleton<AdsManager>
 {
     private readonly IAdMediation _mediation = AppServices.Current.Ads;
     private readonly AdContainer _container = new();

@@ -1,5 +1,4 @@
 using Lexigrove.Game.Puzzle.Dictionary;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Puzzle.Boards;
 

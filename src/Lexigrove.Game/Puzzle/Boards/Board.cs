@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Common;
-using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Puzzle.Boards;

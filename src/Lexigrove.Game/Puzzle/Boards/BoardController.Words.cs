@@ -48,7 +48,7 @@ public sealed partial class BoardController
             return true;
         if (result == WordTypes.Bonus && IsPveMode)
         {
-            _misses.BonusInBattle(path.Word);
+            _misses.DiscardBonusWord(path.Word);
             result = WordTypes.WordIsMissing;
         }
 
@@ -102,9 +102,9 @@ public sealed partial class BoardController
         }
 
         if (result == WordTypes.InvalidPath)
-            _misses.OnOtherCells(path.Word);
+            _misses.SelectInvalidWord(path.Word);
         else if (result == WordTypes.AlreadyFound)
-            _misses.AlreadyFound(path.Word);
+            _misses.SelectFoundedWord(path.Word);
         else
             SelectMissWord(path.Word);
     }

@@ -105,7 +105,7 @@ public sealed partial class BoardController
         if (cells != _cells)
             return;
         foreach (var index in saved)
-            HintsManager.HintLock(WordAt(cells[index]), HintType.Zero, saveBoard: false);
+            HintsManager.FastHintLock(index);
         IsBoardLoaded = true;
     }
 }

@@ -4,9 +4,9 @@ namespace Lexigrove.Game.Puzzle.Boards;
 public static class BoardRules
 {
     /// <summary>Each found word keeps a path id, and there are this many.</summary>
-    public const int MaxWords = 64;
+    public const int MaxWordCount = 64;
 
-    /// <summary>Beyond this the letters are too small to read, and the cell pool would grow without bound.</summary>
+    /// <summary>Beyond this the letters are too small to read.</summary>
     public const int MaxSide = 16;
 
     /// <summary>Why the record cannot be played, or null if it can.</summary>
@@ -14,7 +14,7 @@ public static class BoardRules
     {
         if (board.Height is < 1 or > MaxSide || board.Width is < 1 or > MaxSide)
             return $"a board of {board.Height} x {board.Width} cells";
-        if (board.Words.Count > MaxWords)
+        if (board.Words.Count > MaxWordCount)
             return $"a board of {board.Words.Count} words";
 
         var isCovered = new bool[board.Height * board.Width];

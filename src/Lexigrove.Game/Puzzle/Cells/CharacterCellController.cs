@@ -62,27 +62,27 @@ public sealed class CharacterCellController : Node
     internal void SelectCharacterCell(Color color)
     {
         IsSelected = true;
-        View.ShowSelected(color);
+        View.PlaySelectCharacterCellAnimation(color);
     }
 
     internal void UnselectCharacterCell()
     {
         IsSelected = false;
         if (!IsLocked)
-            View.ShowUnselected();
+            View.PlayUnselectCharacterCellAnimation();
     }
 
     internal void SetHintedCell(Color color, bool isAnimated)
     {
         (IsSelected, IsHinted) = (false, true);
-        View.ShowHinted(color, isAnimated);
+        View.SetHintedCell(color, isAnimated);
         Hinted.Value?.Invoke(this);
     }
 
     internal void LockCharacterCell(Color color, bool animated)
     {
         (IsSelected, IsHinted, IsLocked) = (false, false, true);
-        View.ShowLocked(color, animated);
+        View.LockCharacterCell(color, animated);
         if (animated)
             _board.View.Sparkle(this, color);
     }

@@ -20,7 +20,7 @@ public sealed partial class CharacterCellView : Node
         (_cell, Size) = (cell, cell.Size);
         _tile = Add(new Panel { Size = Size, Radius = side * Roundness, Lip = 4 + side * 0.03f });
         (_tile.Color, _tile.LipColor) = (Palette.Card, Palette.CardLip);
-        Letter = Add(new Label(cell.Character.ToCapitals(), 14 + side * 0.46f) { Color = LetterColors.Plain, Y = LetterY });
+        Letter = Add(new Label(cell.Character.ToCapitals(), 14 + side * 0.46f) { Color = TextColor, Y = LetterY });
     }
 
     public Label Letter { get; }
@@ -28,42 +28,42 @@ public sealed partial class CharacterCellView : Node
     /// <summary>The background of the cell at rest.</summary>
     public Color BaseColor => _cell.IsHinted ? LetterColors.HintedBackground(_wordColor) : Palette.Card;
 
-    public Color HintTextColor => LetterColors.Hinted(_wordColor);
+    public Color HintTextColor => LetterColors.HintedTextColor(_wordColor);
 
     internal bool IsHovered { set => _tile.Tint = value ? HoverTint : Color.White; }
 
     private float LetterY => _tile.Lip / 3;
 
     private Color TextColor => WithGem ? Color.White
-        : _cell.IsSelected ? LetterColors.Clicked
+        : _cell.IsSelected ? LetterColors.ClickedTextColor
         : _cell.IsHinted ? HintTextColor
-        : _cell.IsLocked ? LetterColors.Completed
-        : LetterColors.Plain;
+        : _cell.IsLocked ? LetterColors.CompletedTextColor
+        : LetterColors.DefaultTextColor;
 
-    internal void ShowSelected(Color color)
+    internal void PlaySelectCharacterCellAnimation(Color color)
     {
         ResetAnimations();
-        Paint(color, color, QuickTime);
+        SetBackColor(color, color, QuickTime);
         _textTween = Letter.ScaleTo(1.1f, QuickTime);
     }
 
-    internal void ShowUnselected()
+    internal void PlayUnselectCharacterCellAnimation()
     {
         ResetAnimations();
-        PaintAtRest(QuickTime);
+        RestoreBackColor(QuickTime);
         _textTween = Letter.ScaleTo(1, QuickTime);
     }
 
-    internal void ShowHinted(Color color, bool isAnimated)
+    internal void SetHintedCell(Color color, bool isAnimated)
     {
         _wordColor = color;
-        PaintAtRest(isAnimated ? SlowTime : 0);
+        RestoreBackColor(isAnimated ? SlowTime : 0);
     }
 
-    internal void ShowLocked(Color color, bool animated)
+    internal void LockCharacterCell(Color color, bool animated)
     {
         ResetAnimations();
-        Paint(color, color, animated ? QuickTime : 0);
+        SetBackColor(color, color, animated ? QuickTime : 0);
         if (!animated)
             return;
         _painting?.OnComplete(MergeIntoBand);
@@ -118,10 +118,10 @@ public sealed partial class CharacterCellView : Node
     // The word's band lies under the tile in the same colour, and alone it fades and dims evenly.
     private void MergeIntoBand() => _tile.Active = !_cell.IsLocked;
 
-    private void PaintAtRest(float duration) =>
-        Paint(BaseColor, _cell.IsHinted ? BaseColor.Darken(0.17f) : Palette.CardLip, duration);
+    private void RestoreBackColor(float duration) =>
+        SetBackColor(BaseColor, _cell.IsHinted ? BaseColor.Darken(0.17f) : Palette.CardLip, duration);
 
-    private void Paint(Color face, Color lip, float duration)
+    private void SetBackColor(Color face, Color lip, float duration)
     {
         var (oldFace, oldLip) = (_tile.Color, _tile.LipColor ?? lip);
         _gemTween?.Complete();

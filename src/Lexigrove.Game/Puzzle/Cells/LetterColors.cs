@@ -6,15 +6,16 @@ namespace Lexigrove.Game.Puzzle.Cells;
 /// <summary>The remote letter colours in force. A text that is no colour gives the plain ink.</summary>
 internal static class LetterColors
 {
-    private const string AsSelection = "as_selection";
+    private const string AsSelectionKey = "as_selection";
 
-    public static Color Plain => Palette.Ink;
-    public static Color Clicked => Parse(Remote.Clicked) ?? Plain;
-    public static Color Completed => Parse(Remote.Completed) ?? Plain;
+    public static Color DefaultTextColor => Palette.Ink;
+    public static Color ClickedTextColor => Parse(Remote.Clicked) ?? DefaultTextColor;
+    public static Color CompletedTextColor => Parse(Remote.Completed) ?? DefaultTextColor;
 
     private static LetterColorsParamValue.Data Remote => ParamValues.Current.LetterColors.Value;
 
-    public static Color Hinted(Color wordColor) => Remote.Hinted == AsSelection ? wordColor : Parse(Remote.Hinted) ?? Plain;
+    public static Color HintedTextColor(Color wordColor) =>
+        Remote.Hinted == AsSelectionKey ? wordColor : Parse(Remote.Hinted) ?? DefaultTextColor;
 
     public static Color HintedBackground(Color wordColor) => Parse(Remote.HintedBackground) ?? wordColor;
 

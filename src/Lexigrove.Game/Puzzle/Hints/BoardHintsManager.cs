@@ -33,6 +33,9 @@ public sealed class BoardHintsManager(BoardController board, PathFinger finger)
 
     public void HintLock(Word word, HintType hintType, bool saveBoard) => HintLock(false, hintType, word, saveBoard, null);
 
+    /// <summary>Silently reveals the next letter of the word that holds the cell, which need not be that cell.</summary>
+    internal void FastHintLock(int cell) => HintLock(board.WordAt(board.GetCell(cell)), HintType.Zero, saveBoard: false);
+
     public void SetTutorial(bool tutorial, Func<Word, bool> fingerCondition) =>
         (Showing, _fingerCondition) = (tutorial, fingerCondition);
 

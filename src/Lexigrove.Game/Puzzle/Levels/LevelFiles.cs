@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lexigrove.Game.Puzzle.Boards;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Puzzle.Levels;
 

@@ -1,8 +1,4 @@
 using Lexigrove.Game.Puzzle.Boards;
-using Lexigrove.Game.Shell.Common;
-using Lexigrove.Game.Shell.Localisation;
-using Lexigrove.Game.Shell.Storage;
-using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Game.Puzzle.Levels;
 
@@ -16,7 +12,7 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
 
     private (string Lang, int Id, BoardData[] Records)? _pack;
 
-    /// <summary>The stored level that a daily or battle number plays; past the last, a draw that is the same everywhere.</summary>
+    /// <summary>The stored level that a daily or battle number plays; past the last, a seeded draw.</summary>
     public static int StoredLevel(int number) => number < StoredLevels ? number : new Random(number).Next(0, StoredLevels);
 
     public static void DeleteLastCacheFileIfExists() => LevelCacheFile.Legacy(LanguageSettings.Instance.StorageLocale).Delete();

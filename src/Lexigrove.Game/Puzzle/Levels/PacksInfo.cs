@@ -1,7 +1,5 @@
 using System.Collections.Immutable;
-using Lexigrove.Engine.Graphics;
 using Lexigrove.Game.Puzzle.Boards;
-using Lexigrove.Game.Shell.Localisation;
 
 namespace Lexigrove.Game.Puzzle.Levels;
 
@@ -42,7 +40,7 @@ public sealed class PacksInfo(params (int Levels, string Icon, uint Rgb)[] packs
 
     public int PacksCount => PackLevelsCount.Length;
 
-    public static string PackTitle(int packId) => LocalizationLocator.Controller.Get($"Pack{packId}.Title");
+    public static string PackTitle(int packId) => LocalizationLocator.Controller.Get(LocalizationKeys.PackTitleKey(packId));
 
     public int TotalScore() => LevelInfoToScore(PacksCount, 0);
 

@@ -54,8 +54,7 @@ public sealed class CurrentWordPathView : Node, ILevelExitListener
             cell.UnselectCharacterCell();
         _board.PathManager.ErasePath();
         PathIds.RemoveTempUse(path.Id);
-        (_label.Text, _label.Alpha) = ("", 0);
-        OnPathUpdated?.Invoke(false);
+        UpdateCurrentWordText(adding: false);
     }
 
     protected override void OnFocusChanged(bool hasFocus) => ClearPath();
@@ -88,8 +87,14 @@ public sealed class CurrentWordPathView : Node, ILevelExitListener
         else
             cell.SelectCharacterCell(color);
         _board.PathManager.DrawPath(_path);
-        (_label.Text, _label.Color, _label.Alpha) = (_path.Word.ToCapitals(), color, 1);
-        OnPathUpdated?.Invoke(true);
+        _label.Color = color;
+        UpdateCurrentWordText(adding: true);
+    }
+
+    private void UpdateCurrentWordText(bool adding)
+    {
+        (_label.Text, _label.Alpha) = (_path?.Word.ToCapitals() ?? "", adding ? 1 : 0);
+        OnPathUpdated?.Invoke(adding);
     }
 
     private void SelectWord()

@@ -20,7 +20,7 @@ public sealed class PathIdManager(BoardController board)
     {
         var word = board.WordAt(cell);
         var candidate = 0;
-        for (var id = 0; id < BoardRules.MaxWords; id++)
+        for (var id = 0; id < BoardRules.MaxWordCount; id++)
         {
             if (_tempUse.Contains(id) || _wordIds.ContainsValue(id))
                 continue;

@@ -46,12 +46,12 @@ public sealed class LastWordHighlightController : Node
     {
         KillAnims();
         if (isIdle)
-            StartRoutine(HighlightLater);
+            StartRoutine(DelayRoutine);
     }
 
     private void ResetRoutine() => SetIdle(true);
 
-    private async Task HighlightLater(Routine routine)
+    private async Task DelayRoutine(Routine routine)
     {
         var settings = ParamValues.Current.ShowLastWord;
         await routine.Seconds(settings.Value.SecToShow);

@@ -1,5 +1,5 @@
-using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Layout;
 
 namespace Lexigrove.Game.Scene.GameScreen;
 
@@ -11,7 +11,7 @@ public sealed class GameFooterView : FadingBar, IMenuExitListener
     public GameFooterView()
     {
         (Anchor, Size) = (Anchor.AlongBottom, new Vector2(0, ButtonSize + 16));
-        Y = AdsManager.Instance.Banner.GetBannerLayout().Size.Y + 8;
+        Y = SafeArea.OffsetBanner + 8;
         Children = [WordsGift, AdsButton, HintButton, PveSlider];
     }
 

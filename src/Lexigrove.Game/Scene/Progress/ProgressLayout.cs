@@ -1,3 +1,5 @@
+using Lexigrove.Game.Shell.Layout;
+
 namespace Lexigrove.Game.Scene.Progress;
 
 /// <summary>Where the middle of each thing on the progress screen lies, from the middle of the canvas.</summary>
@@ -16,7 +18,7 @@ public static class ProgressLayout
     public static readonly Vector2 NextLevel = new(0, -470), Daily = new(-475, -470), Battle = new(475, -470);
 
     /// <summary>A row of two offers at most, each up to 540 by 150.</summary>
-    public static readonly Vector2 Offers = new(0, -745);
+    public static Vector2 Offers => FullBoard + new Vector2(0, 160);
 
-    public static readonly Vector2 FullBoard = new(0, -905);
+    public static Vector2 FullBoard => new(0, SafeArea.Bottom + 81);
 }

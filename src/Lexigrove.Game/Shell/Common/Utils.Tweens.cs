@@ -2,7 +2,7 @@ namespace Lexigrove.Game.Shell.Common;
 
 public static partial class Utils
 {
-    /// <summary>Counts the number in a label up or down. Changes in quick succession do not call <paramref name="onSet"/>.</summary>
+    /// <summary>Counts a label's number up or down. Changes in quick succession skip <paramref name="onSet"/>.</summary>
     public static Tween DOIntegerText(this Label label, int value, float duration, Action? onSet = null,
         Func<string, int>? toInt = null, Func<int, string>? toStr = null)
     {

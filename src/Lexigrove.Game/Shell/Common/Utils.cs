@@ -5,10 +5,10 @@ namespace Lexigrove.Game.Shell.Common;
 /// <summary>Small helpers that every feature shares.</summary>
 public static partial class Utils
 {
-    private static readonly NumberFormatInfo SpacedNumbers = new() { NumberGroupSeparator = " ", NumberDecimalDigits = 0 };
+    private static readonly NumberFormatInfo NumberFormat = new() { NumberGroupSeparator = " ", NumberDecimalDigits = 0 };
 
     /// <summary>Groups thousands with a space, from 10 000 on.</summary>
-    public static string ToSpacedStr(this int number) => number.ToString(number < 10000 ? "D" : "N", SpacedNumbers);
+    public static string ToSpacedStr(this int number) => number.ToString(number < 10000 ? "D" : "N", NumberFormat);
 
     /// <summary>Hours and minutes, or minutes and seconds in the last hour, each followed by its unit.</summary>
     public static string FormatToXY(this TimeSpan span, string hours, string minutes, string seconds) => span.TotalHours >= 1

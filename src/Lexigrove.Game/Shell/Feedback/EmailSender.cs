@@ -2,12 +2,8 @@ using System.Runtime.InteropServices;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Shell.Feedback;
-
-/// <summary>What became of a mail; the caller tells the player unless it was opened.</summary>
-public enum MailResult { Opened, NoAddress, NoMailProgram }
 
 /// <summary>Opens the player's mail program on a support mail that ends in a block of diagnostics.</summary>
 public static class EmailSender
@@ -52,6 +48,8 @@ public static class EmailSender
             $"App Version: {App.Version}",
             $"Player Id: {player.PlayerId}",
             "Meta:",
-            DataEncrypt.Current.Encrypt($"Appsflyer: {AppServices.Current.AppsFlyer.Id}"));
+            GetMeta());
     }
+
+    private static string GetMeta() => DataEncrypt.Current.Encrypt($"Appsflyer: {AppServices.Current.AppsFlyer.Id}");
 }

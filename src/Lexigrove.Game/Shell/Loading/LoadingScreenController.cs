@@ -1,13 +1,12 @@
 namespace Lexigrove.Game.Shell.Loading;
 
-public enum LoadingType { Splash, Usual, Purchase }
-
 /// <summary>The one overlay that covers the window: at start-up, between screens and during a purchase.</summary>
 public sealed class LoadingScreenController : Node
 {
     private const float FadeTime = 0.3f;
 
-    private static readonly AppLocal<LoadingScreenController> Local = new(() => Stage.Current.Root.Add(new LoadingScreenController()));
+    private static readonly AppLocal<LoadingScreenController> Local =
+        new(() => Stage.Current.Root.Add(new LoadingScreenController()));
 
     private readonly Backdrop _backdrop = new();
     private readonly Veil _veil = new();

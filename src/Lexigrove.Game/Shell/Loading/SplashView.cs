@@ -5,7 +5,8 @@ public sealed class SplashView : Node
 {
     private const string Letters = "GROVE";
 
-    private static readonly Color[] TileColors = [Color.Hex(0xffb454), Palette.Mint, Color.Hex(0xff8fa3), Palette.Sky, Palette.Lilac];
+    private static readonly Color[] TileColors =
+        [Color.Hex(0xffb454), Palette.Mint, Color.Hex(0xff8fa3), Palette.Sky, Palette.Lilac];
 
     private readonly ProgressBar _bar = new() { Y = -520 };
     private readonly Panel[] _tiles = [.. Letters.Select(Tile)];
@@ -18,7 +19,13 @@ public sealed class SplashView : Node
         [
             .. _tiles,
             new LocalizedRichText(LocalizationKeys.LoadTitleKey) { FontSize = 180, Y = 120 },
-            new LocalizedRichText(LocalizationKeys.LoadSubTitleKey) { FontSize = TextSize.Large, Font = Font.Regular, Color = Palette.Mist, Y = -50 },
+            new LocalizedRichText(LocalizationKeys.LoadSubTitleKey)
+            {
+                FontSize = TextSize.Large,
+                Font = Font.Regular,
+                Color = Palette.Mist,
+                Y = -50,
+            },
             _bar,
         ];
     }

@@ -4,7 +4,7 @@ using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Shell.Pipelines;
 
-/// <summary>The phases of a level and of the progress screen. An awaited listener that fails is reported, and the run goes on.</summary>
+/// <summary>The phases of a level and of the progress screen. An awaited listener that fails does not end its run.</summary>
 public sealed class GamePipeline(IListenerOrders orders, IAnalyticsManager analytics)
 {
     public enum Status { Null, Loading, Running, Unload }
@@ -34,7 +34,8 @@ public sealed class GamePipeline(IListenerOrders orders, IAnalyticsManager analy
         CurrStatus = Status.Null;
     }
 
-    public Task ProgressAwakeAsync() => RunChained(orders.ProgressAwake, (listener, hadAction) => listener.ProgressAwake(hadAction));
+    public Task ProgressAwakeAsync() =>
+        RunChained(orders.ProgressAwake, (listener, hadAction) => listener.ProgressAwake(hadAction));
 
     public Task ProgressExitAsync() => Run(orders.ProgressExit, listener => listener.ProgressExit());
 

@@ -11,7 +11,7 @@ public abstract class BaseParamValue<T> : IParamValue where T : notnull
     protected BaseParamValue(RemoteParameter remote)
     {
         _remote = remote;
-        remote.Bind(this);
+        remote.SetValueHandler(this);
     }
 
     public event Action? OnUpdate;

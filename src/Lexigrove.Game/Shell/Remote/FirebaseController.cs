@@ -1,12 +1,11 @@
 using Lexigrove.Game.Composition;
-using Lexigrove.Game.Shell.Common;
 using Lexigrove.Services.Analytics;
 using Lexigrove.Services.RemoteConfig;
 
 namespace Lexigrove.Game.Shell.Remote;
 
 /// <summary>Brings remote configuration up during start-up.</summary>
-public sealed class FirebaseController : ComponentSingleton<FirebaseController>
+public sealed class FirebaseController : Singleton<FirebaseController>
 {
     private readonly IRemoteConfigService _service = AppServices.Current.RemoteConfig;
     private readonly IFirebaseAnalytics _analytics = AppServices.Current.FirebaseAnalytics;

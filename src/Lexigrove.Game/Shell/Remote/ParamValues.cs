@@ -1,5 +1,4 @@
 using Lexigrove.Game.Shell.Remote.Values;
-using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Game.Shell.Remote;
 

@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Localisation;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Analytics;
 using Lexigrove.Services.RemoteConfig;
 
@@ -56,7 +54,7 @@ public sealed class RemoteConfigController
 
     /// <summary>Offers a value as a fetch would; the next fetch replaces it.</summary>
     public void SetValue<T>(string key, T value) =>
-        Parameters.GetByKey(key).Offer(FormattableString.Invariant($"{value}"));
+        Parameters.GetByKey(key).UpdateValue(FormattableString.Invariant($"{value}"));
 
     private void Track(ref bool isSent, string property, string value)
     {

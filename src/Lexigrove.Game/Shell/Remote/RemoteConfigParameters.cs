@@ -33,6 +33,6 @@ public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> d
     public void FetchDone(IRemoteConfigService service)
     {
         foreach (var parameter in Parameters)
-            parameter.Offer(service.GetValue(parameter.Key));
+            parameter.UpdateValue(service.GetValue(parameter.Key));
     }
 }

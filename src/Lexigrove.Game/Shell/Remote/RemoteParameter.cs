@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Storage;
-
 namespace Lexigrove.Game.Shell.Remote;
 
 /// <summary>The text side of a remote key: its default, its current text and the stored copy of that.</summary>
@@ -27,7 +25,7 @@ public sealed class RemoteParameter(string key, string defaultValue)
     }
 
     /// <summary>Stores and applies a new text. A rejected one is logged and changes nothing.</summary>
-    public void Offer(string text)
+    public void UpdateValue(string text)
     {
         if (text == ValueString || !Typed.TryTake(text))
             return;
@@ -36,5 +34,5 @@ public sealed class RemoteParameter(string key, string defaultValue)
         Typed.RaiseUpdate();
     }
 
-    internal void Bind(IParamValue typed) => _typed = typed;
+    internal void SetValueHandler(IParamValue typed) => _typed = typed;
 }

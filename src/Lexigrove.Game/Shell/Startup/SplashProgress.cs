@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Shell.Startup;
 
-/// <summary>The pace of the splash's bar: faster with each step done, and crawling near the end until the scene is ready.</summary>
+/// <summary>The pace of the splash's bar: faster with each step, and crawling at the end until the scene is ready.</summary>
 public sealed class SplashProgress
 {
     private const float StartSpeed = 0.05f, SpeedInc = 2, NearlyFull = 0.99f;

@@ -23,7 +23,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         var bar = Routine.Start(ProgressBarRoutine);
         try
         {
-            var mainScene = await Load();
+            var mainScene = await LoadMainSceneAsync();
             await Wait.While(() => bar.IsRunning);
             await mainScene.Open();
             Log.Info("The main scene is open.");
@@ -36,7 +36,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         }
     }
 
-    private async Task<ManagerSingletons> Load()
+    private async Task<ManagerSingletons> LoadMainSceneAsync()
     {
         // The splash is drawn first.
         await Wait.NextFrame();

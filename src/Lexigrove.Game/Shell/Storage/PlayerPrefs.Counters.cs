@@ -31,7 +31,6 @@ public sealed partial class PlayerPrefs
     public void IncRocketHintUsedOnLevel(LevelType type, int level, int amount) => Add(Rockets, type, level, amount);
     public void SetRocketHintUsedOnLevel(LevelType type, int level, int value) => Write(Rockets, type, level, value);
 
-    public int GetBonusSelectedOnLevel(LevelType type, int level) => Read(Bonuses, type, level);
     public void IncBonusSelectedOnLevel(LevelType type, int level) => Add(Bonuses, type, level, 1);
     public void SetBonusSelectedOnLevel(LevelType type, int level, int value) => Write(Bonuses, type, level, value);
 

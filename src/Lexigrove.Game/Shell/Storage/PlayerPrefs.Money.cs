@@ -33,7 +33,7 @@ public sealed partial class PlayerPrefs
             if (value == IsBuyNoAds)
                 return;
             IsBuyNoAds = value;
-            Prefs.RaiseMainValuesChange();
+            Prefs.SyncPlayerSettings();
         }
     }
 

@@ -77,6 +77,6 @@ public sealed partial class PlayerPrefs
         if (value <= current)
             return;
         Provider.SetInt(key, value);
-        Prefs.RaiseMainValuesChange();
+        Prefs.SyncPlayerSettings();
     }
 }

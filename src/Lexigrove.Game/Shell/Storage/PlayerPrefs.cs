@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lexigrove.Game.Shell.Common;
 
 namespace Lexigrove.Game.Shell.Storage;
 

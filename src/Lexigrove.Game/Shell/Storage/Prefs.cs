@@ -28,7 +28,7 @@ public static class Prefs
 
     public static void Setup(IPrefsProvider provider) => Local.Value = Build(provider);
 
-    internal static void RaiseMainValuesChange() => MainValuesChanged.Value?.Invoke();
+    internal static void SyncPlayerSettings() => MainValuesChanged.Value?.Invoke();
 
     private static Sections Build(IPrefsProvider provider) =>
         new(provider, new PlayerPrefs(provider), new DailyPrefs(provider), new PvePrefs(provider), new AlbumPrefs(provider));

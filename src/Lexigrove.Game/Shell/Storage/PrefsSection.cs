@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Lexigrove.Game.Shell.Localisation;
 
 namespace Lexigrove.Game.Shell.Storage;
 
@@ -49,7 +48,7 @@ public abstract class PrefsSection(IPrefsProvider provider)
     protected void SetAndSync(int value, [CallerMemberName] string property = "")
     {
         Set(value, property);
-        Prefs.RaiseMainValuesChange();
+        Prefs.SyncPlayerSettings();
     }
 
     protected string Key([CallerMemberName] string property = "")

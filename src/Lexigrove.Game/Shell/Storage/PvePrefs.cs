@@ -53,7 +53,7 @@ public sealed class PvePrefs : PrefsSection
         set
         {
             Provider.SetInt(Key() + "pve", value);
-            Prefs.RaiseMainValuesChange();
+            Prefs.SyncPlayerSettings();
         }
     }
 

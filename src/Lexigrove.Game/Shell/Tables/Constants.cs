@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Graphics;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Tables;

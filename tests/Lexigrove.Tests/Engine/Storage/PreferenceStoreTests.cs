@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Shell.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Lexigrove.Tests.Engine.Storage;
@@ -85,11 +86,14 @@ public sealed class PreferenceStoreTests : IDisposable
         if (damaged != null)
             File.WriteAllBytes(Database, damaged);
 
+        var recovered = Store;
         Assert.Equal(1000, Store.Values.Count);
         Store.Set("later", 1);
         _app.Restart();
 
         Assert.Equal(1001, Store.Values.Count);
+        Assert.Null(Store.Recovery);
+        StorageNotices.Watch(recovered);
         Assert.Contains("backup is used", Assert.Single(_app.Platform.Messages));
         Assert.Equal(damaged, Directory.GetFiles(_app.DataFolder, "*.damaged-*").Select(File.ReadAllBytes).SingleOrDefault());
     }
@@ -101,6 +105,7 @@ public sealed class PreferenceStoreTests : IDisposable
         _app.WriteFile("prefs.db.backup", "nor is this");
         _app.WriteFile("prefs.db.damaged-1", "from an earlier mishap");
 
+        StorageNotices.Watch(Store);
         Store.Set("coins", 5);
         _app.Restart();
 
@@ -112,6 +117,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFailingDiskIsReportedOnceAndLosesNothingOnceItRecovers()
     {
+        StorageNotices.Watch(Store);
         Store.Set("coins", 5);
         _app.Await(Store.SaveDurably());
         Run("CREATE TRIGGER no_room BEFORE INSERT ON prefs WHEN NEW.key = 'bulbs' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
@@ -146,7 +152,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Empty(Store.Values);
         Assert.Empty(Directory.GetFiles(_app.DataFolder));
-        Assert.Empty(_app.Platform.Messages);
+        Assert.Null(Store.Recovery);
     }
 
     private static object? Run(string sql)

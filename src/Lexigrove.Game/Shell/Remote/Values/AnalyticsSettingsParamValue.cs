@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Shell.Remote.Values;
 

@@ -1,5 +1,3 @@
-using Lexigrove.Engine.Graphics;
-
 namespace Lexigrove.Game.Shell.Remote.Values;
 
 /// <summary>

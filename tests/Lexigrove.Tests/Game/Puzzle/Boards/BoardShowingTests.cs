@@ -5,7 +5,7 @@ namespace Lexigrove.Tests.Game.Puzzle.Boards;
 public sealed class BoardShowingTests
 {
     [Fact]
-    public void A_hidden_board_comes_back_with_its_bands_unless_it_leaves_again_meanwhile()
+    public void AHiddenBoardComesBackWithItsBandsUnlessItLeavesAgainMeanwhile()
     {
         using var game = Garden.Open();
         game.SolveLevel(leave: 3);
@@ -22,7 +22,7 @@ public sealed class BoardShowingTests
     }
 
     [Fact]
-    public void Only_a_lifted_word_can_be_drawn_through_a_veil()
+    public void OnlyALiftedWordCanBeDrawnThroughAVeil()
     {
         using var game = Garden.Open();
         game.Stage.Root.Add(new Veil { Layer = Layer.Dialog });

@@ -9,7 +9,7 @@ namespace Lexigrove.Tests.Game.Puzzle.Boards;
 public sealed class SavedBoardTests
 {
     [Fact]
-    public void Found_words_and_hinted_letters_come_back_in_silence()
+    public void FoundWordsAndHintedLettersComeBackInSilence()
     {
         using var game = Garden.Open();
         game.DrawWord("cart");
@@ -26,7 +26,7 @@ public sealed class SavedBoardTests
     }
 
     [Fact]
-    public void A_reveal_that_ends_the_level_does_not_save_the_full_board()
+    public void ARevealThatEndsTheLevelDoesNotSaveTheFullBoard()
     {
         using var game = Garden.Open();
         game.SolveLevel(leave: 1);
@@ -48,7 +48,7 @@ public sealed class SavedBoardTests
     [InlineData("""{"pressed":[0.5]}""", "", new int[0])]
     [InlineData("""{"pressed":null}""", "", new int[0])]
     [InlineData("[1]", "", new int[0])]
-    public void Only_what_is_sound_in_a_save_is_restored(string saved, string savedByEarlierBuild, int[] restored)
+    public void OnlyWhatIsSoundInASaveIsRestored(string saved, string savedByEarlierBuild, int[] restored)
     {
         using var app = new HeadlessApp();
         Prefs.Player.SetBoardData(LevelType.Daily, 7, saved);

@@ -11,7 +11,7 @@ public sealed class WordSelectionTests
     private static readonly int[] Nonsense = [0, 1, 6, 7, 8], Short = [0, 1], Law = [12, 11, 6];
 
     [Fact]
-    public void A_found_word_is_announced_in_order_and_saved_before_the_check_is_reported()
+    public void AFoundWordIsAnnouncedInOrderAndSavedBeforeTheCheckIsReported()
     {
         using var game = Garden.Open();
         var (board, heard) = (game.Board, new List<string>());
@@ -31,7 +31,7 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
-    public void Misses_are_counted_and_explained_only_when_repeated()
+    public void MissesAreCountedAndExplainedOnlyWhenRepeated()
     {
         using var game = Garden.Open();
 
@@ -47,7 +47,7 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
-    public void Other_dictionary_words_are_bonuses_and_a_tutorial_silences_all_but_the_targets()
+    public void OtherDictionaryWordsAreBonusesAndATutorialSilencesAllButTheTargets()
     {
         using var game = Garden.Open();
         var (results, bonuses) = (new List<WordTypes>(), new List<string>());
@@ -65,7 +65,7 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
-    public void Another_word_on_a_targets_cells_takes_its_place()
+    public void AnotherWordOnATargetsCellsTakesItsPlace()
     {
         using var game = Garden.Open();
         game.SwapBoard(new BoardData { Width = 3, Height = 2, Words = new() { ["rat"] = [0, 1, 2], ["owl"] = [3, 4, 5] } });
@@ -80,7 +80,7 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
-    public void The_opponents_word_cuts_the_players_path_and_takes_the_opponents_colour()
+    public void TheOpponentsWordCutsThePlayersPathAndTakesTheOpponentsColour()
     {
         using var game = Garden.Open(type: LevelType.Pve);
         var path = new WordPath(5, id: 1);

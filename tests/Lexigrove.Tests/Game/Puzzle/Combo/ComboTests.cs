@@ -9,7 +9,7 @@ public sealed class ComboTests
     [Theory]
     [InlineData(LevelType.Common, new[] { 1, 2, 1 })]
     [InlineData(LevelType.Pve, new int[0])]
-    public void Only_a_miss_of_three_letters_breaks_the_run(LevelType type, int[] expected)
+    public void OnlyAMissOfThreeLettersBreaksTheRun(LevelType type, int[] expected)
     {
         using var game = Garden.Open(g => g.SetRemote(ConfigKeys.CheerSettings, """{"words_to_start_cheer":1}"""), type);
         var cheers = new List<int>();

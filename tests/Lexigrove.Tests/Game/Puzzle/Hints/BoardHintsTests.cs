@@ -5,7 +5,7 @@ namespace Lexigrove.Tests.Game.Puzzle.Hints;
 public sealed class BoardHintsTests
 {
     [Fact]
-    public void The_bulb_prefers_a_begun_word_then_the_gem_then_the_first()
+    public void TheBulbPrefersABegunWordThenTheGemThenTheFirst()
     {
         using var game = Garden.Open();
         var (hints, words, chosen) = (game.Board.HintsManager, game.Board.Words, new List<string>());
@@ -22,7 +22,7 @@ public sealed class BoardHintsTests
     }
 
     [Fact]
-    public void Revealed_letters_are_joined_until_drawn_over_and_keep_their_colour_when_found()
+    public void RevealedLettersAreJoinedUntilDrawnOverAndKeepTheirColourWhenFound()
     {
         using var game = Garden.Open();
         var garden = game.Board.Words[0];
@@ -42,7 +42,7 @@ public sealed class BoardHintsTests
     }
 
     [Fact]
-    public void The_finger_moves_on_to_the_next_word_until_it_is_stopped()
+    public void TheFingerMovesOnToTheNextWordUntilItIsStopped()
     {
         using var game = Garden.Open();
         var hints = game.Board.HintsManager;

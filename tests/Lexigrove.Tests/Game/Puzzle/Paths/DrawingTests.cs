@@ -6,7 +6,7 @@ namespace Lexigrove.Tests.Game.Puzzle.Paths;
 public sealed class DrawingTests
 {
     [Fact]
-    public void The_path_keeps_up_with_a_careless_hand()
+    public void ThePathKeepsUpWithACarelessHand()
     {
         (string Move, (float Row, float Column)[] Points, string Letters)[] cases =
         [
@@ -34,7 +34,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void Found_cells_start_no_path_and_are_never_crossed()
+    public void FoundCellsStartNoPathAndAreNeverCrossed()
     {
         using var game = Garden.Open();
         game.DrawWord("owl");
@@ -48,7 +48,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void The_label_and_the_rising_notes_follow_the_path_until_the_focus_is_lost()
+    public void TheLabelAndTheRisingNotesFollowThePathUntilTheFocusIsLost()
     {
         using var game = Garden.Open();
 
@@ -65,7 +65,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_band_joins_its_letters_but_leaves_a_slit_where_it_doubles_back()
+    public void ABandJoinsItsLettersButLeavesASlitWhereItDoublesBack()
     {
         using var game = Garden.Open();
         game.Stage.Resize(1280, 2272);
@@ -85,7 +85,7 @@ public sealed class DrawingTests
     [Theory]
     [InlineData("#ff0000;#00ff00;#0000ff")]
     [InlineData("no colour at all")]
-    public void Touching_words_differ_in_colour(string palette)
+    public void TouchingWordsDifferInColour(string palette)
     {
         using var game = Garden.Open(g => g.SetRemote(ConfigKeys.Colors, palette));
 

@@ -7,7 +7,7 @@ namespace Lexigrove.Tests.Game.Puzzle.Words;
 public sealed class LastWordHighlightTests
 {
     [Fact]
-    public void Only_the_last_word_is_outlined_and_only_while_the_player_is_idle()
+    public void OnlyTheLastWordIsOutlinedAndOnlyWhileThePlayerIsIdle()
     {
         using var game = Garden.Open(g => g.SetRemote(ConfigKeys.ShowLastWord, """{"sec_to_show":2}"""));
         var cycles = 0;
@@ -29,7 +29,7 @@ public sealed class LastWordHighlightTests
     }
 
     [Fact]
-    public void The_outline_turns_inward_at_a_bend()
+    public void TheOutlineTurnsInwardAtABend()
     {
         IntVector2[] expected = [new(0, 1), new(0, 2), new(2, 2), new(2, 0), new(1, 0), new(1, 1)];
 

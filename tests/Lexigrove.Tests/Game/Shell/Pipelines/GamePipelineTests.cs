@@ -11,7 +11,8 @@ public sealed class GamePipelineTests
     {
         using var app = new HeadlessApp { AllowFailures = true };
         List<bool> told = [];
-        var orders = new Orders([new Listener(told, false), new Listener(told, null), new Listener(told, true), new Listener(told, false), new Listener(told, false)]);
+        bool?[] answers = [false, null, true, false, false];
+        var orders = new Orders([.. answers.Select(answer => new Listener(told, answer))]);
         var pipeline = new GamePipeline(orders, new AnalyticController().Analytics);
 
         var start = pipeline.StartLevelAsync(LevelType.Common);

@@ -40,7 +40,7 @@ public sealed class ParamValuesTests : IDisposable
     {
         var parameter = Remote.Parameters.GetByKey(key);
 
-        parameter.Offer(text);
+        parameter.UpdateValue(text);
 
         Assert.StartsWith(key + ": ", Assert.Single(_app.LogLines, line => line.Level == LogLevel.Error).Text);
         Assert.Equal(parameter.DefaultValue, parameter.ValueString);

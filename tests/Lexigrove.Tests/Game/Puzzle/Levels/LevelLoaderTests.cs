@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using Lexigrove.Game.Puzzle.Levels;
 
-namespace Lexigrove.Tests.Puzzle.Levels;
+namespace Lexigrove.Tests.Game.Puzzle.Levels;
 
 public class LevelLoaderTests
 {

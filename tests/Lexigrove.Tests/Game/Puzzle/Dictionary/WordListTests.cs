@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Lexigrove.Game.Puzzle.Dictionary;
 
-namespace Lexigrove.Tests.Puzzle.Dictionary;
+namespace Lexigrove.Tests.Game.Puzzle.Dictionary;
 
 public class WordListTests
 {

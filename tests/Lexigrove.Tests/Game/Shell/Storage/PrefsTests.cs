@@ -4,7 +4,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 
-namespace Lexigrove.Tests.Shell.Storage;
+namespace Lexigrove.Tests.Game.Shell.Storage;
 
 public sealed class PrefsTests : IDisposable
 {

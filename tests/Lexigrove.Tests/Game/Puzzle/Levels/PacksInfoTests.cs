@@ -2,7 +2,7 @@ using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Puzzle.Levels;
+namespace Lexigrove.Tests.Game.Puzzle.Levels;
 
 public class PacksInfoTests
 {

@@ -3,7 +3,7 @@ using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Puzzle.Boards;
+namespace Lexigrove.Tests.Game.Puzzle.Boards;
 
 public class BoardTests
 {

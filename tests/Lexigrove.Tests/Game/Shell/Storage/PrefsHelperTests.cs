@@ -2,7 +2,7 @@ using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
 
-namespace Lexigrove.Tests.Shell.Storage;
+namespace Lexigrove.Tests.Game.Shell.Storage;
 
 public sealed class PrefsHelperTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Lexigrove.Game.Shell.Feedback;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
-namespace Lexigrove.Tests.Shell.Feedback;
+namespace Lexigrove.Tests.Game.Shell.Feedback;
 
 public sealed class FeedbackTests : IDisposable
 {
