@@ -79,8 +79,9 @@ public sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.BonusForWordsController,
         scene.StartTutorialsController,
         scene.GemTutorialController,
-        scene.DailyReminderController,
         scene.RateAppShowController,
+        // The start does not wait for the reminder, so no step that opens a dialog may follow it.
+        scene.DailyReminderController,
         scene.BotBehaviour,
     ];
 

@@ -25,5 +25,6 @@ public sealed partial class ManagerSingletons
         BoardArea.Add(ComboView).SiblingIndex = 0;
         var combo = new ComboController(BoardController, ComboView);
         GameController.OnLevelFinish += _ => combo.ResetCombo();
+        GameController.OnGameExit += LastWordHighlightController.KillAnims;
     }
 }

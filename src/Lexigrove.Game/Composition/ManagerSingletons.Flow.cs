@@ -4,11 +4,13 @@ using Lexigrove.Game.Scene.LevelContent;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Navigation;
 using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Game.Composition;
 
 public sealed partial class ManagerSingletons
 {
+    public NotificationController NotificationController => field ??= new(AppServices.Current.Notification);
     public RouterController RouterController => field ??= new(this, GameScreen);
 
     public GameController GameController => field ??= new(this, GameScreen, BoardController, LevelLoaderController, GamePipeline);

@@ -7,6 +7,7 @@ namespace Lexigrove.Game.Composition;
 
 public sealed partial class ManagerSingletons
 {
+    public NoAdsManager NoAdsManager => field ??= new(Analytics);
     public PurchasesController PurchasesController => field ??= new(AppServices.Current.Store, DialogsManager, ScenePipeline);
 
     public ShopView ShopPage => field ??= new(PurchasesController, NoAdsManager, DialogsManager, hasVideo: true);

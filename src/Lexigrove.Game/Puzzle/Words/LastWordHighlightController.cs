@@ -31,7 +31,7 @@ public sealed class LastWordHighlightController : Node
     /// <summary>Raised at the start of every cycle.</summary>
     public static event Action OnHighlight { add => Highlighted.Value += value; remove => Highlighted.Value -= value; }
 
-    private void KillAnims()
+    public void KillAnims()
     {
         StopRoutines();
         if (_word == null)

@@ -3,7 +3,7 @@ using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Boxes;
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Scene.Rewards;
 using static Lexigrove.Game.Shell.Remote.Values.FlaskBonusWordsSettingsParamValue;
 
 namespace Lexigrove.Game.Scene.Flask;
@@ -42,7 +42,7 @@ public sealed partial class BonusForWordsController : ILevelAwakeListener, ILeve
     private Node? ShowReceiveBonusDialog(bool force)
     {
         var awaitsDailyTutorial = _game.CurrentLevelType == LevelType.Daily && !Prefs.Daily.ShownGameplayTutorial;
-        if ((!force && awaitsDailyTutorial) || _rewards.GetReward("mechanics_bonus") is not { } items)
+        if ((!force && awaitsDailyTutorial) || _rewards.GetReward(RewardsSettingController.RewardBonus) is not { } items)
             return null;
         // Before the dialog saves the items, so that both are saved together.
         Prefs.Player.IsShowReceiveHintsDialog = false;

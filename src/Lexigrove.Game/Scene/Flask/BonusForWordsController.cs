@@ -49,7 +49,7 @@ public sealed partial class BonusForWordsController : Node
     public void DebugUpdate()
     {
         Refresh();
-        AnnounceFull(atNextLevel: true);
+        CheckDialogShow(atNextLevel: true);
     }
 
     private void FindWord(bool isBonus, bool lastLevelWord)
@@ -64,7 +64,7 @@ public sealed partial class BonusForWordsController : Node
         {
             if (willBeDialog)
                 _game.SetInteractive(true);
-            AddPoint();
+            AddPoints();
             if (!isFirst)
                 return;
             Prefs.Player.IsFirstBonusWord = false;
@@ -74,7 +74,7 @@ public sealed partial class BonusForWordsController : Node
         });
     }
 
-    private void AddPoint()
+    private void AddPoints()
     {
         var wasFull = FlaskContent.IsFull;
         Prefs.Player.BonusWordsCollected++;
@@ -85,10 +85,10 @@ public sealed partial class BonusForWordsController : Node
         View.SetReceiveBonusView();
         if (!wasFull)
             OnGetBonus?.Invoke();
-        AnnounceFull(atNextLevel: !_game.IsEnableButton);
+        CheckDialogShow(atNextLevel: !_game.IsEnableButton);
     }
 
-    private void AnnounceFull(bool atNextLevel)
+    private void CheckDialogShow(bool atNextLevel)
     {
         var mode = FlaskContent.Settings.RewardDialogShow;
         if (CanShowTutorial)

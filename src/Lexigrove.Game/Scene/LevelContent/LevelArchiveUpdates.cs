@@ -11,7 +11,7 @@ internal static class LevelArchiveUpdates
     private const string LastArchiveUrlKey = "_LastArchiveUrlKey";
     private const float TimeoutSeconds = 120;
 
-    public static void Follow(LevelLoader loader)
+    public static void SubscribeToChange(LevelLoader loader)
     {
         foreach (var locale in Locales.LocaleNames)
         {

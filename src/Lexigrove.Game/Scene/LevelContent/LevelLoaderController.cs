@@ -14,7 +14,7 @@ public sealed class LevelLoaderController
     {
         (_packs, _loader, _infinityLevels) = (packs, new(packs, GetLevelsUrl), new(packs, Prefs.Provider));
         LevelLoader.DeleteLastCacheFileIfExists();
-        LevelArchiveUpdates.Follow(_loader);
+        LevelArchiveUpdates.SubscribeToChange(_loader);
     }
 
     public Level LoadLevel(string locale, int id, int packId, int packNumber)

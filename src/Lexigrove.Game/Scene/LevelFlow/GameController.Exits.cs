@@ -31,7 +31,7 @@ public sealed partial class GameController : ILevelExitListener
             return;
         SetStateButtons(false);
         if (CurrentLevelType == LevelType.Common)
-            Leave(scene.RouterController.ShowSelectPackView).Forget();
+            SwitchToSelectPack();
         else if (CurrentLevelType == LevelType.Pve)
             scene.DialogsManager.ShowPveGameExitDialog(
                 () => board.WordsLeft == 0, () => SwitchToMenu(), () => SetStateButtons(true));
@@ -78,6 +78,8 @@ public sealed partial class GameController : ILevelExitListener
         await view.Footer.Hide();
         await board.HideBoardCellsAsync();
     }
+
+    private void SwitchToSelectPack() => Leave(scene.RouterController.ShowSelectPackView).Forget();
 
     private async Task Leave(Action showNextView)
     {

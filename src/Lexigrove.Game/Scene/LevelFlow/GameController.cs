@@ -44,11 +44,10 @@ public sealed partial class GameController(
 
     public LevelType CurrentLevelType => CurrLevel.Type;
 
-    public string? CurrentLevelUrl => CurrLevel.Url;
 
     public bool CanUseHint => board.IsInteractive && IsEnableButton;
-
     public bool IsRunning => pipeline.CurrStatus == GamePipeline.Status.Running;
+
 
     public async Task AwakeLevel(LevelType type)
     {

@@ -11,9 +11,9 @@ public sealed class RateAppShowController(GameController game, DialogsManager di
 {
     private const string IsRatedKey = "_IsRateAppShownProperty", DelayKey = "_DelayRateAppProperty";
 
-    private static bool IsDialogAvailable => Prefs.Provider.GetInt(IsRatedKey) <= 0 && Clock.UtcNow >= NotBefore;
+    private static bool IsDialogAvailable => Prefs.Provider.GetInt(IsRatedKey) <= 0 && Clock.UtcNow >= DelayRateAppDateTime;
 
-    private static DateTime NotBefore =>
+    private static DateTime DelayRateAppDateTime =>
         Prefs.Provider.GetParsed(DelayKey, text => DateTime.Parse(text, CultureInfo.InvariantCulture), default);
 
     public Task<bool> StartLevel(bool hadAction, LevelType type)

@@ -30,7 +30,12 @@ public sealed class LevelsPanelController : MenuPanelView
     public LevelsPanelController() => Children =
     [
         _sparkles,
-        new LocalizedRichText("Load.Title") { FontSize = TextSize.Hero, Y = TitleY, Shadow = new(Palette.Well, 10) },
+        new LocalizedRichText(LocalizationKeys.LoadTitleKey)
+        {
+            FontSize = TextSize.Hero,
+            Y = TitleY,
+            Shadow = new(Palette.Well, 10),
+        },
         Arc,
         _packProgress,
         PacksButton,

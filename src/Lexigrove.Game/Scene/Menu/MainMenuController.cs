@@ -58,13 +58,13 @@ public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener
     {
         Interactable = false;
         Prefs.Player.LastActivePackId = Prefs.Player.UnlockedPackId;
-        _router.PlayLevel(LevelType.Common);
+        _router.ShowGameView(LevelType.Common);
     }
 
     public void OnPlayDailyLevel()
     {
         if (TryLeave(Sounds.ButtonsMain))
-            _router.PlayLevel(LevelType.Daily);
+            _router.ShowGameView(LevelType.Daily);
     }
 
     /// <summary>Starts the battle whose opponent was found; the search has kept the menu disabled until now.</summary>
@@ -80,7 +80,7 @@ public sealed class MainMenuController : ISceneAwakeListener, IMenuStartListener
         if (!TryLeave(Sounds.ButtonPlay))
             return;
         Prefs.Player.LastActivePackId = Prefs.Player.UnlockedPackId;
-        _router.PlayLevel(type);
+        _router.ShowGameView(type);
     }
 
     private void MoveToPackPanel()

@@ -22,7 +22,7 @@ public sealed class PlayButtonView : PushButton
 
     public void Refresh()
     {
-        Caption.SetKeyFormat("Game.Progress.NextLevelButton", Level);
+        Caption.SetKeyFormat(LocalizationKeys.GameProgressNextLevelButtonKey, Level);
         _pointer.KillTweens();
         if (Level > 1 && !Prefs.Player.ClickedNextButton)
             Tween.After(PointerDelay, _pointer.StartAnimation).Unscaled().SetTarget(_pointer);

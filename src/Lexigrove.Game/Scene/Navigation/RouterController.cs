@@ -52,7 +52,7 @@ public sealed class RouterController : Node
         onceShown: () => _scene.SelectPackController.SetStateButtons(true));
 
     /// <summary>Opens the game view and, once it is shown, starts the level that is next for the type.</summary>
-    public void PlayLevel(LevelType type) => Show(
+    public void ShowGameView(LevelType type) => Show(
         GameView, Screen.GameCommon + (int)type,
         whileCovered: () => _scene.MenuPipeline.MenuExit(type),
         onceShown: () => _scene.GamePipeline.StartLevelAsync(type).Forget());

@@ -57,7 +57,7 @@ public sealed class SelectPackController : Node
         SetStateButtons(false);
         SoundController.PlaySound(Sounds.ButtonCommon);
         Prefs.Player.LastActivePackId = item.PackId;
-        _router.PlayLevel(LevelType.Common);
+        _router.ShowGameView(LevelType.Common);
     }
 
     private void OnScroll()

@@ -35,7 +35,7 @@ public sealed class RocketHintView : Panel
 
         SoundController.PlaySound(Sounds.RocketFly, _soundIndex);
         _soundIndex = (_soundIndex + 1) % SoundVariants;
-        var flights = targets.Select(PushToLetter).ToList();
+        var flights = targets.Select(PushToLetters).ToList();
         // The rockets are spent now, so quitting during their flight must not lose the letters.
         _board.SaveBoardState();
         foreach (var flight in flights)
@@ -48,7 +48,7 @@ public sealed class RocketHintView : Panel
     private Sequence Slide(float y, float moveTime, float alpha) =>
         new Sequence().SetTarget(this).Join(this.MoveYTo(y, moveTime)).Join(this.FadeTo(alpha, FadeTime));
 
-    private async Task PushToLetter(Word word)
+    private async Task PushToLetters(Word word)
     {
         if (word.GetFirstNotHinted() is not { } cell)
             return;

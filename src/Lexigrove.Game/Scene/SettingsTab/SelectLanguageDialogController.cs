@@ -8,7 +8,8 @@ public sealed class SelectLanguageDialogController : BaseDialogController
     private readonly Dictionary<string, (Panel Plate, Image Check)> _rows = [];
     private readonly Action<string> _onSelect;
 
-    public SelectLanguageDialogController(string currentLang, Action<string> onSelect) : base("Dialog.Settings.Language")
+    public SelectLanguageDialogController(string currentLang, Action<string> onSelect)
+        : base(LocalizationKeys.DialogSettingsLanguageKey)
     {
         _onSelect = onSelect;
         Body.Add(Labels.Prose("Dialog.Language.OwnProgress"));

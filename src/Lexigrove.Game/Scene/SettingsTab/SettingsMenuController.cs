@@ -21,7 +21,7 @@ public sealed class SettingsMenuController : IMenuStartListener
     {
         _analytics = analytics;
         View.Language.Clicked += () => dialogs.ShowSelectLanguageDialog(ChangeLanguage);
-        View.Sound.Clicked += ToggleSound;
+        View.Sound.Clicked += OnSoundToggleStateChanges;
         View.Rating.Clicked += () => OpenGameService("click_rating", RatingRequested);
         View.Achievements.Clicked += () => OpenGameService("click_achievements", AchievementsRequested);
         View.Help.Clicked += MailHelp;
@@ -93,7 +93,7 @@ public sealed class SettingsMenuController : IMenuStartListener
         Report("change_language", code);
     }
 
-    private void ToggleSound()
+    private void OnSoundToggleStateChanges()
     {
         var isOn = Prefs.Player.IsSoundMuted;
         Report(isOn ? "sound_on" : "sound_off");

@@ -8,12 +8,12 @@ public sealed class SettingsView : Node
     public SettingsView()
     {
         Anchor = Anchor.Fill;
-        Language = new("Language", "icon/translate-bold", Palette.Sky, "Dialog.Settings.Language",
+        Language = new("Language", "icon/translate-bold", Palette.Sky, LocalizationKeys.DialogSettingsLanguageKey,
             new Row { Spacing = 16, Children = [LanguageName, SettingsRow.Arrow()] });
-        Sound = new("Sound", "icon/speaker-high-fill", Palette.Mint, "Dialog.Settings.Sound", SoundToggle);
+        Sound = new("Sound", "icon/speaker-high-fill", Palette.Mint, LocalizationKeys.DialogSettingsSoundKey, SoundToggle);
         Children =
         [
-            Labels.Title("Dialog.Settings.Title").At(Anchor.Top, 0, -256),
+            Labels.Title(LocalizationKeys.DialogSettingsTitleKey).At(Anchor.Top, 0, -256),
             new Column { Spacing = 56, Children = [Group(Language, Sound), Group(Rating, Achievements), Group(Help, Consent)] }
                 .At(Anchor.Top, 0, -440),
             new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 416),
@@ -32,18 +32,21 @@ public sealed class SettingsView : Node
 
     public PlayerIdController PlayerId { get; } = new();
 
-    public SettingsRow Rating { get; } = new("Leaderboard", "icon/ranking-fill", Palette.Gold, "Dialog.Setting.Score");
+    public SettingsRow Rating { get; } =
+        new("Leaderboard", "icon/ranking-fill", Palette.Gold, LocalizationKeys.DialogSettingScoreKey);
 
     public SettingsRow Achievements { get; } =
-        new("Achievements", "icon/medal-fill", Color.Hex(0xffb454), "Dialog.Setting.Achivments");
+        new("Achievements", "icon/medal-fill", Color.Hex(0xffb454), LocalizationKeys.DialogSettingAchivmentsKey);
 
-    public SettingsRow Help { get; } = new("Help", "icon/envelope-simple-fill", Color.Hex(0xff8fa3), "Dialog.Setting.Help");
+    public SettingsRow Help { get; } =
+        new("Help", "icon/envelope-simple-fill", Color.Hex(0xff8fa3), LocalizationKeys.DialogSettingHelpKey);
 
-    public SettingsRow Consent { get; } = new("AdConsent", "icon/shield-check-fill", Palette.Lilac, "Dialog.Setting.DataPolicy");
+    public SettingsRow Consent { get; } =
+        new("AdConsent", "icon/shield-check-fill", Palette.Lilac, LocalizationKeys.DialogSettingDataPolicyKey);
 
-    public LinkButton Terms { get; } = Link("Terms", "Dialog.TermsOfService.LinkTermsOfService");
+    public LinkButton Terms { get; } = Link("Terms", LocalizationKeys.DialogTermsOfServiceLinkTermsOfServiceKey);
 
-    public LinkButton Privacy { get; } = Link("Privacy", "Dialog.TermsOfService.LinkPrivacyPolicy");
+    public LinkButton Privacy { get; } = Link("Privacy", LocalizationKeys.DialogTermsOfServiceLinkPrivacyPolicyKey);
 
     public LinkButton Version { get; } = new("Dialog.Settings.Version")
     {

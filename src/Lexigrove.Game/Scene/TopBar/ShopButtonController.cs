@@ -1,5 +1,6 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Scene.LevelFlow;
+using Lexigrove.Game.Scene.Menu;
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.Progress;
 using static Lexigrove.Game.Shell.Common.CurrentScreen;
@@ -8,7 +9,8 @@ namespace Lexigrove.Game.Scene.TopBar;
 
 /// <summary>Leads a click on the top bar to the shop: its tab from the other tabs, its dialog from anywhere else.</summary>
 public sealed class ShopButtonController(
-    MenuPanelController menu, DialogsManager dialogs, GameController game, GameProgressController progress)
+    MainMenuController menu, MenuPanelController tabs, DialogsManager dialogs, GameController game,
+    GameProgressController progress)
 {
     /// <summary>The shop dialog is wanted.</summary>
     public event Action? StoreRequested;
@@ -22,9 +24,9 @@ public sealed class ShopButtonController(
             SoundController.PlaySound(Sounds.ButtonsMain);
             StoreRequested?.Invoke();
         }
-        else
+        else if (menu.Interactable)
         {
-            menu.OpenShopFromBar();
+            tabs.OpenShopFromBar();
         }
     }
 }

@@ -17,18 +17,18 @@ public sealed class IdleWordFinger(BoardController board) : Node
     /// <summary>The player has found the word that the finger showed.</summary>
     public event Action? OnHintedWordSelect;
 
-    public void Arm()
+    public void CheckFinger()
     {
-        Disarm();
+        ClearCheck();
         _isArmed = true;
         board.OnWordSelect += OnWordSelect;
     }
 
-    public void Disarm()
+    public void ClearCheck()
     {
         _isArmed = false;
         board.OnWordSelect -= OnWordSelect;
-        Reset();
+        ResetHint();
     }
 
     protected override void Update()
@@ -67,10 +67,10 @@ public sealed class IdleWordFinger(BoardController board) : Node
         }
         if (path.Word == _hintedWord)
             OnHintedWordSelect?.Invoke();
-        Reset();
+        ResetHint();
     }
 
-    private void Reset()
+    private void ResetHint()
     {
         (_idle, _misses, _hintedWord) = (0, 0, null);
         board.HintsManager.HideTutorial(isStop: true);

@@ -33,7 +33,7 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
 
     public async Task<bool> StartLevel(bool hadAction, LevelType type)
     {
-        _finger.Disarm();
+        _finger.ClearCheck();
 
         // With the buttons off, the player has left the level while an earlier step of its start was waiting.
         if (type != LevelType.Common || !_game.IsEnableButton)
@@ -46,13 +46,13 @@ public sealed class StartTutorialsController : ILevelStartListener, ILevelExitLi
         if (overlay != null)
             await overlay.Destroyed();
         if (place is <= SecondTutorialLevel or BulbTutorialLevel || _isFirstLongWordLevel)
-            _finger.Arm();
+            _finger.CheckFinger();
         return overlay != null && place != FirstTutorialLevel;
     }
 
     public Task ExitLevel()
     {
-        _finger.Disarm();
+        _finger.ClearCheck();
         return Task.CompletedTask;
     }
 

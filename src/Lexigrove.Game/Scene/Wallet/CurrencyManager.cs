@@ -52,7 +52,9 @@ public static class CurrencyManager
 
     private sealed class State
     {
-        public readonly Currency Hints = new("_HintsAmount", 0), Coins = new("_CoinsKey", StartCoins), Rockets = new("_RocketsKey", 0);
+        public readonly Currency Hints = new("_HintsAmount", 0);
+        public readonly Currency Coins = new("_CoinsKey", StartCoins);
+        public readonly Currency Rockets = new("_RocketsKey", 0);
         public readonly HashSet<Currency> Unannounced = [];
     }
 }

@@ -5,8 +5,6 @@ namespace Lexigrove.Game.Scene.Wallet;
 /// <summary>Reads items as remote values describe them.</summary>
 public static class ItemHelper
 {
-    public static ItemType GetItemType(string? text) => GetItem(text, 1).ItemType;
-
     /// <summary>A type that is not known means coins.</summary>
     public static Item GetItem(string? type, int count, bool isBonus = false)
     {

@@ -18,10 +18,10 @@ public sealed class WordsLayoutVariant
         _starts = [.. Enumerable.Range(0, lines).Select(line => line * (widths.Length / lines)), widths.Length];
         for (var run = 0; run < BalancingRuns; run++)
         {
-            if (!Balance())
+            if (!UniformDistribution())
                 break;
         }
-        Scale = FitScale(room);
+        Scale = GetScale(room);
     }
 
     public float Scale { get; }
@@ -38,7 +38,7 @@ public sealed class WordsLayoutVariant
         .MaxBy(variant => variant.Scale);
 
     /// <summary>The middle of each chip, from the middle of the list.</summary>
-    public IEnumerable<Vector2> Positions()
+    public IEnumerable<Vector2> PositionsWords()
     {
         var pitch = ItemHeight * Scale + LineSpacing;
         var y = pitch * (LineCount - 1) / 2;
@@ -55,7 +55,7 @@ public sealed class WordsLayoutVariant
     }
 
     /// <summary>Moves one chip across each line break where that narrows the wider of the two lines.</summary>
-    private bool Balance()
+    private bool UniformDistribution()
     {
         var hasMoved = false;
         for (var i = 1; i < LineCount; i++)
@@ -71,7 +71,7 @@ public sealed class WordsLayoutVariant
     }
 
     // The gaps keep their size whatever the scale.
-    private float FitScale(Vector2 room)
+    private float GetScale(Vector2 room)
     {
         var byWidth = Lines.Select(range => _widths[range]).Min(line => (room.X - WordSpacing * (line.Length - 1)) / line.Sum());
         var byHeight = (room.Y - LineSpacing * (LineCount - 1)) / (ItemHeight * LineCount);

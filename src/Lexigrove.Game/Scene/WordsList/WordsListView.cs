@@ -80,7 +80,7 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
     {
         if (WordsLayoutVariant.Best([.. chips.Select(chip => chip.Width)], Rect.Size) is not { } variant)
             return;
-        foreach (var (chip, position) in chips.Zip(variant.Positions()))
+        foreach (var (chip, position) in chips.Zip(variant.PositionsWords()))
             (Add(chip).Position, chip.Scale) = (position, variant.Scale);
     }
 }

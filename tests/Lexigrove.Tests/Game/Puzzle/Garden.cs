@@ -31,7 +31,7 @@ internal static class Garden
     public static GameDriver Open(Action<GameDriver>? prepare = null, LevelType type = LevelType.Common)
     {
         var game = GameDriver.AtLevel(1, prepare);
-        game.Scene.IdleWordFinger.Disarm();
+        game.Scene.IdleWordFinger.ClearCheck();
         game.SwapBoard(Record, type);
         return game;
     }

@@ -17,13 +17,13 @@ public sealed class MenuFooter : Node
         ];
     }
 
-    public MenuFooterImageView Shop { get; } = new("ShopTab", "icon/shopping-cart-fill", "Main.Footer.Shop");
+    public MenuFooterImageView Shop { get; } = new("ShopTab", "icon/shopping-cart-fill", LocalizationKeys.MainFooterShopKey);
 
-    public MenuFooterImageView Daily { get; } = new("DailyTab", "icon/calendar-dots-fill", "Main.Footer.Daily");
+    public MenuFooterImageView Daily { get; } = new("DailyTab", "icon/calendar-dots-fill", LocalizationKeys.MainFooterDailyKey);
 
-    public MenuFooterImageView Levels { get; } = new("LevelsTab", "icon/squares-four-fill", "Main.Footer.Levels");
+    public MenuFooterImageView Levels { get; } = new("LevelsTab", "icon/squares-four-fill", LocalizationKeys.MainFooterLevelsKey);
 
-    public MenuFooterImageView Pve { get; } = new("PveTab", "icon/sword-fill", "Main.Footer.Pve");
+    public MenuFooterImageView Pve { get; } = new("PveTab", "icon/sword-fill", LocalizationKeys.MainFooterPveKey);
 
-    public MenuFooterImageView Settings { get; } = new("SettingsTab", "icon/gear-fill", "Main.Footer.Settings");
+    public MenuFooterImageView Settings { get; } = new("SettingsTab", "icon/gear-fill", LocalizationKeys.MainFooterSettingsKey);
 }

@@ -15,7 +15,7 @@ public sealed class MenuPanelController : ISceneAwakeListener
     private readonly MenuFooterImageView _shopButton;
     private readonly Tab[] _tabs;
     private Tab? _current;
-    private bool _isClickFromBar;
+    private bool _clickedAsFooter;
 
     public MenuPanelController(
         MainMenuView menu, CurrencyHeaderPanel bar, MenuPipeline menuPipeline, NotificationController notifications)
@@ -52,16 +52,16 @@ public sealed class MenuPanelController : ISceneAwakeListener
     /// <summary>Changes the tab at once, for the router, which sees to the current screen and the phases itself.</summary>
     public void SetPanel(LevelType type)
     {
-        Show(TabOf(type));
+        ChangeTo(TabOf(type));
         Highlight(TabOf(type), fast: true);
     }
 
     /// <summary>Presses the shop tab on behalf of the top bar's shop button.</summary>
     public void OpenShopFromBar()
     {
-        _isClickFromBar = true;
+        _clickedAsFooter = true;
         _shopButton.Press();
-        _isClickFromBar = false;
+        _clickedAsFooter = false;
     }
 
     /// <summary>Leaves a tab that other progress has locked again.</summary>
@@ -78,13 +78,13 @@ public sealed class MenuPanelController : ISceneAwakeListener
         if (tab == _current)
             return;
         CurrentScreen.Value = tab.Screen;
-        Show(tab);
+        ChangeTo(tab);
         _menuPipeline.MenuStart(tab.Type);
         if (tab.Screen == Screen.MainShop)
-            ClickedShop.Value?.Invoke(_isClickFromBar);
+            ClickedShop.Value?.Invoke(_clickedAsFooter);
     }
 
-    private void Show(Tab shown)
+    private void ChangeTo(Tab shown)
     {
         // The shop tab needs no button that leads to the shop.
         if (_current?.Button == _shopButton)

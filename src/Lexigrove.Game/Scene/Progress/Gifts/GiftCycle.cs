@@ -9,15 +9,22 @@ namespace Lexigrove.Game.Scene.Progress.Gifts;
 /// <summary>The run of levels towards the next gift. Its settings are frozen, so that no fetch moves its goal.</summary>
 public sealed class GiftCycle
 {
-    private GiftCycle(GiftSettings settings) =>
+    private readonly int _cyclesMissed;
+
+    private GiftCycle(GiftSettings settings)
+    {
         (LvlStart, LevelsForGift) = (Prefs.Player.GiftForLevelLast ?? settings.LvlStart, settings.CountForPrize);
+        // Cycles that went by before the player met the bar are not owed.
+        if (!Prefs.Player.ShownGiftForLevel && LevelsForGift > 0)
+            _cyclesMissed = Math.Max(0, LastLevel - LvlStart) / LevelsForGift;
+        LvlStart += _cyclesMissed * LevelsForGift;
+    }
 
     public int LvlStart { get; }
-
     public int LevelsForGift { get; }
 
-    /// <summary>From 1 to <see cref="LevelsForGift"/>.</summary>
-    public int CurrProgress => (LastLevel - LvlStart) % LevelsForGift + 1;
+    /// <summary>From 1 to <see cref="LevelsForGift"/>, where it stays until the gift is booked: a quit cannot lose it.</summary>
+    public int CurrProgress => Math.Min(LastLevel - LvlStart + 1, LevelsForGift);
 
     /// <summary>A player meets the bar at the start of a cycle, never halfway.</summary>
     public bool Enabled => LastLevel >= LvlStart && LevelsForGift > 0 && (Prefs.Player.ShownGiftForLevel || CurrProgress == 1);
@@ -50,8 +57,12 @@ public sealed class GiftCycle
         Freeze();
     }
 
-    /// <summary>Shifts the cycle so that the next level completes it again.</summary>
-    public void Postpone() => Prefs.Player.GiftForLevelLast = LastLevel + 2 - LevelsForGift;
+    public void MarkShown()
+    {
+        Prefs.Player.ShownGiftForLevel = true;
+        if (_cyclesMissed > 0)
+            Prefs.Player.GiftForLevelLast = LvlStart;
+    }
 
     private static GiftSettings Freeze()
     {

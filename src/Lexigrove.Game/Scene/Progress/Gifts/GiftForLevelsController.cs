@@ -4,7 +4,6 @@ using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Boxes;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Rewards;
-using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Scene.Progress.Gifts;
 
@@ -40,16 +39,11 @@ public sealed class GiftForLevelsController(
         await view.Show();
         if (IsFrontLevel)
             await view.SetProgress(count, need);
-        Prefs.Player.ShownGiftForLevel = true;
+        cycle.MarkShown();
 
-        var isDue = IsFrontLevel && count == need;
-        var items = isDue ? rewards.GetReward(RewardsSettingController.GiftForLevels) : null;
-        if (items != null)
-            await HandOut(items);
-        else if (isDue)
-            cycle.Postpone();
+        var isGiven = IsFrontLevel && count == need && await CheckReceivingAsync();
         await Wait.Seconds(0.3f);
-        return items != null;
+        return isGiven;
     }
 
     public Task ProgressExit()
@@ -58,8 +52,12 @@ public sealed class GiftForLevelsController(
         return Task.CompletedTask;
     }
 
-    private async Task HandOut(List<Item> items)
+    /// <summary>Hands the gift out. If none can be drawn, it stays owed for the next level.</summary>
+    private async Task<bool> CheckReceivingAsync()
     {
+        if (rewards.GetReward(RewardsSettingController.GiftForLevels) is not { } items)
+            return false;
+
         var dialog = dialogs.ShowReceiveItemsDialog("reward_prize_for_lvls");
         view.ShowRays();
         await Wait.Seconds(0.6f);
@@ -84,5 +82,6 @@ public sealed class GiftForLevelsController(
         var watchedAds = await closed.Task;
         view.ReplaceRaysToCheckmark();
         DialogClosed.Value?.Invoke(watchedAds);
+        return true;
     }
 }

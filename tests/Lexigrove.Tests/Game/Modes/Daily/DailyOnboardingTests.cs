@@ -75,6 +75,18 @@ public class DailyOnboardingTests
     }
 
     [Fact]
+    public void TheReminderAndTheRatePromptNeverShareALevel()
+    {
+        using var game = AtMenuLater(15, 600, isPlayed: false, TimeSpan.FromMinutes(11));
+        game.SetRemote(ConfigKeys.RateUsLevel, 15);
+
+        game.OpenLevel();
+
+        Assert.Equal(["rate_app"], game.Tracked("show_dialog").Select(item => item["name"])
+            .Where(name => name is "rate_app" or "daily_level_reminder"));
+    }
+
+    [Fact]
     public void AfterNewYearsMidnightTheReminderLeadsToTheNewDay()
     {
         using var game = AtMenuLater(15, 600, isPlayed: true, TimeSpan.FromHours(2));

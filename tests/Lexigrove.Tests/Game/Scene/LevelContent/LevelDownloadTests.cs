@@ -25,7 +25,7 @@ public class LevelDownloadTests
         Assert.Equal(inPlay, game.Flow.CurrLevel.Content);
         game.PlayLevels();
         Assert.Contains(game.Board.Words, word => word.Value == "rat");
-        Assert.Equal($"{server.Url}/a/v2.zip", game.Flow.CurrentLevelUrl);
+        Assert.Equal($"{server.Url}/a/v2.zip", game.Flow.CurrLevel.Url);
 
         Offer(game, $"{server.Url}/mirror/v2.zip");
         Assert.Equal("/a/v2.zip", Assert.Single(server.Requests).Path);

@@ -66,7 +66,7 @@ public class LeavingTests
         game.Flow.OnMenuSwitch += type => events.Add($"leaving {type}");
         game.Flow.OnHidedView += () => events.Add("hidden");
         game.Flow.OnMenuSwitched += type => events.Add($"left {type}");
-        game.Scene.RouterController.PlayLevel(LevelType.Daily);
+        game.Scene.RouterController.ShowGameView(LevelType.Daily);
         game.WaitForPlay();
         game.DrawNextWord();
         game.GetThrough(() => game.Flow.IsEnableButton && game.Scene.DialogsManager.IsEmpty, "the level can be left");

@@ -55,6 +55,25 @@ public sealed class GiftForLevelsTests
     }
 
     [Fact]
+    public void AKillBeforeTheDialogLeavesTheGiftToTheNextLevel()
+    {
+        // The player meets the bar in its third cycle; the first two are not owed.
+        using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 4, count: 3));
+        Assert.Equal("1/3", CountAfterLevel(game));
+        Assert.Equal("2/3", CountAfterLevel(game));
+        game.FinishLevel();
+        game.Step();
+        game.Restart(kill: true);
+        Assert.Equal((12, 0), (Prefs.Player.LastLevel(), Prefs.Player.GiftForLevelCount));
+
+        game.OpenLevel();
+        game.FinishLevelForProgress();
+        game.TakeReward();
+        Assert.Equal("1/3", CountAfterLevel(game));
+        Assert.Equal(1, Prefs.Player.GiftForLevelCount);
+    }
+
+    [Fact]
     public void AKillInTheDialogKeepsTheGiftAndItsBookingTogether()
     {
         using var game = GameDriver.AtLevel(9, g => SetCycle(g, start: 10, count: 1));

@@ -45,6 +45,11 @@ public class TopBarTests
 
         game.Click("SettingsTab");
         game.Scene.CurrencyHeaderPanel.ShowCoinsFast();
+        // A menu that is held, as while trophies fly in, keeps its tab.
+        game.Scene.MainMenuController.Interactable = false;
+        game.Click("CoinCounter");
+        Assert.Empty(opened);
+        game.Scene.MainMenuController.Interactable = true;
         game.Click("CoinCounter");
         Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
         game.Click("LevelsTab");

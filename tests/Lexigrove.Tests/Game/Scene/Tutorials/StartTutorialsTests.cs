@@ -74,7 +74,7 @@ public sealed class StartTutorialsTests
         game.FinishLevel();
         game.GetThrough(() => game.Shown<BulbTutorialDialogController>().Any(), "the bulb is offered");
         game.Restart();
-        game.Scene.RouterController.PlayLevel(LevelType.Common);
+        game.Scene.RouterController.ShowGameView(LevelType.Common);
         game.WaitFor<BulbTutorialDialogController>();
         game.PressEscape();
 

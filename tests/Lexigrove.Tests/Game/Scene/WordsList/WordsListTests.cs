@@ -36,7 +36,7 @@ public sealed class WordsListTests
         var half = new Vector2(200, WordsLayoutVariant.ItemHeight) * variant.Scale / 2;
 
         Assert.Equal(lines, variant.Lines.Count());
-        Assert.All(variant.Positions(),
+        Assert.All(variant.PositionsWords(),
             middle => Assert.True(new Rect(-Room / 2, Room).Grow(0.1f).Contains(Vector2.Abs(middle) + half)));
     }
 
@@ -66,7 +66,8 @@ public sealed class WordsListTests
         Assert.Equal(expected, Readable());
 
         IEnumerable<string> Readable() =>
-            game.Scene.WordsListView.Chips.Select(chip => chip.Letters.ToLowerInvariant()).Where(letters => letters != "").Order();
+            game.Scene.WordsListView.Chips.Select(chip => chip.Letters.ToLowerInvariant())
+                .Where(letters => letters != "").Order();
     }
 
     [Fact]
