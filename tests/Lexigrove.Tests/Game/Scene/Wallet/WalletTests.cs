@@ -3,7 +3,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 
-namespace Lexigrove.Tests.Scene.Wallet;
+namespace Lexigrove.Tests.Game.Scene.Wallet;
 
 public sealed class WalletTests : IDisposable
 {
