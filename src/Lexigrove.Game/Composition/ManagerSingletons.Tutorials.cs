@@ -22,7 +22,7 @@ public sealed partial class ManagerSingletons
 
     private void WireTutorials()
     {
-        BoardHintsManager.Finger.IsOutranked = () => !TutorialFingersController.IsIdle;
+        BoardHintsManager.Finger.IsOutranked = () => !TutorialFingersController.AnyProcessingFinger;
         BoardController.ShowMeaning = word => DialogsManager.ShowWordDescriptionDialog(
             GameController.IsEnableButton ? "game_screen" : "final_screen", word.Value, pointer: false);
     }

@@ -11,14 +11,11 @@ public abstract class BaseDialogController : Node, IDialog
         (Anchor, Alpha) = (Anchor.Fill, 0);
         Title = Labels.Heading(titleKey, width: 900);
         Title.Active = titleKey != "";
-        CloseButton = IconButton.Close(ClickClose);
+        CloseButton = IconButton.Close(CloseDialog);
         Body.Add(Title);
         Content.Add(CloseButton);
         Children = [Background, Content];
     }
-
-    /// <summary>Raised by the close button, before the dialog closes.</summary>
-    public event Action? OnClickClose;
 
     public virtual bool IsUnique => false;
 
@@ -35,7 +32,7 @@ public abstract class BaseDialogController : Node, IDialog
 
     public bool IsClosing { get; private set; }
 
-    protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager has opened this dialog.");
+    protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager opened this dialog.");
 
     protected Veil Background { get; } = new() { Color = Palette.Night.WithAlpha(0.72f) };
 
@@ -86,11 +83,7 @@ public abstract class BaseDialogController : Node, IDialog
             .Join(Content.MoveYTo(HideYOffset, duration))
             .Join(Content.FadeTo(0, duration))
             .Join(Background.FadeTo(isHideBackground ? 0 : Background.Alpha, duration))
-            .OnComplete(() =>
-            {
-                ClosedDialog();
-                Destroy();
-            });
+            .OnComplete(CompleteClose);
     }
 
     protected virtual void PlayCloseSound() => SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
@@ -101,9 +94,9 @@ public abstract class BaseDialogController : Node, IDialog
     /// <summary>It has finished sliding out, and is about to be destroyed.</summary>
     protected virtual void ClosedDialog() { }
 
-    private void ClickClose()
+    private void CompleteClose()
     {
-        OnClickClose?.Invoke();
-        CloseDialog();
+        ClosedDialog();
+        Destroy();
     }
 }

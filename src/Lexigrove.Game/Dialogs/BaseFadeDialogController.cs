@@ -28,7 +28,7 @@ public abstract class BaseFadeDialogController : Node, IDialog
 
     public bool IsClosing { get; private set; }
 
-    protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager has opened this dialog.");
+    protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager opened this dialog.");
 
     protected Veil Background { get; } = new() { Color = Palette.Night.WithAlpha(0.88f) };
 

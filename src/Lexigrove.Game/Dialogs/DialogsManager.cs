@@ -79,7 +79,8 @@ public sealed class DialogsManager : Node
             ShowNoConnectionMessage();
     }
 
-    private void Warn(string key, string infoKey) => ShowMessage(LocalizationLocator.Controller.Get(key), infoKey, MessageType.Negative);
+    private void Warn(string key, string infoKey) =>
+        ShowMessage(LocalizationLocator.Controller.Get(key), infoKey, MessageType.Negative);
 
     private void Toast(string text, MessageType type, ShowMessagePanelAnalyticEvent report)
     {

@@ -11,7 +11,8 @@ public sealed class Backdrop : Scenery
     {
         var reach = Stage.CanvasSize.Y / 2;
         using var sky = SKShader.CreateLinearGradient(new SKPoint(0, -reach), new SKPoint(0, reach),
-            [Palette.SkyTop.ToSkia(), Palette.SkyMiddle.ToSkia(), Palette.SkyBottom.ToSkia()], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+            [Palette.SkyTop.ToSkia(), Palette.SkyMiddle.ToSkia(), Palette.SkyBottom.ToSkia()], [0, 0.55f, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = sky };
         canvas.DrawPaint(paint);
         paint.Shader = null;
@@ -30,7 +31,8 @@ public sealed class Backdrop : Scenery
             {
                 var chance = new Random(unchecked(column * column * 7919 + column * 104729 + row * row * 15485863 + row * 31));
                 paint.Color = Color.White.WithAlpha(0.08f + chance.NextSingle() * 0.22f).ToSkia();
-                canvas.DrawCircle((column + chance.NextSingle()) * StarPatch, (row + chance.NextSingle()) * StarPatch, 3 + chance.NextSingle() * 5, paint);
+                var place = new Vector2(column + chance.NextSingle(), row + chance.NextSingle()) * StarPatch;
+                canvas.DrawCircle(place.X, place.Y, 3 + chance.NextSingle() * 5, paint);
             }
         }
     }

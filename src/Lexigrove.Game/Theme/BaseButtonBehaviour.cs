@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A button of any look: what is put on its <see cref="Face"/> swells under the pointer, sinks when pressed and greys when disabled.</summary>
+/// <summary>A button of any look: its <see cref="Face"/> swells when hovered, sinks when pressed, greys when disabled.</summary>
 public class BaseButtonBehaviour : Button
 {
     private static readonly Color PressedColor = new(0.86f, 0.86f, 0.86f);

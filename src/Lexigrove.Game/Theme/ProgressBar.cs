@@ -6,7 +6,8 @@ public class ProgressBar : Node
     private const float Inset = 6;
 
     private readonly Node _filledPart = new() { Anchor = Anchor.AlongLeft, Mask = true };
-    private readonly Label _captionOnFill = new() { FontSize = TextSize.Small, Color = Palette.Ink, Anchor = Anchor.Left, Pivot = new(0.5f) };
+    private readonly Label _captionOnFill =
+        new() { FontSize = TextSize.Small, Color = Palette.Ink, Anchor = Anchor.Left, Pivot = new(0.5f) };
 
     public ProgressBar()
     {

@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Theme;
 
-/// <summary>The main kind of button: a caption on a rounded plate with a darker lip. Put icons in the caption as sprites.</summary>
+/// <summary>The main kind of button: a caption on a rounded plate with a darker lip. Icons go in the caption.</summary>
 public class PushButton : BaseButtonBehaviour
 {
     private const float Lip = 14;

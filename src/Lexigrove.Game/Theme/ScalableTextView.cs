@@ -6,7 +6,8 @@ public class ScalableTextView : Panel
     public ScalableTextView(string key = "", float height = 76)
     {
         (Radius, Size, Color, MinWidth) = (Round, new Vector2(0, height), Palette.Violet, height);
-        Label = Add(new LocalizedRichText(key) { FontSize = Math.Max(TextSize.Small, height * 0.58f), Margins = new Insets(height * 0.3f, 0) });
+        var fontSize = Math.Max(TextSize.Small, height * 0.58f);
+        Label = Add(new LocalizedRichText(key) { FontSize = fontSize, Margins = new Insets(height * 0.3f, 0) });
         Label.Reflowed += OnResized;
     }
 

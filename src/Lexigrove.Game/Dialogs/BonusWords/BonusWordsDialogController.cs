@@ -8,7 +8,8 @@ public sealed class BonusWordsDialogController : BaseDialogController
     // Ends in the middle of a row, which shows that the list goes on.
     private const float MaxListHeight = 1040;
 
-    public BonusWordsDialogController(int curr, int need, IReadOnlyList<string> words) : base("BonusHints.Info.Title")
+    public BonusWordsDialogController(int curr, int need, IReadOnlyList<string> words)
+        : base(LocalizationKeys.BonusHintsInfoTitleKey)
     {
         var list = new Column { Spacing = 22, Children = [.. words.Select(RowOf)] };
         var listHeight = Math.Min(list.Height, MaxListHeight);

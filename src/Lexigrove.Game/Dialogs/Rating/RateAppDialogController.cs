@@ -35,8 +35,13 @@ public sealed class RateAppDialogController : BaseDialogController
 
     private bool IsPraise => _mark >= ParamValues.Current.PositiveFeedbackStars.Value;
 
-    private BaseButtonBehaviour StarButton(Image star, int index) =>
-        new() { Name = $"Star{index + 1}", Size = new(204), Face = { Children = [star] }, OnClick = () => OnStarClick(index + 1) };
+    private BaseButtonBehaviour StarButton(Image star, int index) => new()
+    {
+        Name = $"Star{index + 1}",
+        Size = new(204),
+        Face = { Children = [star] },
+        OnClick = () => OnStarClick(index + 1),
+    };
 
     private void OnStarClick(int mark)
     {

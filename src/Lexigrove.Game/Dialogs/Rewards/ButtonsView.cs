@@ -16,17 +16,20 @@ internal sealed class ButtonsView(DialogsManager dialogs, Action<bool> getReward
             return;
         }
         _video = Add(new VideoButton(dialogs, placement, checkInterval: 4, () => getReward(true)) { Y = -620 });
-        _video.Caption.Decorate = text => $"{text}  {VideoButton.Icon}";
+        _video.Caption.Decorate = text => $"{text}  {Symbols.Video}";
         _video.Caption.SetKey(LocalizationKeys.GameButtonsRewardHintKey);
         _skip = Add(new LinkButton(LocalizationKeys.DialogReceiveItemsNoAdsGetKey) { Name = "TakeReward", Y = -820, Alpha = 0 });
         _skip.Clicked += Take;
     }
 
-    public Tween Show(float duration) => this.FadeTo(1, duration).OnStart(() => _video?.ShowStatus()).OnComplete(() =>
+    public Tween Show(float duration) =>
+        this.FadeTo(1, duration).OnStart(() => _video?.SetRewardedStatus()).OnComplete(CompleteAnim);
+
+    private void CompleteAnim()
     {
         Interactable = true;
         _skip?.FadeTo(1, 0.4f);
-    });
+    }
 
     private void Take() => getReward(false);
 }

@@ -19,7 +19,7 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
         // Opaque, or the reward dialog's texts would show through these.
         Background.Color = Palette.Night;
         var video = new VideoButton(dialogs, placement, checkInterval: 1, () => Close(isRewarded: true)) { Y = -440 };
-        video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {VideoButton.Icon}");
+        video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
         var copies = items.Where(view => view.Item.IsBonus).Select(view => view.Clone());
         Children =
         [

@@ -20,7 +20,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
     private ReceiveItemsInitData _data = new();
     private RewardGrant _grant = new([]);
     private LastChanceItemsDialogController? _lastChanceDialog;
-    private bool _isSetup, _isItsTurn, _isChosen;
+    private bool _isSetup, _isItsTurn, _isChosen, _watchedAds;
 
     internal ReceiveItemsDialogController(DialogsManager dialogs, CurrencyHeaderPanel commonPanel, int noAdsHours, string noteKey)
     {
@@ -43,7 +43,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
 
     public bool IsTutorial => false;
 
-    public bool WatchedAds { get; private set; }
+    private static bool IsHideCoins => CurrentScreen.Value is Screen.MainCommon or Screen.MainSettings or Screen.Album;
 
     /// <summary>
     /// Credits the ordinary items, even while the dialog waits its turn. Mark the reward as given in the same frame: both
@@ -70,7 +70,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
 
     public void CloseDialog()
     {
-        var isHideCoins = CurrentScreen.Value is Screen.MainCommon or Screen.MainSettings or Screen.Album;
+        var isHideCoins = IsHideCoins;
         Tween.After(0.6f, () => HideCounters(isHideCoins)).Unscaled().SetTarget(this);
         this.FadeTo(0, 0.5f).SetDelay(0.8f).Unscaled().OnComplete(() => Remove(isHideCoins));
     }
@@ -135,7 +135,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
     private void GetItems(bool withBonus)
     {
         _lastChanceDialog?.CloseDialog();
-        WatchedAds = withBonus;
+        _watchedAds = withBonus;
         if (withBonus)
             Credit(isBonus: true, "rewarded");
         // The flights are under way first, so that a failing listener cannot leave the dialog open for good.
@@ -164,7 +164,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
             _commonPanel.ShopButtonEnable = true;
         if (!_data.NotAddItems)
             CurrencyManager.PushChangeEvents();
-        Log.Guard(() => _data.OnDialogClose?.Invoke(WatchedAds));
+        Log.Guard(() => _data.OnDialogClose?.Invoke(_watchedAds));
         _dialogs.OnDialogClose(this);
         // With no dialog below to lower the bar, it would shine through every later one.
         if (_dialogs.IsEmpty)

@@ -93,7 +93,7 @@ internal sealed class ReceiveItemsDialogView : Node
         _sunburst.FadeTo(0, 1.5f).SetEase(Ease.InQuad);
         var unlocking = new Sequence().SetTarget(this);
         foreach (var view in Items.Where(view => withBonus && view.Item.IsBonus))
-            unlocking.Join(view.Unlock());
+            unlocking.Join(view.PreGet());
         unlocking.OnComplete(() =>
         {
             var flights = new RewardFlights(this, bar);

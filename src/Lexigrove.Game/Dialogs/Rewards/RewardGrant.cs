@@ -6,14 +6,13 @@ namespace Lexigrove.Game.Dialogs.Rewards;
 internal sealed class RewardGrant(IEnumerable<Item> offered)
 {
     public IReadOnlyList<Item> Items { get; } =
-    [
-        .. offered.Select(ItemsChecker.CheckItem)
-            .GroupBy(item => (item.ItemType, item.IsBonus))
-            .Select(like => like.First() with { Count = int.CreateSaturating(like.Sum(item => (long)item.Count)) })
-            .OrderBy(item => item.IsBonus),
-    ];
+        [.. MergeCommon(offered.Select(ItemsChecker.CheckItem)).OrderBy(item => item.IsBonus)];
 
     public bool HasBonus => Items.Any(item => item.IsBonus);
 
     public IReadOnlyList<Item> Part(bool isBonus) => [.. Items.Where(item => item.IsBonus == isBonus)];
+
+    private static IEnumerable<Item> MergeCommon(IEnumerable<Item> items) => items
+        .GroupBy(item => (item.ItemType, item.IsBonus))
+        .Select(like => like.First() with { Count = int.CreateSaturating(like.Sum(item => (long)item.Count)) });
 }

@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Dialogs.Rewards;
 /// <summary>Offers a video. It is grey while there is none, and a click then says so.</summary>
 internal sealed class VideoButton : PushButton
 {
-    public const string Icon = "<sprite=icon/monitor-play-fill>";
+    public const string Icon = Symbols.Video;
 
     private readonly string _placement;
     private readonly float _checkInterval;
@@ -16,7 +16,7 @@ internal sealed class VideoButton : PushButton
         (Name, Style, Width, Greyscale) = ("WatchForBonus", ButtonStyle.Video, 820, CanShow ? 0 : 1);
         Clicked += () =>
         {
-            ShowStatus();
+            SetRewardedStatus();
             if (CanShow)
                 onWatch();
             else
@@ -26,7 +26,7 @@ internal sealed class VideoButton : PushButton
 
     private bool CanShow => _placement != "" && AdsManager.Instance.CanShow(_placement);
 
-    public void ShowStatus()
+    public void SetRewardedStatus()
     {
         var grey = CanShow ? 0 : 1;
         this.KillTweens();
@@ -39,7 +39,7 @@ internal sealed class VideoButton : PushButton
         while (true)
         {
             await routine.Seconds(_checkInterval);
-            ShowStatus();
+            SetRewardedStatus();
         }
     });
 }

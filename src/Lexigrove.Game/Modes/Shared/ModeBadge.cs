@@ -12,7 +12,7 @@ public sealed class ModeBadge() : ScalableTextView(height: 60)
     public void ShowLock(int level) =>
         Show(Texts.GetFormatted(LocalizationKeys.MainFooterPveDisabledTitleKey, level), Palette.TabText, Palette.TabBar);
 
-    public void ShowFree() => Show(Texts.Get("Game.Buttons.FreeHint"), Constants.BtnBody, Color.White);
+    public void ShowFree() => Show(Texts.Get(LocalizationKeys.GameButtonsFreeHintKey), Constants.BtnBody, Color.White);
 
     public void ShowCountdown(TimeSpan left) => Show(left.FormatToXY(), Palette.Coral, Color.White);
 

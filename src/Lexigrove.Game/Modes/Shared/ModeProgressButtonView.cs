@@ -28,10 +28,5 @@ public abstract class ModeProgressButtonView : ProgressButtonView
     public IconButton Button { get; }
     public TutorialCursorView Finger { get; } = new();
 
-    /// <summary>The mode's onboarding has chosen this showing of the screen.</summary>
-    public bool IsPointedAt { get; set; }
-
-    public override bool IsTutorial => IsPointedAt;
-
     public ModeBadge Badge { get; } = new();
 }

@@ -21,10 +21,9 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
     {
         (Scene, _button, _progressKey, _fingers) = (scene, button, progressKey, scene.TutorialFingersController);
         var hand = tab.Add(new TutorialCursorView { FromAbove = true, Y = 30 });
-        _menuFinger =
-            new(_fingers, menuKey, hand, isOncePerSession: true, () => WasExplained, then => Explain(isMenu: true, then));
-        _fingers.SetCondition(menuKey, () => _menuFinger.CanShow && CanShowOn(CurrentScreen.Screen.MainCommon));
-        _fingers.SetCondition(progressKey, () => !_shownProgressFinger && CanShowOn(CurrentScreen.Screen.Progress));
+        _menuFinger = new(_fingers, menuKey, hand, () => WasExplained, then => Explain(isMenu: true, then));
+        _fingers.SetCondition(menuKey, () => CanShowFingerInMenu);
+        _fingers.SetCondition(progressKey, () => CanShowFingerInProgress);
         // Left running behind a level, it would keep the board's own pointers away.
         CurrentScreen.OnChanged += _ => _menuFinger.HideFinger();
     }
@@ -38,6 +37,10 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
     protected abstract bool ClickedPlay { get; }
     protected abstract TutorialCursorView PlayButtonFinger { get; }
 
+    private bool CanShowFingerInMenu => _menuFinger.CanShow && CanShowOn(CurrentScreen.Screen.MainCommon);
+
+    private bool CanShowFingerInProgress => !_shownProgressFinger && CanShowOn(CurrentScreen.Screen.Progress);
+
     public Task<bool> MenuStart(bool hadAction, LevelType? type)
     {
         _menuFinger.HideFinger();
@@ -47,12 +50,14 @@ public abstract class ModeTutorialController : IMenuStartListener, IProgressAwak
     public Task<bool> ProgressAwake(bool hadAction)
     {
         _button.Button.Interactable = true;
-        _button.IsPointedAt = !hadAction && _fingers.CanShow(_progressKey);
-        if (_button.IsPointedAt && WasExplained)
+        if (hadAction || !_fingers.CanShow(_progressKey))
+            return Task.FromResult(false);
+
+        if (WasExplained)
             ShowProgressFinger();
-        else if (_button.IsPointedAt)
+        else
             ExplainSoon();
-        return Task.FromResult(_button.IsPointedAt);
+        return Task.FromResult(true);
     }
 
     public Task ProgressExit()

@@ -55,7 +55,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
 
     public Task<bool> ProgressAwake(bool hadAction)
     {
-        (_light.Alpha, _light.Scale, _countdown.Width, Scale, Button.Interactable) = (0, 1, 0, 1, true);
+        (_light.Alpha, _light.Scale, Scale, Button.Interactable) = (0, 1, 1, true);
+        SetChangeProgress(0);
         InitNextLvtText(bias: 0);
         _levelWithPicture.Init();
         SoundController.PlaySound(Sounds.ButtonNextLevel);
@@ -93,6 +94,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
     private void InitNextLvtText(int bias) => Button.Caption.SetKeyFormat(
         LocalizationKeys.GameProgressNextLevelButtonKey, Prefs.Player.GetLastLevelId(LevelType.Common) + bias);
 
+    private void SetChangeProgress(float share) => _countdown.Width = Width * share;
+
     private void CheckTutorial()
     {
         if (!Prefs.Player.ClickedNextButton)
@@ -106,7 +109,7 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
         {
             if (_dialogs.IsEmpty && !_boardView.ShowingBoard)
             {
-                _countdown.Width = Width * time / _settings.ChangeDelay;
+                SetChangeProgress(time / _settings.ChangeDelay);
                 time += Clock.Delta;
             }
             await routine.NextFrame();

@@ -17,9 +17,6 @@ public abstract class ProgressButtonView : Node
     /// <summary>Shown, or fading in.</summary>
     public bool Showing { get; private set; }
 
-    /// <summary>A tutorial has pointed at it on this screen.</summary>
-    public virtual bool IsTutorial => false;
-
     public abstract bool CanShow { get; }
 
     /// <summary>Does nothing unless <see cref="CanShow"/>.</summary>

@@ -19,7 +19,7 @@ public sealed class RocketAdProgressButtonView : ProgressButtonView
 
     public int Amount
     {
-        set => _button.Caption.Text = $"<sprite=icon/monitor-play-fill>  +{value} <sprite={ItemsManager.HintRocketSprite}>";
+        set => _button.Caption.Text = $"{Symbols.Video}  +{value} <sprite={ItemsManager.HintRocketSprite}>";
     }
 
     public void UpdateAdsStatus(bool canShow) => _button.Greyscale = canShow ? 0 : 1;

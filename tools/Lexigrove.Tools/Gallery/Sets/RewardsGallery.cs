@@ -31,13 +31,13 @@ public sealed class RewardsGallery : IGallerySet
             ShowBox = true,
             CustomBox = new MovableBoxOpenView(game.Scene.CurrencyHeaderPanel.CoinsCurrencyView),
         });
-        Film("box", 0.65f, 0.7f, 0.15f, 0.25f);
+        run.Film(game, "box", 0.65f, 0.7f, 0.15f, 0.25f);
         run.Shot(game, "offer");
         game.Click("TakeReward");
         run.Shot(game, "last-chance");
         game.Click("WatchForBonus");
         game.WatchVideo();
-        Film("flight", 0.3f, 0.4f, 0.45f, 0.5f, 0.7f);
+        run.Film(game, "flight", 0.3f, 0.4f, 0.45f, 0.5f, 0.7f);
         game.WaitUntil(() => dialogs.IsEmpty);
 
         dialogs.ShowReceiveRocketsDialog("gallery").Setup(new()
@@ -56,14 +56,5 @@ public sealed class RewardsGallery : IGallerySet
         dialogs.ShowReceiveItemsDialog("gallery")
             .Setup(Plain with { Items = [ItemsManager.ShopMountain, coins with { IsBonus = true }] });
         run.Shot(game, "no-video");
-
-        void Film(string name, params float[] steps)
-        {
-            foreach (var (index, seconds) in steps.Index())
-            {
-                game.Advance(seconds);
-                run.Shot(game, $"{name}-{index + 1}", settle: false);
-            }
-        }
     }
 }

@@ -48,7 +48,7 @@ public sealed class TutorialsGallery : IGallerySet
         run.Shot(game, "bulb");
         game.Click("Bulb");
         game.PlayLevels(2);
-        while (game.Scene.TutorialFingersController.IsIdle && game.Board.TriesWordCount < 10)
+        while (game.Scene.TutorialFingersController.AnyProcessingFinger && game.Board.TriesWordCount < 10)
             game.DrawPath([0]);
         game.Advance(0.5f);
         run.Shot(game, "hint-pointer", settle: false);

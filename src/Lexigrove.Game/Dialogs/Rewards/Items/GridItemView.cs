@@ -59,7 +59,8 @@ public sealed class GridItemView : Node
             _bonusLock.FadeTo(1, 1).SetDelay(0.5f);
     }
 
-    internal Tween Unlock()
+    /// <summary>Unlocks a bonus item, before it flies.</summary>
+    internal Tween PreGet()
     {
         _descriptionText.Text = string.Format(DefaultFormat, Item.Count);
         return new Sequence()

@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Dialogs.Rewards.Items;
 /// <summary>Flies the items of one reward to the top bar; each counter shows its new total at the first arrival.</summary>
 internal sealed class RewardFlights(Node parent, CurrencyHeaderPanel bar)
 {
-    private const int AmountFlyingElements = 5;
+    private const int AmountMaxFlyingElements = 5;
     private const float FlightTime = 0.9f, PopTime = 0.2f, Stagger = 0.1f;
 
     private readonly HashSet<Currency> _announced = [];
@@ -22,7 +22,7 @@ internal sealed class RewardFlights(Node parent, CurrencyHeaderPanel bar)
             return 0.1f;
         }
         view.Picture.FadeTo(0, 0.4f);
-        for (var i = 0; i < AmountFlyingElements; i++)
+        for (var i = 0; i < AmountMaxFlyingElements; i++)
             FlyElement(view.Picture.WorldPosition, counter, i * Stagger);
         new Sequence().SetTarget(parent)
             .InsertCallback(PopTime, () => SoundController.PlaySound(Sounds.CommonFlyStart))

@@ -1,5 +1,4 @@
 using Lexigrove.Game.Scene.Tutorials.Pointers;
-using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Modes.Album.Screens;
 
@@ -27,7 +26,7 @@ public sealed class TakeButton : PushButton
         while (!IsTaught)
         {
             _hand.StartAnimation();
-            var (delay, start) = (ParamValues.Current.PointersSettings.Value.DelaySec, Clock.Time);
+            var (delay, start) = (TutorialFingersController.Delay, Clock.Time);
             await routine.NextFrame();
             await routine.Until(() => IsTaught || (delay > 0 ? Clock.Time >= start + delay : !_hand.IsRunning));
         }

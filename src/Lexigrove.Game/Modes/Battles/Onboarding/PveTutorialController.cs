@@ -17,7 +17,8 @@ public sealed class PveTutorialController(ManagerSingletons scene) : ModeTutoria
 
     protected override TutorialCursorView PlayButtonFinger => Scene.PveMenuView.PlayButton.Finger;
 
-    protected override void ShowExplanation(bool isMenu, Action onClose) => Scene.DialogsManager.ShowPveTutorialDialog(isMenu, onClose);
+    protected override void ShowExplanation(bool isMenu, Action onClose) =>
+        Scene.DialogsManager.ShowPveTutorialDialog(isMenu, onClose);
 
     protected override void ShowHowToPlay(Action onClose) => Scene.DialogsManager.ShowHowToPlayPveDialog().Closed += onClose;
 }

@@ -14,7 +14,7 @@ public sealed class DailyLevelTutorialDialogController(BoardController board, Wo
         (Message.Alpha, board.IgnoreNotSuccess) = (0, true);
         board.OnWordLock += OnWordLock;
         board.HintsManager.SetTutorial(true, target => target == word);
-        LiftDrawing(gemBar.Layer = Engine.Nodes.Layer.Dialog);
+        LiftDrawing(board, gemBar.Layer = Engine.Nodes.Layer.Dialog);
         _intro = Tween.After(StepTime, () =>
         {
             Lift(word);
@@ -28,18 +28,12 @@ public sealed class DailyLevelTutorialDialogController(BoardController board, Wo
         board.IgnoreNotSuccess = false;
         board.OnWordLock -= OnWordLock;
         board.HintsManager.HideTutorial(isStop: true);
-        LiftDrawing(null);
+        LiftDrawing(board, null);
         PutBack(word);
         base.OnClose();
     }
 
     protected override void OnDestroyed() => gemBar.Layer = null;
-
-    private void LiftDrawing(Layer? layer)
-    {
-        board.CurrentWordPath.Layer = layer;
-        board.HintsManager.ChangeFingerLayer(layer);
-    }
 
     private void OnWordLock(Word found, bool isPlayer)
     {

@@ -29,7 +29,7 @@ internal sealed class ShopRewardedItemView : WideTile
     {
         var reward = ItemsChecker.CheckItem(Reward);
         (Picture.Sprite, _button.Caption.Text) = (reward.Sprite, $"{VideoButton.Icon} +{reward.Count.ToSpacedStr()}");
-        _button.ShowStatus();
+        _button.SetRewardedStatus();
     }
 
     private void ShowRewardedVideo()

@@ -27,7 +27,7 @@ public sealed class GiftForLevelView : Node
     public Tween SetProgress(int curr, int need) =>
         _bar.ValueTo((float)curr / need, StepTime).SetEase(Ease.Linear).OnComplete(() => ShowCount(curr, need));
 
-    public void ShowRays()
+    public void CheckRays()
     {
         (_rays.Active, _rays.Scale, _rays.Alpha) = (true, 0, 0);
         RaysTo(1);

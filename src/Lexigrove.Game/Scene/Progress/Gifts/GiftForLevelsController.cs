@@ -59,7 +59,7 @@ public sealed class GiftForLevelsController(
             return false;
 
         var dialog = dialogs.ShowReceiveItemsDialog("reward_prize_for_lvls");
-        view.ShowRays();
+        view.CheckRays();
         await Wait.Seconds(0.6f);
 
         // Booked in the frame in which it is credited, so that both are saved together.

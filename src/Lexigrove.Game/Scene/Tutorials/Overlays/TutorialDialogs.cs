@@ -7,10 +7,11 @@ public static class TutorialDialogs
 {
     extension(DialogsManager dialogs)
     {
-        public TutorialOverlay ShowFirstTutorialDialog(bool isResumed) =>
-            dialogs.Teach(isResumed ? [WordLesson.Bent] : [WordLesson.Straight, WordLesson.Bent]);
+        public TutorialOverlay ShowFirstTutorialDialog(bool isResumed) => dialogs.ShowDialog(
+            new FirstTutorialDialogController(dialogs.Managers.BoardController, isResumed), analyticsName: null);
 
-        public TutorialOverlay ShowSecondTutorialDialog() => dialogs.Teach([WordLesson.Backward]);
+        public TutorialOverlay ShowSecondTutorialDialog() =>
+            dialogs.ShowDialog(new SecondTutorialDialogController(dialogs.Managers.BoardController), analyticsName: null);
 
         public TutorialOverlay ShowBulbTutorialDialog() => dialogs.ShowDialog(
             new BulbTutorialDialogController(dialogs.Managers.PaidGameHintController, dialogs.Managers.BulbHintView),
@@ -18,8 +19,5 @@ public static class TutorialDialogs
 
         public TutorialOverlay ShowWordDescriptionTutorialDialog(Word word) =>
             dialogs.ShowDialog(new WordDescriptionTutorialDialogController(word), analyticsName: null);
-
-        private TutorialOverlay Teach(WordLesson[] lessons) =>
-            dialogs.ShowDialog(new WordTutorialDialogController(dialogs.Managers.BoardController, lessons), analyticsName: null);
     }
 }

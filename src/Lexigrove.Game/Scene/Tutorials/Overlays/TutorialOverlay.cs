@@ -1,5 +1,6 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Dialogs;
+using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Game.Scene.Tutorials.Overlays;
@@ -48,6 +49,13 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         word.ResetFadeColors(StepTime);
         word.ForceInput(true);
         Message.FadeTo(1, StepTime);
+    }
+
+    /// <summary>Moves the word being drawn and the guiding finger to the layer; null puts them back.</summary>
+    protected static void LiftDrawing(BoardController board, Layer? layer)
+    {
+        board.CurrentWordPath.Layer = layer;
+        board.HintsManager.ChangeFingerLayer(layer);
     }
 
     protected static void PutBack(Word word)

@@ -4,14 +4,14 @@ using Lexigrove.Game.Puzzle.Words;
 namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 
 /// <summary>Has the player draw one word for each lesson, guided by a finger. The last word is left to the player.</summary>
-public sealed class WordTutorialDialogController : TutorialOverlay
+public abstract class WordTutorialDialogController : TutorialOverlay
 {
     private readonly LocalizedRichText _title = Labels.Title("").At(Anchor.Centre, y: 740);
     private readonly BoardController _board;
     private readonly WordLesson[] _lessons;
     private Word? _word;
 
-    public WordTutorialDialogController(BoardController board, WordLesson[] lessons) : base(messageY: -760)
+    protected WordTutorialDialogController(BoardController board, WordLesson[] lessons) : base(messageY: -760)
     {
         (_board, _lessons) = (board, lessons);
         Add(_title).Alpha = Message.Alpha = 0;
@@ -21,7 +21,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
     {
         base.ShowDialog();
         _board.IgnoreNotSuccess = true;
-        LiftDrawing(Engine.Nodes.Layer.Dialog);
+        LiftDrawing(_board, Engine.Nodes.Layer.Dialog);
         StartRoutine(async routine =>
         {
             foreach (var lesson in _lessons.TakeWhile(_ => _board.WordsLeft > 1))
@@ -33,7 +33,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
     protected override void OnClose()
     {
         _board.IgnoreNotSuccess = false;
-        LiftDrawing(null);
+        LiftDrawing(_board, null);
         PutWordBack();
         base.OnClose();
     }
@@ -45,7 +45,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
 
         // A downloaded level may start no word at the lesson's cell.
         var word = _board.Words.Where(word => !word.IsLocked).OrderBy(word => word.Cells[0].Position != lesson.FirstCell).First();
-        PointAt(word, lesson);
+        SetWord(word, lesson);
         var finger = Tween.After(StepTime, _board.HintsManager.ShowTutorial);
         await routine.Until(() => word.IsLocked);
 
@@ -64,7 +64,7 @@ public sealed class WordTutorialDialogController : TutorialOverlay
         _word?.FadeAsUnderDialog(VeiledBrightness, StepTime);
     }
 
-    private void PointAt(Word word, WordLesson lesson)
+    private void SetWord(Word word, WordLesson lesson)
     {
         PutWordBack();
         _word = word;
@@ -84,11 +84,5 @@ public sealed class WordTutorialDialogController : TutorialOverlay
     {
         if (_word != null)
             PutBack(_word);
-    }
-
-    private void LiftDrawing(Layer? layer)
-    {
-        _board.CurrentWordPath.Layer = layer;
-        _board.HintsManager.ChangeFingerLayer(layer);
     }
 }

@@ -1,19 +1,13 @@
 namespace Lexigrove.Game.Scene.Tutorials.Pointers;
 
-/// <summary>One pointer that is introduced by a dialog the first time.</summary>
-/// <param name="fingers">The scene's pointers.</param>
-/// <param name="key">The pointer's id among them.</param>
-/// <param name="cursor">The hand that it animates.</param>
-/// <param name="isOncePerSession">It may be shown only once in a run of the app.</param>
-/// <param name="wasExplained">Whether the dialog has been shown before.</param>
-/// <param name="explain">Opens the dialog, and runs what it is given when that closes.</param>
+/// <summary>
+/// A pointer that shows once in a run. The first time ever, <paramref name="explain"/> opens a dialog, and runs what it is
+/// given when that closes.
+/// </summary>
 public sealed class ItemTutorialLogic(
-    TutorialFingersController fingers, string key, TutorialCursorView cursor, bool isOncePerSession, Func<bool> wasExplained,
-    Action<Action>? explain)
+    TutorialFingersController fingers, string key, TutorialCursorView cursor, Func<bool> wasExplained, Action<Action> explain)
 {
-    private bool _isShown;
-
-    public bool CanShow => !isOncePerSession || !_isShown;
+    public bool CanShow { get; private set; } = true;
 
     public bool TryShow()
     {
@@ -22,14 +16,14 @@ public sealed class ItemTutorialLogic(
         if (wasExplained())
             ShowFinger();
         else
-            explain?.Invoke(ShowFinger);
+            explain(ShowFinger);
         return true;
     }
 
     public void ShowFinger()
     {
         fingers.Show(key, cursor.StartAnimation);
-        _isShown = true;
+        CanShow = false;
     }
 
     public void HideFinger()

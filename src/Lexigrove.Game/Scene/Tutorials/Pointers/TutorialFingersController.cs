@@ -27,8 +27,11 @@ public sealed class TutorialFingersController : Node
     /// <summary>How long one showing of a hand lasts, in seconds.</summary>
     public int AnimDuration => Config.AnimSec;
 
-    /// <summary>No pointer is being repeated.</summary>
-    public bool IsIdle => _runs.Count == 0;
+    /// <summary>Any other finger may show: true while none of these pointers is being repeated.</summary>
+    public bool AnyProcessingFinger => _runs.Count == 0;
+
+    /// <summary>The pause between two showings, in seconds.</summary>
+    public static int Delay => Config.DelaySec;
 
     private static PointersSettingsParamValue.Data Config => ParamValues.Current.PointersSettings.Value;
 
@@ -48,15 +51,7 @@ public sealed class TutorialFingersController : Node
         if (!_fingers.ContainsKey(id))
             return;
         Remove(id);
-        var period = AnimDuration + Config.DelaySec;
-        _runs[id] = StartRoutine(async routine =>
-        {
-            while (true)
-            {
-                show();
-                await routine.Seconds(Math.Max(1, period));
-            }
-        });
+        _runs[id] = StartRoutine(routine => RunTutorial(routine, show, period: Math.Max(1, AnimDuration + Delay)));
     }
 
     public void Remove(string id)
@@ -66,6 +61,15 @@ public sealed class TutorialFingersController : Node
     }
 
     public bool IsProcessingFinger(string id) => _runs.ContainsKey(id);
+
+    private static async Task RunTutorial(Routine routine, Action show, int period)
+    {
+        while (true)
+        {
+            show();
+            await routine.Seconds(period);
+        }
+    }
 
     private void RefreshConfig()
     {

@@ -33,7 +33,7 @@ public class AlbumScreenTests
 
         foreach (var stop in tour)
         {
-            game.GetThrough(() => !game.Scene.TutorialFingersController.IsIdle, "a pointer shows");
+            game.GetThrough(() => !game.Scene.TutorialFingersController.AnyProcessingFinger, "a pointer shows");
             Assert.Equal([stop], tour.Where(other => game.Scene.TutorialFingersController.IsProcessingFinger(other.Finger)));
             game.ClickThrough(stop.Button);
             game.Settle();
@@ -41,7 +41,7 @@ public class AlbumScreenTests
         }
 
         game.Settle();
-        Assert.True(game.Scene.TutorialFingersController.IsIdle);
+        Assert.True(game.Scene.TutorialFingersController.AnyProcessingFinger);
     }
 
     [Fact]

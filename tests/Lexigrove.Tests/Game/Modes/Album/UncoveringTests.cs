@@ -53,7 +53,7 @@ public class UncoveringTests
         game.PressEscape();
         game.WaitUntil(() => game.CanClick(game.Scene.AlbumButton));
         game.Settle();
-        Assert.True(game.Scene.TutorialFingersController.IsIdle);
+        Assert.True(game.Scene.TutorialFingersController.AnyProcessingFinger);
     }
 
     [Fact]

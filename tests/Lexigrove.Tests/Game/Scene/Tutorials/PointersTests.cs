@@ -42,7 +42,7 @@ public sealed class PointersTests
         app.Advance(15);
 
         Assert.Equal(103, shows);
-        Assert.True(fingers.IsIdle);
+        Assert.True(fingers.AnyProcessingFinger);
     }
 
     [Theory]
