@@ -14,11 +14,11 @@ public sealed class HintsGallery : IGallerySet
         game.WaitUntil(() => game.Scene.GameRewardButtonController.Enable);
         run.Shot(game, "buttons");
         game.Click("Bulb");
-        Film("bulb", 0.25f, 0.55f);
+        run.Film(game, "bulb", 0.25f, 0.55f);
         CurrencyManager.Hints.Count = 0;
         game.Click("HintVideo");
         game.WatchVideo();
-        Film("free-hint", 0.65f);
+        run.Film(game, "free-hint", 0.65f);
 
         game.SetRemote(ConfigKeys.BoosterRocketSettings, """{"lvl_start": 0}""");
         game.FinishLevel();
@@ -27,28 +27,20 @@ public sealed class HintsGallery : IGallerySet
         run.Shot(game, "rockets-unlocked");
         game.TakeReward();
         game.WaitFor<RocketController>();
-        Film("rockets", 0.15f, 0.35f, 0.65f, 0.3f);
+        run.Film(game, "rockets", 0.15f, 0.35f, 0.65f, 0.3f);
 
         game.FinishLevelForProgress();
         game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the offer is shown");
         run.Shot(game, "rocket-offer");
         game.Click("RocketVideo");
         game.WatchVideo();
-        Film("rocket-won", 0.95f);
-
-        void Film(string name, params float[] steps)
-        {
-            foreach (var (index, seconds) in steps.Index())
-            {
-                game.Advance(seconds);
-                run.Shot(game, $"{name}-{index + 1}", settle: false);
-            }
-        }
+        run.Film(game, "rocket-won", 0.95f);
     }
 
     private static void Prepare(GameDriver game)
     {
         (Prefs.Player.IsRocketEnable, Prefs.Player.IsUsedBulbHint) = (false, true);
+        Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = true;
         game.SetRemote(ConfigKeys.BoosterRocketSettings, """{"lvl_start": 100}""");
     }
 }
