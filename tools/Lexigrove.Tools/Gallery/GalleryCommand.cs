@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lexigrove.Tools.Gallery;
 
-/// <summary>Pictures of every screen and dialog: DIR/language/name.png, and a contact sheet for each set beside those folders.</summary>
+/// <summary>Pictures of every screen and dialog: DIR/language/name.png, and a contact sheet for each set in DIR.</summary>
 public static class GalleryCommand
 {
     private const int SheetColumns = 5, SheetGap = 12;
@@ -57,11 +57,13 @@ public static class GalleryCommand
             return;
         var cell = new SKSizeI(first.Width + SheetGap, first.Height + SheetGap);
         var rows = (run.Shots.Count + SheetColumns - 1) / SheetColumns;
-        using var sheet = SKSurface.Create(new SKImageInfo(Math.Min(run.Shots.Count, SheetColumns) * cell.Width, rows * cell.Height));
+        var columns = Math.Min(run.Shots.Count, SheetColumns);
+        using var sheet = SKSurface.Create(new SKImageInfo(columns * cell.Width, rows * cell.Height));
         sheet.Canvas.Clear(SKColors.Black);
         foreach (var (index, (name, picture)) in run.Shots.Index())
         {
-            sheet.Canvas.DrawImage(picture, index % SheetColumns * cell.Width, index / SheetColumns * cell.Height, SKSamplingOptions.Default);
+            var (row, column) = Math.DivRem(index, columns);
+            sheet.Canvas.DrawImage(picture, column * cell.Width, row * cell.Height, SKSamplingOptions.Default);
             Write(picture, Path.Combine(folder, run.Language, name + ".png"));
         }
         Write(sheet.Snapshot(), Path.Combine(folder, $"{set}-{run.Language}.png"));

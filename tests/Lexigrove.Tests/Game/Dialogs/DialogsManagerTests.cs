@@ -13,7 +13,8 @@ public sealed class DialogsManagerTests
         using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(1, "en"));
         var dialogs = game.Scene.DialogsManager;
         var first = dialogs.ShowDialog(new Question(unique: false), null);
-        var (second, third) = (dialogs.ShowDialog(new Question(unique: true), null), dialogs.ShowDialog(new Question(unique: true), null));
+        var second = dialogs.ShowDialog(new Question(unique: true), null);
+        var third = dialogs.ShowDialog(new Question(unique: true), null);
         var forced = dialogs.ShowDialog(new Question(unique: true), null, forceShow: true);
         foreach (var expected in new[] { forced, first, second, third })
         {

@@ -14,7 +14,8 @@ public sealed class ShellGallery : IGallerySet
             LexigroveGame.Start();
             app.Advance(0.6f);
             run.Shot(app, "splash", settle: false);
-            LoadingScreenController.Instance.SplashView.ShowFailure("Could not find bonus_en.json.", "/home/ada/.local/share/Lexigrove/logs");
+            LoadingScreenController.Instance.SplashView.ShowFailure(
+                "Could not find bonus_en.json.", "/home/ada/.local/share/Lexigrove/logs");
             run.Shot(app, "splash-failed", settle: false);
         }
 

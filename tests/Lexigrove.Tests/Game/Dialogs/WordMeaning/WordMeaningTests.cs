@@ -9,7 +9,8 @@ public sealed class WordMeaningTests
     [Theory]
     [InlineData(SystemLanguage.Unknown, "owl", "https://www.wordnik.com/words/owl")]
     [InlineData(SystemLanguage.German, "fuß", "https://www.duden.de/suchen/dudenonline/fu%C3%9F")]
-    [InlineData(SystemLanguage.Russian, "я", "https://ru.wiktionary.org/wiki/%D1%8F#%D0%97%D0%BD%D0%B0%D1%87%D0%B5%D0%BD%D0%B8%D0%B5")]
+    [InlineData(SystemLanguage.Russian, "я",
+        "https://ru.wiktionary.org/wiki/%D1%8F#%D0%97%D0%BD%D0%B0%D1%87%D0%B5%D0%BD%D0%B8%D0%B5")]
     [InlineData(SystemLanguage.French, "../a?b#c", "https://fr.wiktionary.org/wiki/..%2Fa%3Fb%23c")]
     public void The_word_is_one_segment_of_the_address(SystemLanguage language, string word, string address)
     {
