@@ -84,6 +84,38 @@ public sealed class FlaskTests
     }
 
     [Fact]
+    public void ALevelThatEndsBeforeTheDelayedRewardPaysItOnceAtTheNextStart()
+    {
+        using var game = OpenAlmostFull("auto");
+        Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = true;
+        game.DrawBonusWord();
+        game.WaitUntil(() => FlaskContent.IsFull);
+        foreach (var word in game.Board.Words)
+        {
+            while (!word.IsLocked)
+                word.HintLockNext(isAnimated: false, withCellShake: false);
+        }
+
+        game.WaitForProgressButtons();
+        Assert.True(FlaskContent.IsFull && !game.IsRewardUp);
+        game.WaitForPlay();
+        game.Advance(3);
+        Assert.Equal((190, false), (CurrencyManager.Coins.Count, game.IsRewardUp));
+    }
+
+    [Fact]
+    public void AFirstBonusWordThatFillsTheFlaskOpensOneOverlay()
+    {
+        using var game = GameDriver.AtLevel(
+            Level, g => g.SetRemote(ConfigKeys.FlaskBonusWordsSettings, """{"start_bonus_words": 1}"""));
+        game.DrawBonusWord();
+        game.WaitFor<BonusWordsTutorialDialogController>();
+
+        Assert.Equal(["show_tutorial"], Steps(game, "f_flask_full"));
+        Assert.Empty(Steps(game, "f_flask_bonus_words"));
+    }
+
+    [Fact]
     public void RocketsPutTheOpeningOffToALaterLevel()
     {
         using var game = OpenAlmostFull("next_lvl");
