@@ -26,6 +26,9 @@ public sealed class DialogsManager : Node
 
     public bool IsEmpty => _activeDialogs.Count == 0;
 
+    /// <summary>Empty, and the last dialog has also finished sliding out.</summary>
+    public bool IsClear => Children.Count == 0;
+
     public bool IsEmptyForTutorial => _activeDialogs.TrueForAll(static dialog => dialog.IsTutorial);
 
     public T? GetTopDialog<T>() where T : class => _activeDialogs.LastOrDefault() as T;

@@ -17,7 +17,8 @@ public sealed class ShopButtonController(
 
     public void OnClickShop()
     {
-        if (!dialogs.IsEmpty || (IsGame && !game.IsEnableButton) || (Value == Screen.Progress && !progress.IsEnabled))
+        // A dialog that is sliding out may still hold the bar above its veil, and is about to put it back as it was.
+        if (!dialogs.IsClear || (IsGame && !game.IsEnableButton) || (Value == Screen.Progress && !progress.IsEnabled))
             return;
         if (Value > Screen.MainSettings)
         {

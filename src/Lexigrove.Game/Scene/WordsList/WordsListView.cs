@@ -14,6 +14,7 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
 
     private readonly Random _shuffle = new(0);
     private readonly BoardController _board;
+    private WordView[] _unplaced = [];
 
     public WordsListView(GameController game, BoardController board)
     {
@@ -31,6 +32,9 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
 
     public Task<bool> StartLevel(bool hadAction, LevelType type)
     {
+        // Only now is it known how much room this level's board leaves.
+        if (IsMechanicActivity)
+            Place(_unplaced);
         Fade(IsMechanicActivity ? 1 : 0);
         return Task.FromResult(false);
     }
@@ -53,7 +57,7 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
         // Seeded, so that a level gives the same letters away each time.
         var random = new Random(level.Id);
         var words = Sort(settings.WordsOrder);
-        Place([.. words.Select(word => new WordView(word, new(word.Value.Length, settings.WordsShowType, random)))]);
+        _unplaced = [.. words.Select(word => new WordView(word, new(word.Value.Length, settings.WordsShowType, random)))];
     }
 
     private void Fade(float alpha)

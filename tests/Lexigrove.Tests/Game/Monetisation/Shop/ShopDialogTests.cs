@@ -37,6 +37,20 @@ public sealed class ShopDialogTests
     }
 
     [Fact]
+    public void TheCoinsOpenNoSecondShopWhileTheFirstSlidesOut()
+    {
+        using var game = GameDriver.AtLevel(9);
+        game.Click("CoinCounter");
+        game.Settle();
+
+        game.PressEscape();
+        game.Click("CoinCounter");
+        game.Settle();
+
+        Assert.IsType<OfferDialog>(Assert.Single(game.Scene.DialogsManager.Children));
+    }
+
+    [Fact]
     public void TheOfferFollowsEveryVisitUntilThePlayerHasPaid()
     {
         using var game = GameDriver.AtLevel(9, g => g.SetRemote(

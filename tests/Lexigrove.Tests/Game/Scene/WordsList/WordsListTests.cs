@@ -82,6 +82,17 @@ public sealed class WordsListTests
         Assert.Empty(game.Shown<WordView>());
     }
 
+    [Fact]
+    public void The_chips_fill_the_room_that_their_own_board_leaves()
+    {
+        using var game = GameDriver.AtLevel(11);
+        var list = game.Scene.WordsListView;
+
+        var best = WordsLayoutVariant.Best([.. list.Chips.Select(chip => chip.Width)], list.Rect.Size)!;
+
+        Assert.Equal(best.Positions(), list.Chips.Select(chip => chip.Position));
+    }
+
     private static string Masked(WordsShowType type, string word) =>
         Regex.Replace(
             new ShowTypeValue(word.Length, type, new Random(1)).Mask(word, _ => false), "<size.*?</size>", "_");
