@@ -1,4 +1,7 @@
 using Lexigrove.Driver;
+using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Scene.TopBar;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Soak.Players;
@@ -8,7 +11,7 @@ namespace Lexigrove.Tools.Soak;
 /// <summary>What must hold at every moment of a game whose files nobody has touched.</summary>
 internal sealed class Health(GameDriver game, Tally tally)
 {
-    // Pages that are built at the first visit, and pools.
+    // A banner may be up, or a hand, on one side of the comparison only.
     private const int SpareNodes = 40, SpareTweens = 2, SpareWaits = 2;
 
     private readonly Dictionary<string, int> _furthest = [];
@@ -27,6 +30,32 @@ internal sealed class Health(GameDriver game, Tally tally)
             throw new InvalidOperationException($"The game complained: {complaint}");
         game.LogLines.Clear();
         game.Voices.Clear();
+    }
+
+    /// <summary>Lets a level come to rest, where nothing that was held may still be held.</summary>
+    public void CheckAtRest()
+    {
+        var player = new SteadyPlayer(game, _ => { });
+        do
+        {
+            player.ReachALevel();
+            game.Advance(6);
+        }
+        while (!player.IsInCommonLevel);
+
+        // A tutorial holds the level by right.
+        var scene = game.Scene;
+        if (!scene.DialogsManager.IsEmpty)
+            return;
+        Round.Require(scene.DialogsManager.IsClear, $"Left among the dialogs: {scene.DialogsManager.Children.FirstOrDefault()}");
+        var lifted = game.Shown<Node>().FirstOrDefault(node => node.Layer == Layer.Dialog && node != scene.DialogsManager);
+        Round.Require(lifted == null, $"{lifted} is still lifted above the dialogs.");
+        Round.Require(game.Flow is { IsEnableButton: true, IsRunning: true }, "The level's buttons are dead.");
+        Round.Require(Clock.Scale == 1 && !Clock.IsHeld && !game.Stage.Keyboard.IsBlocked, "The clock or the keyboard is still held.");
+        Round.Require(CurrentScreen.Value == CurrentScreen.Screen.GameCommon, $"The screen is taken for {CurrentScreen.Value}.");
+        Round.Require(game.Shown<CurrencyView>().Any(counter => counter.Count == Standing.Now.Coins && game.CanClick(counter)),
+            $"No counter within reach shows the {Standing.Now.Coins} coins.");
+        Round.Require(game.Shown<Node>().Any(node => node.Name == "Back" && game.CanClick(node)), "The way back is out of reach.");
     }
 
     /// <summary>Compares the level in play with the same level after a restart.</summary>
@@ -50,12 +79,11 @@ internal sealed class Health(GameDriver game, Tally tally)
 
     private (List<string> Nodes, int Tweens, int Waits) TakeStock()
     {
-        new SteadyPlayer(game, _ => { }).ReachALevel();
-        game.Advance(10);
+        CheckAtRest();
         return ([.. game.Stage.Root.Subtree().Select(Place)], game.App.Tweens.Count, game.App.Scheduler.WaitCount);
     }
 
     // The nearest node above that is the game's own, and so has a name that says something.
-    private static string Place(Engine.Nodes.Node node) =>
+    private static string Place(Node node) =>
         node.Parent is not { } parent ? "" : parent.GetType().Assembly == typeof(Prefs).Assembly ? parent.GetType().Name : Place(parent);
 }

@@ -22,6 +22,8 @@ internal static class Saves
         {
             if (hasManyAds)
                 game.LiftAdPacing();
+            if (chance.Next(3) == 0)
+                game.SellNoAds();
             if (level == 0)
                 return;
             foreach (var language in Locales.LocaleNames)
@@ -40,9 +42,13 @@ internal static class Saves
         {
             Prefs.Player.UpdateProgress(25, round.Language);
             CurrencyManager.Coins.Count = 5000;
+            Prefs.Pve.WasInPveMenu = Prefs.Daily.WasInDailyMenu = true;
+            Prefs.Provider.SetBool("_IsAutoLoginKey", true);
             g.WriteFile("settings.json", """{ "connectivity": { "offline": false } }""");
             g.LiftAdPacing();
         });
+        game.ClickThrough("ShopTab");
+        game.Order(game.Catalogue.SaleHandful);
         var monkey = new Monkey(game, round.Chance, round.Note);
         for (var input = 0; input < 600; input++)
             monkey.Move();

@@ -8,6 +8,9 @@ namespace Lexigrove.Tools.Soak.Players;
 // What it does with the mouse.
 internal sealed partial class Monkey
 {
+    // Unchecked, it would finish few levels, live in the shop, and never be short of coins or see an ad.
+    private static readonly string?[] Distractions = ["Back", "Packs", "SettingsTab", "ShopTab", "CoinCounter", "ConfirmPurchase"];
+
     private Vector2 Anywhere => (new Vector2(_chance.NextSingle(), _chance.NextSingle()) - new Vector2(0.5f)) * Stage.CanvasSize * 1.1f;
 
     /// <summary>
@@ -26,8 +29,7 @@ internal sealed partial class Monkey
 
     private void ClickControl(int times)
     {
-        // Unchecked, it would spend its time in the shop, never be short of coins and see no ad.
-        if (PickControl() is not { } control || (control.Name is "CoinCounter" or "ConfirmPurchase" && !OneIn(6)))
+        if (PickControl() is not { } control || (Distractions.Contains(control.Name) && !OneIn(5)))
         {
             ClickAnywhere();
             return;

@@ -20,14 +20,14 @@ internal sealed partial class Monkey
         (int Weight, Action Move)[] moves =
         [
             (340, () => ClickControl(times: 1)), (80, () => ClickControl(times: 2)), (25, HoldControl), (50, ClickAnywhere),
-            (220, DrawWord), (50, Scribble), (10, DrawBonusWord), (40, DragAnywhere), (25, Wheel), (60, Escape), (10, Type),
+            (220, DrawWord), (50, Scribble), (30, DrawBonusWord), (40, DragAnywhere), (25, Wheel), (40, Escape), (10, Type),
             (10, Resize), (20, SwitchFocus), (10, Minimise), (15, SetClock), (15, SwitchNetwork), (10, Stall), (10, Draw),
         ];
         _moves = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.Weight))];
     }
 
-    /// <summary>Whether the game is started again after it has quit; if not, it is never made to quit.</summary>
-    public bool MayRestart { get; init; } = true;
+    /// <summary>Whether it ever quits or kills the game, and starts it again. That sweeps away whatever was piling up.</summary>
+    public bool MayRestart { get; init; }
 
     private Stage Stage => _game.Stage;
 
@@ -39,10 +39,11 @@ internal sealed partial class Monkey
     {
         Pick(_moves)();
         _game.Step(_chance.Next(Pick([1, 4, 15, 15, 40, 40, 150])));
-        if (_game.App.IsQuitRequested && MayRestart)
+        if (MayRestart && (_game.App.IsQuitRequested || OneIn(120)))
         {
-            Note("starts the game again");
-            _game.Restart(kill: OneIn(2), notification: OneIn(3) ? "daily" : null);
+            var kill = OneIn(2);
+            Note(kill ? "kills the game" : "quits");
+            _game.Restart(kill, notification: OneIn(3) ? "daily" : null);
         }
     }
 
@@ -58,8 +59,7 @@ internal sealed partial class Monkey
 
     private void Escape()
     {
-        // Seldom, since a restart sweeps away whatever was piling up.
-        if (WouldQuit(_game) && !(MayRestart && OneIn(40)))
+        if (WouldQuit(_game) && !(MayRestart && OneIn(5)))
             return;
         Note("presses Escape");
         Stage.Keyboard.Press(Key.Escape);

@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Storage;
 
@@ -14,10 +15,10 @@ internal sealed class SteadyPlayer(GameDriver game, Action<string> note)
     private static readonly string[] Ways =
     [
         "RateLater", "SkipBonus", "TakeReward", "Stay", "Close", "Cancel", "CancelPurchase", "GotIt", "KeepSave", "DeviceSave",
-        "LeaveDaily", "Exit", "NextLevel", "Skip", "Play", "LevelsTab",
+        "AlbumContinue", "LeaveDaily", "Exit", "NextLevel", "Skip",
     ];
 
-    private bool IsInCommonLevel => game.Board.Words.Any(game.CanDraw) && game.Flow.CurrentLevelType == LevelType.Common;
+    public bool IsInCommonLevel => game.Board.Words.Any(game.CanDraw) && game.Flow.CurrentLevelType == LevelType.Common;
 
     public void ReachALevel() => PlayUntil(() => IsInCommonLevel, "reach a level");
 
@@ -47,7 +48,14 @@ internal sealed class SteadyPlayer(GameDriver game, Action<string> note)
             game.Drag([.. word.Cells.Select(cell => cell.CanvasPosition)]);
             return;
         }
-        string[] ways = [.. Ways, $"Pack{Prefs.Player.LastActivePackId}", game.Scene.FullBoardView.ShowingBoard ? "FullBoard" : ""];
+        // The play button leads to the furthest pack; one that is being replayed is chosen from the list.
+        var pack = Prefs.Player.LastActivePackId;
+        string[] ways =
+        [
+            .. Ways, pack == Prefs.Player.UnlockedPackId ? "Play" : "Packs", $"Pack{pack}", "LevelsTab",
+            game.Scene.FullBoardView.ShowingBoard ? "FullBoard" : "",
+            game.Scene.DialogsManager.GetTopDialog<BonusWordsTutorialDialogController>() != null ? "Flask" : "",
+        ];
         var buttons = game.Shown<Node>().Where(node => ways.Contains(node.Name) && game.CanClick(node));
         if (buttons.MinBy(button => Array.IndexOf(ways, button.Name)) is { } way)
         {

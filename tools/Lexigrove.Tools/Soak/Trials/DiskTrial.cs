@@ -1,3 +1,4 @@
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Tools.Soak.Players;
 
 namespace Lexigrove.Tools.Soak.Trials;
@@ -28,11 +29,11 @@ internal sealed class DiskTrial() : Trial("disk", fullRounds: 48, shortRounds: 2
             if (!fillsInPlay)
                 Fill(ballast, room);
             var game = round.Start(folder: folder);
-            var (first, language) = (Standing.Now, Game.Shell.Storage.Prefs.Player.Lang);
+            var (first, language) = (Standing.Now, Prefs.Player.Lang);
             if (fillsInPlay)
                 Fill(ballast, room);
 
-            var monkey = new Monkey(game, chance, round.Note) { MayRestart = false };
+            var monkey = new Monkey(game, chance, round.Note);
             for (var input = 0; input < 200; input++)
                 monkey.Move();
             monkey.LetGo();
@@ -47,7 +48,7 @@ internal sealed class DiskTrial() : Trial("disk", fullRounds: 48, shortRounds: 2
             Standing found = default;
             game = round.Start(_ => found = Standing.Now, folder);
             Round.Require(found == last || (wasTold && !makesRoom), $"{last} came back as {found}.");
-            Round.Require(Game.Shell.Storage.Prefs.Player.LastLevel(language) >= first.Level, "Progress saved earlier is lost.");
+            Round.Require(Prefs.Player.LastLevel(language) >= first.Level, "Progress saved earlier is lost.");
             new SteadyPlayer(game, round.Note).FinishALevel();
             new Health(game, round.Tally).Check();
             game.Dispose();

@@ -49,7 +49,7 @@ internal static class DoomedGame
             Report();
         }, dataFolder: folder, seed: seed);
 
-        var monkey = new Monkey(game, new Random(seed), _ => { }) { MayRestart = false };
+        var monkey = new Monkey(game, new Random(seed), _ => { });
         while (true)
             monkey.Move();
     }

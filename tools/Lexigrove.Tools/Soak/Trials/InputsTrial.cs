@@ -4,7 +4,7 @@ using Lexigrove.Tools.Soak.Players;
 namespace Lexigrove.Tools.Soak.Trials;
 
 /// <summary>Random input in stretches, after each of which a level must still be within reach and be finished.</summary>
-internal sealed class InputsTrial() : Trial("inputs", fullRounds: 50, shortRounds: 3)
+internal sealed class InputsTrial() : Trial("inputs", fullRounds: 50, shortRounds: 12)
 {
     private const int Stretches = 10, StretchLength = 200;
 
@@ -12,8 +12,8 @@ internal sealed class InputsTrial() : Trial("inputs", fullRounds: 50, shortRound
     {
         var game = round.Start(Saves.Pick(round));
         var health = new Health(game, round.Tally);
-        var monkey = new Monkey(game, round.Chance, round.Note);
-        for (var stretch = 0; stretch < (round.Options.IsShort ? Stretches / 2 : Stretches); stretch++)
+        var monkey = new Monkey(game, round.Chance, round.Note) { MayRestart = round.Chance.Next(3) == 0 };
+        for (var stretch = 0; stretch < (round.Options.IsShort ? 2 : Stretches); stretch++)
         {
             for (var input = 0; input < StretchLength; input++)
             {
@@ -26,6 +26,7 @@ internal sealed class InputsTrial() : Trial("inputs", fullRounds: 50, shortRound
             }
             monkey.LetGo();
             new SteadyPlayer(game, round.Note).FinishALevel();
+            health.CheckAtRest();
             round.Tally.Count("levels finished afterwards");
         }
         health.CheckNothingPiledUp();

@@ -16,7 +16,7 @@ internal sealed class KillsTrial() : Trial("kills", fullRounds: 40, shortRounds:
         for (var kills = round.Options.IsShort ? 2 : 5; kills > 0; kills--)
         {
             // The start-up writes the most files, so it gets more than its share.
-            var (seed, frames) = (round.Chance.Next(), round.Chance.Next(round.Chance.Next(4) == 0 ? 200 : 6000));
+            var (seed, frames) = (round.Chance.Next(), round.Chance.Next(round.Chance.Next(4) == 0 ? 200 : 4000));
             round.Note($"Killing after {frames} frames: soak {DoomedGame.Option} DIR {seed}");
             var moments = DoomedGame.RunAndKill(round.DataFolder, seed, frames);
             Folders.Copy(round.DataFolder, Path.Combine(round.Folder, "as-killed"));
