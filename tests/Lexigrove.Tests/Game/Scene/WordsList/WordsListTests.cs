@@ -85,12 +85,12 @@ public sealed class WordsListTests
     [Fact]
     public void The_chips_fill_the_room_that_their_own_board_leaves()
     {
-        using var game = GameDriver.AtLevel(11);
+        using var game = GameDriver.AtLevel(4);
         var list = game.Scene.WordsListView;
 
         var best = WordsLayoutVariant.Best([.. list.Chips.Select(chip => chip.Width)], list.Rect.Size)!;
 
-        Assert.Equal(best.Positions(), list.Chips.Select(chip => chip.Position));
+        Assert.Equal(best.PositionsWords(), list.Chips.Select(chip => chip.Position));
     }
 
     private static string Masked(WordsShowType type, string word) =>
