@@ -85,7 +85,7 @@ public sealed class WordsListTests
     [Fact]
     public void The_chips_fill_the_room_that_their_own_board_leaves()
     {
-        using var game = GameDriver.AtLevel(4);
+        using var game = GameDriver.AtLevel(1115);
         var list = game.Scene.WordsListView;
 
         var best = WordsLayoutVariant.Best([.. list.Chips.Select(chip => chip.Width)], list.Rect.Size)!;
