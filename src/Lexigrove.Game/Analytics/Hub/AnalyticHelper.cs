@@ -67,7 +67,7 @@ public sealed partial class AnalyticHelper(ManagerSingletons scene, IAnalyticsMa
         Track(new NewInstallAnalyticEvent());
         Track(new SegmentPurchaseAnalyticEvent(player.RealMoneySpent));
         Track(new LanguageAnalyticEvent(Language));
-        analytics.ResourcesCoinsEarn(CurrencyManager.StartCoins, Coins, Gameplay, "startCoins");
+        analytics.ResourcesCoinsEarn(Constants.DefaultCoins, Coins, Gameplay, "startCoins");
     }
 
     private async Task AnalyticTimer()

@@ -35,8 +35,6 @@ public sealed partial class Board
     /// <summary>The live targets: a word accepted in place of one changes them.</summary>
     public OrderedDictionary<string, List<int>> WordAndPaths => _boardData.Words;
 
-    public char GetCharAt(int row, int column) => _boardChars[row * Width + column];
-
     public char GetCharAt(int index) => _boardChars[index];
 
     /// <summary>Judges a path without changing the board.</summary>

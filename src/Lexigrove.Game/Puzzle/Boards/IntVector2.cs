@@ -15,8 +15,6 @@ public readonly record struct IntVector2(int X, int Y) : IComparable<IntVector2>
 
     public static IntVector2 operator /(IntVector2 a, int divisor) => new(a.X / divisor, a.Y / divisor);
 
-    public static implicit operator Vector2(IntVector2 a) => new(a.X, a.Y);
-
     public int CompareTo(IntVector2 other) => (X, Y).CompareTo((other.X, other.Y));
 
     public override int GetHashCode() => unchecked(Y ^ (X * 397));

@@ -51,8 +51,6 @@ public sealed class PacksInfo(params (int Levels, string Icon, uint Rgb)[] packs
         return level;
     }
 
-    public int LevelInfoToScore(IntVector2 info) => LevelInfoToScore(info.X, info.Y);
-
     /// <summary>The (pack, level) of a score; past the last pack, -1 and what is left over.</summary>
     public IntVector2 ScoreToLevelInfo(int score)
     {

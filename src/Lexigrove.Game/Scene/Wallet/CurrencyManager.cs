@@ -3,7 +3,6 @@ namespace Lexigrove.Game.Scene.Wallet;
 /// <summary>The wallet, shared by all languages, and the one place where granted items become counter changes.</summary>
 public static class CurrencyManager
 {
-    public const int StartCoins = 150;
 
     private static readonly AppLocal<State> Local = new(() => new State());
 
@@ -53,7 +52,7 @@ public static class CurrencyManager
     private sealed class State
     {
         public readonly Currency Hints = new("_HintsAmount", 0);
-        public readonly Currency Coins = new("_CoinsKey", StartCoins);
+        public readonly Currency Coins = new("_CoinsKey", Constants.DefaultCoins);
         public readonly Currency Rockets = new("_RocketsKey", 0);
         public readonly HashSet<Currency> Unannounced = [];
     }

@@ -24,7 +24,6 @@ public sealed partial class PlayerPrefs : PrefsSection
 
     [Key("_ApplicationOpensCount")] public int ApplicationOpensCount { get => Get(0); set => SetAndSave(value); }
     [Key("_IsSentDeviceIdKey")] public bool IsSentDeviceId { get => Get(false); set => Set(value); }
-    [Key("_IsVibrationEnabled")] public bool IsVibrationEnabled { get => Get(true); set => Set(value); }
     [Key("_IsSoundMuted")] public bool IsSoundMuted { get => Get(0) > 0; set => SetAndSave(value ? 1 : 0); }
     [Key("_SocialNameKey")] public string SocialName { get => Get(""); set => Set(value); }
     [Key("_LastCountryCodeKey")] public string LastCountryCode { get => Get("Unknown"); set => Set(value); }

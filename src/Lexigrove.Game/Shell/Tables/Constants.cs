@@ -18,7 +18,6 @@ public static class Constants
     public const int MaxLevelPack = 18;
 
     public const int DefaultCoins = 150;
-    public const float GlobToCanvas = 0.0022007043f;
     public const int PveMinWordLen = 5;
     public const int PveMaxWordLen = 7;
 

@@ -8,5 +8,4 @@ public static class Symbols
     public const string Coin = "<sprite=" + "emoji/coin" + ">";
     public const string Video = "<sprite=" + "icon/monitor-play-fill" + ">";
     public const string Cup = "<sprite=" + "emoji/trophy" + ">";
-    public const string OutlineStar = "<sprite=" + "icon/star-bold" + ">";
 }

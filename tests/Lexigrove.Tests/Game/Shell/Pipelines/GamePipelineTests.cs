@@ -21,6 +21,7 @@ public sealed class GamePipelineTests
         Assert.Equal([false, false, false, true, true], told);
         Assert.Equal(GamePipeline.Status.Running, pipeline.CurrStatus);
         Assert.True(app.HasLogged("no answer"));
+        Assert.Contains("no answer", Assert.Single(app.Tracked("handled_error")).Json);
     }
 
     private sealed class Listener(List<bool> told, bool? answer) : ILevelStartListener
