@@ -23,7 +23,7 @@ public sealed class AnalyticController
 
         var firebase = FirebaseController.Instance;
         Settings = new AnalyticSettings(ParamValues.Current.AnalyticsSettings);
-        Analytics = new AnalyticManager(
+        AnalyticsManager = new AnalyticManager(
         [
             new AppMetricaHandler(services.AppMetrica),
             new GameAnalyticsHandler(services.GameAnalytics),
@@ -35,7 +35,7 @@ public sealed class AnalyticController
         TrackAttributionId(attribution.Id).Forget();
     }
 
-    public IAnalyticsManager Analytics { get; }
+    public IAnalyticsManager AnalyticsManager { get; }
 
     public AnalyticSettings Settings { get; }
 
@@ -44,7 +44,7 @@ public sealed class AnalyticController
         while (true)
         {
             await Wait.NextFrame();
-            Analytics.MoveNext();
+            AnalyticsManager.MoveNext();
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class AnalyticController
     {
         var encryptor = DataEncrypt.Current;
         var encrypted = await App.Current.Scheduler.RunInBackground(() => encryptor.Encrypt(id));
-        Analytics.TrackProfile(new AppsflyerIdEventPlayer(encrypted));
+        AnalyticsManager.TrackProfile(new AppsflyerIdEventPlayer(encrypted));
     }
 
     private void OnConversionDataSuccess(IReadOnlyDictionary<string, string> data)
@@ -62,12 +62,12 @@ public sealed class AnalyticController
         if (source != Prefs.Player.MediaSource)
         {
             Prefs.Player.MediaSource = source;
-            Analytics.TrackProfile(new MediaSourceAnalyticEvent(source));
+            AnalyticsManager.TrackProfile(new MediaSourceAnalyticEvent(source));
         }
         if (Entry("campaign") is { } campaign)
-            Analytics.TrackProfile(new CampaignAnalyticEvent(campaign));
+            AnalyticsManager.TrackProfile(new CampaignAnalyticEvent(campaign));
         if (Entry("agency") is { } agency)
-            Analytics.TrackProfile(new AgencyAnalyticEvent(agency));
+            AnalyticsManager.TrackProfile(new AgencyAnalyticEvent(agency));
 
         string? Entry(string name) => data.GetValueOrDefault(name) is { Length: > 0 } text ? text : null;
     }

@@ -8,7 +8,7 @@ public sealed partial class ManagerSingletons
 {
     public AnalyticController AnalyticController => field ??= new();
 
-    public IAnalyticsManager Analytics => AnalyticController.Analytics;
+    public IAnalyticsManager Analytics => AnalyticController.AnalyticsManager;
 
     public AnalyticHelper AnalyticHelper => field ??= new(this, Analytics, AnalyticController.Settings);
 }

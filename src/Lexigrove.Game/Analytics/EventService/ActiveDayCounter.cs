@@ -3,10 +3,10 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// <summary>Counts the calendar days on which the game ran, also when it stays open past midnight.</summary>
 internal sealed class ActiveDayCounter
 {
-    private readonly BiStoredData _data;
+    private readonly InternalDataContainer _data;
     private DateTime _lastDay;
 
-    public ActiveDayCounter(BiStoredData data)
+    public ActiveDayCounter(InternalDataContainer data)
     {
         _data = data;
         if (data.GetMoment(BiSavedKeys.LastSessionDate) is { } last)

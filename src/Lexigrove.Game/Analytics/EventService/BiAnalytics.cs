@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// <summary>The client of our own event service. Making it starts a session, so there is one for each run.</summary>
 public sealed class BiAnalytics
 {
-    private readonly BiStoredData _data = new();
+    private readonly InternalDataContainer _data = new();
     private readonly BiConfigService _config;
     private readonly RequestService _requests;
 
@@ -15,8 +15,9 @@ public sealed class BiAnalytics
         _config = new BiConfigService(_data);
         _config.SetConfig(configText);
         _data.Set(BiSavedKeys.AppsflyerId, appsflyerId);
-        _requests = new RequestService(_config, PropertyBuilder.BuildSystemProperties(_config, _data), state);
-        new SessionEvents(_config, _data, _requests).Start();
+        var sessions = new SessionCounters(_config, _data);
+        _requests = new RequestService(_config, PropertyBuilder.BuildSystemProperties(_config, _data, sessions), state);
+        new BiInternalEvents(sessions, _data, _requests).Start();
     }
 
     /// <summary>Takes effect at once and is kept for the next run; an empty or malformed text changes nothing.</summary>

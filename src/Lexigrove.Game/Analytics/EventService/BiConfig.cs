@@ -22,9 +22,9 @@ internal sealed record BiConfig
 
     public static BiConfig GetDefault() => new()
     {
-        RequestUrl = EventServiceSettings.Current.RequestUrl,
+        RequestUrl = BiSettings.Current.RequestUrl,
         SessionTimeout = 600,
-        LocationRequestUrl = EventServiceSettings.Current.LocationRequestUrl,
+        LocationRequestUrl = BiSettings.Current.LocationRequestUrl,
         LocationRequestTimeout = 10,
         EventList =
         [

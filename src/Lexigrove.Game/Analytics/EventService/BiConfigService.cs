@@ -5,9 +5,9 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// <summary>Holds the configuration in force: the last good one that was applied, in any run, or else the default.</summary>
 internal sealed class BiConfigService
 {
-    private readonly BiStoredData _data;
+    private readonly InternalDataContainer _data;
 
-    public BiConfigService(BiStoredData data)
+    public BiConfigService(InternalDataContainer data)
     {
         _data = data;
         var cached = Parse(data.GetString(BiSavedKeys.Config));

@@ -31,7 +31,7 @@ internal sealed class BiEvents(BiAnalytics client)
                 _lastAdInfo[adType] = given[AdditionalInfo];
                 break;
             case "ad_finished":
-                SendAdStarted(given, "failed", Merge(given[AdditionalInfo], given["error_info"]));
+                SendAdStartedEvent(given, "failed", Merge(given[AdditionalInfo], given["error_info"]));
                 break;
             case "ad_freezed":
                 var lastInfo = _lastAdInfo.GetValueOrDefault(adType);
@@ -59,11 +59,11 @@ internal sealed class BiEvents(BiAnalytics client)
     private void SendAdShown(Parameters given)
     {
         var revenue = string.Create(CultureInfo.InvariantCulture, $"{given["revenue"]:F8}");
-        SendAdStarted(given, "success", given[AdditionalInfo]);
+        SendAdStartedEvent(given, "success", given[AdditionalInfo]);
         Send("ad_finished", [.. Pick(given, AdType, Placement), ("revenue", revenue), .. Pick(given, AdditionalInfo)]);
     }
 
-    private void SendAdStarted(Parameters given, string status, object? info) =>
+    private void SendAdStartedEvent(Parameters given, string status, object? info) =>
         Send("ad_started", [.. Pick(given, AdType, Placement), (Status, status), (AdditionalInfo, info)]);
 
     private void Send(string name, IEnumerable<(string, object?)> parameters) =>

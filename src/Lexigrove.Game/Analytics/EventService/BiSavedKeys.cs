@@ -18,5 +18,8 @@ internal static class BiSavedKeys
     public const string SessionNumber = "SessionNumber";
     public const string CountryCode = "CountryCode";
     public const string NeedTrackFirstLaunch = "NeedTrackFirstLaunch";
+    public const string NeedTrackNewSession = "NeedTrackNewSession";
+    public const string NeedTrackLastSession = "NeedTrackLastSession";
+    public const string LastSessionTrackedTime = "LastSessionTrackedTime";
     public const string EndSessionEventData = "EndSessionEventData";
 }

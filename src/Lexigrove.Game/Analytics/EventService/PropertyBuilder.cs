@@ -10,7 +10,7 @@ internal static class PropertyBuilder
     /// <summary>A number that grows with every release: 1.25.0 is 12500.</summary>
     private static int BuildNumber => AppVersion.Major * 10_000 + AppVersion.Minor * 100 + AppVersion.Build;
 
-    public static BiProperty[] BuildSystemProperties(BiConfigService config, BiStoredData data)
+    public static BiProperty[] BuildSystemProperties(BiConfigService config, InternalDataContainer data, SessionCounters sessions)
     {
         if (data.GetString(BiSavedKeys.InstallBuildVersion) == "")
             data.Set(BiSavedKeys.InstallBuildVersion, App.Version);
@@ -19,8 +19,7 @@ internal static class PropertyBuilder
         var activeDays = new ActiveDayCounter(data);
         if (data.GetMoment(BiSavedKeys.FirstLaunchDate) is not { } firstLaunch)
             data.Set(BiSavedKeys.FirstLaunchDate, firstLaunch = Clock.Wall.GetUtcNow());
-        var sessions = new SessionCounters(config, data);
-        var country = new CountryLookup(config, data);
+        var country = new LocationDeterminer(config, data);
 
         return
         [
@@ -31,7 +30,7 @@ internal static class PropertyBuilder
             // The name under which the service files this game, whatever it runs on.
             new("platform", () => "android"),
             new("time_zone", () => FormatTimeZone(Clock.Wall.GetLocalNow().Offset)),
-            new("app_id", () => EventServiceSettings.Current.AppId),
+            new("app_id", () => BiSettings.Current.AppId),
             new("install_build_version", () => data.GetString(BiSavedKeys.InstallBuildVersion)),
             new("ab_test_group", () => data.GetString(BiSavedKeys.AbTestGroup)),
             new("install_build_number", () => data.GetLong(BiSavedKeys.InstallBuildNumber)),

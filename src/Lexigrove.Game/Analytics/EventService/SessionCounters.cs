@@ -4,31 +4,50 @@ namespace Lexigrove.Game.Analytics.EventService;
 internal sealed class SessionCounters
 {
     private readonly BiConfigService _config;
-    private readonly BiStoredData _data;
+    private readonly InternalDataContainer _data;
     private long _sessionMark;
     private DateTime _lastFocusLoss;
 
-    public SessionCounters(BiConfigService config, BiStoredData data)
+    public SessionCounters(BiConfigService config, InternalDataContainer data)
     {
         (_config, _data) = (config, data);
         StartSession();
         App.Current.FocusChanged += OnFocusChanged;
-        App.Current.Quitting += Suspend;
+        App.Current.Quitting += OnQuitting;
     }
 
-    /// <summary>Whole seconds since the app started.</summary>
-    public static long NowSeconds => (long)Math.Round(Clock.UnscaledTime);
+    /// <summary>A break has begun, which may turn out to be the end of the session.</summary>
+    public event Action? Suspended;
+
+    /// <summary>The player is back from a long break, and a new session has been counted.</summary>
+    public event Action? Renewed;
 
     public long SessionNumber => _data.GetLong(BiSavedKeys.SessionNumber);
 
-    public long PlayTimeSeconds => _data.GetLong(BiSavedKeys.TotalPlayTimeSeconds) + NowSeconds - _sessionMark;
+    public long CurrentSessionSeconds => NowSeconds - _sessionMark;
+
+    public long PlayTimeSeconds => _data.GetLong(BiSavedKeys.TotalPlayTimeSeconds) + CurrentSessionSeconds;
+
+    private static long NowSeconds => (long)Math.Round(Clock.UnscaledTime);
+
+    private bool IsLongBreak => _config.Config.IsSessionEnd(_lastFocusLoss);
 
     private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
             Suspend();
-        else if (_config.Config.IsSessionEnd(_lastFocusLoss))
+        else if (IsLongBreak)
+        {
             StartSession();
+            Renewed?.Invoke();
+        }
+    }
+
+    // A window can be closed without being brought back, and then its session ended when it was left.
+    private void OnQuitting()
+    {
+        if (App.Current.HasFocus || !IsLongBreak)
+            Suspend();
     }
 
     private void StartSession()
@@ -38,12 +57,14 @@ internal sealed class SessionCounters
         _data.Set(BiSavedKeys.LastSessionPlayTimeSeconds, 0);
         _data.Set(BiSavedKeys.SessionNumber, SessionNumber + 1);
         _sessionMark = NowSeconds;
+        // The window may have lost focus before the client began; coming back to it must not end a session just started.
         _lastFocusLoss = Clock.UtcNow;
     }
 
     private void Suspend()
     {
-        _data.Set(BiSavedKeys.LastSessionPlayTimeSeconds, NowSeconds - _sessionMark);
+        _data.Set(BiSavedKeys.LastSessionPlayTimeSeconds, CurrentSessionSeconds);
         _lastFocusLoss = Clock.UtcNow;
+        Suspended?.Invoke();
     }
 }

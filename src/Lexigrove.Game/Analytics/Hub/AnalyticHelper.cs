@@ -60,7 +60,7 @@ public sealed partial class AnalyticHelper(ManagerSingletons scene, IAnalyticsMa
         var player = Prefs.Player;
         if (player.RemovedThemeKey())
             Track(new ColorThemeAnalyticEventPlayer());
-        DeviceIdReport.SendIfNeeded(analytics).Forget();
+        DeviceIdReport.TrackDeviceIdAsync(analytics).Forget();
         Track(new UniqueIdPlayerAnalyticEvent(player.PlayerId));
         if (!player.IsNewInstall)
             return;

@@ -9,7 +9,7 @@ namespace Lexigrove.Game.Analytics.Hub;
 /// <summary>Reports the device's id once for each install. Remote configuration fetches nothing before that.</summary>
 public static class DeviceIdReport
 {
-    public static async Task SendIfNeeded(IAnalyticsManager analytics)
+    public static async Task TrackDeviceIdAsync(IAnalyticsManager analytics)
     {
         if (Prefs.Player.IsSentDeviceId)
             return;

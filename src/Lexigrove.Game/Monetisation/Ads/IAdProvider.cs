@@ -5,8 +5,6 @@ public interface IAdProvider
 {
     event Action<AdTypes, double> OnRevenueEvent;
 
-    event Action<IAdPlacement, AdStates> OnState;
-
     event Action<IAdPlacement, AdResults> OnResult;
 
     event Action<IAdPlacement, AdEvents> OnEvent;

@@ -36,12 +36,18 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
         _ => "default",
     };
 
+    private static bool IsAutoLogin
+    {
+        get => Prefs.Provider.GetBool(AutoLoginKey);
+        set => Prefs.Provider.SetBool(AutoLoginKey, value);
+    }
+
     private static string DefaultName =>
         (Prefs.Player.Lang == "ru" ? "Игрок_" : "Player_") + string.Concat(Prefs.Player.PlayerId.Skip(10).Take(4));
 
     public Task SceneAwake()
     {
-        if (Prefs.Provider.GetBool(AutoLoginKey))
+        if (IsAutoLogin)
             Auth().Forget();
         CurrencyManager.Hints.OnChange += OnHintsChange;
         foreach (var currency in (Currency[])[CurrencyManager.Hints, CurrencyManager.Coins, CurrencyManager.Rockets])
@@ -91,7 +97,7 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
             screen();
             return;
         }
-        Prefs.Provider.SetBool(AutoLoginKey, true);
+        IsAutoLogin = true;
         if (await Auth())
             messages.Push(LocalizationLocator.Controller.Get("GameService.SignedIn"), MessageType.Bonuses);
     }

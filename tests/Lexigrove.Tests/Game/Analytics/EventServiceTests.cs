@@ -19,7 +19,7 @@ public class EventServiceTests
         using var server = new LoopbackServer(_ => Answer.Text(""));
         using var app = AppWith("requestUrl", server);
         LanguageSettings.Instance.Language = "pt";
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         analytics.TrackProfile(new AbTestGroupAnalyticEventPlayer("b"));
         analytics.TrackProfile(new AbTestGroupAnalyticEventPlayer(""));
         analytics.TrackEvent(new ShopOpenedAnalyticEvent("é & +"));
@@ -61,7 +61,7 @@ public class EventServiceTests
     public void AdsAndPurchasesAreRecastForTheService()
     {
         using var app = new HeadlessApp();
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         var ad = new Dictionary<string, object?> { ["test_name"] = "a", ["network"] = "n" };
         var error = new AdError(AdErrorCode.NoFill, "None").ToBiEventsMap();
         var receipt = JsonSerializer.Serialize(new { Payload = JsonSerializer.Serialize(new { json = """{"orderId":"A7"}""" }) });
@@ -99,7 +99,7 @@ public class EventServiceTests
         app.SetRemote(ConfigKeys.BiConfig, "[broken");
         app.Restart();
 
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         analytics.TrackEvent(new AdFreezedAnalyticEvent("rewarded", true, "P"));
         analytics.TrackEvent(new AdAvailableAnalyticEvent("rewarded", "P", "ready"));
         analytics.TrackEvent(new ShopOpenedAnalyticEvent("menu"));
@@ -113,7 +113,7 @@ public class EventServiceTests
     {
         using var server = new LoopbackServer(_ => Answer.Text("""{"country":"XX"}""", 500));
         using var app = AppWith("locationRequestUrl", server);
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         foreach (var answer in (string[])["<html>", """{"country":"PT"}""", """{"country":"FR"}"""])
         {
             app.WaitUntil(() => app.App.Scheduler.PendingRequests == 0);

@@ -31,6 +31,21 @@ public class SessionTests
     }
 
     [Fact]
+    public void ClosingAWindowLeftLongAgoDoesNotCountTheBreakAsPlay()
+    {
+        using var app = new HeadlessApp();
+        _ = new AnalyticController();
+        Pass(app, 20);
+        app.App.SetFocus(false);
+        Pass(app, 30_000);
+        app.Restart();
+        _ = new AnalyticController();
+
+        var sent = Sent(app);
+        Assert.Equal(("20", "20"), (sent[^2]["session_duration"], Read(sent[^1], "playtime")));
+    }
+
+    [Fact]
     public void TheWholeGameReportsOneSessionForEachRun()
     {
         using var game = new GameDriver();

@@ -16,7 +16,7 @@ public class SinkTests
     {
         using var app = new HeadlessApp();
         app.SetRemote(ConfigKeys.AnalyticsSettings, """{"AppsFlyerEvents": ["mix"]}""");
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         analytics.TrackEvent(new AnalyticEventContainer("mixed", AnalyticTargets.Dashboards | AnalyticTargets.GameAnalytics,
             ("i", 1), ("u", 2u), ("f", 0.5f), ("b", true), ("n", null)));
 
@@ -33,7 +33,7 @@ public class SinkTests
     public void AttributionFollowsTheRemotePrefixesAsTheyChange()
     {
         using var app = new HeadlessApp();
-        var analytics = new AnalyticController().Analytics;
+        var analytics = new AnalyticController().AnalyticsManager;
         foreach (var prefixes in (string[])["[]", """[null, "new_", "Restore"]"""])
         {
             app.SetRemote(ConfigKeys.AnalyticsSettings, $$"""{"AppsFlyerEvents": {{prefixes}}}""");
@@ -48,7 +48,7 @@ public class SinkTests
     public void ASpentHintIsAlsoCountedInCoins()
     {
         using var app = new HeadlessApp();
-        new AnalyticController().Analytics.ResourcesHintsSpent(2, price: 50, balance: 7, "gameplay", "use_hint");
+        new AnalyticController().AnalyticsManager.ResourcesHintsSpent(2, price: 50, balance: 7, "gameplay", "use_hint");
 
         Assert.Equal(["hint Sink 2 use_hint", "coins Sink 100 convertedHints"],
             app.Tracked(GameAnalytics).Select(item => $"{item.Name} {item["flow"]} {item["amount"]} {item["item_id"]}"));

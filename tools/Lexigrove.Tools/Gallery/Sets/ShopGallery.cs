@@ -67,8 +67,11 @@ public sealed class ShopGallery : IGallerySet
         run.Shot(game, "leaderboard");
         game.Click("Close");
 
+        var other = run.Language == Locales.Pt ? Locales.Fr : Locales.Pt;
+        Prefs.Player.UpdateProgress(119, other);
         var saved = PrefsHelper.GetPrefsJson();
         Prefs.Player.UpdateProgress(3, run.Language);
+        Prefs.Player.UpdateProgress(0, other);
         PlayerDataManager.Update(saved);
         run.Shot(game, "restore");
     }

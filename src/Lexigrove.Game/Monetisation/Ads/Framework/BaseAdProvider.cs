@@ -9,8 +9,6 @@ public abstract class BaseAdProvider(string adIdentifier, AdTypes adType) : IAdP
 
     public event Action<AdTypes, double>? OnRevenueEvent;
 
-    public event Action<IAdPlacement, AdStates>? OnState;
-
     public event Action<IAdPlacement, AdResults>? OnResult;
 
     public event Action<IAdPlacement, AdEvents>? OnEvent;
@@ -65,12 +63,7 @@ public abstract class BaseAdProvider(string adIdentifier, AdTypes adType) : IAdP
             OnResult?.Invoke(CurrentPlacement, result);
     }
 
-    protected virtual void StateCallback(AdStates state)
-    {
-        CurrentState = state;
-        foreach (var placement in _placements)
-            OnState?.Invoke(placement, state);
-    }
+    protected virtual void StateCallback(AdStates state) => CurrentState = state;
 
     private bool Refuse(IAdPlacement placement, AdResults reason)
     {

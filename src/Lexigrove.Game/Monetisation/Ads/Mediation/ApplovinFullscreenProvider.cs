@@ -17,7 +17,7 @@ public sealed class ApplovinFullscreenProvider : BaseAdProvider
         _ads = ads;
         _extraData = extraData;
         _adLayer = adLayer;
-        _handler = new PreloadHandler(() => ads.Load(adIdentifier), baseTime: 2, maxPow: 6);
+        _handler = new PreloadHandler(InternalLoad, baseTime: 2, maxPow: 6);
 
         // The first subscriber, so that time runs again before any placement hears the result.
         OnResult += (_, _) => adLayer.Clear();
@@ -38,4 +38,6 @@ public sealed class ApplovinFullscreenProvider : BaseAdProvider
     }
 
     protected override void StateCallback(AdStates state) => base.StateCallback(_handler.Call(state));
+
+    private void InternalLoad() => _ads.Load(AdIdentifier);
 }

@@ -12,6 +12,9 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
 {
     private const string PrevStatusKey = "_PrevNoAdStatus";
 
+    // A century: the span is saved as its last moment, which a larger offer could push out of the calendar.
+    private const int LongestHours = 100 * 365 * 24;
+
     private SettingsNoAdsParamValue.Data _config = Remote.Value;
 
     public event Action? OnTempNoAdsEarned;
@@ -75,7 +78,7 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
         if (Prefs.Player.AccumulatedAds < Price)
             return;
         Prefs.Player.AccumulatedAds = 0;
-        Prefs.Player.NoAdsSpan = TimeSpan.FromHours(NoAdsHours);
+        Prefs.Player.NoAdsSpan = TimeSpan.FromHours(Math.Min(NoAdsHours, LongestHours));
         OnTempNoAdsEarned?.Invoke();
         AdsManager.Instance.SetNoAdsTemp();
     }

@@ -28,7 +28,9 @@ public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
         HaveDelaysPassed(Rules.InterstitialStartDelay, Rules.InterstitialSessionDelay)
         && SecondsSince(_lastInterstitialTime) >= Rules.InterstitialCooldown
         && SecondsSince(_lastRewardedTime) >= Rules.InterstitialCooldownAfterRewarded
-        && Prefs.Player.GetLastLevelId(LevelType.Common) > Rules.InterstitialStartLevel;
+        && CanShowInterstitialCurrentLevel;
+
+    private bool CanShowInterstitialCurrentLevel => Prefs.Player.GetLastLevelId(LevelType.Common) > Rules.InterstitialStartLevel;
 
     public void Initialize(IAdProvider? rewarded, IAdProvider? interstitial, BannerHelper banner)
     {

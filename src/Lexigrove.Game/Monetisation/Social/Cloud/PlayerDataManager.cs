@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Monetisation.Social.Cloud;
 
-/// <summary>Announces a cloud save that is ahead of this computer, and then the player's choice between the two.</summary>
+/// <summary>Announces a cloud save that is ahead of this computer in any language, and then the player's choice.</summary>
 public static class PlayerDataManager
 {
     private static readonly AppLocal<Action<SavedGame>?> PreChange = new();
@@ -14,7 +14,7 @@ public static class PlayerDataManager
     /// <returns>Whether the save is offered to the player.</returns>
     public static bool Update(string playerDataJson)
     {
-        if (SavedGame.Read(playerDataJson) is not { } saved || !saved.Progress.IsAheadOf(SavedProgress.OfDevice))
+        if (SavedGame.Read(playerDataJson) is not { } saved || !saved.LanguagesAhead.Any())
             return false;
         PreChange.Value?.Invoke(saved);
         return true;

@@ -22,9 +22,10 @@ public sealed class RestoreDataDialogController : BaseDialogController
             Labels.Prose(LocalizationKeys.DialogRestoreDataBodyKey),
             _cloud,
             _device,
+            OtherLanguagesNote(saved),
             new PushButton("Dialog.RestoreData.Confirm") { Name = "KeepSave", OnClick = Confirm },
         ];
-        SetChoose(saved.Progress.IsAheadOf(SavedProgress.OfDevice));
+        SetChoose(saved.IsBetterChoice);
     }
 
     /// <summary>Carries whether the cloud save was chosen.</summary>
@@ -34,6 +35,21 @@ public sealed class RestoreDataDialogController : BaseDialogController
     {
         base.ShowDialog();
         SoundController.PlaySound(Sounds.OpenNeutralDialog);
+    }
+
+    // The cards show only the current language.
+    private static LocalizedRichText OtherLanguagesNote(SavedGame saved)
+    {
+        var others = saved.LanguagesAhead.Where(language => language != LanguageSettings.Instance.Language).ToList();
+        var note = Labels.Prose("Dialog.RestoreData.OtherLanguages");
+        note.SetFormat(string.Join(", ", others.Select(language => $"{NameOf(language)} ({LevelIn(language)})")));
+        note.Active = others.Count > 0;
+        return note;
+
+        static string NameOf(string language) => LocalizationHelper.GetLanguageName(language);
+
+        string LevelIn(string language) => LocalizationLocator.Controller
+            .GetFormatted(LocalizationKeys.DialogRestoreDataLevelKey, saved.ProgressIn(language).Score + 1);
     }
 
     private void SetChoose(bool isCloud) => (_cloud.IsChosen, _device.IsChosen) = (isCloud, !isCloud);

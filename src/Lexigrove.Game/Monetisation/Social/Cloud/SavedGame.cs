@@ -13,7 +13,16 @@ public sealed class SavedGame
 
     private SavedGame(string json, IReadOnlyList<PrefsHelper.Pref> records) => (_json, _records) = (json, records);
 
-    public SavedProgress Progress => ProgressIn(LanguageSettings.Instance.Language).GetValueOrDefault();
+    public SavedProgress Progress => ProgressIn(LanguageSettings.Instance.Language);
+
+    /// <summary>The languages whose progress would be lost if this computer's data were saved over it.</summary>
+    public IEnumerable<string> LanguagesAhead =>
+        Locales.LocaleNames.Where(language => ProgressIn(language).IsAheadOf(SavedProgress.OfDeviceIn(language)));
+
+    /// <summary>It is ahead in the current language, or further in another one than this computer is in any.</summary>
+    public bool IsBetterChoice => Progress.IsAheadOf(SavedProgress.OfDevice)
+        || LanguagesAhead.Select(ProgressIn)
+            .Any(cloud => Locales.LocaleNames.Select(SavedProgress.OfDeviceIn).All(cloud.IsAheadOf));
 
     /// <summary>Null, with a log line, when anything in it is bad.</summary>
     public static SavedGame? Read(string json)
@@ -27,7 +36,7 @@ public sealed class SavedGame
     }
 
     private bool IsSound => _records.DistinctBy(record => record.Key).Count() == _records.Count
-        && Locales.Cultures.Keys.All(language => ProgressIn(language) != null)
+        && Locales.Cultures.Keys.All(language => ReadProgress(language) != null)
         && new[] { CoinsKey, "_HintsAmount", "_RocketsKey" }.All(IsWalletReadable);
 
     /// <summary>Writes it over this computer's data, but for the language, which the player has been reading all along.</summary>
@@ -42,14 +51,16 @@ public sealed class SavedGame
         Prefs.Provider.Save();
     }
 
-    private SavedProgress? ProgressIn(string language)
+    public SavedProgress ProgressIn(string language) => ReadProgress(language).GetValueOrDefault();
+
+    private SavedProgress? ReadProgress(string language)
     {
         var packs = PacksInfo.Instance;
         return Count("_UnlockedPackId" + language) is { } pack && pack < packs.PacksCount
             && Count("_UnlockedLevelId" + language + pack) is { } level
             && (level <= packs.PackLevelsCount[pack] || pack == packs.PacksCount - 1)
-            && Count("_TrophiesKey" + language) is { } trophies
-            && Count("_TotalStarsCountKey" + language) is { } stars
+            && Count(SavedProgress.TrophiesKey + language) is { } trophies
+            && Count(SavedProgress.StarsKey + language) is { } stars
                 ? new(packs.LevelInfoToScore(pack, level), trophies, stars, PrefsHelper.GetSecureInt(_records, CoinsKey, 0))
                 : null;
     }

@@ -2,11 +2,18 @@ using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Monetisation.Social.Cloud;
 
-/// <summary>How far a save has come in the current language. The score is the furthest level, counted from 0.</summary>
+/// <summary>How far a save has come in one language. The score is the furthest level, counted from 0.</summary>
 public readonly record struct SavedProgress(int Score, int Trophies, int Stars, int Coins)
 {
-    public static SavedProgress OfDevice =>
-        new(Prefs.Player.LastLevel(), Prefs.Pve.Trophies, Prefs.Daily.TotalStarsCount, CurrencyManager.Coins.Count);
+    internal const string TrophiesKey = "_TrophiesKey", StarsKey = "_TotalStarsCountKey";
+
+    public static SavedProgress OfDevice => OfDeviceIn(LanguageSettings.Instance.Language);
+
+    public static SavedProgress OfDeviceIn(string language) => new(
+        Prefs.Player.LastLevel(language),
+        Prefs.Provider.GetInt(TrophiesKey + language),
+        Prefs.Provider.GetInt(StarsKey + language),
+        CurrencyManager.Coins.Count);
 
     /// <summary>The level decides first, then the trophies, then the stars; coins never do.</summary>
     public bool IsAheadOf(SavedProgress other) =>

@@ -81,7 +81,7 @@ public class AlbumRulesTests
 
     private static AlbumHelper Wake(HeadlessApp app)
     {
-        var controller = new AlbumController(new AnalyticController().Analytics);
+        var controller = new AlbumController(new AnalyticController().AnalyticsManager);
         controller.SceneAwake();
         app.WaitUntil(() => !controller.LoaderPicturesHelper.IsLoading);
         return controller.AlbumHelper;

@@ -33,6 +33,17 @@ public class NoAdsManagerTests : AdsTestBase
     }
 
     [Fact]
+    public void AnOfferOfEndlessHoursCanBeEarned()
+    {
+        using var app = Start();
+        app.SetRemote(ConfigKeys.SettingsNoAds, """{ "price": 1, "no_ads_hours": 2000000000 }""");
+
+        Awake().IncAccumulatedAds();
+
+        Assert.True(Prefs.Player.NoAds);
+    }
+
+    [Fact]
     public void APurchaseOutlastsATemporarySpanAndIsReportedOnce()
     {
         using var app = Start();

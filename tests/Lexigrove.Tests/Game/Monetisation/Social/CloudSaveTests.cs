@@ -83,6 +83,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(SavedProgress.OfDevice, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress);
     }
 
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(9, 0)]
+    public void ASaveThatIsAheadInAnotherLanguageIsOfferedAndTheFurtherOneIsSuggested(int english, int germanAfterwards)
+    {
+        var saved = WriteSave("""[{"key":"_UnlockedLevelIdde0","type":"Int32","value":7}]""");
+        using var game = GameDriver.AtMenu(english, SignedIn);
+        CurrencyManager.Coins.Count++;
+        game.Settle();
+        Assert.True(game.Sees("Deutsch (Level 8)"));
+        Assert.Equal(saved, File.ReadAllText(SaveFile));
+
+        game.Click("KeepSave");
+
+        Assert.Equal((english, germanAfterwards), (Prefs.Player.LastLevel(), Prefs.Player.LastLevel("de")));
+    }
+
     [Fact]
     public void ASaveThatCannotBeReadIsNeverOverwritten()
     {

@@ -48,5 +48,5 @@ public class RewardTableTests
         Assert.Equal(2, app.Tracked("handled_error_info").Count);
     }
 
-    private static RewardsSettingController NewTable() => new(new AnalyticController().Analytics);
+    private static RewardsSettingController NewTable() => new(new AnalyticController().AnalyticsManager);
 }

@@ -13,7 +13,7 @@ public sealed class GamePipelineTests
         List<bool> told = [];
         bool?[] answers = [false, null, true, false, false];
         var orders = new Orders([.. answers.Select(answer => new Listener(told, answer))]);
-        var pipeline = new GamePipeline(orders, new AnalyticController().Analytics);
+        var pipeline = new GamePipeline(orders, new AnalyticController().AnalyticsManager);
 
         var start = pipeline.StartLevelAsync(LevelType.Common);
         Assert.Equal(GamePipeline.Status.Loading, pipeline.CurrStatus);

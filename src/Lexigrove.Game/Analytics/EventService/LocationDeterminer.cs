@@ -8,15 +8,15 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// Asks once a run which country the player is in. Until the answer comes an earlier run's country stands in, and a
 /// lookup that failed is tried again with the next event.
 /// </summary>
-internal sealed class CountryLookup
+internal sealed class LocationDeterminer
 {
     private const string Unknown = "Unknown";
 
     private readonly BiConfigService _config;
-    private readonly BiStoredData _data;
+    private readonly InternalDataContainer _data;
     private bool _isAsking, _isAnswered;
 
-    public CountryLookup(BiConfigService config, BiStoredData data)
+    public LocationDeterminer(BiConfigService config, InternalDataContainer data)
     {
         (_config, _data) = (config, data);
         Check();
@@ -31,10 +31,10 @@ internal sealed class CountryLookup
     private void Check()
     {
         if (!_isAsking && !_isAnswered && _config.Config is { LocationRequestUrl: { Length: > 0 } url } config)
-            Ask(url, config.LocationRequestTimeout).Forget();
+            GetUserLocation(url, config.LocationRequestTimeout).Forget();
     }
 
-    private async Task Ask(string url, int timeoutSeconds)
+    private async Task GetUserLocation(string url, int timeoutSeconds)
     {
         _isAsking = true;
         var reply = await (timeoutSeconds > 0 ? Http.Get(url, timeoutSeconds) : Http.Get(url));
@@ -43,7 +43,7 @@ internal sealed class CountryLookup
             return;
         try
         {
-            var country = JsonSerializer.Deserialize<Location>(reply.Text, JsonSerializerOptions.Web).Country;
+            var country = JsonSerializer.Deserialize<LocationInfo>(reply.Text, JsonSerializerOptions.Web).Country;
             _isAnswered = country != Unknown;
             if (country is not (null or "" or Unknown))
                 _data.Set(BiSavedKeys.CountryCode, country);
@@ -55,5 +55,5 @@ internal sealed class CountryLookup
         }
     }
 
-    private readonly record struct Location(string? Country);
+    private readonly record struct LocationInfo(string? Country);
 }

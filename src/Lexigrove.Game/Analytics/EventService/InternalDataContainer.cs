@@ -10,14 +10,14 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// Everything the client remembers, as one preference holding a JSON object of texts. The key has no leading underscore,
 /// which keeps it out of the cloud save: it describes this installation, not the player.
 /// </summary>
-internal sealed class BiStoredData
+internal sealed class InternalDataContainer
 {
     private const string Key = "bi_analytics_user_data";
 
     private readonly PreferenceStore _store = PreferenceStore.Current;
     private readonly OrderedDictionary<string, string?> _data;
 
-    public BiStoredData()
+    public InternalDataContainer()
     {
         var stored = StoredText.Parse(Key, _store.Get(Key, ""), text => JsonSerializer.Deserialize<InternalData>(text), null);
         _data = stored?.Data ?? [];
