@@ -29,7 +29,7 @@ public sealed class OfferDialog : BaseDialogController
             Title.SetKey(LocalizationKeys.DialogOfferTitleCoinsKey);
 
         var button = new VideoButton(dialogs, Placement, checkInterval: 1, () => AdsManager.Instance.Show(Placement, OnSuccess));
-        (button.Name, button.Caption.Decorate) = ("WatchOffer", text => $"{VideoButton.Icon}  {text}");
+        (button.Name, button.Caption.Decorate) = ("WatchOffer", text => $"{Symbols.Video}  {text}");
         button.Caption.SetKey(LocalizationKeys.DialogOfferButtonBodyKey);
         Body.Children =
         [

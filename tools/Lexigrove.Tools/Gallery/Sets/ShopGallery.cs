@@ -72,7 +72,7 @@ public sealed class ShopGallery : IGallerySet
         var saved = PrefsHelper.GetPrefsJson();
         Prefs.Player.UpdateProgress(3, run.Language);
         Prefs.Player.UpdateProgress(0, other);
-        PlayerDataManager.Update(saved);
+        PlayerDataManager.Update(SavedGame.Read(saved)!);
         run.Shot(game, "restore");
     }
 }

@@ -6,6 +6,8 @@ namespace Lexigrove.Tools.Soak.Trials;
 /// <summary>Each file of a lived-in data folder is in turn emptied, cut short, filled with rubbish and taken away.</summary>
 internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 1)
 {
+    private const string SavedGame = "LexigroveSavedState.save";
+
     private enum Damage { Emptied, CutShort, Rubbish, Missing }
 
     public override void Play(Round round)
@@ -27,7 +29,8 @@ internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 
     }
 
     /// <summary>Files that the game could not make again.</summary>
-    private static bool IsPlayersOwn(string file) => file is PreferenceStore.FileName or "settings.json" or "remote-config.json";
+    private static bool IsPlayersOwn(string file) => Path.GetFileName(file)
+        is PreferenceStore.FileName or "settings.json" or "remote-config.json" or "store.json" or "records.json" or SavedGame;
 
     private static byte[] Inflict(Damage damage, string path, Random chance)
     {
@@ -68,7 +71,10 @@ internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 
         Round.Require(!gone.Any(), $"These files are gone: {string.Join(", ", gone)}");
         if (!IsPlayersOwn(file) || damaged.Length == 0)
             return;
-        var heirs = files.Where(name => name.StartsWith(file)).Select(name => File.ReadAllBytes(Path.Combine(folder, name)));
-        Round.Require(heirs.Any(bytes => bytes.SequenceEqual(damaged)), "What was left of the file has not been kept.");
+        // A saved game is kept under a new first line, which only describes it.
+        var worth = file.EndsWith(SavedGame) ? damaged[(damaged.IndexOf((byte)'\n') + 1)..] : damaged;
+        var heirs = files.Where(name => name.StartsWith(Path.ChangeExtension(file, null)));
+        Round.Require(heirs.Any(name => File.ReadAllBytes(Path.Combine(folder, name)).EndsWith(worth)),
+            "What was left of the file has not been kept.");
     }
 }

@@ -14,7 +14,7 @@ internal sealed class NoAdsButton : PushButton
     public NoAdsButton(NoAdsManager noAds, Func<string> purchaseCaption, Action onBuy)
     {
         (_noAds, _purchaseCaption, _onBuy, GreysWhenDisabled) = (noAds, purchaseCaption, onBuy, false);
-        Add(new EverySecond(Refresh));
+        Add(new EverySecond(UpdateStatusView));
         Clicked += Click;
     }
 
@@ -33,7 +33,7 @@ internal sealed class NoAdsButton : PushButton
 
     private static bool CanShowAd => AdsManager.Instance.CanShow(AdPlacements.NoAdsRewarded);
 
-    public void Refresh()
+    public void UpdateStatusView()
     {
         var left = Prefs.Player.NoAdsSpan;
         var isOff = left.TotalSeconds > 1;
@@ -46,7 +46,7 @@ internal sealed class NoAdsButton : PushButton
         {
             Mode.Timer => (ButtonStyle.Accent, $@"{(int)left.TotalHours:00}:{left:mm\:ss}"),
             Mode.Purchase => (ButtonStyle.Primary, _purchaseCaption()),
-            _ => (ButtonStyle.Video, $"{VideoButton.Icon} {Prefs.Player.AccumulatedAds}/{_noAds.Price}"),
+            _ => (ButtonStyle.Video, $"{Symbols.Video} {Prefs.Player.AccumulatedAds}/{_noAds.Price}"),
         };
         (Caption.Text, Interactable) = (Prefix + caption, _mode != Mode.Timer);
 
@@ -70,6 +70,6 @@ internal sealed class NoAdsButton : PushButton
     {
         this.ShakeScale(0.3f, 0.2f);
         _noAds.IncAccumulatedAds();
-        Refresh();
+        UpdateStatusView();
     }
 }

@@ -30,13 +30,19 @@ public sealed class NoAdsProgressButtonView : ProgressButtonView
             AdsManager.Instance.GetPlacement(placement).OnResult += InterstitialResult;
     }
 
-    public override bool CanShow => !Prefs.Player.IsBuyNoAds && Prefs.Provider.GetBool(ShownKey);
+    public override bool CanShow => !Prefs.Player.IsBuyNoAds && IsShownInterstitial;
+
+    private static bool IsShownInterstitial
+    {
+        get => Prefs.Provider.GetBool(ShownKey);
+        set => Prefs.Provider.SetBool(ShownKey, value);
+    }
 
     private static string PurchaseCaption() => LocalizationLocator.Controller.Get(LocalizationKeys.GameProgressNoAdsKey);
 
     private static void InterstitialResult(AdResults result)
     {
         if (result == AdResults.Success)
-            Prefs.Provider.SetBool(ShownKey, true);
+            IsShownInterstitial = true;
     }
 }

@@ -25,7 +25,7 @@ internal sealed class NoAdStoreItemView : WideTile
     public override void Refresh()
     {
         Active = _item.IsOffered;
-        _button.Refresh();
+        _button.UpdateStatusView();
     }
 
     private void ShowOffer() => Title.SetKeyFormat(

@@ -28,7 +28,7 @@ internal sealed class ShopRewardedItemView : WideTile
     public override void Refresh()
     {
         var reward = ItemsChecker.CheckItem(Reward);
-        (Picture.Sprite, _button.Caption.Text) = (reward.Sprite, $"{VideoButton.Icon} +{reward.Count.ToSpacedStr()}");
+        (Picture.Sprite, _button.Caption.Text) = (reward.Sprite, $"{Symbols.Video} +{reward.Count.ToSpacedStr()}");
         _button.SetRewardedStatus();
     }
 

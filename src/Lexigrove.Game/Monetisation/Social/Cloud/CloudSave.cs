@@ -17,8 +17,12 @@ internal sealed class CloudSave(IGameService service)
     {
         if (await service.ReadSavedGame(SavedFileName) is not { } data)
             return;
-        _isWanted |= data.Length == 0;
-        _mayWrite = data.Length == 0 || !PlayerDataManager.Update(Encoding.UTF8.GetString(data));
+        var saved = data.Length == 0 ? null : SavedGame.Read(Encoding.UTF8.GetString(data));
+        // It is about to be replaced, and may be all that is left of the progress on another computer.
+        if (saved == null && data.Length > 0)
+            await service.WriteSavedGame($"{SavedFileName}.damaged-{Clock.UtcNow.Ticks}", $"Found damaged at {Clock.Now}", data);
+        _isWanted |= saved == null;
+        _mayWrite = saved == null || !PlayerDataManager.Update(saved);
         await WriteWhileWanted();
     }
 

@@ -12,9 +12,9 @@ public static class PlayerDataManager
     public static event Action<bool> OnChangePlayer { add => ChangePlayer.Value += value; remove => ChangePlayer.Value -= value; }
 
     /// <returns>Whether the save is offered to the player.</returns>
-    public static bool Update(string playerDataJson)
+    public static bool Update(SavedGame saved)
     {
-        if (SavedGame.Read(playerDataJson) is not { } saved || !saved.LanguagesAhead.Any())
+        if (!saved.LanguagesAhead.Any())
             return false;
         PreChange.Value?.Invoke(saved);
         return true;

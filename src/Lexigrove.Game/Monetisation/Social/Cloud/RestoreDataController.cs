@@ -33,7 +33,7 @@ public sealed class RestoreDataController : IMenuStartListener
         // The current screen also names the menu before any screen has opened, and while the player is leaving it.
         if (_waiting == null || !_hasMenuStarted || !_menu.Interactable || !CurrentScreen.IsMain || !_dialogs.IsEmpty)
             return false;
-        _dialogs.ShowDialog(new RestoreDataDialogController(_waiting), "several_saves");
+        _dialogs.ShowRestoreDataDialog(_waiting);
         _waiting = null;
         return true;
     }

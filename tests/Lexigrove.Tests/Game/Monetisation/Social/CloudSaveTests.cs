@@ -114,6 +114,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveAndDamagedRecordsAreKeptBeforeTheyAreReplaced()
+    {
+        WriteSave($"[{Ahead}");
+        AtomicFile.Write(Path.Combine(_account, "records.json"), """{"Achievements":""");
+        using var game = GameDriver.AtLevel(3, SignedIn);
+
+        game.PlayLevels();
+
+        Assert.Equal(4, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress.Score);
+        var kept = Directory.GetFiles(_account, "*.damaged-*").Select(file => File.ReadLines(file).Last());
+        Assert.Equivalent(new[] { $"[{Ahead}", """{"Achievements":""" }, kept, strict: true);
+    }
+
+    [Fact]
     public void ARestoreKeepsTheLanguageAndDropsHalfPlayedBoards()
     {
         WriteSave($$"""[{{Ahead}},{"key":"_LocaleName","type":"String","value":"de"}]""");
@@ -140,9 +154,9 @@ public sealed class CloudSaveTests : IDisposable
     public void OneBadRecordKeepsASaveFromBeingOffered(string record)
     {
         using var app = new HeadlessApp();
-        Assert.True(PlayerDataManager.Update($"[{Ahead}]"));
+        Assert.NotNull(SavedGame.Read($"[{Ahead}]"));
 
-        Assert.False(PlayerDataManager.Update($"[{Ahead},{record}]"));
+        Assert.Null(SavedGame.Read($"[{Ahead},{record}]"));
         Assert.True(app.HasLogged("is not offered"));
     }
 
