@@ -5,8 +5,6 @@ namespace Lexigrove.Game.Dialogs.Rewards;
 /// <summary>Offers a video. It is grey while there is none, and a click then says so.</summary>
 internal sealed class VideoButton : PushButton
 {
-    public const string Icon = Symbols.Video;
-
     private readonly string _placement;
     private readonly float _checkInterval;
 
