@@ -1,3 +1,5 @@
+using Lexigrove.Game.Monetisation.Ads;
+
 namespace Lexigrove.Game.Scene.GameScreen;
 
 /// <summary>The frame of the game screen, which <see cref="GameScreenBuilder"/> fills.</summary>
@@ -17,4 +19,7 @@ public sealed class GameScreenView : Node
         // It fades in with the board.
         Footer.Reset(isShown: false);
     }
+
+    // A dialog that closes while the level is being left brings the banner back, which would then cover the menu's tabs.
+    protected override void OnDisabled() => AdsManager.Instance.Banner.Hide();
 }

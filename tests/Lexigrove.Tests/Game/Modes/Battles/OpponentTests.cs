@@ -107,6 +107,21 @@ public sealed class OpponentTests
         Assert.Equal((CurrentScreen.Screen.MainPve, false), (CurrentScreen.Value, game.Scene.BotBehaviour.IsPlaying));
     }
 
+    [Fact]
+    public void Giving_up_offline_leaves_no_banner_over_the_tabs()
+    {
+        using var game = GameDriver.AtBattles(g => g.LiftAdPacing());
+        game.StartBattle();
+        game.WaitUntil(() => game.IsBannerUp);
+
+        game.SetOnline(false);
+        game.Click("Exit");
+        game.SetOnline(true);
+        game.Advance(5);
+
+        Assert.False(game.IsBannerUp);
+    }
+
     private static int Taken(GameDriver game) => game.Board.Words.Count(word => !word.OpenByPlayer);
 
     private static void Minimise(GameDriver game, float seconds)
