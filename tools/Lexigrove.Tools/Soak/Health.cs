@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
@@ -25,6 +26,8 @@ internal sealed class Health(GameDriver game, Tally tally)
             Round.Require(level >= before, $"The progress in \"{language}\" went back from level {before} to {level}.");
             _furthest[language] = level;
         }
+        Round.Require(game.Scene.RouterController.IsGameActiveSelf || !AdsManager.Instance.Banner.IsShowing,
+            "The banner is up outside the game screen.");
         var complaints = game.LogLines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text);
         if (complaints.Concat(game.Platform.Messages).FirstOrDefault() is { } complaint)
             throw new InvalidOperationException($"The game complained: {complaint}");

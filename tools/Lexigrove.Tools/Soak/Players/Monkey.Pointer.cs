@@ -11,6 +11,15 @@ internal sealed partial class Monkey
     // Unchecked, it would finish few levels, live in the shop, and never be short of coins or see an ad.
     private static readonly string?[] Distractions = ["Back", "Packs", "SettingsTab", "ShopTab", "CoinCounter", "ConfirmPurchase"];
 
+    // Each monkey is drawn to one of these sets of buttons, or it would seldom get deep into a mode.
+    private static readonly string?[][] Tastes =
+    [
+        [],
+        ["PveTab", "PlayBattle", "ProgressPve", "Stay"],
+        ["DailyTab", "PlayDaily", "ProgressDaily", "ReplayDaily"],
+        ["Album", "Bulb", "HintVideo", "Flask"],
+    ];
+
     private Vector2 Anywhere => (new Vector2(_chance.NextSingle(), _chance.NextSingle()) - new Vector2(0.5f)) * Stage.CanvasSize * 1.1f;
 
     /// <summary>
@@ -24,6 +33,8 @@ internal sealed partial class Monkey
             .Where(node => Stage.HitTest(node.CanvasRect.Centre) == node)
             .GroupBy(node => (node.GetType(), node.Parent?.GetType(), node.Name?.Split('-')[0].TrimEnd([.. "0123456789"])))
             .ToList();
+        if (OneIn(2) && kinds.FindAll(kind => _taste.Contains(kind.First().Name)) is [_, ..] liked)
+            kinds = liked;
         return kinds is [] ? null : Pick<Node>([.. Pick(kinds)]);
     }
 

@@ -13,10 +13,12 @@ internal sealed partial class Monkey
     private readonly Random _chance;
     private readonly Action<string> _note;
     private readonly Action[] _moves;
+    private readonly string?[] _taste;
 
     public Monkey(GameDriver game, Random chance, Action<string> note)
     {
         (_game, _chance, _note) = (game, chance, note);
+        _taste = Pick(Tastes);
         (int Weight, Action Move)[] moves =
         [
             (340, () => ClickControl(times: 1)), (80, () => ClickControl(times: 2)), (25, HoldControl), (50, ClickAnywhere),
