@@ -28,6 +28,8 @@ internal static class Host
         WindowIcon.Show(window).Forget();
         OpenAudio(app).Forget();
         Game.Composition.LexigroveGame.Start();
+        window.Draw(app.Stage);
+        Log.Info("The splash is up.");
         Loop(app, window);
     }
 

@@ -43,10 +43,12 @@ public partial class HeadlessApp
     /// <summary>Presses at the first canvas point, moves through the others, a frame each, and lets go unless told to hold.</summary>
     public void Drag(IReadOnlyList<Vector2> points, bool release = true)
     {
+        HandingOver?.Invoke();
         Stage.Pointer.Down(Stage.Viewport.ToPixels(points[0]));
         Step();
         foreach (var point in points.Skip(1))
         {
+            HandingOver?.Invoke();
             Stage.Pointer.Move(Stage.Viewport.ToPixels(point));
             Step();
         }
@@ -56,6 +58,7 @@ public partial class HeadlessApp
 
     public void Release()
     {
+        HandingOver?.Invoke();
         Stage.Pointer.Up(Stage.Viewport.ToPixels(Stage.Pointer.Position));
         Stage.Pointer.Leave();
         Step();

@@ -33,6 +33,12 @@ public partial class HeadlessApp : IDisposable
     /// <summary>Set by a test that provokes a logged failure on purpose.</summary>
     public bool AllowFailures { get; set; }
 
+    /// <summary>The driver hands over to the game, with an input or a tick. It may do so more than once in a frame.</summary>
+    public event Action? HandingOver;
+
+    /// <summary>A frame's logic has run; this is where a window would draw.</summary>
+    public event Action? Ticked;
+
     public bool HasLogged(string text) => LogLines.Any(line => line.Text.Contains(text));
 
     /// <summary>Writes a file of the data folder, such as settings.json, which is read when first needed.</summary>
@@ -45,7 +51,9 @@ public partial class HeadlessApp : IDisposable
             if (App.Scheduler.PendingRequests > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(FrameTime));
             WallClock.Now += TimeSpan.FromSeconds(FrameTime);
+            HandingOver?.Invoke();
             App.Tick(FrameTime);
+            Ticked?.Invoke();
             ThrowLoggedFailure();
         }
     }

@@ -1,6 +1,7 @@
 using Lexigrove.Tools;
 using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Battles;
+using Lexigrove.Tools.Bench;
 using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
 using Lexigrove.Tools.Soak;
@@ -14,6 +15,7 @@ Command[] commands =
     SoundsCommand.Command,
     BattlesCommand.Command,
     SoakCommand.Command,
+    BenchCommand.Command,
 ];
 
 if (commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)

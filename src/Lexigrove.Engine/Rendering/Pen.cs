@@ -6,11 +6,14 @@ namespace Lexigrove.Engine.Rendering;
 /// <summary>What a graphic draws with. The canvas has its origin at the graphic's pivot and, unlike the scene, y down.</summary>
 public sealed class Pen
 {
+    private const float HugeSprite = 600;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(SKColor, int, int), SKColorFilter> _filters = [];
+    private readonly FilteredImages _filtered = new();
 
     internal Pen(SKCanvas canvas) => Canvas = canvas;
 
@@ -45,8 +48,10 @@ public sealed class Pen
     public void DrawSprite(string name, SKRect rect, Color color, float silhouette = 0)
     {
         // Zoom counts in a few coarse steps, so that a pulsing picture is not rasterised again in every frame.
-        var step = Zoom switch { < 0.55f => 0.5f, < 1.35f => 1, _ => 2 };
-        if (Sprites.Raster(name, Math.Max(rect.Width, rect.Height) * Viewport.Density * step) is { } image)
+        // What is huge to begin with is a soft light, which gains nothing from more pixels.
+        var size = Math.Max(rect.Width, rect.Height);
+        var step = Zoom < 0.55f ? 0.5f : Zoom < 1.35f || size > HugeSprite ? 1 : 2;
+        if (Sprites.Raster(name, size * Viewport.Density * step) is { } image)
             DrawImage(image, SKRect.Create(image.Width, image.Height), rect, color, silhouette);
     }
 
@@ -55,8 +60,10 @@ public sealed class Pen
     {
         var tint = Ink.Apply(color);
         _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        _imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1), Ink.Greyscale, silhouette);
-        Canvas.DrawImage(image, source, rect, Smooth, _imagePaint);
+        var filter = FilterFor(tint.WithAlpha(1), Ink.Greyscale, silhouette);
+        var filtered = filter == null ? null : _filtered.Find(image, filter);
+        _imagePaint.ColorFilter = filtered == null ? filter : null;
+        Canvas.DrawImage(filtered ?? image, source, rect, Smooth, _imagePaint);
     }
 
     private SKColorFilter? FilterFor(Color tint, float greyscale, float silhouette)
@@ -68,6 +75,9 @@ public sealed class Pen
             return filter;
         if (_filters.Count > 512)
             _filters.Clear();
+        // A plain tint needs no matrix, which would take twice as long.
+        if (key is (var plain, 0, 0))
+            return _filters[key] = SKColorFilter.CreateBlendMode(plain, SKBlendMode.Modulate);
 
         var matrix = new float[20];
         ReadOnlySpan<float> channels = [tint.R, tint.G, tint.B], luminance = [0.3f, 0.59f, 0.11f];

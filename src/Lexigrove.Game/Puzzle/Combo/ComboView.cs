@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Puzzle.Combo;
 /// <summary>Cheers a run of words: a ribbon pops up, and a glow that grows with the run rises behind the board.</summary>
 public sealed class ComboView : Node
 {
-    private const float AnimTime = 0.3f, RaysSize = 860;
+    private const float AnimTime = 0.3f, RaysSize = 860, SparkleTime = 8;
     private static readonly AppLocal<Action<int>?> Shown = new();
 
     private static readonly (Color Glow, Color Ribbon)[] Colors =
@@ -65,6 +65,9 @@ public sealed class ComboView : Node
         (_banner.Y, _edge.Radius) = (_board.Header.Y, _board.Well.Radius + _edge.Border);
         (_particles.Colors, _particles.Rate) = (glow.WithAlpha(Math.Max(strength, 0.7f)), combo - 1);
         _particles.Emit(combo * 4);
+        // The glow stays, but the screen comes to rest while the player thinks.
+        _particles.KillTweens();
+        Tween.After(SparkleTime, () => _particles.Rate = 0).SetTarget(_particles);
 
         _glowSequence = new Sequence()
             .Join(_edge.TintTo(glow, AnimTime)).Join(_edge.FadeTo(strength, AnimTime))

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Reflection;
+using Lexigrove.Tools.Bench.Headless;
+using Lexigrove.Tools.Bench.Windowed;
+
+namespace Lexigrove.Tools.Bench;
+
+/// <summary>Measures the game against its budgets, most of which are multiples of a bare loop that is run first.</summary>
+public static class BenchCommand
+{
+    // Growth comes first, while this process holds nothing but one game.
+    private static readonly (string Name, Action<Report> Measure)[] Benches =
+    [
+        ("growth", GrowthBench.Measure),
+        ("play", PlayBench.Measure),
+        ("celebrations", CelebrationBench.Measure),
+        ("still", StillBench.Measure),
+        ("saving", SavingBench.Measure),
+        ("window", WindowBench.Measure),
+    ];
+
+    public static Command Command { get; } = new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")), Run);
+
+    private static int Run(string[] args)
+    {
+        var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
+        if (Obstacle(args, chosen.Exists(bench => bench.Name == "window")) is { } obstacle)
+        {
+            Console.Error.WriteLine(obstacle);
+            return 2;
+        }
+        if (Yardstick.Run() is not { } bare)
+        {
+            Console.Error.WriteLine("The bare loop needs a display; without one, run the bench under xvfb-run.");
+            return 2;
+        }
+
+        var report = new Report(bare);
+        foreach (var (_, measure) in chosen)
+            measure(report);
+        Console.WriteLine($"\n{report.Misses} over budget.");
+        return report.Misses == 0 ? 0 : 1;
+    }
+
+    private static string? Obstacle(string[] args, bool needsWindow) =>
+        args.Except(Benches.Select(bench => bench.Name)).Any() ? $"usage: bench {Command.Usage}"
+        : typeof(App).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true }
+            ? "The budgets are for a Release build: add -c Release."
+        : needsWindow && !File.Exists(RealGame.Program) ? $"There is no {RealGame.Program}; make it with tools/ship/ship.mjs."
+        : null;
+}

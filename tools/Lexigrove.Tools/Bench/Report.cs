@@ -1,0 +1,45 @@
+using Lexigrove.Tools.Bench.Windowed;
+
+namespace Lexigrove.Tools.Bench;
+
+/// <summary>The table of budgets, printed in Markdown a row at a time.</summary>
+internal sealed class Report
+{
+    public Report(Yardstick bare)
+    {
+        Bare = bare;
+        Console.WriteLine($"Bare loop: first frame {bare.Launch:0.00} s, {bare.Frame:0.00} ms a frame, {bare.Memory:0} MB.\n");
+        Print("What", "Budget", "Measured", "Verdict", "Note");
+        Print("---", "---", "---", "---", "---");
+    }
+
+    public Yardstick Bare { get; }
+
+    public int Misses { get; private set; }
+
+    public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
+
+    /// <summary>The least value that so many hundredths of the values do not exceed.</summary>
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count * percent + 99) / 100 - 1];
+    }
+
+    public void AtMost(string what, double limit, double measured, string unit, string note = "") =>
+        Judge(what, $"{limit} {unit}", $"{measured:0.##} {unit}", measured <= limit, note);
+
+    /// <summary>For a budget of so many <paramref name="times"/> a <paramref name="yardstick"/>.</summary>
+    public void AtMostTimes(string what, double times, double yardstick, double measured, string unit, string note = "") =>
+        Judge(what, $"{times} x = {times * yardstick:G3} {unit}", $"{measured / yardstick:0.00} x = {measured:G3} {unit}",
+            measured <= times * yardstick, note);
+
+    private void Judge(string what, string budget, string measured, bool isMet, string note)
+    {
+        Misses += isMet ? 0 : 1;
+        Print(what, budget, measured, isMet ? "met" : "OVER", note);
+    }
+
+    private static void Print(string what, string budget, string measured, string verdict, string note) =>
+        Console.WriteLine($"| {what,-42} | {budget,-17} | {measured,-18} | {verdict,-7} | {note}");
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Lexigrove.Driver;
+using Lexigrove.Tools.Soak;
+
+namespace Lexigrove.Tools.Bench.Windowed;
+
+/// <summary>The build for players, running in a real window of the bare loop's size. The mouse is moved by xdotool.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("lexigrove-").FullName;
+    private readonly Process _process = new();
+    private readonly Stopwatch _sinceLaunch = new();
+
+    /// <summary>Starts it on a copy of a data folder.</summary>
+    public RealGame(string savedFolder)
+    {
+        Folders.Copy(savedFolder, _folder);
+        AtomicFile.Write(Path.Combine(_folder, "window.json"), """{ "width": 540, "height": 960 }""");
+        _process.StartInfo = new(Program, ["--data-dir", _folder, "--renderer", "software"]);
+        // A machine with no speakers is to run the mixer too.
+        _process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        _sinceLaunch.Start();
+        _process.Start();
+    }
+
+    public static string Program => Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");
+
+    public double PeakMemory
+    {
+        get
+        {
+            _process.Refresh();
+            return Report.Megabytes(_process.PeakWorkingSet64);
+        }
+    }
+
+    /// <summary>Waits for a line of its log, and gives the seconds since the launch.</summary>
+    public double WaitForLog(string text)
+    {
+        var log = Path.Combine(_folder, "logs", "lexigrove.log");
+        for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(2))
+        {
+            if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
+                throw new TimeoutException($"The game never logged \"{text}\".");
+        }
+        return _sinceLaunch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Presses at the first pixel, moves through the others and lets go.</summary>
+    public void Drag(IEnumerable<Vector2> pixels)
+    {
+        var moves = pixels.Select(pixel => $"mousemove --window %1 {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
+        var script = $"search --onlyvisible --name ^Lexigrove$ {moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1";
+        using var mouse = Process.Start("xdotool", script);
+        mouse.WaitForExit();
+    }
+
+    /// <summary>The share of one core, in per cent, that it uses during the next seconds.</summary>
+    public double ProcessorUse(float seconds)
+    {
+        var before = _process.TotalProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return (_process.TotalProcessorTime - before).TotalSeconds / seconds * 100;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
