@@ -11,13 +11,8 @@ internal sealed class ReceiveItemsDialogView : Node
 
     // Never quite clear, so that it stops clicks while the dialog waits for its items.
     private readonly Veil _background = new() { Color = Palette.Night.WithAlpha(0.92f), Alpha = 0.001f };
-    private readonly Node _sunburst = new()
-    {
-        Alpha = 0,
-        Scale = 0.4f,
-        Tint = Palette.Gold.WithAlpha(0.55f),
-        Children = [new Image("fx/rays", 1500), new Image("fx/glow", 900)],
-    };
+    private readonly Node _sunburst = new() { Alpha = 0, Scale = 0.4f, Tint = Palette.Gold.WithAlpha(0.55f) };
+    private readonly Image _rays = new("fx/rays", 1500);
     private readonly Image _flash = new("fx/glow", 1100) { Color = Palette.Gold.Lighten(0.7f), Alpha = 0, Scale = 0 };
     private readonly Particles _confetti = new()
     {
@@ -39,6 +34,7 @@ internal sealed class ReceiveItemsDialogView : Node
     public ReceiveItemsDialogView(ButtonsView buttons, int noAdsHours, string noteKey)
     {
         (Anchor, _buttons, _grid) = (Anchor.Fill, buttons, new GridController(noAdsHours));
+        _sunburst.Children = [_rays, new Image("fx/glow", 900)];
         _centre.Children = [_sunburst, _flash, _confetti];
         _texts.Children = [_title, Labels.LightProse(noteKey, width: 900).At(Anchor.Centre, y: 540)];
         Children = [_background, _centre, _texts, _grid, _buttons];
@@ -82,7 +78,7 @@ internal sealed class ReceiveItemsDialogView : Node
         else
             show.Insert(itemsTime + Beat, _buttons.Show(Beat));
         // It comes to rest, so that a dialog left open costs no drawing.
-        _sunburst.RotateTo(-60, 4);
+        _rays.RotateTo(-60, 4);
     }
 
     public void GetItems(CurrencyHeaderPanel bar, bool additionalDelay, bool withBonus, Action onDone)
