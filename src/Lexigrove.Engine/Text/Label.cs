@@ -123,7 +123,10 @@ public partial class Label : Graphic
             // The space above the first line and below the last may hang outside.
             var height = _layout.Height * LineHeight - (LineHeight - 1);
             if (_fittedSize <= leastSize || (_layout.Width * _fittedSize <= room.X && height * _fittedSize <= room.Y))
-                return _layout;
+                break;
         }
+        if (Wrap && Align.Min.X == 0.5f && _layout.Lines.Count > 1)
+            _layout.Balance();
+        return _layout;
     }
 }

@@ -37,6 +37,20 @@ internal sealed class TextLayout
         AddLine(start, Tokens.Count);
     }
 
+    /// <summary>Evens out the lines of the last break without adding one, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const float precision = 0.25f;
+        var (count, tooNarrow, enough) = (Lines.Count, 0f, Width + 0.001f);
+        while (enough - tooNarrow > precision)
+        {
+            var limit = (tooNarrow + enough) / 2;
+            Break(limit);
+            (tooNarrow, enough) = Lines.Count > count ? (limit, enough) : (tooNarrow, limit);
+        }
+        Break(enough);
+    }
+
     private void AddLine(int start, int end)
     {
         while (end > start && Tokens[end - 1].Character is ' ' or '\n')

@@ -18,8 +18,8 @@ public sealed partial class ManagerSingletons
     {
         MainMenuView.ShopPanel.Children =
         [
-            Labels.Title(LocalizationKeys.DialogShopTitleKey).At(Anchor.Top, 0, -206),
-            ShopPage.At(Anchor.Top, 0, -360),
+            Labels.PageTitle(LocalizationKeys.DialogShopTitleKey),
+            ShopPage.At(Anchor.Top, 0, -388),
         ];
         PurchasesController.PurchaseStartEvent += _ => LoadingScreenController.Instance.ShowBuyLoading();
         PurchasesController.PurchasePassEvent += (_, _) => LoadingScreenController.Instance.HideBuyLoading();

@@ -30,7 +30,8 @@ public abstract class BaseFadeDialogController : Node, IDialog
 
     protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager opened this dialog.");
 
-    protected Veil Background { get; } = new() { Color = Palette.Night.WithAlpha(0.88f) };
+    /// <summary>Opaque unless changed, or the screen's texts would show behind the overlay's.</summary>
+    protected Veil Background { get; } = new() { Color = Palette.Night };
 
     public virtual void Initialized(DialogsManager dialogsManager) => _manager = dialogsManager;
 

@@ -12,7 +12,9 @@ public sealed class Sheet : Node
         Children = [Card, Body];
     }
 
-    public Panel Card { get; } = new() { Margins = new Insets(0, -Radius, 0, 0), Radius = Radius, Color = Palette.Card };
+    /// <summary>It runs on to the bottom of a tall window.</summary>
+    public Panel Card { get; } =
+        new() { Margins = new Insets(0, -10000, 0, 0), Radius = Radius, Color = Palette.Card, Bleeds = true };
 
     public Column Body { get; } = new() { Anchor = Anchor.AlongTop, Y = -Head, Spacing = 44 };
 

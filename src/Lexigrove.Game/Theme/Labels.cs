@@ -10,6 +10,9 @@ public static class Labels
     public static LocalizedRichText Title(string key, float width = ContentWidth) =>
         new(key) { FontSize = TextSize.Title, Size = new(width, 0) };
 
+    /// <summary>The name of a page of the menu, in its place below the top bar.</summary>
+    public static LocalizedRichText PageTitle(string key) => Title(key).At(Anchor.Centre, y: 836);
+
     /// <summary>A heading on a card.</summary>
     public static LocalizedRichText Heading(string key, float width = ContentWidth) =>
         new(key) { FontSize = TextSize.Heading, Color = Palette.Ink, Size = new(width, 0) };

@@ -1,18 +1,16 @@
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A rounded bar. Its caption is drawn twice, so that it reads on the track and on the fill alike.</summary>
+/// <summary>A rounded bar. Its caption steps aside for the fill's edge, so that it lies wholly on the fill or on the track.</summary>
 public class ProgressBar : Node
 {
-    private const float Inset = 6;
+    private const float Inset = 6, CaptionGap = 20;
 
-    private readonly Node _filledPart = new() { Anchor = Anchor.AlongLeft, Mask = true };
     private readonly Label _captionOnFill =
-        new() { FontSize = TextSize.Small, Color = Palette.Ink, Anchor = Anchor.Left, Pivot = new(0.5f) };
+        new() { FontSize = TextSize.Small, Color = Palette.Ink };
 
     public ProgressBar()
     {
-        _filledPart.Add(_captionOnFill);
-        Children = [Track, CaptionOnTrack, Fill, _filledPart];
+        Children = [Track, Fill, CaptionOnTrack, _captionOnFill];
         Size = new Vector2(700, 76);
     }
 
@@ -23,7 +21,15 @@ public class ProgressBar : Node
     /// <summary>White; make it ink on a light track.</summary>
     public Label CaptionOnTrack { get; } = new() { FontSize = TextSize.Small };
 
-    public string Caption { get => CaptionOnTrack.Text; set => CaptionOnTrack.Text = _captionOnFill.Text = value; }
+    public string Caption
+    {
+        get => CaptionOnTrack.Text;
+        set
+        {
+            CaptionOnTrack.Text = _captionOnFill.Text = value;
+            ShowValue();
+        }
+    }
 
     public float CaptionAlpha { get => CaptionOnTrack.Alpha; set => CaptionOnTrack.Alpha = _captionOnFill.Alpha = value; }
 
@@ -54,7 +60,9 @@ public class ProgressBar : Node
         var thickness = Height - 2 * Inset;
         Fill.Size = new Vector2(float.Lerp(thickness, Width - 2 * Inset, Value), thickness);
         Fill.Alpha = Math.Min(1, Value * 200);
-        _filledPart.Width = Value > 0 ? Inset + Fill.Width : 0;
-        _captionOnFill.X = Width / 2;
+
+        var (edge, reach) = (Inset + Fill.Width - Width / 2, CaptionOnTrack.PreferredWidth / 2 + CaptionGap);
+        (_captionOnFill.Active, _captionOnFill.X) = (edge >= 0, Math.Min(0, edge - reach));
+        (CaptionOnTrack.Active, CaptionOnTrack.X) = (edge < 0, Math.Max(0, edge + reach));
     }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lexigrove.Tools.Gallery;
 
-/// <summary>Pictures of every screen and dialog: DIR/language/name.png, and a contact sheet for each set in DIR.</summary>
+/// <summary>Pictures of every screen and dialog: DIR/language/set-name.png, and a contact sheet for each set in DIR.</summary>
 public static class GalleryCommand
 {
     private const int SheetColumns = 5, SheetGap = 12;
@@ -29,7 +29,7 @@ public static class GalleryCommand
         var pictures = 0;
         sets.SelectMany(set => languages.Select(language => (set, language))).AsParallel().ForAll(job =>
         {
-            var run = new GalleryRun(job.language, new SKSizeI(size[0], size[1]));
+            var run = new GalleryRun(NameOf(job.set), job.language, new SKSizeI(size[0], size[1]));
             try
             {
                 ((IGallerySet)Activator.CreateInstance(job.set)!).Play(run);
@@ -64,7 +64,7 @@ public static class GalleryCommand
         {
             var (row, column) = Math.DivRem(index, columns);
             sheet.Canvas.DrawImage(picture, column * cell.Width, row * cell.Height, SKSamplingOptions.Default);
-            Write(picture, Path.Combine(folder, run.Language, name + ".png"));
+            Write(picture, Path.Combine(folder, run.Language, $"{set}-{name}.png"));
         }
         Write(sheet.Snapshot(), Path.Combine(folder, $"{set}-{run.Language}.png"));
     }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lexigrove.Tools.Gallery;
 
 /// <summary>One set being played in one language: takes its pictures, and checks the texts on each.</summary>
-public sealed class GalleryRun(string language, SKSizeI window)
+public sealed class GalleryRun(string set, string language, SKSizeI window)
 {
     public string Language => language;
 
@@ -22,11 +22,10 @@ public sealed class GalleryRun(string language, SKSizeI window)
         if (settle)
             game.Settle();
         Shots.Add((name, game.TakePicture()));
-        foreach (var label in game.Shown<Label>())
-        {
-            if (ProblemOf(label) is { } problem)
-                Problems.Add($"{language}/{name}: \"{label.PlainText.ReplaceLineEndings(" ")}\" {problem}");
-        }
+        var labels = game.Shown<Label>().Where(label => label.PlainText != "").ToList();
+        // Things in flight may cross.
+        var problems = TextCheck.Flaws(labels).Concat(settle ? TextCheck.Overlaps(labels) : []);
+        Problems.AddRange(problems.Select(problem => $"{language}/{set}-{name}: {problem}"));
     }
 
     /// <summary>Takes numbered pictures of an animation, one after each pause.</summary>
@@ -38,14 +37,4 @@ public sealed class GalleryRun(string language, SKSizeI window)
             Shot(game, $"{name}-{index + 1}", settle: false);
         }
     }
-
-    private static string? ProblemOf(Label label) => label switch
-    {
-        { PlainText: "" } => null,
-        { PlainText: ['[', .., ']'] } => "is a key",
-        _ when label.PlainText.Contains("{0}") || label.PlainText.Contains("<sprite") => "is an unfilled pattern",
-        { HasMissingGlyph: true } => "has a character that the font lacks",
-        { FittedFontSize: < Label.SmallestFontSize - 0.5f } => $"is only {label.FittedFontSize:0} units high",
-        _ => null,
-    };
 }

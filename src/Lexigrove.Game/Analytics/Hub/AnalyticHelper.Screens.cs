@@ -66,7 +66,7 @@ public sealed partial class AnalyticHelper
     private void FollowTab(MenuFooterImageView tab, string button) => tab.Pressed += () => Track(
         new ClickAppbarButtonAnalyticEvent(
             button,
-            tab.Children.Any(child => child is ModeBadge { Active: true }),
+            tab.TopEdge.Children.Any(child => child is ModeBadge { Active: true }),
             tab.Children.Any(child => child is TutorialCursorView { IsRunning: true })));
 
     private void SubscribeToDailyPage()

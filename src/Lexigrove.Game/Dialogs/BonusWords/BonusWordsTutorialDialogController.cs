@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Dialogs.BonusWords;
 
 /// <summary>Lifts the flask above a veil until it is clicked: after the first bonus word, and when it is first full.</summary>
 public sealed class BonusWordsTutorialDialogController(FooterButton flask, bool isFirst) : TutorialOverlay(
-    messageY: -400, isFirst ? LocalizationKeys.DialogTutorialBonusWordsBodyKey : "Dialog.TutorialBonusFull.Body")
+    AboveBoard, isFirst ? LocalizationKeys.DialogTutorialBonusWordsBodyKey : "Dialog.TutorialBonusFull.Body")
 {
     private string _outcome = "skip";
 

@@ -16,10 +16,8 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
         DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
     {
         (_items, _onChoose) = (items, onChoose);
-        // Opaque, or the reward dialog's texts would show through these.
-        Background.Color = Palette.Night;
         var video = new VideoButton(dialogs, placement, checkInterval: 1, () => Close(isRewarded: true)) { Y = -440 };
-        video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
+        video.Caption.SetKeyFormat(LocalizationKeys.FreeForVideoKey, $" {Symbols.Video}");
         var copies = items.Where(view => view.Item.IsBonus).Select(view => view.Clone());
         Children =
         [

@@ -10,9 +10,9 @@ internal sealed class ReceiveItemsDialogView : Node
     private const float Beat = 0.5f;
 
     // Never quite clear, so that it stops clicks while the dialog waits for its items.
-    private readonly Veil _background = new() { Color = Palette.Night.WithAlpha(0.92f), Alpha = 0.001f };
+    private readonly Veil _background = new() { Color = Palette.Night, Alpha = 0.001f };
     private readonly Node _sunburst = new() { Alpha = 0, Scale = 0.4f, Tint = Palette.Gold.WithAlpha(0.55f) };
-    private readonly Image _rays = new("fx/rays", 1500);
+    private readonly Image _rays = new("fx/rays", Stage.CanvasSize.X);
     private readonly Image _flash = new("fx/glow", 1100) { Color = Palette.Gold.Lighten(0.7f), Alpha = 0, Scale = 0 };
     private readonly Particles _confetti = new()
     {

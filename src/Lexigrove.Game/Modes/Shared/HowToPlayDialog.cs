@@ -8,9 +8,7 @@ public abstract class HowToPlayDialog : BaseFadeDialogController
     /// <param name="steps">Three of them, with pictures up to 230 high.</param>
     protected HowToPlayDialog(params (Node Picture, string Key)[] steps)
     {
-        // The page behind has a title and a button in the same places.
-        Background.Color = Palette.Night.WithAlpha(0.97f);
-        var column = new Column { Y = 40, Spacing = 24 };
+        var column = new Column { Y = 36, Spacing = 24 };
         foreach (var (picture, key) in steps)
         {
             if (column.Children.Count > 0)
@@ -19,11 +17,11 @@ public abstract class HowToPlayDialog : BaseFadeDialogController
         }
         Children =
         [
-            Labels.Title(LocalizationKeys.MainPveHowToPlayKey).At(Anchor.Centre, 0, 880),
+            Labels.Title(LocalizationKeys.MainPveHowToPlayKey).At(Anchor.Centre, 0, 920),
             column,
             new PushButton(LocalizationKeys.DialogHowToPlayPveCloseKey)
             {
-                Name = "Close", Y = -850, GreysWhenDisabled = false, OnClick = CloseDialog,
+                Name = "Close", Y = -890, GreysWhenDisabled = false, OnClick = CloseDialog,
             },
         ];
     }

@@ -1,3 +1,5 @@
+using Lexigrove.Game.Scene.Menu.Tabs;
+
 namespace Lexigrove.Game.Modes.Shared;
 
 /// <summary>The tag on a mode's tab or button: when it unlocks, that it is free, or how long to wait.</summary>
@@ -6,8 +8,8 @@ public sealed class ModeBadge() : ScalableTextView(height: 60)
     private static LocalizationController Texts => LocalizationLocator.Controller;
 
     /// <summary>A hidden badge on the top edge of a footer tab, in front of its neighbours.</summary>
-    public static ModeBadge On(Node tab) =>
-        tab.Add(new ModeBadge { Active = false, Layer = Engine.Nodes.Layer.Default, Order = 1 }.At(Anchor.Top, 0, 52));
+    public static ModeBadge On(MenuFooterImageView tab) =>
+        tab.TopEdge.Add(new ModeBadge { Active = false, Layer = Engine.Nodes.Layer.Default, Order = 1 });
 
     public void ShowLock(int level) =>
         Show(Texts.GetFormatted(LocalizationKeys.MainFooterPveDisabledTitleKey, level), Palette.TabText, Palette.TabBar);

@@ -13,7 +13,7 @@ public sealed class ShopDialogController : BaseDialogController
     internal ShopDialogController(ShopView shelves, BorrowedBar bar) : base(LocalizationKeys.DialogShopTitleKey)
     {
         _bar = bar;
-        (Content.Card.Color, Content.Card.BottomColor, Title.Color) = (Palette.Tab, Palette.SkyMiddle, Color.White);
+        (Content.Card.Color, Title.Color) = (Palette.Tab, Color.White);
         Body.Add(shelves);
     }
 

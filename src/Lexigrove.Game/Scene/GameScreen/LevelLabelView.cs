@@ -10,7 +10,7 @@ public sealed class LevelLabelView : Label, ILevelAwakeListener
     private readonly GameController _game;
 
     public LevelLabelView(GameController game) =>
-        (_game, Anchor, Y, Size, FontSize) = (game, Anchor.Top, -49, new Vector2(450, 120), TextSize.Button);
+        (_game, Anchor, Y, Size, FontSize) = (game, Anchor.Top, -49, new Vector2(400, 120), 68);
 
     public Task AwakeLevel(LevelType type)
     {

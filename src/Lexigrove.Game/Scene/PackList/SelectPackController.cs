@@ -20,7 +20,7 @@ public sealed class SelectPackController : Node
         _scrollView.Scrolled += OnScroll;
         foreach (var item in _items)
             item.Clicked += () => Select(item);
-        Children = [Labels.Title("Packs.Title").At(Anchor.Top, 0, -226), _scrollView, IconButton.Back(OnMainMenuClick)];
+        Children = [Labels.PageTitle("Packs.Title"), _scrollView, IconButton.Back(OnMainMenuClick)];
     }
 
     private static PacksInfo Packs => PacksInfo.Instance;

@@ -39,7 +39,7 @@ public sealed class PlayerProfileDialogController : BaseDialogController
         Body.Children =
         [
             new Row { Spacing = 40, Children = [_currentImage, _nameField] },
-            new ScrollView(avatars) { Name = "Avatars", Size = new(Labels.ContentWidth + 40, 1330) },
+            new ScrollView(avatars) { Name = "Avatars", Size = new(Labels.ContentWidth + 40, 1390) },
         ];
         _nameField.Text = SocialManager.Name;
         _nameField.EditEnded += OnNameChange;

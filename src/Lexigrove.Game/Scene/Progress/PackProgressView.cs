@@ -14,7 +14,8 @@ public sealed class PackProgressView : Node
     private readonly Panel _ring = new() { Size = new(332), Radius = Panel.Round };
     private readonly Panel _ripple = new() { Radius = Panel.Round, Color = Color.Clear, Border = 14, Alpha = 0 };
     private readonly Image _picture = new(null, 206);
-    private readonly Label _title = new() { FontSize = TextSize.Heading, Size = new(Labels.ContentWidth, 0), Y = -268 };
+    private readonly Label _title =
+        new() { FontSize = TextSize.Heading, Size = new(Labels.ContentWidth, 0), Y = -268, Shadow = new(Palette.Well, 6) };
     private readonly ProgressBar _bar = new() { Size = new(700, 84), Y = -386 };
     private readonly ProgressBar _simpleBar = new() { Size = new(1460, 150), X = 810, Alpha = 0 };
     private readonly Particles _sparks = new() { Sprite = "fx/star", Colors = Palette.Confetti, Drag = 0.9f };
@@ -55,7 +56,9 @@ public sealed class PackProgressView : Node
     public void SetupView(int packId, float progressValue, LevelType type, bool isMenuView, bool isHideText)
     {
         var color = PacksInfo.Instance.PackColors[packId];
-        _bar.Fill.Color = _simpleBar.Fill.Color = _ring.Color = _ripple.BorderColor = _title.Color = color;
+        _bar.Fill.Color = _simpleBar.Fill.Color = _ring.Color = _ripple.BorderColor = color;
+        // As they are, the darker pack colours are weak against the sky.
+        _title.Color = color.Lighten(0.45f);
         _bar.Track.Color = _halo.Color = color.WithAlpha(BackgroundProgressColorAlpha);
         _picture.Sprite = GetPackIcon(packId, type);
         _title.Text = PacksInfo.PackTitle(packId).Replace('\n', ' ');

@@ -8,11 +8,11 @@ public static class ProgressLayout
     /// <summary>The pack's icon during play, where it is small.</summary>
     public const float TopScale = 0.42f;
 
-    public static readonly Vector2 Top = new(-300, 896);
+    public static readonly Vector2 Top = new(-300, 906);
 
-    public static readonly Vector2 Congrats = new(0, 790), Middle = new(0, 440);
+    public static readonly Vector2 Congrats = new(0, 850), Middle = new(0, 510);
 
-    public static readonly Vector2 Gift = new(0, -110), Picture = new(0, -260);
+    public static readonly Vector2 Gift = new(0, -46), Picture = new(0, -216);
 
     /// <summary>The mode buttons, 190 square, stand beside the main one.</summary>
     public static readonly Vector2 NextLevel = new(0, -470), Daily = new(-475, -470), Battle = new(475, -470);

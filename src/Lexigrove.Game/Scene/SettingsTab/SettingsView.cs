@@ -13,7 +13,7 @@ public sealed class SettingsView : Node
         Sound = new("Sound", "icon/speaker-high-fill", Palette.Mint, LocalizationKeys.DialogSettingsSoundKey, SoundToggle);
         Children =
         [
-            Labels.Title(LocalizationKeys.DialogSettingsTitleKey).At(Anchor.Top, 0, -256),
+            Labels.PageTitle(LocalizationKeys.DialogSettingsTitleKey),
             new Column { Spacing = 56, Children = [Group(Language, Sound), Group(Rating, Achievements), Group(Help, Consent)] }
                 .At(Anchor.Top, 0, -440),
             new Column { Children = [Terms, Privacy] }.At(Anchor.Bottom, 0, 416),

@@ -12,10 +12,10 @@ public static class ItemsManager
     // The handful is the pile on sale. Each larger pack gives more for the money.
     public static Item Handful { get; } = new(ItemType.Coins, "items/coins-small", 500);
     public static Item ShopPile { get; } = new(ItemType.Coins, "items/coins-small", 500);
-    public static Item ShopBag { get; } = new(ItemType.Coins, "items/coins-medium", 1400);
-    public static Item ShopSack { get; } = new(ItemType.Coins, "emoji/money-bag", 3000);
-    public static Item ShopChest { get; } = new(ItemType.Coins, "items/chest", 6500);
-    public static Item ShopMountain { get; } = new(ItemType.Coins, "items/coins-large", 18000);
+    public static Item ShopBag { get; } = new(ItemType.Coins, "items/coins-medium", 1500);
+    public static Item ShopSack { get; } = new(ItemType.Coins, "emoji/money-bag", 4000);
+    public static Item ShopChest { get; } = new(ItemType.Coins, "items/chest", 10000);
+    public static Item ShopMountain { get; } = new(ItemType.Coins, "items/coins-large", 30000);
 
     public static Item ShopNoAds { get; } = new(ItemType.NoAds, "items/no-ads", 1);
     public static Item TempNoAds { get; } = new(ItemType.TempNoAds, "items/no-ads", 1);

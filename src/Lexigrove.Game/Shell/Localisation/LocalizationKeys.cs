@@ -37,6 +37,7 @@ public static partial class LocalizationKeys
     public const string FinalScreenLettersKey = "Final.Screen.Letters";
     public const string FinalScreenWordsKey = "Final.Screen.Words";
 
+    public const string FreeForVideoKey = "FreeForVideo";
     public const string GameAlreadyFoundKey = "Game.AlreadyFound";
     public const string GameButtonsBonusWordsKey = "Game.Buttons.BonusWords";
     public const string GameButtonsFreeHintKey = "Game.Buttons.FreeHint";

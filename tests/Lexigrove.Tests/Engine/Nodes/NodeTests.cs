@@ -67,6 +67,19 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void CentredProseEvensOutItsLinesWithoutAddingOne()
+    {
+        using var app = new HeadlessApp();
+        var size = new Vector2(Label.Measure("one one one", 40, Font.Bold) + 1, 0);
+        var ragged = new Label("one one one one", 40) { Wrap = true, Size = size, Align = Anchor.Left };
+        var centred = new Label(ragged.Text, 40) { Wrap = true, Size = size };
+
+        Assert.Equal(size.X - 1, ragged.TextBounds.Size.X, 1);
+        Assert.Equal(Label.Measure("one one", 40, Font.Bold), centred.TextBounds.Size.X, 1);
+        Assert.Equal(ragged.Height, centred.Height);
+    }
+
+    [Fact]
     public void ALabelShrinksToFitAndShowsUnknownTagsAsWritten()
     {
         using var app = new HeadlessApp();

@@ -9,11 +9,11 @@ public sealed class ArtifactsGallery : IGallerySet
     public void Play(GalleryRun run)
     {
         using var game = GameDriver.AtDaily(_ => Prefs.Daily.LastArtifact = ArtifactContainer.Sprites.Count, run.Language);
-        run.Shot(game, "artifacts-all-earned");
+        run.Shot(game, "all-earned");
         foreach (var cell in game.Shown<ArtifactCellView>().Reverse().ToList())
         {
             cell.Press();
-            run.Shot(game, $"artifact-{cell.Index}");
+            run.Shot(game, $"{cell.Index}");
             game.Click("Close");
         }
     }

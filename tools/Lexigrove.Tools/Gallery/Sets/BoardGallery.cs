@@ -14,35 +14,35 @@ public sealed class BoardGallery : IGallerySet
         var board = game.Board;
 
         game.DrawNextWord();
-        run.Shot(game, "board-small");
+        run.Shot(game, "small");
 
         Open(pack: 5, level: 10);
         game.SolveLevel(leave: board.Words.Length - 2);
         Hold(board.Words[^1], 4);
-        run.Shot(game, "board-drawing");
+        run.Shot(game, "drawing");
         game.Release();
         Hint(board.Words[^1], 3);
         Hint(board.Words[^2], 1);
         board.Words[^1].SetGem(3, withAnim: false);
-        run.Shot(game, "board-hinted-gem");
+        run.Shot(game, "hinted-gem");
         board.IgnoreNotSuccess = true;
         Hold(board.Words[^1], 4);
-        run.Shot(game, "board-gem-drawn");
+        run.Shot(game, "gem-drawn");
         game.Release();
 
         Open(pack: 17, level: 20);
-        run.Shot(game, "board-largest");
+        run.Shot(game, "largest");
         game.SolveLevel(leave: board.Words.Length - 3);
         game.Advance(0.3f);
-        run.Shot(game, "board-combo-first", settle: false);
+        run.Shot(game, "combo-first", settle: false);
         game.SolveLevel(leave: 1);
         game.Advance(0.5f);
-        run.Shot(game, "board-combo", settle: false);
+        run.Shot(game, "combo", settle: false);
         game.Advance(15.1f);
-        run.Shot(game, "board-last-word", settle: false);
+        run.Shot(game, "last-word", settle: false);
         game.SolveLevel();
         game.Advance(0.9f);
-        run.Shot(game, "board-wave", settle: false);
+        run.Shot(game, "wave", settle: false);
 
         void Open(int pack, int level)
         {

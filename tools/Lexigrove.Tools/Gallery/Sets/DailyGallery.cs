@@ -21,29 +21,29 @@ public sealed class DailyGallery : IGallerySet
             Prefs.Player.IsShowTutorialWordMeaning = true;
             Prefs.AlbumPrefs.SetIsTutorialShowed(true);
         }, run.Language);
-        run.Shot(game, "daily-unlocked");
+        run.Shot(game, "unlocked");
         game.Click("GotIt");
         game.Click("DailyTab");
-        run.Shot(game, "daily-how-to-play");
+        run.Shot(game, "how-to-play");
         game.Click("Close");
-        run.Shot(game, "daily-first-page");
+        run.Shot(game, "first-page");
         game.Click("PlayDaily");
         game.GetThrough(() => game.Shown<DailyLevelTutorialDialogController>().Any(), "the gem is explained");
-        run.Shot(game, "daily-gem-tutorial");
+        run.Shot(game, "gem-tutorial");
         game.DrawNextWord();
         game.Advance(0.5f);
-        run.Shot(game, "daily-gem-flight", settle: false);
+        run.Shot(game, "gem-flight", settle: false);
         game.FinishDaily(stars: 2);
-        run.Shot(game, "daily-result");
+        run.Shot(game, "result");
         game.Click("LeaveDaily");
         game.WaitUntil(() => game.PlayedSounds.Contains(Game.Shell.Tables.Sounds.DailyArtifact));
         game.Advance(0.45f);
-        run.Shot(game, "daily-reveal", settle: false);
-        run.Shot(game, "daily-artifact");
+        run.Shot(game, "reveal", settle: false);
+        run.Shot(game, "artifact");
         game.Click("Close");
         game.TakeReward();
         game.Advance(0.15f);
-        run.Shot(game, "daily-slide", settle: false);
+        run.Shot(game, "slide", settle: false);
     }
 
     private static void Regular(GalleryRun run)
@@ -56,16 +56,16 @@ public sealed class DailyGallery : IGallerySet
             g.SetRemote(ConfigKeys.MechanicsDailyLevel,
                 """{"words_without_object_to_reexplain": 1, "replay_lvl": {"replay_type": "only_rewarded"}}""");
         }, run.Language);
-        run.Shot(game, "daily-page");
+        run.Shot(game, "page");
         game.WaitForVideo();
         game.ClickDay(Clock.Today.AddDays(-1));
-        run.Shot(game, "daily-full-day");
+        run.Shot(game, "full-day");
         game.ClickDay(Clock.Today.AddDays(-2));
-        run.Shot(game, "daily-video-price");
+        run.Shot(game, "video-price");
         game.ClickDay(Clock.Today);
         game.StartDaily();
         game.DrawWord(game.Board.Words.First(word => !word.WithGem));
-        run.Shot(game, "daily-gem-again");
+        run.Shot(game, "gem-again");
     }
 
     private static void FromCommonLevels(GalleryRun run)
@@ -77,8 +77,8 @@ public sealed class DailyGallery : IGallerySet
         }, run.Language);
         game.FinishLevelForProgress();
         game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the buttons are up");
-        run.Shot(game, "daily-progress-button");
+        run.Shot(game, "progress-button");
         game.GetThrough(() => game.Shown<DailyReminderDialogController>().Any(), "the reminder is up");
-        run.Shot(game, "daily-reminder");
+        run.Shot(game, "reminder");
     }
 }

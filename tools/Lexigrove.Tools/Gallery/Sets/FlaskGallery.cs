@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Dialogs.BonusWords;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tools.Gallery.Sets;
@@ -33,7 +34,8 @@ public sealed class FlaskGallery : IGallerySet
             run.Shot(game, "no-words");
             game.Click("Close");
             Prefs.Player.BonusWordsCollected = 14;
-            Prefs.Player.CurrentLevelExtraWords = [.. game.Board.Words.Concat(game.Board.Words).Select(word => word.Value)];
+            var longList = new LevelLoader(PacksInfo.Instance, (_, _) => null).GetLevelBoardData(run.Language, 20, 17, 20).Words;
+            Prefs.Player.CurrentLevelExtraWords = [.. longList.Keys];
             game.Click("Flask");
             run.Shot(game, "many-words");
             game.DrawBonusWord();

@@ -7,13 +7,13 @@ public sealed class FlowGallery : IGallerySet
     public void Play(GalleryRun run)
     {
         using (var first = GameDriver.AtLevel(0, language: run.Language))
-            run.Shot(first, "game-first-level");
+            run.Shot(first, "first-level");
 
         using (var middle = GameDriver.AtLevel(26, language: run.Language))
         {
             middle.DrawNextWord();
             middle.Advance(0.15f);
-            run.Shot(middle, "game-word-in-flight", settle: false);
+            run.Shot(middle, "word-in-flight", settle: false);
         }
 
         using var game = GameDriver.AtLevel(1998, g => g.LiftAdPacing(), run.Language);
@@ -21,6 +21,6 @@ public sealed class FlowGallery : IGallerySet
         game.PlayLevels();
         game.SolveLevel(leave: 4);
         game.Drag([.. game.Board.Words.First(word => !word.IsLocked).Cells.Select(cell => cell.CanvasPosition)], release: false);
-        run.Shot(game, "game-largest-board");
+        run.Shot(game, "largest-board");
     }
 }

@@ -12,19 +12,19 @@ public sealed class MenuGallery : IGallerySet
         using (var early = GameDriver.AtMenu(2, language: run.Language))
         {
             early.Advance(1.6f);
-            run.Shot(early, "menu-early", settle: false);
+            run.Shot(early, "home-early", settle: false);
         }
         using (var late = GameDriver.AtMenu(2345, KnowTheModes, run.Language))
         {
             late.Advance(2);
-            run.Shot(late, "menu-endless");
+            run.Shot(late, "home-endless");
             late.Click("Packs");
             run.Shot(late, "packs-endless");
         }
 
         using var game = GameDriver.AtMenu(58, KnowTheModes, run.Language);
         game.Advance(2);
-        run.Shot(game, "menu");
+        run.Shot(game, "home");
         game.Click("Packs");
         run.Shot(game, "packs");
         game.Click("Back");

@@ -16,7 +16,7 @@ public sealed class ProgressGallery : IGallerySet
             game.FinishLevelForProgress();
             run.Film(game, "level-done", 0.25f, 1.8f, 0.35f, 1.4f);
             game.WaitForProgressButtons();
-            run.Shot(game, "progress");
+            run.Shot(game, "buttons");
             game.Click("FullBoard");
             run.Shot(game, "finished-board");
         }

@@ -20,7 +20,7 @@ public sealed class ShopGallery : IGallerySet
         using var game = GameDriver.AtMenu(9, language: run.Language);
         game.WaitForVideo();
         game.Click("ShopTab");
-        run.Shot(game, "shop");
+        run.Shot(game, "tab");
         game.Click(game.Catalogue.SaleHandful.ItemId);
         game.Step(2);
         run.Shot(game, "store-sheet");
@@ -30,7 +30,7 @@ public sealed class ShopGallery : IGallerySet
         game.TakeReward();
         Prefs.Player.NoAdsSpan = TimeSpan.FromHours(24);
         game.Advance(1.5f);
-        run.Shot(game, "shop-after");
+        run.Shot(game, "after");
     }
 
     private static void PlayLevel(GalleryRun run)
@@ -42,7 +42,7 @@ public sealed class ShopGallery : IGallerySet
         run.Shot(game, "no-ads-videos", settle: false);
         game.SellNoAds();
         game.Click("CoinCounter");
-        run.Shot(game, "shop-dialog");
+        run.Shot(game, "dialog");
         game.Click("Close");
         run.Shot(game, "offer");
         game.Click("Close");

@@ -12,6 +12,7 @@ public sealed class GridItemView : Node
     private readonly Image _rays;
     private readonly Label _descriptionText;
     private readonly Node _card;
+    private readonly Panel _bonusPlate = new() { Anchor = Anchor.Bottom, Y = -64, Radius = Panel.Round, Color = Palette.TabBar };
     private readonly Panel _bonusLock = new()
     {
         Anchor = Anchor.TopRight,
@@ -33,8 +34,9 @@ public sealed class GridItemView : Node
         _rays = new Image("fx/rays", pictureSize * 1.4f) { Y = Picture.Y, Color = Palette.Gold, Alpha = item.IsBonus ? 0 : 1 };
         _descriptionText = Describe(item, fontSize, noAdsHours);
         (_descriptionText.Color, _descriptionText.Width) = (Palette.Ink, size.X - 36);
-        // The amount stands on the card's foot; the word that marks a bonus hangs below the card.
+        // The amount stands on the card's foot; the word that marks a bonus hangs below, on a plate against the rays.
         _descriptionText.At(Anchor.Bottom, y: textRoom + 18).Pivot = new Vector2(0.5f, 1);
+        (_bonusPlate.Active, _bonusPlate.Size) = (_descriptionText.Text.Contains('\n'), new Vector2(size.X - 70, 74));
         _card = new Panel
         {
             Anchor = Anchor.Fill,
@@ -42,7 +44,7 @@ public sealed class GridItemView : Node
             Color = Palette.Card,
             Lip = 12,
             LipColor = Palette.CardLip,
-            Children = [_rays, _descriptionText],
+            Children = [_rays, _bonusPlate, _descriptionText],
         };
         Children = [_card, Picture, _bonusLock];
     }
@@ -62,7 +64,7 @@ public sealed class GridItemView : Node
     /// <summary>Unlocks a bonus item, before it flies.</summary>
     internal Tween PreGet()
     {
-        _descriptionText.Text = string.Format(DefaultFormat, Item.Count);
+        (_descriptionText.Text, _bonusPlate.Active) = (string.Format(DefaultFormat, Item.Count), false);
         return new Sequence()
             .Join(FadeLock())
             .Join(_bonusLock.ScaleTo(1.6f, FadeTime))
@@ -89,7 +91,7 @@ public sealed class GridItemView : Node
             ItemType.TempNoAds => Words(texts.GetFormatted(LocalizationKeys.DialogReceiveItemsTempNoAdsItemKey, noAdsHours)),
             _ => new Label(string.Format(item.IsBonus ? WithBonusFormat : DefaultFormat, item.Count, bonus), fontSize)
             {
-                LineHeight = 1.4f,
+                LineHeight = 1.3f,
             },
         };
 

@@ -29,7 +29,6 @@ public sealed class GetPictureDialogController : BaseFadeDialogController
 
     public GetPictureDialogController(PictureItem picture, Node source, CachePicturesHelper cache)
     {
-        Background.Color = Palette.Night.WithAlpha(0.95f);
         _picture.Setup(picture, cache, isLoadMoment: true);
         (_picture.Position, _picture.Scale) = (source.CanvasPosition, source.CanvasRect.Size.X / PictureSide);
         _title = new PictureTitleView(picture) { Alpha = 0 };

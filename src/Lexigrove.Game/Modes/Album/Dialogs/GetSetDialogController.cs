@@ -28,7 +28,6 @@ public sealed class GetSetDialogController : BaseFadeDialogController
     public GetSetDialogController(SetItem set, CachePicturesHelper cache, RewardsSettingController rewards, Action afterClose)
     {
         (_set, _rewards, _afterClose, _title.Alpha, _giftText.Alpha) = (set, rewards, afterClose, 0, 0);
-        Background.Color = Palette.Night.WithAlpha(0.95f);
         _setView = new SetView(set, cache) { Y = SetY, Alpha = 0 };
         _continue = new ContinueButton(CloseDialog) { Alpha = 0, Interactable = false };
         _backgroundButton.Clicked += OpenGift;

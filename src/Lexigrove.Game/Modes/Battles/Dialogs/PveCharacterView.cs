@@ -64,7 +64,7 @@ public sealed class PveCharacterView : Panel
         {
             Anchor = Anchor.Top,
             Pivot = new(0.5f),
-            Y = 16,
+            Y = 30,
             Alpha = 0,
             Color = Palette.Gold,
             Label = { Color = Palette.Ink, Decorate = text => "<sprite=icon/crown-fill> " + text },

@@ -39,7 +39,7 @@ public sealed class PlayPveButtonView : Node
     /// <summary>Carries whether the hand was pointing at the button.</summary>
     public event Action<bool>? Clicked;
 
-    public TutorialCursorView Finger { get; } = new() { X = 200 };
+    public TutorialCursorView Finger { get; } = new() { Position = new(266, 50) };
 
     protected override void OnEnabled() => RefreshView(force: true);
 
@@ -49,7 +49,8 @@ public sealed class PlayPveButtonView : Node
         _cost.Active = !_price.IsPriceless;
         _cost.Text = _price is { HasFree: false, WithCoins: true }
             ? $"{_price.BattlePrice} {Symbols.Coin}"
-            : texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, _price.HasFree ? Prefs.Pve.FreeBattles : Symbols.Video);
+            : _price.HasFree ? texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, Prefs.Pve.FreeBattles)
+            : texts.GetFormatted(LocalizationKeys.FreeForVideoKey, Symbols.Video);
 
         var left = Prefs.Pve.RefreshFreeBattlesTime - Clock.Now;
         _timer.Active = _price is { WithFree: true, HasFree: false } && left > TimeSpan.Zero;

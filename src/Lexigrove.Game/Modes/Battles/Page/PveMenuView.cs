@@ -30,7 +30,7 @@ public sealed partial class PveMenuView : Node
         HowToPlayButton.Clicked += () => dialogs.ShowHowToPlayPveDialog();
         Children =
         [
-            Labels.Title(LocalizationKeys.MainPveTitleKey).At(Anchor.Centre, 0, 790),
+            Labels.PageTitle(LocalizationKeys.MainPveTitleKey),
             new Image("fx/glow", 900) { Y = CupY, Color = Palette.Sky.WithAlpha(0.45f) },
             new Panel { Y = CupY, Size = new(500), Radius = Panel.Round, Color = Color.White.WithAlpha(0.13f) },
             new Image("battle/laurel", 760) { Y = CupY },

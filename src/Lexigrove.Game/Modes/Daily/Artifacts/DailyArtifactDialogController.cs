@@ -15,7 +15,7 @@ public sealed class DailyArtifactDialogController : BaseFadeDialogController
     {
         _icon = new Image(ArtifactContainer.Sprites[index], 400);
         var fact = Labels.LightProse(LocalizationKeys.ArtifactInfoKey(index), 1040);
-        (fact.Pivot, fact.Y, Background.Color) = (new Vector2(0.5f, 1), -130, Palette.Night.WithAlpha(0.96f));
+        (fact.Pivot, fact.Y) = (new Vector2(0.5f, 1), -130);
         var close = new PushButton(LocalizationKeys.DialogDailyCompleteContinueKey) { Name = "Close", Y = buttonY };
         close.Clicked += CloseDialog;
         Children =

@@ -25,7 +25,8 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         var culture = LanguageSettings.Instance.Culture;
         (Day, _starCount) = (day, Prefs.Daily.GetBestStars(day));
         (Interactable, Active) = (day.IsPlayable, day >= DailyConfig.BeginDate);
-        _dayOfWeek.Text = day.ToString("ddd", culture).TrimEnd('.').ToUpper(culture);
+        // The Portuguese culture abbreviates no weekday.
+        _dayOfWeek.Text = string.Concat(day.ToString("ddd", culture).TrimEnd('.').Take(3)).ToUpper(culture);
         _number.Text = day.Day.ToString(culture);
         _tile.Border = day == Clock.Today ? 5 : 0;
         foreach (var star in _stars)

@@ -28,7 +28,7 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
         PlayButton = new DailyPlayButtonView(Calendar, _daily, _dialogs) { Y = ButtonsY };
         Children =
         [
-            Labels.Title(LocalizationKeys.MainFooterDailyLevelKey).At(Anchor.Centre, 0, 826),
+            Labels.PageTitle(LocalizationKeys.MainFooterDailyLevelKey),
             HowToPlayButton,
             _strip,
             _next,

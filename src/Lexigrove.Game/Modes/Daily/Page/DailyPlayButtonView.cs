@@ -37,7 +37,7 @@ public sealed class DailyPlayButtonView : Node
     }
 
     public DailyReplayButtonController Button { get; }
-    public TutorialCursorView Finger { get; } = new() { X = 230, Loops = Tween.Forever };
+    public TutorialCursorView Finger { get; } = new() { Position = new(266, 50), Loops = Tween.Forever };
 
     public void Refresh()
     {

@@ -8,7 +8,7 @@ public abstract class GemExplanationDialog : TutorialOverlay
     protected GemExplanationDialog() : base(messageY: -780, LocalizationKeys.DailyLevelTutorialMessageKey)
     {
         Message.Text.FontSize = 56;
-        Add(Labels.Title(LocalizationKeys.DailyLevelTutorialTitleKey).At(Anchor.Centre, y: 760));
+        Add(Labels.Title(LocalizationKeys.DailyLevelTutorialTitleKey).At(Anchor.Centre, y: 730));
     }
 
     public override void ShowDialog()

@@ -3,12 +3,12 @@ namespace Lexigrove.Game.Monetisation.Shop.Tiles;
 /// <summary>A tile as wide as the shop: a picture, two lines and the button.</summary>
 internal abstract class WideTile : ShopTile
 {
-    private const float TextLeft = 214, TextWidth = 530;
+    private const float TextLeft = 214, TextWidth = 524;
 
     protected WideTile(string sprite, float height = 214) : base(ShopView.FullWidth, height)
     {
         Picture = new Image(sprite, 144).At(Anchor.Left, 40, Edge / 2);
-        Title = new LocalizedRichText { FontSize = 54, Color = Palette.Ink, Align = Anchor.Left, Size = new(TextWidth, 0) };
+        Title = new LocalizedRichText { FontSize = 52, Color = Palette.Ink, Align = Anchor.Left, Size = new(TextWidth, 0) };
         Note = new LocalizedRichText
         {
             FontSize = 40,

@@ -4,7 +4,7 @@ namespace Lexigrove.Game.Scene.Menu.Tabs;
 public sealed class MenuFooterImageView : Node
 {
     private const float AnimDuration = 0.2f, Rise = 30, Radius = 50;
-    private readonly Panel _back = new() { Radius = Radius, Color = Palette.Tab };
+    private readonly Panel _back = new() { Radius = Radius, Color = Palette.Tab, Bleeds = true };
     private readonly Image _icon;
     private readonly Label _text;
 
@@ -12,8 +12,8 @@ public sealed class MenuFooterImageView : Node
     {
         (Name, Size, CatchesPointer) = (name, new Vector2(Stage.CanvasSize.X / 5, MenuFooter.BarHeight), true);
         _icon = new Image(icon, 92);
-        _text = new LocalizedRichText(key) { FontSize = 40, Size = new(Width - 20, 0), Y = -58 };
-        Children = [_back, _icon, _text];
+        _text = new LocalizedRichText(key) { FontSize = 40, Size = new(Width - 20, 0), Y = -60 };
+        Children = [_back, _icon, _text, TopEdge];
         Selection = 0;
     }
 
@@ -21,6 +21,9 @@ public sealed class MenuFooterImageView : Node
 
     /// <summary>Raised instead of <see cref="Clicked"/> while the tab is locked.</summary>
     public event Action? Refused;
+
+    /// <summary>Rises with the tab when it is selected; for a badge.</summary>
+    public Node TopEdge { get; } = new() { Anchor = Anchor.Top };
 
     public Func<bool> IsLocked { get; set; } = () => false;
 
@@ -34,9 +37,9 @@ public sealed class MenuFooterImageView : Node
         {
             field = value;
             _back.Margins = new Insets(0, -Radius, 0, -Rise * value);
-            _back.Alpha = value;
+            (_back.Alpha, TopEdge.Y) = (value, Rise * value);
             _icon.Color = _text.Color = Color.Lerp(Palette.TabText, Color.White, value);
-            (_icon.Y, _icon.Size) = (32 + 16 * value, new Vector2(92 + 18 * value));
+            (_icon.Y, _icon.Size) = (26 + 20 * value, new Vector2(92 + 18 * value));
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class GiftForLevelView : Node
         Children = [_bar, new Node { Position = new(280, 8), Children = [_rays, Gift, _checkmark] }];
     }
 
-    public Image Gift { get; } = new("gift/box", 160);
+    public Image Gift { get; } = new("gift/box", 146);
 
     public Tween Show() => this.FadeTo(1, FadeTime);
 

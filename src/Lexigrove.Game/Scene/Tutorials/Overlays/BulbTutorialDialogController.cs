@@ -4,7 +4,7 @@ namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 
 /// <summary>Lifts the bulb button, and waits until the player uses it or skips.</summary>
 public sealed class BulbTutorialDialogController(PaidGameHintController hints, BulbHintView bulb)
-    : TutorialOverlay(messageY: -240, LocalizationKeys.DialogBulbTutorialBodyKey)
+    : TutorialOverlay(AboveBoard, LocalizationKeys.DialogBulbTutorialBodyKey)
 {
     private const string AnalyticsStage = "e_hint_bulb";
 

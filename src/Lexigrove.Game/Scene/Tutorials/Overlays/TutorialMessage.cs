@@ -6,7 +6,7 @@ public sealed class TutorialMessage : Panel
     public TutorialMessage(string key = "")
     {
         (Width, Radius, Color, Border, BorderColor) = (1140, 60, Palette.TabBar, 6, Palette.Tab);
-        Text = Add(new LocalizedRichText(key) { FontSize = 66, Wrap = true, Width = 1020 });
+        Text = Add(new LocalizedRichText(key) { FontSize = 62, Wrap = true, Width = 1020 });
     }
 
     public LocalizedRichText Text { get; }

@@ -10,9 +10,12 @@ public abstract class TutorialOverlay : BaseFadeDialogController
 {
     protected const float StepTime = 0.4f, VeiledBrightness = 0.2f;
 
+    /// <summary>For a message about a button of the footer: clear of the hand that points at it, and of any board.</summary>
+    protected const float AboveBoard = 720;
+
     protected TutorialOverlay(float messageY, string messageKey = "")
     {
-        Background.Color = Palette.Night.WithAlpha(1 - VeiledBrightness);
+        Background.Color = Palette.Night.WithAlpha(0.86f);
         Message = Add(new TutorialMessage(messageKey) { Y = messageY });
     }
 
@@ -25,14 +28,14 @@ public abstract class TutorialOverlay : BaseFadeDialogController
     protected void Track(string stage, string action) =>
         DialogsManager.Managers.Analytics.TrackEvent(new BaseTutorialsAnalyticEvent(stage, action));
 
-    /// <summary>A way out below the message, which comes late so that the message is read first.</summary>
+    /// <summary>A way out at the foot of the screen, which comes late so that the message is read first.</summary>
     protected void OfferSkip(float delay)
     {
-        var skip = Message.Add(new LinkButton("Tutorial.Skip")
+        var skip = Add(new LinkButton("Tutorial.Skip")
         {
             Name = "Skip",
             Anchor = Anchor.Bottom,
-            Position = new(0, -140),
+            Position = new(0, 14),
             Width = 460,
             Alpha = 0,
             ClickSound = Sounds.ButtonClose,
