@@ -30,7 +30,8 @@ public static class TextCheck
     };
 
     // A dialog, or anything else raised as high, is meant to cover what lies below it.
-    private static Node? SurfaceOf(Label label) => Lineage(label).FirstOrDefault(node => node is IDialog || node.Layer >= Layer.Dialog);
+    private static Node? SurfaceOf(Label label) =>
+        Lineage(label).FirstOrDefault(node => node is IDialog || node.Layer >= Layer.Dialog);
 
     // The text less the air above and below its lines, and less what has scrolled out of sight.
     private static Rect InkOf(Label label)

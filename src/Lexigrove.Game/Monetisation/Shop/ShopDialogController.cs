@@ -14,6 +14,8 @@ public sealed class ShopDialogController : BaseDialogController
     {
         _bar = bar;
         (Content.Card.Color, Title.Color) = (Palette.Tab, Color.White);
+        // Tall enough to cover the title of the screen behind.
+        Body.Spacing = 104;
         Body.Add(shelves);
     }
 

@@ -12,7 +12,15 @@ public sealed class GridItemView : Node
     private readonly Image _rays;
     private readonly Label _descriptionText;
     private readonly Node _card;
-    private readonly Panel _bonusPlate = new() { Anchor = Anchor.Bottom, Y = -64, Radius = Panel.Round, Color = Palette.TabBar };
+    private readonly Panel _bonusPlate = new()
+    {
+        Anchor = Anchor.Bottom,
+        Y = -66,
+        Radius = Panel.Round,
+        Color = Palette.TabBar,
+        Border = 4,
+        BorderColor = Constants.BtnAdsBody,
+    };
     private readonly Panel _bonusLock = new()
     {
         Anchor = Anchor.TopRight,
@@ -36,7 +44,7 @@ public sealed class GridItemView : Node
         (_descriptionText.Color, _descriptionText.Width) = (Palette.Ink, size.X - 36);
         // The amount stands on the card's foot; the word that marks a bonus hangs below, on a plate against the rays.
         _descriptionText.At(Anchor.Bottom, y: textRoom + 18).Pivot = new Vector2(0.5f, 1);
-        (_bonusPlate.Active, _bonusPlate.Size) = (_descriptionText.Text.Contains('\n'), new Vector2(size.X - 70, 74));
+        (_bonusPlate.Active, _bonusPlate.Size) = (_descriptionText.Text.Contains('\n'), new Vector2(size.X - 60, 78));
         _card = new Panel
         {
             Anchor = Anchor.Fill,
