@@ -54,11 +54,13 @@ internal sealed class Health(GameDriver game, Tally tally)
         var lifted = game.Shown<Node>().FirstOrDefault(node => node.Layer == Layer.Dialog && node != scene.DialogsManager);
         Round.Require(lifted == null, $"{lifted} is still lifted above the dialogs.");
         Round.Require(game.Flow is { IsEnableButton: true, IsRunning: true }, "The level's buttons are dead.");
-        Round.Require(Clock.Scale == 1 && !Clock.IsHeld && !game.Stage.Keyboard.IsBlocked, "The clock or the keyboard is still held.");
+        Round.Require(Clock.Scale == 1 && !Clock.IsHeld && !game.Stage.Keyboard.IsBlocked,
+            "The clock or the keyboard is still held.");
         Round.Require(CurrentScreen.Value == CurrentScreen.Screen.GameCommon, $"The screen is taken for {CurrentScreen.Value}.");
         Round.Require(game.Shown<CurrencyView>().Any(counter => counter.Count == Standing.Now.Coins && game.CanClick(counter)),
             $"No counter within reach shows the {Standing.Now.Coins} coins.");
-        Round.Require(game.Shown<Node>().Any(node => node.Name == "Back" && game.CanClick(node)), "The way back is out of reach.");
+        Round.Require(game.Shown<Node>().Any(node => node.Name == "Back" && game.CanClick(node)),
+            "The way back is out of reach.");
     }
 
     /// <summary>Compares the level in play with the same level after a restart.</summary>
@@ -87,6 +89,7 @@ internal sealed class Health(GameDriver game, Tally tally)
     }
 
     // The nearest node above that is the game's own, and so has a name that says something.
-    private static string Place(Node node) =>
-        node.Parent is not { } parent ? "" : parent.GetType().Assembly == typeof(Prefs).Assembly ? parent.GetType().Name : Place(parent);
+    private static string Place(Node node) => node.Parent is not { } parent
+        ? ""
+        : parent.GetType().Assembly == typeof(Prefs).Assembly ? parent.GetType().Name : Place(parent);
 }

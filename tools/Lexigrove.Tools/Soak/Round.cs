@@ -59,7 +59,8 @@ internal sealed class Round(int seed, SoakOptions options, Tally tally)
         catch (Exception exception)
         {
             KeepLastSight();
-            return $"{exception}\nLast steps:\n  {string.Join("\n  ", _notes)}\nThe round's files and last picture are in {Folder}";
+            return $"{exception}\nLast steps:\n  {string.Join("\n  ", _notes)}\n"
+                + $"The round's files and last picture are in {Folder}";
         }
     }
 

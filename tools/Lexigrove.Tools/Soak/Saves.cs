@@ -16,11 +16,11 @@ internal static class Saves
     public static Action<GameDriver> Pick(Round round)
     {
         var chance = round.Chance;
-        var (level, coins, hasManyAds) = (Levels[chance.Next(Levels.Length)], chance.GetItems([0, 150, 5000], 1)[0], chance.Next(3) == 0);
+        var (level, coins) = (Levels[chance.Next(Levels.Length)], chance.GetItems([0, 150, 5000], 1)[0]);
         round.Note($"From level {level} in \"{round.Language}\" with {coins} coins");
         return game =>
         {
-            if (hasManyAds)
+            if (chance.Next(3) == 0)
                 game.LiftAdPacing();
             if (chance.Next(3) == 0)
                 game.SellNoAds();

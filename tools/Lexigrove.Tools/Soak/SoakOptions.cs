@@ -5,7 +5,8 @@ namespace Lexigrove.Tools.Soak;
 /// <summary>The command line of <see cref="SoakCommand"/>.</summary>
 internal sealed record SoakOptions
 {
-    private static readonly Trial[] All = [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial()];
+    private static readonly Trial[] All =
+        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 
@@ -34,8 +35,10 @@ internal sealed record SoakOptions
                 "--seed" when Number() is { } seed => options with { Seed = seed },
                 "--rounds" when Number() is { } rounds => options with { Rounds = rounds },
                 "--jobs" when Number() is { } jobs => options with { Jobs = jobs },
-                "--small-disk" when rest.TryDequeue(out var folder) && Directory.Exists(folder) => options with { SmallDisk = folder },
-                _ when Array.Find(All, trial => trial.Name == word) is { } trial => options with { Trials = [.. options.Trials, trial] },
+                "--small-disk" when rest.TryDequeue(out var folder) && Directory.Exists(folder) =>
+                    options with { SmallDisk = folder },
+                _ when Array.Find(All, trial => trial.Name == word) is { } trial =>
+                    options with { Trials = [.. options.Trials, trial] },
                 _ => null,
             };
         }

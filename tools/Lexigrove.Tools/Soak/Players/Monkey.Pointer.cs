@@ -9,7 +9,8 @@ namespace Lexigrove.Tools.Soak.Players;
 internal sealed partial class Monkey
 {
     // Unchecked, it would finish few levels, live in the shop, and never be short of coins or see an ad.
-    private static readonly string?[] Distractions = ["Back", "Packs", "SettingsTab", "ShopTab", "CoinCounter", "ConfirmPurchase"];
+    private static readonly string?[] Distractions =
+        ["Back", "Packs", "SettingsTab", "ShopTab", "CoinCounter", "ConfirmPurchase"];
 
     // Each monkey is drawn to one of these sets of buttons, or it would seldom get deep into a mode.
     private static readonly string?[][] Tastes =
@@ -20,7 +21,8 @@ internal sealed partial class Monkey
         ["Album", "Bulb", "HintVideo", "Flask"],
     ];
 
-    private Vector2 Anywhere => (new Vector2(_chance.NextSingle(), _chance.NextSingle()) - new Vector2(0.5f)) * Stage.CanvasSize * 1.1f;
+    private Vector2 Anywhere =>
+        (new Vector2(_chance.NextSingle(), _chance.NextSingle()) - new Vector2(0.5f)) * Stage.CanvasSize * 1.1f;
 
     /// <summary>
     /// Something that the pointer reaches, enabled or not. A kind is drawn first, or the days of a calendar would get all

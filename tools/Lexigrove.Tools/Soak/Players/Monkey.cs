@@ -104,8 +104,10 @@ internal sealed partial class Monkey
     private void SetClock()
     {
         var clock = _game.WallClock;
+        var today = clock.Now.Date;
+        // Just before the end of the day or the month, or any way off.
         clock.Now = OneIn(4)
-            ? Pick([clock.Now.Date.AddDays(1), clock.Now.Date.AddDays(1 - clock.Now.Day).AddMonths(1)]).AddSeconds(-_chance.Next(5))
+            ? Pick([today.AddDays(1), today.AddDays(1 - today.Day).AddMonths(1)]).AddSeconds(-_chance.Next(5))
             : clock.Now.AddHours(Pick([0.1, 1, 5, 24, 72, 24 * 31, 24 * 400]) * Pick([-1, 1, 1]));
         Note($"sets the clock to {clock.Now:s}");
     }

@@ -6,7 +6,7 @@ using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tools.Soak.Players;
 
-/// <summary>Finds the way from wherever the game is to a common level, by what can be clicked. Failing to is a dead end.</summary>
+/// <summary>Clicks its way from wherever the game is to a common level. Failing to is a dead end.</summary>
 internal sealed class SteadyPlayer(GameDriver game, Action<string> note)
 {
     private const int FramesToThink = 15, MostMoves = 1200;

@@ -18,8 +18,13 @@ internal static class DoomedGame
     public static List<Moment> RunAndKill(string folder, int seed, int frames)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, typeof(DoomedGame).Assembly.GetName().Name!);
-        using var process = Process.Start(
-            new ProcessStartInfo(tool, ["soak", Option, folder, $"{seed}"]) { RedirectStandardOutput = true, RedirectStandardInput = true })!;
+        using var process = Process.Start(new ProcessStartInfo(tool, ["soak", Option, folder, $"{seed}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+            // A killed runtime would leave its debugging pipes in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        })!;
         var moments = new List<Moment>();
         while (process.StandardOutput.ReadLine()?.Split(' ') is [var time, var fingerprint])
         {
