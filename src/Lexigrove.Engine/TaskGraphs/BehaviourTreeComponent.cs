@@ -22,7 +22,7 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
     {
         Exit();
         (IsRunning, Properties) = (true, tree.TreeTaskProperties.Clone());
-        EnterTo(tree.GoToEnterNode);
+        GoFromEnter();
         if (IsRunning)
             Properties.OnAnySet += CheckAnyTransition;
     }
@@ -42,10 +42,12 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
         EnterTo(next);
     }
 
+    private void GoFromEnter() => EnterTo(tree.EnterNode.Transition(Properties));
+
     private void EnterTo(TaskNodeObject node)
     {
         if (node.TaskType == TaskType.GoToEnter)
-            EnterTo(tree.EnterNode.Transition(Properties));
+            GoFromEnter();
         else if (node.TaskType == TaskType.Exit)
             Exit();
         else

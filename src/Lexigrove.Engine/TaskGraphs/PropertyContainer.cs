@@ -10,12 +10,6 @@ public sealed class PropertyContainer(params IEnumerable<Property> properties)
 
     public Property this[string key] => _properties[key];
 
-    public int GetInt(string key) => this[key].IntValue;
-
-    public bool GetBool(string key) => this[key].BoolValue;
-
-    public string GetStr(string key) => this[key].StrValue;
-
     public void SetInt(string key, int value) => Set(this[key] with { IntValue = value });
 
     public void SetBool(string key, bool value) => Set(this[key] with { BoolValue = value });

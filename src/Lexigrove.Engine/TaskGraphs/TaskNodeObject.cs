@@ -7,16 +7,14 @@ public sealed class TaskNodeObject
 {
     private readonly List<(TaskNodeObject NextTask, Condition[] Conditions)> _transitions = [];
 
-    /// <summary>A task, whose code is bound by its name and reads the parameters through its transfer.</summary>
-    public TaskNodeObject(string taskName, params Property[] parameters) => (Name, Parameters) = (taskName, new(parameters));
+    /// <summary>A task, whose code is bound by its name.</summary>
+    public TaskNodeObject(string taskName) => Name = taskName;
 
     internal TaskNodeObject(TaskType type) : this(type.ToString()) => TaskType = type;
 
     public string Name { get; }
 
     public TaskType TaskType { get; }
-
-    public PropertyContainer Parameters { get; }
 
     /// <summary>Adds a transition that is taken when all its conditions hold, and no earlier transition's do.</summary>
     public TaskNodeObject To(TaskNodeObject nextTask, params Condition[] conditions)

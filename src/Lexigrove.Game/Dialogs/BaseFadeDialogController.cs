@@ -3,11 +3,13 @@ namespace Lexigrove.Game.Dialogs;
 /// <summary>An overlay that fades in and out. The manager learns of its close only once it has faded.</summary>
 public abstract class BaseFadeDialogController : Node, IDialog
 {
+    protected const float UsualFadeTime = 0.4f;
+
     private readonly float _fadeTime;
     private DialogsManager? _manager;
     private Tween? _fade;
 
-    protected BaseFadeDialogController(float fadeTime = 0.4f)
+    protected BaseFadeDialogController(float fadeTime = UsualFadeTime)
     {
         (Anchor, Alpha, _fadeTime) = (Anchor.Fill, 0, fadeTime);
         Add(Background);

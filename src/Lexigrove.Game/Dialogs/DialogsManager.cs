@@ -50,7 +50,9 @@ public sealed class DialogsManager : Node
     {
         _activeDialogs.Remove(dialog);
         OnRemoveDialog?.Invoke(IsEmpty);
-        if (dialog is { CheckBanner: true, CheckBannerOnClose: true } && IsEmpty && Managers.RouterController.IsGameActiveSelf)
+        // A level that is being left has put its banner away for good; it would stay over the menu's tabs.
+        if (dialog is { CheckBanner: true, CheckBannerOnClose: true } && IsEmpty
+            && Managers.RouterController.IsGameActiveSelf && !Managers.GameController.IsLeaving)
             AdsManager.Instance.Banner.Show();
         if (IsEmpty && _toShow.TryDequeue(out var next))
             DialogSetup(next);

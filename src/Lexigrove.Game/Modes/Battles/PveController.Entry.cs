@@ -30,10 +30,16 @@ public sealed partial class PveController
 
     public void PlayPve()
     {
-        var price = PveManager.Price;
-        if (!InternetController.Instance.HasConnection)
+        if (InternetController.Instance.HasConnection)
+            GetCostAndPlay();
+        else
             ShowNoConnection();
-        else if (price.TryTakeFree())
+    }
+
+    private void GetCostAndPlay()
+    {
+        var price = PveManager.Price;
+        if (price.TryTakeFree())
             FindEnemyAndPlay("free");
         else if (price.WithCoins)
             PayCoins(price.BattlePrice);
@@ -73,13 +79,17 @@ public sealed partial class PveController
         if (DebugValues.BotToast)
             Tween.After(1, () => Toast.ShowMessage($"bot difficult: {difficulty}"));
 
-        PlayerInfo = new PveCharacterInfo(
-            SocialManager.Name, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
-        EnemyInfo = CharacterCreator.CreateOpponent(PlayerInfo, isRus: LanguageSettings.Instance.Language == "ru");
-
+        SetupCharacters();
         scene.MainMenuController.Interactable = true;
         var botReady = scene.BotBehaviour.PreInit(scene.GameController.GetCurrentLevel(LevelType.Pve).Board);
         dialogs.ShowFindBattlePveDialog(PlayerInfo, EnemyInfo, botReady, onFind: scene.MainMenuController.PlayPve);
         OnPlay?.Invoke();
+    }
+
+    private void SetupCharacters()
+    {
+        PlayerInfo = new PveCharacterInfo(
+            SocialManager.Name, SocialAvatarsSO.PlayerAvatar, Prefs.Player.UnlockedPackId, Prefs.Pve.Trophies);
+        EnemyInfo = CharacterCreator.CreateOpponent(PlayerInfo, isRus: LanguageSettings.Instance.Language == "ru");
     }
 }

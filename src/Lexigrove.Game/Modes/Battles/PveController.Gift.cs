@@ -24,6 +24,13 @@ public sealed partial class PveController : IMenuStartListener
         return true;
     }
 
+    private async Task OnGiftAnimCompletedAsync()
+    {
+        _giftQueued = false;
+        if (PveManager.Gift.IsFull)
+            await ShowReceiveGiftAsync(delay: 1.4f);
+    }
+
     private async Task ShowReceiveGiftAsync(float delay)
     {
         await Wait.Seconds(delay);
@@ -37,7 +44,7 @@ public sealed partial class PveController : IMenuStartListener
         dialogs.ShowReceiveItemsDialog("reward_trophies_gift").Setup(new ReceiveItemsInitData
         {
             AnalyticId = "trophiesGift",
-            TitleKey = "Dialog.ReceiveItems.CommonTitle",
+            TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
             Items = items,
             AnalyticItemType = "gameplay",
             AdPlacement = AdPlacements.RewardedTrophiesGift,

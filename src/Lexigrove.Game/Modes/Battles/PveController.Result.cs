@@ -52,9 +52,7 @@ public sealed partial class PveController : ILevelFinishListener
     {
         scene.MainMenuController.Interactable = false;
         await scene.PveMenuView.OnMenuAfterGame(trophies);
-        _giftQueued = false;
-        if (PveManager.Gift.IsFull)
-            await ShowReceiveGiftAsync(delay: 1.4f);
+        await OnGiftAnimCompletedAsync();
         scene.MainMenuController.Interactable = true;
     }
 }

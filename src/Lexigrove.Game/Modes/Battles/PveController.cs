@@ -1,8 +1,8 @@
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Dialogs;
-using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Modes.Battles.Opponent;
 using Lexigrove.Game.Modes.Battles.Rules;
+using Lexigrove.Game.Modes.Shared;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Shell.Remote;
 
@@ -40,9 +40,7 @@ public sealed partial class PveController(ManagerSingletons scene, DialogsManage
     }
 
     /// <summary>Answers a press on the locked tab.</summary>
-    public void OnClickPve() => dialogs.ShowMessage(
-        LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessagePveLockKey, PveManager.LvlStart),
-        "warning_level_of_unlock", MessageType.Neutral);
+    public void OnClickPve() => dialogs.ShowLockMessage(PveManager.LvlStart);
 
     /// <summary>Also takes up saved values that were changed from outside.</summary>
     public void ApplySettings()

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
-using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Modes.Shared;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
 
@@ -15,7 +15,7 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
 
     public DailyConfig DailyConfig { get; } = new(ParamValues.Current.MechanicsDailyLevel, analytics);
     public bool Enabled => DailyConfig.IsUnlocked;
-    public bool PlayedCurrentLevel => Prefs.Daily.GetPlayedDayBefore(Clock.Today);
+    public bool PlayedCurrentLevel => IsPlayedBefore(Clock.Today);
     public TimeSpan NextLevelSpan => Clock.Today.AddDays(1) - Clock.Now;
 
     public Task SceneAwake()
@@ -26,14 +26,10 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
     }
 
     /// <summary>Every play but today's first is priced as a replay; one that was begun goes on for free.</summary>
-    public DayState GetState(DateTime day)
-    {
-        var isReplay = Prefs.Daily.GetPlayedDayBefore(day) || day < Clock.Today;
-        return day.IsFull ? DayState.Full
-            : Prefs.Daily.GetReplaying(day) ? DayState.Continue
-            : isReplay && DailyConfig.Replay.Type != DailyParamValue.Price.Free ? DayState.Paid
-            : DayState.Free;
-    }
+    public DayState GetState(DateTime day) => day.IsFull ? DayState.Full
+        : Prefs.Daily.GetReplaying(day) ? DayState.Continue
+        : IsReplayLevel(day) && DailyConfig.Replay.Type != DailyParamValue.Price.Free ? DayState.Paid
+        : DayState.Free;
 
     /// <summary>Every day of this month so far has all its stars.</summary>
     public bool IsAllFull() => Enumerable.Range(0, Clock.Today.Day).All(back => Clock.Today.AddDays(-back).IsFull);
@@ -55,7 +51,9 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
     }
 
     /// <summary>Tells the player when the mode unlocks.</summary>
-    public void TryingToPlay() => dialogs.ShowMessage(
-        LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessagePveLockKey, DailyConfig.LevelStart),
-        "warning_level_of_unlock", MessageType.Neutral);
+    public void TryingToPlay() => dialogs.ShowLockMessage(DailyConfig.LevelStart);
+
+    private static bool IsPlayedBefore(DateTime day) => Prefs.Daily.GetPlayedDayBefore(day);
+
+    private static bool IsReplayLevel(DateTime day) => IsPlayedBefore(day) || day < Clock.Today;
 }

@@ -5,8 +5,8 @@ namespace Lexigrove.Game.Modes.Shared;
 /// <summary>The rules of a mode as a column of steps, each a picture over a line of text.</summary>
 public abstract class HowToPlayDialog : BaseFadeDialogController
 {
-    /// <param name="steps">Three of them, with pictures up to 230 high.</param>
-    protected HowToPlayDialog(params (Node Picture, string Key)[] steps)
+    /// <summary>There is room for three steps, with pictures up to 230 high.</summary>
+    protected HowToPlayDialog(float fadeTime, params (Node Picture, string Key)[] steps) : base(fadeTime)
     {
         var column = new Column { Y = 36, Spacing = 24 };
         foreach (var (picture, key) in steps)
@@ -15,26 +15,28 @@ public abstract class HowToPlayDialog : BaseFadeDialogController
                 column.Add(new Image("icon/caret-down-bold", 80) { Color = Palette.TabText });
             column.Children = [new Node { Size = new(Labels.ContentWidth, 250), Children = [picture] }, Labels.LightProse(key)];
         }
-        Children =
-        [
-            Labels.Title(LocalizationKeys.MainPveHowToPlayKey).At(Anchor.Centre, 0, 920),
-            column,
-            new PushButton(LocalizationKeys.DialogHowToPlayPveCloseKey)
-            {
-                Name = "Close", Y = -890, GreysWhenDisabled = false, OnClick = CloseDialog,
-            },
-        ];
+        CloseButton.Clicked += CloseDialog;
+        Children = [Title, column, CloseButton];
     }
+
+    protected LocalizedRichText Title { get; } = Labels.Title(LocalizationKeys.MainPveHowToPlayKey).At(Anchor.Centre, 0, 920);
+
+    protected PushButton CloseButton { get; } =
+        new(LocalizationKeys.DialogHowToPlayPveCloseKey) { Name = "Close", Y = -890, GreysWhenDisabled = false };
+
+    protected bool IsSilent { get; init; }
 
     public override void ShowDialog()
     {
-        SoundController.PlaySounds(Sounds.ButtonCommon, Sounds.OpenDialog);
+        if (!IsSilent)
+            SoundController.PlaySounds(Sounds.ButtonCommon, Sounds.OpenDialog);
         base.ShowDialog();
     }
 
     protected override void OnClose()
     {
-        SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
+        if (!IsSilent)
+            SoundController.PlaySounds(Sounds.ButtonClose, Sounds.CloseDialog);
         base.OnClose();
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class BoardController
 
     public CharacterCellController GetCell(int row, int column) => _cells[row * BoardWidth + column];
 
+    public int IndexOf(CharacterCellController cell) => cell.Position.X * BoardWidth + cell.Position.Y;
+
     public Word WordAt(CharacterCellController cell) => Words.First(word => word.Cells.Contains(cell));
 
     /// <summary>Builds a level, still hidden. <paramref name="packId"/> is the pack number for daily and battle levels.</summary>

@@ -7,8 +7,6 @@ namespace Lexigrove.Game.Scene.LevelFlow;
 // The ways out of a level.
 public sealed partial class GameController : ILevelExitListener
 {
-    private bool _isLeaving;
-
     /// <summary>A battle is being left for the menu.</summary>
     public event Action? OnPveExit;
 
@@ -23,6 +21,9 @@ public sealed partial class GameController : ILevelExitListener
 
     /// <summary>The footer and the board are hidden, and the header is fading.</summary>
     public event Action? OnHidedView;
+
+    /// <summary>From the way out of a level, to the menu or the pack list, until the next level wakes.</summary>
+    public bool IsLeaving { get; private set; }
 
     /// <summary>The back arrow and the back key.</summary>
     public void OnMainMenuClick()
@@ -42,7 +43,7 @@ public sealed partial class GameController : ILevelExitListener
     /// <summary>Leaves for the tab of <paramref name="type"/>; by default, for that of the level.</summary>
     public void SwitchToMenu(LevelType? type = null)
     {
-        if (_isLeaving)
+        if (IsLeaving)
             return;
         var left = CurrentLevelType;
         if (left == LevelType.Pve)
@@ -83,7 +84,7 @@ public sealed partial class GameController : ILevelExitListener
 
     private async Task Leave(Action showNextView)
     {
-        _isLeaving = true;
+        IsLeaving = true;
         OnGameExit?.Invoke();
         SoundController.PlaySound(Sounds.ButtonBack);
         board.HintsManager.HideTutorial(isStop: true);

@@ -33,7 +33,7 @@ public sealed partial class GameController : ILevelFinishListener
             MoveProgress();
 
         // A hint still in flight can finish a level that the player is already leaving.
-        _goesOn = CurrentLevelType == LevelType.Common && !_isLeaving;
+        _goesOn = CurrentLevelType == LevelType.Common && !IsLeaving;
         OnLevelFinish?.Invoke(data);
         Prefs.Provider.Save();
     }

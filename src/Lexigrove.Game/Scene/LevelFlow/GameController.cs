@@ -52,7 +52,7 @@ public sealed partial class GameController(
     public async Task AwakeLevel(LevelType type)
     {
         var packId = Prefs.Player.GetLastActivePackId(type);
-        (CurrLevel, _isLeaving) = (GetCurrentLevel(type), false);
+        (CurrLevel, IsLeaving) = (GetCurrentLevel(type), false);
         if (type == LevelType.Pve)
             Prefs.Pve.LastPveLevelId++;
         Prefs.Player.IncOpenedLevel(type, CurrLevel.RealId);

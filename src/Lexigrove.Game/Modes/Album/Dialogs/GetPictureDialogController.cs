@@ -2,7 +2,7 @@ using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Modes.Album.Files;
 using Lexigrove.Game.Modes.Album.Model;
 using Lexigrove.Game.Modes.Album.Widgets;
-using static Lexigrove.Game.Modes.Album.Dialogs.PictureTitleView;
+using static Lexigrove.Game.Modes.Album.Dialogs.TitleView;
 
 namespace Lexigrove.Game.Modes.Album.Dialogs;
 
@@ -12,7 +12,7 @@ public sealed class GetPictureDialogController : BaseFadeDialogController
     private const float FadeTime = 0.3f, MinFlight = 0.4f, FlightPerUnit = 0.00045f;
 
     private readonly FramedPictureView _picture = new(PictureSide, Frame);
-    private readonly PictureTitleView _title;
+    private readonly TitleView _title;
     private readonly ContinueButton _continue;
     private readonly PicturesBottomView _bottom;
     private readonly Particles _sparks = new()
@@ -31,7 +31,7 @@ public sealed class GetPictureDialogController : BaseFadeDialogController
     {
         _picture.Setup(picture, cache, isLoadMoment: true);
         (_picture.Position, _picture.Scale) = (source.CanvasPosition, source.CanvasRect.Size.X / PictureSide);
-        _title = new PictureTitleView(picture) { Alpha = 0 };
+        _title = new TitleView(picture) { Alpha = 0 };
         _continue = new ContinueButton(ContinueAction) { Alpha = 0, Interactable = false };
         _bottom = new PicturesBottomView(picture, cache);
         Children = [_sparks, _title, _continue, _bottom, _picture];
@@ -52,10 +52,12 @@ public sealed class GetPictureDialogController : BaseFadeDialogController
             .OnComplete(() => _continue.Interactable = true);
     }
 
-    private void ContinueAction() =>
-        new Sequence().SetTarget(this).Append(FadeWords(0)).Join(_bottom.Show()).AppendInterval(0.1f).OnComplete(Collect);
+    private void ContinueAction() => new Sequence().SetTarget(this)
+        .Append(FadeWords(0)).Join(_bottom.Show())
+        .AppendInterval(0.1f)
+        .OnComplete(ContinueActionFinish);
 
-    private void Collect()
+    private void ContinueActionFinish()
     {
         SoundController.PlaySound(Sounds.AlbumPicCollect);
         var place = _bottom.PictureViewForFly;

@@ -3,11 +3,20 @@ using Lexigrove.Game.Modes.Shared;
 namespace Lexigrove.Game.Modes.Album.Dialogs;
 
 /// <summary>How pictures are earned, uncovered and rewarded.</summary>
-public sealed class HowPlayAlbumDialogController() : HowToPlayDialog(
-    (Levels(), LocalizationKeys.DialogHowPlayAlbumProgressKey),
-    (HalfUncovered(), LocalizationKeys.DialogHowPlayAlbumPicturesKey),
-    (SetAndGift(), LocalizationKeys.DialogHowPlayAlbumAlbumKey))
+public sealed class HowPlayAlbumDialogController : HowToPlayDialog
 {
+    public HowPlayAlbumDialogController() : base(
+        UsualFadeTime,
+        (Levels(), LocalizationKeys.DialogHowPlayAlbumProgressKey),
+        (HalfUncovered(), LocalizationKeys.DialogHowPlayAlbumPicturesKey),
+        (SetAndGift(), LocalizationKeys.DialogHowPlayAlbumAlbumKey))
+    {
+        Title.SetKey(LocalizationKeys.AlbumHowPlayKey);
+        CloseButton.Caption.SetKey(LocalizationKeys.DialogGetPictureContinueKey);
+        CloseButton.Clicked += () => SoundController.PlaySound(Sounds.ButtonCommon);
+        IsSilent = true;
+    }
+
     private static Node Levels() => new()
     {
         Children =

@@ -2,7 +2,7 @@ using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Modes.Album.Files;
 using Lexigrove.Game.Modes.Album.Model;
 using Lexigrove.Game.Modes.Album.Widgets;
-using static Lexigrove.Game.Modes.Album.Dialogs.PictureTitleView;
+using static Lexigrove.Game.Modes.Album.Dialogs.TitleView;
 
 namespace Lexigrove.Game.Modes.Album.Dialogs;
 
@@ -16,7 +16,7 @@ public sealed class InfoPictureDialogController : BaseFadeDialogController
         Children =
         [
             new FramedPictureView(PictureSide, Frame) { Y = PictureY }.Setup(picture, cache, isLoadMoment: true),
-            new PictureTitleView(picture),
+            new TitleView(picture),
             new ContinueButton(CloseDialog),
         ];
     }

@@ -19,7 +19,7 @@ public sealed class SetDialogController : BaseDialogController
             var view = grid.Add(new PictureItemView(picture, album.CachePicturesHelper, picture.Index < collected));
             view.Clicked += () => DialogsManager.ShowInfoPictureDialog(picture);
         }
-        Body.Children = [grid, new SetProgressView(set, collected, width: 760)];
+        Body.Children = [grid, new ProgressView(set, collected, width: 760)];
     }
 
     public override void ShowDialog()

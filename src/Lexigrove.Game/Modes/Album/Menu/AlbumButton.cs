@@ -40,6 +40,11 @@ public sealed class AlbumButton : IconButton
     protected override void OnEnabled()
     {
         Alpha = IsAvailable ? 1 : 0;
+        UpdateIndicator();
+    }
+
+    private void UpdateIndicator()
+    {
         var unseen = _album.OpenedSets.Sum(set => set.AmountNeedViewed);
         if (_album.OpenedSets.Any(_album.CanTake))
             Indicator.Setup(isVisible: true);

@@ -27,7 +27,7 @@ public sealed class AlbumHelper(IAnalyticsManager analytics)
         AlbumSetsConfig.GetPictureItem(PictureData.IndexPackage, PictureData.IndexPicture);
 
     public int AmountCollected(SetItem set) =>
-        set.IndexPicture - (PictureData.IndexPackage == set.Index ? 1 : 0) - (ProgressData.IndexPackage == set.Index ? 1 : 0);
+        set.GetIndexPicture - (PictureData.IndexPackage == set.Index ? 1 : 0) - (ProgressData.IndexPackage == set.Index ? 1 : 0);
 
     public bool CanTake(SetItem set) => AmountCollected(set) == SetItem.AmountPictures && !set.Completed;
 
@@ -54,7 +54,7 @@ public sealed class AlbumHelper(IAnalyticsManager analytics)
     {
         foreach (var set in AlbumSetsConfig.SetItems)
         {
-            set.IndexPicture = AmountCollected(set);
+            set.ChangeIndexPicture(AmountCollected(set));
             set.OpenAllPictures();
         }
         ProgressData.Init(LevelWindow.None);

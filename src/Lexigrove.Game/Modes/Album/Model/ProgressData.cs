@@ -26,7 +26,7 @@ public sealed class ProgressData
         Saved.SetCountProgressAlbum(0);
         Saved.SetIndexPackagePictureProgressAlbum(pictureItem?.SetItem.Index ?? -1);
         Saved.SetIndexPictureProgressAlbum(pictureItem?.Index ?? -1);
-        pictureItem?.SetItem.IndexPicture += 1;
+        pictureItem?.SetItem.ChangeIndexPicture(pictureItem.Index + 1);
     }
 
     /// <summary>Counts a level. True when that completed the window, which is then closed.</summary>

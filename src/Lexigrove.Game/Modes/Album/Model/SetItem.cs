@@ -35,14 +35,10 @@ public sealed class SetItem
     public bool AllExist => Array.TrueForAll(PictureItems, picture => picture.Exists);
 
     /// <summary>How many pictures have been handed out: reserved, waiting behind the board, or collected.</summary>
-    public int IndexPicture
-    {
-        get => Math.Clamp(Saved.GetIndexPictureAvailableAlbum(KeyForSave), 0, AmountPictures);
-        set => Saved.SetIndexPictureAvailableAlbum(value, KeyForSave);
-    }
+    public int GetIndexPicture => Math.Clamp(Saved.GetIndexPictureAvailableAlbum(KeyForSave), 0, AmountPictures);
 
     /// <summary>The next picture to hand out; null when all six are.</summary>
-    public PictureItem? CurrentPicture => PictureItems.ElementAtOrDefault(IndexPicture);
+    public PictureItem? CurrentPicture => PictureItems.ElementAtOrDefault(GetIndexPicture);
 
     /// <summary>The finished set has been claimed.</summary>
     public bool Completed
@@ -53,9 +49,11 @@ public sealed class SetItem
 
     public bool WithRewarded => Saved.GetAlbumWithRewarded(KeyForSave) == WithGift;
 
-    public int AmountNeedViewed => PictureItems.Take(IndexPicture).Count(picture => picture.NeedViewed);
+    public int AmountNeedViewed => PictureItems.Take(GetIndexPicture).Count(picture => picture.NeedViewed);
 
     private static AlbumPrefs Saved => Prefs.AlbumPrefs;
+
+    public void ChangeIndexPicture(int indexPicture) => Saved.SetIndexPictureAvailableAlbum(indexPicture, KeyForSave);
 
     /// <summary>A gift that was once promised stays promised, whatever the settings say later.</summary>
     public void RememberGiftIfNeed(bool rewardedEnabled)
@@ -71,8 +69,9 @@ public sealed class SetItem
 
     internal void OpenAllPictures()
     {
-        for (; CurrentPicture is { } picture; IndexPicture++)
+        while (CurrentPicture is { } picture)
         {
+            ChangeIndexPicture(picture.Index + 1);
             picture.NeedViewed = true;
             Saved.SetAlbumPictureFinish(Saved.GetAlbumPictureFinish() + 1);
         }

@@ -114,6 +114,7 @@ public sealed class AlbumPanel : Node
 
     private void ShowHowPlay()
     {
+        SoundController.PlaySound(Sounds.ButtonCommon);
         _analytics.TrackEvent(new ClickAlbumScreenButtonAnalyticEvent("how_to_play"));
         _dialogs.ShowHowPlayAlbumDialog();
     }

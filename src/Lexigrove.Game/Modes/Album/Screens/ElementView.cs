@@ -42,7 +42,7 @@ public sealed class ElementView : BaseButtonBehaviour
     private void UpdateState()
     {
         _status.DestroyChildren();
-        _status.Add(new SetProgressView(_set, _album.AmountCollected(_set), Width - 3 * Rim));
+        _status.Add(new ProgressView(_set, _album.AmountCollected(_set), Width - 3 * Rim));
         TakeButton.Active = _album.CanTake(_set);
         _indicator.Setup(_set.AmountNeedViewed > 0, _set.AmountNeedViewed);
     }

@@ -18,7 +18,7 @@ public sealed partial class BotBehaviour
         return
         [
             Bind(BotGraph.Wait, () => NextTaskAfter(_settings.GetWaitTime(CurrentProgress))),
-            Bind(BotGraph.WaitMinDelay, () => NextTaskAfter(_settings.Diff.MinSecOnWord)),
+            Bind(BotGraph.WaitMinDelayTask, () => NextTaskAfter(_settings.Diff.MinSecOnWord)),
             Bind(BotGraph.UseHint, UseHint),
             Bind(BotGraph.SelectRight, SelectRight),
             Bind(BotGraph.SelectWrong, SelectWrong),

@@ -81,7 +81,7 @@ public sealed partial class BotBehaviour : Node, ILevelStartListener
     {
         var open = _board.Words.Where(word => !word.IsLocked).ToList();
         var evident = open.Find(word => !open.Exists(other => other != word && Touch(word, other)));
-        return evident?.Cells.Select(cell => cell.Position.X * _board.BoardWidth + cell.Position.Y).ToArray();
+        return evident?.Cells.Select(_board.IndexOf).ToArray();
 
         static bool Touch(Word first, Word second) => first.Cells.Any(a => second.Cells.Any(b =>
             Math.Abs(a.Position.X - b.Position.X) <= 1 && Math.Abs(a.Position.Y - b.Position.Y) <= 1));

@@ -31,7 +31,7 @@ public sealed class BotCharacterCreator(BotSettings settings, PveManager pveMana
         var defaultAvatar = SocialAvatarsSO.GetByLabels(AvatarLabel.Default | sex)[0];
         if (kind < 10)
             return (GetDefaultName(isRus), defaultAvatar);
-        return (kind < 40 ? Config.Common.Random() : GetRealName(isRus, isMale), GetRandomAvatar(isRus, isMale) ?? defaultAvatar);
+        return (kind < 40 ? Config.Common.Random() : GetRealName(isRus, isMale), GetRandomSprite(isRus, isMale) ?? defaultAvatar);
     }
 
     private static string GetDefaultName(bool isRus) =>
@@ -57,7 +57,7 @@ public sealed class BotCharacterCreator(BotSettings settings, PveManager pveMana
     }
 
     /// <summary>Null for the rare one who never chose an avatar.</summary>
-    private static Avatar? GetRandomAvatar(bool isRus, bool isMale)
+    private static Avatar? GetRandomSprite(bool isRus, bool isMale)
     {
         var never = AvatarLabel.Default | (isRus ? AvatarLabel.LocaleEng : AvatarLabel.None);
         var male = SocialAvatarsSO.GetByLabels(AvatarLabel.None, never | AvatarLabel.Female);

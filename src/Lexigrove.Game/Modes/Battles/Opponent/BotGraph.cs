@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Modes.Battles.Opponent;
 /// <summary>The opponent's plan: think, perhaps take a hint, draw a word or err, and think again.</summary>
 internal static class BotGraph
 {
-    public const string Wait = nameof(Wait), WaitMinDelay = nameof(WaitMinDelay), UseHint = nameof(UseHint);
+    public const string Wait = nameof(Wait), WaitMinDelayTask = nameof(WaitMinDelayTask), UseHint = nameof(UseHint);
     public const string SelectRight = nameof(SelectRight), SelectWrong = nameof(SelectWrong), PlaySilence = nameof(PlaySilence);
 
     public const string SelectRightChance = "selectRightChance", LevelProgress = "levelProgress", WordsLeft = "wordsLeft";
@@ -29,7 +29,7 @@ internal static class BotGraph
         tree.AnyNode
             .To(tree.ExitNode, new Condition(LevelProgress, Operation.NotLess, 100))
             .To(new TaskNodeObject(PlaySilence).To(tree.GoToEnterNode), new Condition(ConnectionLost))
-            .To(new TaskNodeObject(WaitMinDelay).To(right),
+            .To(new TaskNodeObject(WaitMinDelayTask).To(right),
                 new Condition(EvidentWord), new Condition(RightSelecting, Operation.False));
         return tree;
     }

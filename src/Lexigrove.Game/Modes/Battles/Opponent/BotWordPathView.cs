@@ -58,11 +58,13 @@ public sealed class BotWordPathView
         foreach (var cell in cells.TakeWhile(cell => !_board.GetCell(cell).IsLocked))
         {
             AddCell(path, cell);
-            await routine.Seconds(_settings.Param.DefaultSelectLetterSec * Dice.Range(0.8f, 1.2f));
+            await routine.Seconds(GetSelectDelay());
         }
         _board.OnWordSelected(path, isPlayer: false);
         Finish();
     }
+
+    private float GetSelectDelay() => _settings.Param.DefaultSelectLetterSec * Dice.Range(0.8f, 1.2f);
 
     private WordPath Begin(int[] cells)
     {

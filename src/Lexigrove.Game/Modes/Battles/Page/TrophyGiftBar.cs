@@ -25,14 +25,14 @@ public sealed class TrophyGiftBar : Node
         var move = new Sequence().SetTarget(this)
             .Join(this.Animate(() => _shown, ShowCount, gathered, 0.2f))
             .Join(_bar.ValueTo(need > 0 ? SliderOffset * gathered / need : 0, 0.3f))
-            .OnComplete(() => Shine(need > 0 && gathered >= need));
+            .OnComplete(() => CheckSlider(need > 0 && gathered >= need));
         if (gathered <= 0 || !IsActiveInTree)
             move.Complete();
     }
 
     private void ShowCount(float count) => _bar.Caption = $"{Symbols.Cup} {_shown = count:0}/{_need}";
 
-    private void Shine(bool isFull)
+    private void CheckSlider(bool isFull)
     {
         if (isFull && !_rays.Active)
         {

@@ -19,10 +19,6 @@ public sealed class PveManager(BattleSettingsParamValue param)
 
     public int WinsForGift => param.Value.WinsForGift;
 
-    public int AvatarCost => param.Value.AvatarCost;
-
-    public int AvatarVipCost => param.Value.AvatarCostVip;
-
     /// <summary>Saved for each language when the way to a gift begins, and kept until that gift is taken.</summary>
     public int TrophiesWin => Prefs.Pve.TrophiesForWins;
 

@@ -5,6 +5,9 @@ namespace Lexigrove.Game.Modes.Battles.Rules;
 /// <summary>What a battle costs, and the stock of free ones.</summary>
 public sealed class PvePriceManager
 {
+    // A far longer wait would end past the last date that there is.
+    private const int MostRecoveryHours = 1_000_000;
+
     private CostType _type;
 
     public bool IsPriceless => _type == CostType.FullFree;
@@ -28,10 +31,11 @@ public sealed class PvePriceManager
     {
         _type = start.CostType;
         if (WithCoins)
-            BattlePrice = start.CoinsCost;
+            BattlePrice = Math.Max(0, start.CoinsCost);
         if (!WithFree)
             return;
-        (FreeBattlesAmount, FreeBattlesRecoveryHours) = (start.FreeAmount, start.FreeRecoveryHours);
+        FreeBattlesAmount = start.FreeAmount;
+        FreeBattlesRecoveryHours = Math.Clamp(start.FreeRecoveryHours, 0, MostRecoveryHours);
         if (!Prefs.Pve.WasInPveMenu)
             Prefs.Pve.FreeBattles = FreeBattlesAmount;
     }

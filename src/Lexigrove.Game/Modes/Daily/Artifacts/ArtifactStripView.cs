@@ -28,7 +28,7 @@ public sealed class ArtifactStripView : ScrollView
     }
 
     /// <summary>Makes room at the front while <paramref name="picture"/> flies there, and then takes its place.</summary>
-    public async Task SlideIn(int index, Node picture)
+    public async Task SlideShow(int index, Node picture)
     {
         var place = ((ArtifactCellView)Content.Children[0]).Picture.WorldPosition;
         var cell = AddCell(index);

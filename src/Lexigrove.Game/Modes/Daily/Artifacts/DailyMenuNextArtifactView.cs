@@ -35,7 +35,6 @@ public sealed class DailyMenuNextArtifactView : BaseButtonBehaviour
 
     public Tween Reveal()
     {
-        SoundController.PlaySound(Sounds.DailyArtifact);
         _sparks.Emit(28);
         (_picture.Silhouette, _rays.Rotation) = (1, 0);
         return new Sequence()

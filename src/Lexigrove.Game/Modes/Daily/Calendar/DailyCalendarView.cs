@@ -39,10 +39,7 @@ public sealed class DailyCalendarView : Node
     /// <summary>Shows the saved stars anew, and goes to the latest day that has some left to win.</summary>
     public void UpdateView()
     {
-        var day = Clock.Today;
-        while (day.IsPlayable && day.IsFull)
-            day = day.AddDays(-1);
-        _scroll.SetDay(day.IsPlayable ? day : Clock.Today);
+        _scroll.SetDay(NearestDayToPlay());
         Refresh();
     }
 
@@ -53,6 +50,14 @@ public sealed class DailyCalendarView : Node
     }
 
     protected override void OnDisabled() => _pointer.StopAnimation();
+
+    private static DateTime NearestDayToPlay()
+    {
+        var day = Clock.Today;
+        while (day.IsPlayable && day.IsFull)
+            day = day.AddDays(-1);
+        return day.IsPlayable ? day : Clock.Today;
+    }
 
     private void Refresh()
     {

@@ -57,6 +57,8 @@ public sealed partial class DailyMenuView : IMenuStartListener
     {
         OnArtifactReceive?.Invoke(true, index);
         await _strip.Rewind();
+        if (!ArtifactContainer.Has(index + 1))
+            SoundController.PlaySound(Sounds.DailyArtifact);
         await _next.Reveal();
 
         // Paid for and credited in one frame, so that quitting during the dialogs loses nothing.
@@ -67,10 +69,7 @@ public sealed partial class DailyMenuView : IMenuStartListener
         OnArtifactReceive?.Invoke(false, index);
 
         if (ArtifactContainer.Has(index))
-        {
-            var info = _dialogs.ShowDailyArtifactDialog(index, PlayButton.Y);
-            await Wait.Until(() => info.IsDestroyed);
-        }
+            await _dialogs.ShowDailyArtifactDialog(index, PlayButton.Y).Destroyed();
         var hasWatched = await ShowGift(gift);
         OnRewardReceive?.Invoke(hasWatched);
         await PutAway(index);
@@ -83,7 +82,7 @@ public sealed partial class DailyMenuView : IMenuStartListener
         _dialogs.ShowReceiveItemsDialog("reward_daily_level_prize_for_stars", forceShow: true).Setup(new ReceiveItemsInitData
         {
             Items = gift,
-            TitleKey = "Dialog.ReceiveItems.CommonTitle",
+            TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
             AnalyticId = "dailyLevelPrizeForStars",
             AnalyticItemType = "gameplay",
             AdPlacement = AdPlacements.RewardedDailyLevelPrizeForStars,
@@ -100,7 +99,7 @@ public sealed partial class DailyMenuView : IMenuStartListener
         var picture = _next.CopyPicture(this);
         SoundController.PlaySound(Sounds.DailyArtifactChange);
         ShowBalance();
-        return ArtifactContainer.Has(index) ? _strip.SlideIn(index, picture) : new Sequence()
+        return ArtifactContainer.Has(index) ? _strip.SlideShow(index, picture) : new Sequence()
             .Join(picture.FadeTo(0, 0.5f))
             .Join(picture.MoveYTo(picture.Y + Stage.WorldToCanvas, 0.5f))
             .OnComplete(picture.Destroy).AsTask();

@@ -11,26 +11,14 @@ public sealed class DailyPlayButtonView : Node
 {
     private readonly DailyCalendarView _calendar;
     private readonly DailyManager _daily;
-    private readonly Panel _fullDay = new() { Size = new(680, 170), Y = 10, Radius = 60, Color = Palette.Well, Alpha = 0 };
-    private readonly LocalizedRichText _line =
-        new() { FontSize = 46, Font = Font.Regular, Size = new(Labels.ContentWidth, 0), Y = -135 };
+    private readonly FullDayView _fullDay;
     private bool? _isFull;
 
     public DailyPlayButtonView(DailyCalendarView calendar, DailyManager daily, DialogsManager dialogs)
     {
         (_calendar, _daily) = (calendar, daily);
         Button = new DailyReplayButtonController(daily, dialogs, () => calendar.Day) { Name = "PlayDaily" };
-        _fullDay.Children =
-        [
-            new LocalizedRichText(LocalizationKeys.MainDailyCompleteKey)
-            {
-                Margins = 24,
-                FontSize = TextSize.Button,
-                Color = Palette.Gold,
-                Decorate = text => $"<sprite=icon/seal-check-fill> {text}",
-            },
-            _line,
-        ];
+        _fullDay = new FullDayView(daily) { Y = 10, Alpha = 0 };
         Children = [_fullDay, Button, Finger, new EverySecond(Refresh)];
         calendar.OnDayChange += Refresh;
         Button.Started += _ => Prefs.Daily.ClickedPlayDaily = true;
@@ -51,10 +39,7 @@ public sealed class DailyPlayButtonView : Node
             state == DayState.Continue ? LocalizationKeys.DialogHowToPlayPveCloseKey : LocalizationKeys.PlayTitleKey);
         Button.Refresh();
         ShowFull(state == DayState.Full);
-        if (_daily.IsAllFull())
-            _line.SetKeyFormat(LocalizationKeys.MainDailyCompleteAllToFullKey, _daily.NextLevelSpan.FormatToXY());
-        else
-            _line.SetKeyFormat(LocalizationKeys.MainDailyCompleteInfoKey);
+        _fullDay.Refresh();
     }
 
     protected override void OnDisabled()

@@ -22,11 +22,11 @@ public sealed class DailyGem(BoardController board, DailyConfig config, DateTime
         if (Prefs.Daily.GetGemPos(day) is { } index && board.Cells.ElementAtOrDefault(index) is { IsSavable: false } saved)
             (Cell = saved).SetGem(withAnim: false);
         else
-            Move(wordStay: false, withAnim: false);
+            SetNextGem(wordStay: false, withAnim: false);
     }
 
     /// <summary>Moves on to another word, or with <paramref name="wordStay"/> to the next letter if there is one.</summary>
-    public void Move(bool wordStay, bool withAnim = true)
+    public void SetNextGem(bool wordStay, bool withAnim = true)
     {
         var before = Cell;
         if (wordStay && Word is { } word && !IsOnLastLetter)
@@ -36,7 +36,7 @@ public sealed class DailyGem(BoardController board, DailyConfig config, DateTime
 
         if (before != Cell)
             before?.RemoveGem();
-        Prefs.Daily.SetGemPos(day, Cell?.Position.X * board.BoardWidth + Cell?.Position.Y);
+        Prefs.Daily.SetGemPos(day, Cell == null ? null : board.IndexOf(Cell));
     }
 
     private Word? FindWord()

@@ -67,7 +67,7 @@ public sealed partial class DailyLevelController
             return;
         }
         if (_config.GemOnBoard.JumpAfterWrongWord is var jump and not GemJump.DontJump)
-            gem.Move(wordStay: jump == GemJump.JumpToNextLetter);
+            gem.SetNextGem(wordStay: jump == GemJump.JumpToNextLetter);
         OnMissGem?.Invoke(word);
     }
 
@@ -86,6 +86,6 @@ public sealed partial class DailyLevelController
             Prefs.Daily.SetGems(Day, _score.Gems);
             LevelView.FlyGem(cell, () => LevelView.SetGems(_score));
         }
-        gem.Move(stayOnWord);
+        gem.SetNextGem(stayOnWord);
     }
 }

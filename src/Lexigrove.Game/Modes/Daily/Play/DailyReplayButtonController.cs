@@ -67,7 +67,7 @@ public sealed class DailyReplayButtonController : PushButton
         // The day is fixed now: midnight may pass while the video plays.
         var day = _day();
         if (_price.Type == Price.Free)
-            Start(day, "free");
+            InvokeClick(day, "free");
         else if (_price.Type == Price.Rewarded)
             PayWithVideo(day);
         else
@@ -78,9 +78,14 @@ public sealed class DailyReplayButtonController : PushButton
     {
         _clicked = CanShowVideo;
         if (_clicked)
-            AdsManager.Instance.Show(AdPlacements.RewardedDailyLevelStart, () => Start(day, "rewarded"), () => _clicked = false);
+        {
+            AdsManager.Instance.Show(AdPlacements.RewardedDailyLevelStart,
+                () => InvokeClick(day, "rewarded"), () => _clicked = false);
+        }
         else
+        {
             _dialogs.ShowNoAdMessage();
+        }
     }
 
     private void PayWithCoins(DateTime day)
@@ -92,10 +97,10 @@ public sealed class DailyReplayButtonController : PushButton
         }
         CurrencyManager.Coins.Count -= _price.Coins;
         SpentCoins.Value?.Invoke(_price.Coins);
-        Start(day, "coins");
+        InvokeClick(day, "coins");
     }
 
-    private void Start(DateTime day, string priceType)
+    private void InvokeClick(DateTime day, string priceType)
     {
         (PriceType.Value, _clicked) = (priceType, IsActiveInTree);
         // Reading the level hands a new one out, unless the day is in progress; the mark then keeps it.

@@ -6,6 +6,7 @@ namespace Lexigrove.Game.Modes.Daily.Tutorials;
 
 /// <summary>The daily mode in three steps: days, gems and stars, artifacts.</summary>
 public sealed class DailyHowToPlayDialogController() : HowToPlayDialog(
+    UsualFadeTime,
     (TodayLabel.OnSheet(230), LocalizationKeys.DialogHowToPlayDailyBodyTopKey),
     (Trade(new("items/gem", 190), Star(140), Star(140), Star(140)), LocalizationKeys.DialogHowToPlayDailyBodyMidKey),
     (Trade(Star(170), new(ArtifactContainer.Sprites[0], 200), new("gift/box", 200)),

@@ -81,6 +81,23 @@ public sealed class BattleResultTests
         game.StartBattle();
     }
 
+    [Fact]
+    public void LeavingAnOfflineBattleLeavesNoBannerOverTheMenu()
+    {
+        using var game = GameDriver.AtBattles(g => g.LiftAdPacing());
+        game.StartBattle();
+        game.WaitUntil(() => game.IsBannerUp);
+
+        game.SetOnline(false);
+        game.Click("Exit");
+        game.WaitUntil(() => game.CanClick(game.Scene.PveMenuView.PlayButton));
+        Assert.False(game.IsBannerUp);
+        game.SetOnline(true);
+        game.Advance(5);
+
+        Assert.False(game.IsBannerUp);
+    }
+
     private static GameDriver Start(int trophies)
     {
         var game = GameDriver.AtBattles(g =>

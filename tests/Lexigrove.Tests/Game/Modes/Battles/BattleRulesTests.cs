@@ -43,6 +43,18 @@ public sealed class BattleRulesTests
         Assert.Equal((true, false), (rules.Gift.IsEmpty, rules.Gift.IsFull));
     }
 
+    [Fact]
+    public void AbsurdPricesNeitherPayThePlayerNorThrow()
+    {
+        using var app = new HeadlessApp();
+        var price = Rules(app, """
+            {"battle_start":
+                {"start_type": "free_with_coins", "coins_cost": -50, "free_amount": 1, "free_recovery_hours": 2000000000}}
+            """).Price;
+
+        Assert.Equal((true, false, 0), (price.TryTakeFree(), price.TryRefill(), price.BattlePrice));
+    }
+
     // The draw is 95 for battle 10, and 17 for battle 20.
     [Theory]
     [InlineData(2, Strong, true, Weak)]

@@ -94,7 +94,6 @@ public class DailyPlayTests
         Assert.Equal((CurrentScreen.Screen.MainDaily, 19), (CurrentScreen.Value, CurrencyManager.Coins.Count));
         Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
         Assert.False(Prefs.Daily.GetReplaying(Yesterday));
-        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
     }
 
     [Fact]

@@ -3,11 +3,11 @@ using Lexigrove.Game.Modes.Album.Model;
 namespace Lexigrove.Game.Modes.Album.Widgets;
 
 /// <summary>How far a set has come, on a card: a bar that leads to its gift, or the mark of a completed set.</summary>
-public sealed class SetProgressView : Node
+public sealed class ProgressView : Node
 {
     private const float GiftRoom = 70;
 
-    public SetProgressView(SetItem set, int amountCompleted, float width)
+    public ProgressView(SetItem set, int amountCompleted, float width)
     {
         Size = new Vector2(width, 110);
         if (amountCompleted < SetItem.AmountPictures)

@@ -3,12 +3,12 @@ using Lexigrove.Game.Modes.Album.Model;
 namespace Lexigrove.Game.Modes.Album.Dialogs;
 
 /// <summary>The words around a picture at full size: its set above it, and its own title below.</summary>
-public sealed class PictureTitleView : Node
+public sealed class TitleView : Node
 {
     /// <summary>The picture that they surround.</summary>
     public const float PictureSide = 1120, PictureY = 170, Frame = 20;
 
-    public PictureTitleView(PictureItem picture) => Children =
+    public TitleView(PictureItem picture) => Children =
     [
         new Label($"{picture.SetItem.Title} · {picture.Index + 1}/{SetItem.AmountPictures}", TextSize.Large)
         {
