@@ -36,7 +36,9 @@ public sealed class DailyGallery : IGallerySet
         game.FinishDaily(stars: 2);
         run.Shot(game, "result");
         game.Click("LeaveDaily");
-        game.WaitUntil(() => game.PlayedSounds.Contains(Game.Shell.Tables.Sounds.DailyArtifact));
+        var isAwarding = false;
+        game.DailyPage.OnArtifactReceive += (_, _) => isAwarding = true;
+        game.WaitUntil(() => isAwarding);
         game.Advance(0.45f);
         run.Shot(game, "reveal", settle: false);
         run.Shot(game, "artifact");
