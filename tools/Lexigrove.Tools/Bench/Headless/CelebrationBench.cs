@@ -71,7 +71,9 @@ internal static class CelebrationBench
         {
             game.Settle();
             game.Click("LeaveDaily");
-            game.WaitUntil(() => game.PlayedSounds.Contains(Game.Shell.Tables.Sounds.DailyArtifact));
+            var isAwarding = false;
+            game.DailyPage.OnArtifactReceive += (_, _) => isAwarding = true;
+            game.WaitUntil(() => isAwarding);
             game.Settle();
             game.WaitForDailyPage();
         });
