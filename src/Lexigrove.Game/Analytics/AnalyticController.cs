@@ -5,7 +5,6 @@ using Lexigrove.Game.Composition;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Shell.Feedback;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Analytics;
 
 namespace Lexigrove.Game.Analytics;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Engine.Text;
 using Lexigrove.Game.Dialogs;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Lexigrove.Engine.Storage;
-using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Analytics;
 
 namespace Lexigrove.Game.Analytics.EventService;

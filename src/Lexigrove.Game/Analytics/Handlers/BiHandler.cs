@@ -1,9 +1,7 @@
 using Lexigrove.Game.Analytics.EventService;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Scene.Wallet;
-using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Analytics.Handlers;
 

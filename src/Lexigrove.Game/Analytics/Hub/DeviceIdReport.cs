@@ -2,7 +2,6 @@ using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Analytics.Hub;
 

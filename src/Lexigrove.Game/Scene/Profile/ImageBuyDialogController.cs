@@ -1,5 +1,4 @@
 using Lexigrove.Game.Dialogs;
-using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 

@@ -1,9 +1,9 @@
-using AvatarLabel = Lexigrove.Game.Scene.Profile.SocialAvatarsSO.Label;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Monetisation.Social;
 using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Remote;
 using static Lexigrove.Game.Scene.Profile.SocialAvatarsSO;
+using AvatarLabel = Lexigrove.Game.Scene.Profile.SocialAvatarsSO.Label;
 
 namespace Lexigrove.Game.Scene.Profile;
 

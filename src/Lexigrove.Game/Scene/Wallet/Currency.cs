@@ -1,5 +1,3 @@
-using Lexigrove.Game.Shell.Storage;
-
 namespace Lexigrove.Game.Scene.Wallet;
 
 /// <summary>One saved counter of the wallet. It never clamps: callers check the stock before they spend.</summary>

@@ -1,5 +1,4 @@
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Game.Scene.Wallet;
 

@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Graphics;
 using Lexigrove.Game.Modes.Battles;
 
 namespace Lexigrove.Game.Shell.Developer;

@@ -1,4 +1,3 @@
-using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Modes.Shared;
 
 namespace Lexigrove.Game.Monetisation.Ads.NoAds;

@@ -1,4 +1,3 @@
-using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;

@@ -1,4 +1,3 @@
-using Lexigrove.Engine.Graphics;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Storage;
