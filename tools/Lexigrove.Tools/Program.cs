@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrove.Tools;
 using Lexigrove.Tools.Album;
 using Lexigrove.Tools.Battles;
@@ -6,6 +7,9 @@ using Lexigrove.Tools.Gallery;
 using Lexigrove.Tools.Levels;
 using Lexigrove.Tools.Soak;
 using Lexigrove.Tools.Sounds;
+
+// The same inputs must give the same files in every region.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 Command[] commands =
 [

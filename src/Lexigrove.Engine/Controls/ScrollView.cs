@@ -69,7 +69,7 @@ public class ScrollView : Node, IDragHandler
     public virtual void OnBeginDrag()
     {
         StopMovement();
-        IsDragging = true;
+        (IsDragging, _dragged) = (true, 0);
     }
 
     public virtual void OnDrag(Vector2 delta)

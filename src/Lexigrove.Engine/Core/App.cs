@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Lexigrove.Engine.Audio;
 using Lexigrove.Engine.Nodes;
@@ -22,6 +23,8 @@ public sealed class App : IDisposable
         if (_current != null)
             throw new InvalidOperationException("This thread already runs an app.");
         _current = this;
+        // Saved texts and reports must read the same in every region; what the player sees names its culture.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
         Scheduler = new Scheduler(options.IsStepped);
         SynchronizationContext.SetSynchronizationContext(Scheduler);

@@ -27,19 +27,26 @@ public static class Log
             FailureListeners.Value?.Invoke(exception);
     }
 
-    /// <summary>Calls game code from the frame loop, which must outlive its failures.</summary>
-    public static void Guard(Action? action) => Guard(static a => a?.Invoke(), action);
+    /// <summary>Calls game code from the frame loop, which outlives a failure, as an event's other listeners do.</summary>
+    public static void Guard(Action? action)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
+            Guard(static call => call(), listener);
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? action, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Failure(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Failure(exception);
+            }
         }
     }
 

@@ -32,6 +32,8 @@ public sealed class Pointer(Stage stage)
     {
         var (from, to) = (Position, stage.Viewport.ToCanvas(pixel));
         _isInWindow = true;
+        if (_dragHandler is Node { IsActiveInTree: false })
+            EndDrag();
         if (_dragHandler != null && !_isDragging && Vector2.Distance(to, _pressPosition) > DragThreshold)
             BeginDrag(_dragHandler);
         if (_isDragging)
@@ -50,8 +52,7 @@ public sealed class Pointer(Stage stage)
 
     public void Down(Vector2 pixel)
     {
-        if (IsDown)
-            Up(pixel);
+        Cancel();
         Move(pixel);
         (IsDown, _pressPosition, _pressFrame) = (true, Position, Clock.Frame + 1);
         (_pressed, _dragHandler) = (Hovered, Hovered?.Closest<IDragHandler>());
@@ -63,12 +64,11 @@ public sealed class Pointer(Stage stage)
     public void Up(Vector2 pixel)
     {
         Move(pixel);
-        var (pressed, dragged) = (_pressed, _isDragging ? _dragHandler : null);
-        (IsDown, _isDragging, _pressed, _dragHandler) = (false, false, null, null);
-        if (dragged != null)
-            Log.Guard(dragged.OnEndDrag);
-        Send(pressed, static node => node.OnPointerUp());
-        if (pressed == Hovered && pressed is { IsActiveInTree: true })
+        var (pressed, wasDragging) = (_pressed, _isDragging);
+        Cancel();
+        if (wasDragging)
+            RefreshHover();
+        else if (pressed == Hovered && pressed is { IsActiveInTree: true })
             Send(pressed, static node => node.OnPointerClick());
     }
 
@@ -83,6 +83,15 @@ public sealed class Pointer(Stage stage)
     {
         _isInWindow = false;
         Hover(null);
+    }
+
+    /// <summary>Ends a press without a click, as when its release will go to another window.</summary>
+    internal void Cancel()
+    {
+        var pressed = _pressed;
+        (IsDown, _pressed) = (false, null);
+        EndDrag();
+        Send(pressed, static node => node.OnPointerUp());
     }
 
     /// <summary>The scene has moved under a pointer at rest. A held pointer enters only what it is moved onto.</summary>
@@ -105,6 +114,14 @@ public sealed class Pointer(Stage stage)
         Send(pressed, static node => node.OnPointerUp());
         Hover(null);
         Log.Guard(handler.OnBeginDrag);
+    }
+
+    private void EndDrag()
+    {
+        var dragged = _isDragging ? _dragHandler : null;
+        (_isDragging, _dragHandler) = (false, null);
+        if (dragged is not (null or Node { IsDestroyed: true }))
+            Log.Guard(dragged.OnEndDrag);
     }
 
     private void Hover(Node? node)

@@ -52,7 +52,13 @@ public partial class Node
     }
 
     /// <summary>Runs <paramref name="cleanUp"/> when the node is destroyed; the place to unsubscribe.</summary>
-    public void WhenDestroyed(Action cleanUp) => (_cleanUps ??= []).Add(cleanUp);
+    public void WhenDestroyed(Action cleanUp)
+    {
+        if (IsDestroyed)
+            cleanUp();
+        else
+            (_cleanUps ??= []).Add(cleanUp);
+    }
 
     /// <summary>Starts a routine that stops when the node is disabled or destroyed. An inactive node starts none.</summary>
     public Routine StartRoutine(Func<Routine, Task> body)
@@ -111,8 +117,9 @@ public partial class Node
         _isCreated = true;
         Log.Guard(static node => node.OnCreated(), this);
         Stage = stage;
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Join(stage);
+        // A copy, since what is created may add and remove its siblings.
+        foreach (var child in _children.ToArray())
+            child.Join(stage);
     }
 
     private void RefreshActivity()
@@ -125,6 +132,8 @@ public partial class Node
         if (isActive)
         {
             Stage.Enlist(this);
+            // It may have changed its place in the drawing order while it was hidden, all within one frame.
+            (this as Graphics.Graphic)?.Redraw();
             Log.Guard(static node => node.OnEnabled(), this);
         }
         else

@@ -65,22 +65,24 @@ public partial class Node
         return child;
     }
 
-    /// <param name="parent">The new parent, whose last child the node becomes.</param>
+    /// <param name="parent">The new parent, whose last child the node becomes. A destroyed one takes the node with it.</param>
     /// <param name="keepPlace">Keeps the position, size and scale on screen rather than the values that give them.</param>
     public void SetParent(Node parent, bool keepPlace = false)
     {
+        if (parent.IsDestroyed)
+            Destroy();
         if (IsDestroyed)
             return;
-        var (position, size, scale) = keepPlace ? (CanvasPosition, Rect.Size, CanvasScale) : default;
+        var (position, size, outerScale) = keepPlace ? (CanvasPosition, Rect.Size, Parent?.CanvasScale ?? 1) : default;
         Detach();
         Parent = parent;
         parent._children.Add(this);
         if (keepPlace)
         {
             CanvasPosition = position;
-            (Width, Height) = (size.X, size.Y);
+            Size = new Vector2(FitsWidth ? 0 : size.X - AnchoredWidth, FitsHeight ? 0 : size.Y - AnchoredHeight);
             if (parent.CanvasScale is > 0 and var parentScale)
-                Scale = scale / parentScale;
+                ScaleXY *= outerScale / parentScale;
         }
         parent.OnChildLayoutChanged();
         InvalidateOrder();

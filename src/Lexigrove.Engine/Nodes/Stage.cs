@@ -29,7 +29,7 @@ public sealed class Stage
         Pointer = new Pointer(this);
         Resize(540, 960);
         Root.BecomeRoot(this);
-        app.FocusChanged += hasFocus => Tell(node => node.OnFocusChanged(hasFocus));
+        app.FocusChanged += OnFocusChanged;
         app.PauseChanged += isPaused => Tell(node => node.OnPauseChanged(isPaused));
     }
 
@@ -134,6 +134,14 @@ public sealed class Stage
             _drawList.Collect(Root);
         _isListStale = false;
         return _drawList;
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        // The nodes hear first, so that they can drop what the release would otherwise finish.
+        Tell(node => node.OnFocusChanged(hasFocus));
+        if (!hasFocus)
+            Pointer.Cancel();
     }
 
     private void Tell(Action<Node> news)

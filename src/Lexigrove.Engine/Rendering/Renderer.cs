@@ -29,7 +29,8 @@ internal sealed class Renderer
             ref readonly var item = ref list[place];
             if (item.Node is not Graphic graphic)
                 continue;
-            var mark = new Mark(PixelsOf(graphic, item, list, viewport), item.Matrix, item.Ink, graphic.Rect, graphic.Revision);
+            var pixels = PixelsOf(graphic, item, list, viewport);
+            var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
             if (mark != graphic.LastMark)
                 damage = Join(Join(damage, mark.Pixels), graphic.LastMark.Pixels);
             (graphic.LastMark, graphic.LastPass) = (mark, _pass);
@@ -101,5 +102,5 @@ internal sealed class Renderer
     }
 
     /// <summary>All that decides a graphic's pixels.</summary>
-    public readonly record struct Mark(SKRectI Pixels, Matrix3x2 Matrix, Ink Ink, Rect Rect, int Revision);
+    public readonly record struct Mark(SKRectI Pixels, Matrix3x2 Matrix, Ink Ink, Rect Rect, Rect Mask, int Revision);
 }

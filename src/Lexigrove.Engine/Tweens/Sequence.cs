@@ -8,7 +8,8 @@ public sealed class Sequence : Tween
 
     // An endless loop has nothing left to do once all that it moves is gone.
     internal override bool IsOrphaned => base.IsOrphaned
-        || (Loops == Forever && _parts.Exists(static p => p.Tween.IsOrphaned) && _parts.TrueForAll(static p => p.Tween.IsOrphaned || p.Tween.Target == null));
+        || (IsEndless && _parts.Exists(static part => part.Tween.IsOrphaned)
+            && _parts.TrueForAll(static part => part.Tween.IsOrphaned || part.Tween.Target == null));
 
     private protected override float Length => Math.Max(0, _length);
 
@@ -52,7 +53,7 @@ public sealed class Sequence : Tween
             if (tween.IsDone || tween.IsOrphaned || !tween.IsActive)
                 continue;
             tween.Seek(time - start, isSilent);
-            if (tween.IsDone && !isSilent)
+            if (tween.IsDone && !isSilent && IsActive)
                 Log.Guard(tween.Completed);
         }
     }
@@ -63,6 +64,8 @@ public sealed class Sequence : Tween
         for (var i = _parts.Count - 1; i >= 0; i--)
             _parts[i].Tween.Rewind();
     }
+
+    private protected override void KillParts() => _parts.ForEach(static part => part.Tween.Kill());
 
     private void PlayBackward(float time)
     {

@@ -59,6 +59,7 @@ public abstract partial class Tween
 
     internal Action? Completed { get; set; }
 
+    internal bool IsEndless => !float.IsFinite(Duration);
     internal virtual bool IsOrphaned => Target is Node { IsDestroyed: true };
 
     /// <summary>One loop, in seconds.</summary>
@@ -72,13 +73,14 @@ public abstract partial class Tween
         if (!IsActive)
             return;
         IsActive = false;
+        KillParts();
         _ended?.TrySetResult();
     }
 
     /// <summary>Jumps to the end values, skipping the callbacks inside a sequence, and runs the completion callback.</summary>
     public void Complete()
     {
-        if (!IsActive || Loops == Forever || IsOrphaned)
+        if (!IsActive || IsEndless || IsOrphaned)
             return;
         Seek(Duration, isSilent: true);
         if (!IsNested)
@@ -125,9 +127,10 @@ public abstract partial class Tween
         }
         if (!IsActive)
             return;
-        var within = isOver ? Length : (float)Math.Max(0, time - loop * (double)Length);
+        var within = isOver ? Length : (float)Math.Max(0, loop == 0 ? time : time - loop * (double)Length);
         Apply(IsBackward(loop) ? Length - within : within, isSilent);
-        Updated?.Invoke();
+        if (IsActive)
+            Updated?.Invoke();
         IsDone = isOver;
     }
 
@@ -141,6 +144,8 @@ public abstract partial class Tween
 
     private protected virtual void Begin() { }
 
+    private protected virtual void KillParts() { }
+
     private protected abstract void Apply(float time, bool isSilent);
 
     private protected abstract void Undo();
@@ -152,6 +157,7 @@ public abstract partial class Tween
         if (!IsActive)
             return;
         IsActive = false;
+        KillParts();
         Log.Guard(Completed);
         _ended?.TrySetResult();
     }

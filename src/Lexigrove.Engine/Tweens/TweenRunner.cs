@@ -9,7 +9,7 @@ public sealed class TweenRunner
     public int Count => _tweens.Count(tween => tween is { IsActive: true, IsNested: false });
 
     /// <summary>Whether any tween that has an end is playing.</summary>
-    public bool IsBusy => _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false, Loops: not Tween.Forever });
+    public bool IsBusy => _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false, IsEndless: false });
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 

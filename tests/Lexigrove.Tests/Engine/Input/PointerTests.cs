@@ -48,6 +48,46 @@ public sealed class PointerTests
         Assert.Single(_events);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressWhoseReleaseWentToAnotherWindowIsNoClick(bool losesFocus)
+    {
+        using var app = new HeadlessApp();
+        var button = app.Stage.Root.Add(new Button { Size = new(400), OnClick = () => _events.Add("click") });
+        app.Drag([default], release: false);
+        app.App.SetFocus(!losesFocus);
+        Assert.Equal(losesFocus, button.State != ButtonState.Pressed);
+        app.App.SetFocus(true);
+        app.ClickAt(default);
+        Assert.Single(_events);
+    }
+
+    [Fact]
+    public void AListThatGoesAwayInMidDragIsLetGo()
+    {
+        using var app = new HeadlessApp();
+        var list = app.Stage.Root.Add(new ScrollView(new Node { Size = new(400, 2000) }) { Size = new(400) });
+        app.Drag([new(0, -100), new(0, 0)], release: false);
+        list.Active = false;
+        app.Stage.Pointer.Move(app.Stage.Viewport.ToPixels(new(0, 300)));
+        Assert.Equal((100, false), (MathF.Round(list.Offset), list.IsDragging));
+    }
+
+    [Fact]
+    public void TheWheelWorksRightAfterADragAndAFlickIsNotCarriedIntoTheNext()
+    {
+        using var app = new HeadlessApp();
+        var list = app.Stage.Root.Add(new ScrollView(new Node { Size = new(400, 9000) }) { Size = new(400, 2000) });
+        var (pointer, viewport) = (app.Stage.Pointer, app.Stage.Viewport);
+        app.Step();
+        pointer.Down(viewport.ToPixels(new(0, -900)));
+        pointer.Up(viewport.ToPixels(new(0, 900)));
+        Assert.Same(list, pointer.Hovered);
+        app.Drag([new(0, 0), new(0, -50)]);
+        Assert.True(list.Velocity < 0);
+    }
+
     private sealed class Cell : Node
     {
         private readonly List<string> _events;

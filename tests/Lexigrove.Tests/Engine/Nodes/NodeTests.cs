@@ -89,6 +89,42 @@ public sealed class NodeTests
         Assert.InRange(label.TextBounds.Size.X, 380, 400.1f);
     }
 
+    [Fact]
+    public void ReparentingInPlaceKeepsAMirrorImageAndLetsALabelGoOnGrowing()
+    {
+        using var app = new HeadlessApp();
+        var label = app.Stage.Root.Add(new Label("9", 40) { ScaleXY = new(-1, 1) });
+        label.SetParent(app.Stage.Root.Add(new Node { Scale = 2 }), keepPlace: true);
+        label.Text = "1000";
+        Assert.Equal((new Vector2(-0.5f, 0.5f), 40), (label.ScaleXY, label.FittedFontSize));
+    }
+
+    [Fact]
+    public void ANodeThatLeavesAsItIsCreatedDoesNotKeepItsSiblingOffTheStage()
+    {
+        using var app = new HeadlessApp();
+        var sibling = new Node();
+        app.Stage.Root.Add(new Node { Children = [new Mayfly(), sibling] });
+        Assert.True(sibling.IsActiveInTree);
+    }
+
+    [Fact]
+    public void WhatComesTooLateForADestroyedNodeEndsAtOnce()
+    {
+        using var app = new HeadlessApp();
+        List<string> calls = [];
+        var gone = app.Stage.Root.Add(new Node());
+        gone.Destroy();
+        gone.WhenDestroyed(() => calls.Add("cleaned up"));
+        Assert.True(gone.Add(new Witness(calls)).IsDestroyed);
+        Assert.Equal(["cleaned up"], calls);
+    }
+
+    private sealed class Mayfly : Node
+    {
+        protected override void OnCreated() => Destroy();
+    }
+
     private sealed class Witness(List<string> calls) : Node
     {
         protected override void OnCreated() => calls.Add("created");

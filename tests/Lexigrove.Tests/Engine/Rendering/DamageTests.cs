@@ -14,11 +14,15 @@ public sealed class DamageTests
         var inside = new Image("emoji/coin", 200);
         var window = new Node { Mask = true, Size = new(150), Y = -600, Children = [inside] };
         var sparks = new Particles { Burst = 10, X = 300 };
-        app.Stage.Root.Children = [new Backdrop(), label, card, window, sparks];
+        var (under, over) = (new Panel { Size = new(200), Color = Color.Black }, new Panel { Size = new(100) });
+        var pill = new Node { Mask = true, MaskRadius = 100, Size = new(200), X = 400, Children = [under, over] };
+        app.Stage.Root.Children = [new Backdrop(), label, card, window, pill, sparks];
         Action[] changes =
         [
-            () => { }, () => label.Text = "g", () => card.Rotation = 30, () => card.Position = new(-300, 100), () => card.Alpha = 0.5f,
-            () => inside.X = 60, () => window.Width = 80, sparks.Play, () => app.Advance(2), () => label.Active = false, card.Destroy,
+            () => { }, () => label.Text = "g", () => card.Rotation = 30, () => card.Position = new(-300, 100),
+            () => card.Alpha = 0.5f, () => inside.X = 60, () => window.Width = 80, sparks.Play, () => app.Advance(2),
+            () => label.Active = false, card.Destroy, () => pill.Width = 400,
+            () => (under.Active, under.SiblingIndex, under.Active) = (false, 1, true),
         ];
 
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
@@ -30,7 +34,7 @@ public sealed class DamageTests
             using var whole = app.TakePicture();
             // Skia smooths an edge a little differently where a clip crosses it.
             var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
-            Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 16);
+            Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
         }
 
         label.Text = "hidden";

@@ -85,4 +85,31 @@ public sealed class TweenTests
         app.Advance(1);
         Assert.Equal(new Vector2(0, 10), node.Position);
     }
+
+    [Fact]
+    public void ACallbackThatKillsTheOuterSequenceStopsTheInnerOneToo()
+    {
+        using var app = new HeadlessApp();
+        var outer = new Sequence().OnUpdate(() => _calls.Add("update"));
+        var inner = new Sequence().AppendCallback(() => outer.Kill()).AppendCallback(() => _calls.Add("too late"));
+        var awaited = inner.AsTask();
+        outer.Append(inner);
+        app.Step();
+        Assert.Empty(_calls);
+        Assert.True(awaited.IsCompleted);
+    }
+
+    [Fact]
+    public void ASequenceMayEndInAnEndlessLoop()
+    {
+        using var app = new HeadlessApp();
+        var node = app.Stage.Root.Add(new Node());
+        new Sequence().Append(node.MoveXTo(10, 1)).Append(node.MoveYTo(100, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever));
+        app.Advance(2.5f);
+        Assert.Equal((10, 50), (node.X, MathF.Round(node.Y)));
+        Assert.False(app.App.Tweens.IsBusy);
+        node.Destroy();
+        app.Step();
+        Assert.Equal(0, app.App.Tweens.Count);
+    }
 }
