@@ -19,7 +19,8 @@ public sealed partial class GameDriver
     public string Enter(string name, string text)
     {
         var field = WaitFor<TextInput>(input => input.Name == name);
-        field.Closest<ScrollView>()?.ScrollTo(field);
+        if (field.Closest<ScrollView>() is { } page)
+            page.Offset += page.CanvasRect.Centre.Y - field.CanvasRect.Centre.Y;
         Step();
         Click(field);
         for (var left = field.Text.Length; left > 0; left--)

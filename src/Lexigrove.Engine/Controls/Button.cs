@@ -28,8 +28,6 @@ public class Button : Node
             Clicked?.Invoke();
     }
 
-    public void ClearListeners() => Clicked = null;
-
     protected virtual void OnStateChanged() { }
 
     protected internal override void OnPointerEnter() => Track(true, _isPressed);

@@ -8,6 +8,9 @@ public class ScrollView : Node, IDragHandler
 {
     private const float RestSpeed = 4;
 
+    // The share of its speed that the content keeps after one second.
+    private const float DecelerationRate = 0.135f;
+
     private float _dragged, _wheelLeft;
 
     /// <summary>Anchors <paramref name="content"/> at the top, or at the left when horizontal.</summary>
@@ -25,12 +28,6 @@ public class ScrollView : Node, IDragHandler
 
     public bool IsHorizontal { get; }
 
-    /// <summary>Whether <see cref="Offset"/> is kept between 0 and <see cref="MaxOffset"/>.</summary>
-    public bool IsBounded { get; init; } = true;
-
-    /// <summary>The share of its speed that the content keeps after one second.</summary>
-    public float DecelerationRate { get; init; } = 0.135f;
-
     /// <summary>Canvas units for one notch of the wheel.</summary>
     public float WheelStep { get; init; } = 220;
 
@@ -47,21 +44,12 @@ public class ScrollView : Node, IDragHandler
         get => IsHorizontal ? -Content.X : Content.Y;
         set
         {
-            value = IsBounded ? Math.Clamp(value, 0, MaxOffset) : value;
+            value = Math.Clamp(value, 0, MaxOffset);
             if (value == Offset)
                 return;
             Content.Position = IsHorizontal ? new Vector2(-value, Content.Y) : new Vector2(Content.X, value);
             Scrolled?.Invoke();
         }
-    }
-
-    /// <summary>Brings a node of the content as near to the middle as the bounds allow.</summary>
-    public void ScrollTo(Node node)
-    {
-        (Content as Layout.LayoutGroup)?.Rebuild();
-        StopMovement();
-        var away = FromCanvas(node.CanvasRect.Centre) - Rect.Centre;
-        Offset += IsHorizontal ? away.X : -away.Y;
     }
 
     public void StopMovement() => Velocity = _wheelLeft = 0;
@@ -98,7 +86,7 @@ public class ScrollView : Node, IDragHandler
         _wheelLeft -= wheel;
         var wanted = Offset + Velocity * delta + wheel;
         Offset = wanted;
-        if (IsBounded && Offset != wanted)
+        if (Offset != wanted)
             StopMovement();
     }
 

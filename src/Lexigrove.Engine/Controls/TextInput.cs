@@ -13,9 +13,6 @@ public class TextInput : Node
         Add(Label);
     }
 
-    /// <summary>Raised by Enter.</summary>
-    public event Action<string>? Submitted;
-
     /// <summary>Raised when the field loses the keyboard, in whatever way.</summary>
     public event Action<string>? EditEnded;
 
@@ -47,13 +44,9 @@ public class TextInput : Node
     internal void Press(Key key)
     {
         if (key == Key.Backspace)
-        {
             Text = Text[..Math.Max(0, Text.Length - 1)];
-            return;
-        }
-        Stage.Current.Keyboard.Focus = null;
-        if (key == Key.Enter)
-            Submitted?.Invoke(Text);
+        else
+            Stage.Current.Keyboard.Focus = null;
     }
 
     protected internal override void OnPointerClick() => Stage.Current.Keyboard.Focus = this;

@@ -83,10 +83,9 @@ public sealed class App : IDisposable
         Mixer.Tick(seconds);
         Scheduler.RunPosted();
         Stage.Update();
-        Scheduler.Resume(FramePhase.Update);
+        Scheduler.Resume();
         Tweens.Update();
         Stage.LateUpdate();
-        Scheduler.Resume(FramePhase.EndOfFrame);
         Log.Guard(FrameEnded);
     }
 

@@ -1,6 +1,5 @@
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Engine.Rendering;
-using SkiaSharp;
 
 namespace Lexigrove.Engine.Graphics;
 
@@ -17,9 +16,6 @@ public class Image : Graphic
     /// <summary>Shown instead of the sprite when set.</summary>
     public Texture? Texture { get; set => Restyle(ref field, value); }
 
-    /// <summary>The part of the texture that is shown, in fractions from its bottom left.</summary>
-    public Rect Crop { get; set => Restyle(ref field, value); } = new(Vector2.Zero, Vector2.One);
-
     /// <summary>Fills the rectangle instead of keeping the picture's shape.</summary>
     public bool Stretch { get; set => Restyle(ref field, value); }
 
@@ -34,14 +30,14 @@ public class Image : Graphic
     public Shadow Shadow { get; set => Restyle(ref field, value); }
 
     /// <summary>Where the picture lies within the node's rectangle.</summary>
-    public Rect PictureRect
+    private Rect PictureRect
     {
         get
         {
             var rect = Rect;
             if (Stretch || (Texture == null && Sprite == null))
                 return rect;
-            var aspect = Texture != null ? Texture.Aspect * Crop.Size.X / Crop.Size.Y : Sprites.Aspect(Sprite!);
+            var aspect = Texture?.Aspect ?? Sprites.Aspect(Sprite!);
             var size = Vector2.Min(rect.Size, new Vector2(rect.Size.Y * aspect, rect.Size.X / aspect));
             return new Rect(rect.Centre - size / 2, size);
         }
@@ -54,8 +50,9 @@ public class Image : Graphic
         var rect = PictureRect;
         if (FillAmount < 1)
         {
+            var share = FillsUpward ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
             pen.Canvas.Save();
-            pen.Canvas.ClipRect((rect with { Size = rect.Size * (FillsUpward ? new Vector2(1, FillAmount) : new(FillAmount, 1)) }).ToSkia());
+            pen.Canvas.ClipRect((rect with { Size = rect.Size * share }).ToSkia());
         }
         if (Shadow.Color.A > 0)
             DrawPicture(pen, rect with { Min = rect.Min - new Vector2(0, Shadow.Drop) }, Shadow.Color, 1);
@@ -69,7 +66,6 @@ public class Image : Graphic
         Color = Color,
         Sprite = Sprite,
         Texture = Texture,
-        Crop = Crop,
         Stretch = Stretch,
         FillAmount = FillAmount,
         FillsUpward = FillsUpward,
@@ -79,14 +75,9 @@ public class Image : Graphic
 
     private void DrawPicture(Pen pen, Rect rect, Color color, float silhouette)
     {
-        if (Texture?.At(rect.Size.X / Crop.Size.X * pen.Viewport.Density * pen.Zoom) is { } image)
-        {
-            var source = new SKRect(Crop.Left * image.Width, (1 - Crop.Top) * image.Height, Crop.Right * image.Width, (1 - Crop.Bottom) * image.Height);
-            pen.DrawImage(image, source, rect.ToSkia(), color, silhouette);
-        }
+        if (Texture?.At(rect.Size.X * pen.Viewport.Density * pen.Zoom) is { } image)
+            pen.DrawImage(image, image.Info.Rect, rect.ToSkia(), color, silhouette);
         else if (Sprite != null)
-        {
             pen.DrawSprite(Sprite, rect.ToSkia(), color, silhouette);
-        }
     }
 }

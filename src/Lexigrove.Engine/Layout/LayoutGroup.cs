@@ -17,15 +17,11 @@ public abstract class LayoutGroup : Node
     /// <summary>Where the content lies when there is room to spare.</summary>
     public Anchor Align { get; set => Relayout(ref field, value); } = Anchor.Centre;
 
-    /// <summary>While off, the children stay wherever they are.</summary>
-    public bool IsArranging { get; set => Relayout(ref field, value); } = true;
-
     /// <summary>Places the children now, and those of the groups within.</summary>
     public void Rebuild()
     {
         _isStale = false;
-        if (IsArranging)
-            Arrange(Rect.Shrink(Padding));
+        Arrange(Rect.Shrink(Padding));
         for (var i = 0; i < Children.Count; i++)
             (Children[i] as LayoutGroup)?.Rebuild();
     }

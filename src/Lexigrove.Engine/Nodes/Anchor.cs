@@ -8,8 +8,8 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
         Left = At(0, 0.5f), Centre = At(0.5f, 0.5f), Right = At(1, 0.5f),
         BottomLeft = At(0, 0), Bottom = At(0.5f, 0), BottomRight = At(1, 0),
         Fill = new(Vector2.Zero, Vector2.One),
-        AlongTop = new(new(0, 1), new(1, 1)), AlongMiddle = new(new(0, 0.5f), new(1, 0.5f)), AlongBottom = new(new(0, 0), new(1, 0)),
-        AlongLeft = new(new(0, 0), new(0, 1)), AlongRight = new(new(1, 0), new(1, 1));
+        AlongTop = new(new(0, 1), new(1, 1)), AlongMiddle = new(new(0, 0.5f), new(1, 0.5f)),
+        AlongBottom = new(new(0, 0), new(1, 0)), AlongLeft = new(new(0, 0), new(0, 1));
 
     public static Anchor At(float x, float y) => new(new(x, y), new(x, y));
 }

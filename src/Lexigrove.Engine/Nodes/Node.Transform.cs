@@ -137,8 +137,6 @@ public partial class Node
 
     public Vector2 ToWorld(Vector2 local) => ToCanvas(local) / Stage.WorldToCanvas;
 
-    public Vector2 FromWorld(Vector2 point) => FromCanvas(point * Stage.WorldToCanvas);
-
     /// <summary>The node's size may have changed.</summary>
     protected virtual void OnResized() => Parent?.OnChildLayoutChanged();
 

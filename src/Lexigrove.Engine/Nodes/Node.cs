@@ -57,8 +57,6 @@ public partial class Node
 
     public float MaskRadius { get; set => ChangeOrder(ref field, value); }
 
-    public Insets MaskPadding { get; set => Change(ref field, value); }
-
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);
@@ -105,7 +103,7 @@ public partial class Node
         (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.Position) = (AnchorMin, AnchorMax, Pivot, Position);
         copy.Size = Rect.Size - AnchoredSize;
         (copy.ScaleXY, copy.Rotation, copy.Alpha, copy.Tint, copy.Greyscale) = (ScaleXY, Rotation, Alpha, Tint, Greyscale);
-        (copy.Mask, copy.MaskRadius, copy.MaskPadding) = (Mask, MaskRadius, MaskPadding);
+        (copy.Mask, copy.MaskRadius) = (Mask, MaskRadius);
         foreach (var child in _children.Where(child => child.Active))
             copy.Add(child.Clone());
         return copy;

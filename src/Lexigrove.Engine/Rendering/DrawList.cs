@@ -65,9 +65,10 @@ internal sealed class DrawList
         }
         if (node.Mask)
         {
-            var rect = node.Rect.Shrink(node.MaskPadding);
+            var rect = node.Rect;
             var bounds = rect.Transform(item.Matrix).Intersect(_masks[item.Mask].Bounds);
-            _masks.Add(new MaskShape(rect with { Size = Vector2.Max(rect.Size, default) }, node.MaskRadius, item.Matrix, bounds, item.Mask));
+            rect = rect with { Size = Vector2.Max(rect.Size, default) };
+            _masks.Add(new MaskShape(rect, node.MaskRadius, item.Matrix, bounds, item.Mask));
             item = item with { Mask = _masks.Count - 1 };
         }
         for (var i = 0; i < node.Children.Count; i++)

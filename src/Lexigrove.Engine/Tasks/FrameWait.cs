@@ -5,7 +5,6 @@ namespace Lexigrove.Engine.Tasks;
 /// <summary>An awaitable moment of the frame loop; see <see cref="Wait"/> and <see cref="Routine"/>.</summary>
 public readonly struct FrameWait : INotifyCompletion
 {
-    internal FramePhase Phase { get; init; }
 
     internal int Frame { get; init; }
 
@@ -17,24 +16,21 @@ public readonly struct FrameWait : INotifyCompletion
 
     internal Routine? Owner { get; init; }
 
-    internal CancellationToken Cancellation { get; init; }
-
-    public bool IsCompleted => !IsAbandoned && IsDue(FramePhase.Update);
+    public bool IsCompleted => !IsAbandoned && IsDue();
 
     internal bool IsAbandoned => Owner is { IsRunning: false };
 
     public FrameWait GetAwaiter() => this;
 
-    public void GetResult() => Cancellation.ThrowIfCancellationRequested();
+    public void GetResult() { }
 
     public void OnCompleted(Action continuation) => App.Current.Scheduler.Add(this, continuation);
 
-    internal bool IsDue(FramePhase phase)
+    internal bool IsDue()
     {
         // Frame times are floats, so sixty of them may fall just short of a second.
         const double slack = 1e-5;
-        return Cancellation.IsCancellationRequested
-            || (phase == Phase && Clock.Frame >= Frame && Clock.Time + slack >= Time
-                && Clock.UnscaledTime + slack >= UnscaledTime && (Condition?.Invoke() ?? true));
+        return Clock.Frame >= Frame && Clock.Time + slack >= Time && Clock.UnscaledTime + slack >= UnscaledTime
+            && (Condition?.Invoke() ?? true);
     }
 }

@@ -19,8 +19,6 @@ public sealed class Routine
 
     public FrameWait Frames(int count) => Wait.Frames(count) with { Owner = this };
 
-    public FrameWait EndOfFrame() => Wait.EndOfFrame() with { Owner = this };
-
     public FrameWait Seconds(float seconds) => Wait.Seconds(seconds) with { Owner = this };
 
     public FrameWait RealSeconds(float seconds) => Wait.RealSeconds(seconds) with { Owner = this };

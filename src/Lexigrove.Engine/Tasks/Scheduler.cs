@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Lexigrove.Engine.Tasks;
 
-public enum FramePhase { Update, EndOfFrame }
-
 /// <summary>Resumes waiting tasks on the main thread, in the order in which they began to wait.</summary>
 public sealed class Scheduler(bool isStepped) : SynchronizationContext
 {
@@ -40,7 +38,7 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
             Log.Guard(static p => p.Callback(p.State), posted);
     }
 
-    internal void Resume(FramePhase phase)
+    internal void Resume()
     {
         // Continuations add waits behind the ones being visited; those belong to a later frame.
         var count = _waiting.Count;
@@ -52,7 +50,7 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
                 continue;
             try
             {
-                if (entry.Wait.IsDue(phase))
+                if (entry.Wait.IsDue())
                     entry.Continuation();
                 else
                     _waiting[kept++] = entry;

@@ -12,7 +12,7 @@ public partial class Label
     private bool _hasRuns;
 
     /// <summary>Where the <paramref name="index"/>th inline picture is drawn, in the node's own space.</summary>
-    public Rect SpriteRect(int index)
+    private Rect SpriteRect(int index)
     {
         BuildRuns();
         var (rect, bounds) = (_sprites[index].Rect, TextBounds);

@@ -13,12 +13,12 @@ internal readonly record struct Token(char Character, string? Sprite, Font Font,
 }
 
 /// <summary>
-/// Reads the tags <c>&lt;b&gt;</c>, <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;size=60%&gt;</c> with their closing forms, and
+/// Reads the tags <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;size=60%&gt;</c> with their closing forms, and
 /// <c>&lt;sprite=name&gt;</c>, which may carry a <c>color=</c> of its own. Anything else is shown as written.
 /// </summary>
 internal static partial class RichText
 {
-    [GeneratedRegex(@"\G<(/?(?:b|color|size)|sprite)(?:=([^ >]+))?(?: color=([^>]+))?>")]
+    [GeneratedRegex(@"\G<(/?(?:color|size)|sprite)(?:=([^ >]+))?(?: color=([^>]+))?>")]
     private static partial Regex Tag { get; }
 
     public static void Parse(string text, Font baseFont, List<Token> tokens)
@@ -56,9 +56,10 @@ internal static partial class RichText
 
     private static Token Restyle(Token style, string name, string value) => name switch
     {
-        "b" => style with { Font = Font.Bold },
         "color" => style with { Color = ColorOf(value) },
-        _ => float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var percent) ? style with { Scale = percent / 100 } : style,
+        _ when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var percent) =>
+            style with { Scale = percent / 100 },
+        _ => style,
     };
 
     private static Color? ColorOf(string text) => Color.TryParseHtml(text, out var color) ? color : null;

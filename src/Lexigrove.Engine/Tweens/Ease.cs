@@ -1,6 +1,6 @@
 namespace Lexigrove.Engine.Tweens;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuint, InOutSine, InBack, OutBack, OutBounce }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuint, InBack, OutBack, OutBounce }
 
 public static class Easing
 {
@@ -14,7 +14,6 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => Bounce(t * 2.75f),

@@ -29,8 +29,6 @@ public static class NodeTweens
 
         public Tween WidthTo(float width, float duration) => node.Animate(() => node.Width, v => node.Width = v, width, duration);
 
-        public Tween HeightTo(float height, float duration) => node.Animate(() => node.Height, v => node.Height = v, height, duration);
-
         public Tween GreyTo(float amount, float duration) => node.Animate(() => node.Greyscale, v => node.Greyscale = v, amount, duration);
 
         public Tween TintTo(Color tint, float duration) => Tween.To(() => node.Tint, v => node.Tint = v, tint, duration).SetTarget(node);

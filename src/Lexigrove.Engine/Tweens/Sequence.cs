@@ -21,7 +21,7 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float at, Tween tween)
     {
-        (tween.IsNested, tween.IsPaused) = (true, false);
+        tween.IsNested = true;
         _parts.Insert(_parts.FindLastIndex(part => part.Start <= at) + 1, (at, tween));
         _length = Math.Max(_length, at + tween.Duration);
         return this;

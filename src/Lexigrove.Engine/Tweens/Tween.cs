@@ -6,7 +6,7 @@ namespace Lexigrove.Engine.Tweens;
 public enum LoopType { Restart, Yoyo }
 
 /// <summary>
-/// An animation. It plays by itself from the frame after its creation, unless it is paused or put into a
+/// An animation. It plays by itself from the frame after its creation, unless it is put into a
 /// <see cref="Sequence"/>. Awaiting it resumes when it has completed or was killed.
 /// </summary>
 public abstract partial class Tween
@@ -26,8 +26,6 @@ public abstract partial class Tween
     /// <summary>Not yet completed or killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPlaying => IsActive && !IsPaused;
-
     /// <summary>The delay and all the loops, in seconds.</summary>
     public float Duration => Delay + Length * (Loops == Forever ? float.PositiveInfinity : Loops);
 
@@ -39,11 +37,7 @@ public abstract partial class Tween
 
     internal LoopType LoopType { get; set; }
 
-    internal float Speed { get; set; } = 1;
-
     internal bool IsUnscaled { get; set; }
-
-    internal bool IsPaused { get; set; }
 
     internal bool IsNested { get; set; }
 
@@ -95,9 +89,9 @@ public abstract partial class Tween
     {
         if (IsOrphaned)
             Kill();
-        if (!IsPlaying || _birthFrame == Clock.Frame)
+        if (!IsActive || _birthFrame == Clock.Frame)
             return;
-        _elapsed += (IsUnscaled ? Clock.UnscaledDelta : Clock.Delta) * Speed;
+        _elapsed += IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         Seek(_elapsed, isSilent: false);
         if (IsDone)
             Finish();

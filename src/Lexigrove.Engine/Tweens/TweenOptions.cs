@@ -12,8 +12,6 @@ public static class TweenOptions
 
         public T SetLoops(int count, LoopType type = LoopType.Restart) => tween.With((tween.Loops, tween.LoopType) = (count, type));
 
-        public T SetSpeed(float factor) => tween.With(tween.Speed = factor);
-
         /// <summary>Runs on while game time is stopped.</summary>
         public T Unscaled() => tween.With(tween.IsUnscaled = true);
 
@@ -25,11 +23,6 @@ public static class TweenOptions
         public T OnUpdate(Action action) => tween.With(tween.Updated += action);
 
         public T OnComplete(Action action) => tween.With(tween.Completed += action);
-
-        /// <summary>A tween left paused is kept until it is played, killed or put into a sequence.</summary>
-        public T Pause() => tween.With(tween.IsPaused = true);
-
-        public T Play() => tween.With(tween.IsPaused = false);
     }
 
     private static T With<T, TSetting>(this T tween, TSetting _) where T : Tween => tween;

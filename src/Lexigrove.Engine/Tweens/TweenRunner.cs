@@ -5,11 +5,11 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
-    /// <summary>How many are kept, playing or paused.</summary>
+    /// <summary>How many are playing.</summary>
     public int Count => _tweens.Count(tween => tween is { IsActive: true, IsNested: false });
 
     /// <summary>Whether any tween that has an end is playing.</summary>
-    public bool IsBusy => _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false, IsEndless: false });
+    public bool IsBusy => _tweens.Exists(static tween => tween is { IsActive: true, IsNested: false, IsEndless: false });
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 
