@@ -31,7 +31,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Goes from the menu or the pack list into the common level that is next, and waits until it can be played.</summary>
+    /// <summary>Goes from the menu or the pack list into the next common level, and waits until it can be played.</summary>
     public void OpenLevel()
     {
         // The play button leads to the furthest pack; any other is chosen from the list.
@@ -96,7 +96,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>One move of a player who only wants to play on. It waits for nothing: ads and animations end by themselves.</summary>
+    /// <summary>One move of a player who only wants to play on. It does not wait for ads or animations.</summary>
     public void DismissInterruptions()
     {
         // The names of the buttons that lead on at no cost, the most welcome first.

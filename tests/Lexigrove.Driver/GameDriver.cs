@@ -3,11 +3,11 @@ using Lexigrove.Game.Shell.Loading;
 
 namespace Lexigrove.Driver;
 
-/// <summary>The whole game, headless, played through real hit-testing. Each feature adds its moves in a file beside this one.</summary>
+/// <summary>The whole game, headless, played through real hit-testing. Each feature's moves have a file of their own.</summary>
 public sealed partial class GameDriver : HeadlessApp
 {
     /// <summary>Starts the game and waits for its first screen.</summary>
-    /// <param name="prepare">Runs in the new app before the game starts: the place to set saved values, remote values and files.</param>
+    /// <param name="prepare">Runs in the new app before the game starts, to set saved values, remote values and files.</param>
     /// <param name="language">The computer's language.</param>
     /// <param name="dataFolder">A folder to use and leave behind; otherwise a fresh one.</param>
     /// <param name="seed">Seeds the game's chance.</param>
@@ -18,7 +18,8 @@ public sealed partial class GameDriver : HeadlessApp
         Launch(prepare);
     }
 
-    public ManagerSingletons Scene => ManagerSingletons.Instance ?? throw new InvalidOperationException("The main scene is not open.");
+    public ManagerSingletons Scene =>
+        ManagerSingletons.Instance ?? throw new InvalidOperationException("The main scene is not open.");
 
     public override void Restart(bool kill = false, string? notification = null)
     {
@@ -32,7 +33,8 @@ public sealed partial class GameDriver : HeadlessApp
         {
             prepare?.Invoke(this);
             LexigroveGame.Start();
-            WaitUntil(() => ManagerSingletons.Instance is { ScenePipeline.HasStarted: true } && !LoadingScreenController.Instance.Active);
+            WaitUntil(() => ManagerSingletons.Instance is { ScenePipeline.HasStarted: true }
+                && !LoadingScreenController.Instance.Active);
         }
         catch
         {

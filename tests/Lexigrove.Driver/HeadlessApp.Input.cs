@@ -40,7 +40,7 @@ public partial class HeadlessApp
     /// <summary>Clicks a canvas point, whatever is there.</summary>
     public void ClickAt(Vector2 point) => Drag([point]);
 
-    /// <summary>Presses at the first canvas point, moves through the others, a frame each, and lets go unless told to hold.</summary>
+    /// <summary>Presses at the first canvas point and moves through the others, a frame each.</summary>
     public void Drag(IReadOnlyList<Vector2> points, bool release = true)
     {
         HandingOver?.Invoke();

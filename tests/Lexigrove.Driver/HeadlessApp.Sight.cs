@@ -14,7 +14,8 @@ public partial class HeadlessApp
     public T WaitFor<T>(Func<T, bool>? which = null, float seconds = 30) where T : Node
     {
         T? found = null;
-        WaitUntil(() => (found = Shown<T>().LastOrDefault(node => which?.Invoke(node) ?? true)) != null, seconds, $"a {typeof(T).Name} is shown");
+        WaitUntil(() => (found = Shown<T>().LastOrDefault(node => which?.Invoke(node) ?? true)) != null,
+            seconds, $"a {typeof(T).Name} is shown");
         return found!;
     }
 

@@ -10,7 +10,7 @@ internal static unsafe class Program
 {
     private const int Width = 540, Height = 960, Frames = 600, Side = 8;
 
-    /// <summary>Takes a font file. Prints a line at its first frame, then the median frame in ms and its memory in bytes.</summary>
+    /// <summary>Takes a font file. Prints a line at its first frame, then the median frame (ms) and memory (bytes).</summary>
     private static int Main(string[] args)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");

@@ -16,7 +16,7 @@ public class Button : Node
     /// <summary>Subscribes to <see cref="Clicked"/> from an initialiser.</summary>
     public Action OnClick { init => Clicked += value; }
 
-    /// <summary>Disabled only by its own <see cref="Node.Interactable"/>: a group that pauses input does not grey its buttons.</summary>
+    /// <summary>Disabled only by its own <see cref="Node.Interactable"/>: a group that pauses input greys no button.</summary>
     public ButtonState State { get; private set; }
 
     public override bool ShowsHand => IsInteractableInTree;

@@ -10,7 +10,7 @@ public static class Dice
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Generator.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when there is no such number.</summary>
+    /// <summary>At least <paramref name="min"/> and below <paramref name="max"/>; min when there is no such number.</summary>
     public static int Range(int min, int max) => max <= min ? min : Generator.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -11,7 +11,11 @@ public static class Log
     private static readonly AppLocal<Action<Exception>?> FailureListeners = new();
 
     /// <summary>Raised after a failure was logged, on the thread that failed.</summary>
-    public static event Action<Exception> Failed { add => FailureListeners.Value += value; remove => FailureListeners.Value -= value; }
+    public static event Action<Exception> Failed
+    {
+        add => FailureListeners.Value += value;
+        remove => FailureListeners.Value -= value;
+    }
 
     public static void Info(string text) => Write(LogLevel.Info, text);
 

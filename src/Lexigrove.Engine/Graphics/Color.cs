@@ -71,7 +71,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighten(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
-    public Color Desaturate(float amount) => amount <= 0 ? this : Lerp(this, new Color(Luminance, Luminance, Luminance, A), amount);
+    public Color Desaturate(float amount) =>
+        amount <= 0 ? this : Lerp(this, new Color(Luminance, Luminance, Luminance, A), amount);
 
     /// <summary>As #RRGGBBAA, which rich text's colour tag reads.</summary>
     public string ToHtml() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";

@@ -3,7 +3,7 @@ using Lexigrove.Engine.Rendering;
 
 namespace Lexigrove.Engine.Graphics;
 
-/// <summary>A node that draws. A subclass sets what it draws from through <see cref="Restyle"/>, or calls <see cref="Redraw"/>.</summary>
+/// <summary>A node that draws. A subclass reports a new look through <see cref="Restyle"/> or <see cref="Redraw"/>.</summary>
 public abstract class Graphic : Node
 {
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;

@@ -45,7 +45,10 @@ public class Panel : Graphic
         else if (Color.A > 0)
             pen.Canvas.DrawRoundRect(face, radius, radius, pen.Fill(Color));
         if (Border > 0)
-            pen.Canvas.DrawRoundRect(SKRect.Inflate(face, -Border / 2, -Border / 2), radius - Border / 2, radius - Border / 2, pen.Stroke(BorderColor, Border));
+        {
+            var (middle, corner) = (SKRect.Inflate(face, -Border / 2, -Border / 2), radius - Border / 2);
+            pen.Canvas.DrawRoundRect(middle, corner, corner, pen.Stroke(BorderColor, Border));
+        }
     }
 
     protected override Node CopyLook() => new Panel

@@ -124,7 +124,7 @@ public class Particles : Graphic
             if (Sprite == null)
                 pen.Canvas.DrawCircle(centre, radius, pen.Fill(color));
             else if (Sprites.Raster(Sprite, SparkSize.Max * pen.Viewport.Density) is { } image)
-                pen.DrawImage(image, image.Info.Rect, SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), color);
+                pen.DrawImage(image, image.Info.Rect, SKRect.Inflate(SKRect.Create(centre, default), radius, radius), color);
         }
     }
 

@@ -16,7 +16,8 @@ public abstract class Scenery : Graphic
         var viewport = pen.Viewport;
         if (_painting?.Width != viewport.Width || _painting.Height != viewport.Height)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+            var format = new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+            using var surface = SKSurface.Create(format);
             surface.Canvas.Translate(viewport.Width / 2f, viewport.Height / 2f);
             surface.Canvas.Scale(viewport.Density);
             Paint(surface.Canvas, viewport.Visible);

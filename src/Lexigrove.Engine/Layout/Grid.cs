@@ -22,7 +22,8 @@ public class Grid : LayoutGroup
             var count = 0;
             for (var i = 0; i < Children.Count; i++)
                 count += Children[i].Active ? 1 : 0;
-            return count == 0 ? default : new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns) * Pitch - new Vector2(Spacing);
+            var cells = new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns);
+            return count == 0 ? default : cells * Pitch - new Vector2(Spacing);
         }
     }
 

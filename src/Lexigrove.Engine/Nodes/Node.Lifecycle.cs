@@ -77,7 +77,7 @@ public partial class Node
 
     public void StopRoutines() => _routines?.ForEach(static routine => routine.Stop());
 
-    /// <summary>Once, when the node first joins the stage, active or not; before anything that joins with it is enabled.</summary>
+    /// <summary>Once, on joining the stage, active or not; before anything that joins with it is enabled.</summary>
     protected virtual void OnCreated() { }
 
     protected virtual void OnEnabled() { }

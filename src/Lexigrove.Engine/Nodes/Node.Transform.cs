@@ -117,7 +117,8 @@ public partial class Node
 
     private float AnchoredWidth => AnchorMin.X == AnchorMax.X || Parent == null ? 0 : (AnchorMax.X - AnchorMin.X) * Parent.Width;
 
-    private float AnchoredHeight => AnchorMin.Y == AnchorMax.Y || Parent == null ? 0 : (AnchorMax.Y - AnchorMin.Y) * Parent.Height;
+    private float AnchoredHeight =>
+        AnchorMin.Y == AnchorMax.Y || Parent == null ? 0 : (AnchorMax.Y - AnchorMin.Y) * Parent.Height;
 
     private Vector2 AnchoredSize => new(AnchoredWidth, AnchoredHeight);
 
@@ -133,7 +134,8 @@ public partial class Node
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, CanvasMatrix);
 
     /// <summary>A canvas point in this node's space; the origin while the node is scaled to nothing.</summary>
-    public Vector2 FromCanvas(Vector2 point) => Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 FromCanvas(Vector2 point) =>
+        Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public Vector2 ToWorld(Vector2 local) => ToCanvas(local) / Stage.WorldToCanvas;
 

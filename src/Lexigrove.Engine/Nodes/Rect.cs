@@ -36,7 +36,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright box around this rectangle once transformed.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
         return new Rect(Vector2.Transform(Centre, matrix) - size / 2, size);
     }
 

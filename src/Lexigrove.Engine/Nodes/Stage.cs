@@ -61,7 +61,8 @@ public sealed class Stage
     }
 
     /// <summary>Draws the part of the window within <paramref name="area"/>, or all of it.</summary>
-    public void Draw(SKCanvas canvas, SKRectI? area = null) => _renderer.Draw(canvas, FreshList(), Viewport, area ?? Viewport.Pixels);
+    public void Draw(SKCanvas canvas, SKRectI? area = null) =>
+        _renderer.Draw(canvas, FreshList(), Viewport, area ?? Viewport.Pixels);
 
     /// <summary>Makes the next damage the whole window, as after it was uncovered.</summary>
     public void InvalidateEverything()

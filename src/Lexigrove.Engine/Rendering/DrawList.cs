@@ -4,7 +4,7 @@ using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Engine.Rendering;
 
-/// <summary>The visible tree, flattened and sorted back to front. Drawing and hit-testing share it, so they always agree.</summary>
+/// <summary>The visible tree, flattened and sorted back to front. Drawing and hit-testing share it, and so agree.</summary>
 internal sealed class DrawList
 {
     /// <summary>The mask that every node is within: the canvas itself.</summary>
@@ -18,7 +18,8 @@ internal sealed class DrawList
 
     public int Count => _items.Count;
 
-    public ref readonly Entry this[int place] => ref CollectionsMarshal.AsSpan(_items)[(int)(_keys[place] & (1 << IndexBits) - 1)];
+    public ref readonly Entry this[int place] =>
+        ref CollectionsMarshal.AsSpan(_items)[(int)(_keys[place] & (1 << IndexBits) - 1)];
 
     public MaskShape MaskAt(int index) => _masks[index];
 
@@ -45,7 +46,8 @@ internal sealed class DrawList
         return null;
     }
 
-    private static long RankOf(Layer layer, int order) => ((long)layer << 17) + Math.Clamp(order, short.MinValue, short.MaxValue) + (1 << 16);
+    private static long RankOf(Layer layer, int order) =>
+        ((long)layer << 17) + Math.Clamp(order, short.MinValue, short.MaxValue) + (1 << 16);
 
     private void Visit(Node node, in Entry parent, long rank)
     {

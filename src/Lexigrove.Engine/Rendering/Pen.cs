@@ -10,7 +10,8 @@ public sealed class Pen
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(SKColor, int, int), SKColorFilter> _filters = [];
     private readonly FilteredImages _filtered = new();
@@ -32,7 +33,8 @@ public sealed class Pen
     /// <summary>The shared paint, set to fill. Use it before asking for another.</summary>
     public SKPaint Fill(Color color)
     {
-        (_paint.Color, _paint.IsStroke, _paint.Shader, _paint.MaskFilter, _paint.PathEffect) = (Ink.Apply(color).ToSkia(), false, null, null, null);
+        (_paint.Color, _paint.IsStroke) = (Ink.Apply(color).ToSkia(), false);
+        (_paint.Shader, _paint.MaskFilter, _paint.PathEffect) = (null, null, null);
         return _paint;
     }
 
@@ -55,7 +57,7 @@ public sealed class Pen
             DrawImage(image, SKRect.Create(image.Width, image.Height), rect, color, silhouette);
     }
 
-    /// <summary>Multiplies the image by <paramref name="color"/>; at a <paramref name="silhouette"/> of 1 only its shape is left.</summary>
+    /// <summary>Multiplies the image by <paramref name="color"/>; a <paramref name="silhouette"/> of 1 leaves its shape.</summary>
     public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0)
     {
         var tint = Ink.Apply(color);
@@ -84,7 +86,10 @@ public sealed class Pen
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, luminance[column], greyscale) * channels[row] * (1 - silhouette);
+            {
+                var share = float.Lerp(row == column ? 1 : 0, luminance[column], greyscale);
+                matrix[row * 5 + column] = share * channels[row] * (1 - silhouette);
+            }
             matrix[row * 5 + 4] = channels[row] * silhouette;
         }
         matrix[18] = 1;

@@ -75,7 +75,8 @@ internal sealed class Renderer
     }
 
     private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport) =>
-        graphic.Bleeds ? viewport.Pixels : viewport.Cover(graphic.DrawBounds.Transform(item.Matrix).Intersect(list.MaskAt(item.Mask).Bounds));
+        graphic.Bleeds ? viewport.Pixels
+            : viewport.Cover(graphic.DrawBounds.Transform(item.Matrix).Intersect(list.MaskAt(item.Mask).Bounds));
 
     private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 

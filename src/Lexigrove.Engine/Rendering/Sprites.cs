@@ -21,7 +21,7 @@ public static class Sprites
     /// <summary>The drawing itself; loading the first one takes long enough to be worth doing in the background.</summary>
     public static SKPicture? Picture(string name) => Drawings.GetOrAdd(name, static key => new(() => Load(key))).Value?.Picture;
 
-    /// <summary>The picture with its longer side at least <paramref name="pixels"/> long; null when there is no such picture.</summary>
+    /// <summary>The picture with its longer side at least <paramref name="pixels"/> long; null when it is missing.</summary>
     public static SKImage? Raster(string name, float pixels)
     {
         var step = pixels switch { < 64 => 2, < 160 => 4, < 400 => 16, _ => 64 };
@@ -54,7 +54,8 @@ public static class Sprites
     {
         var box = picture.CullRect;
         var scale = size / Math.Max(box.Width, box.Height);
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(box.Width * scale)), Math.Max(1, (int)MathF.Round(box.Height * scale)));
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(box.Width, box.Height) * scale));
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / box.Width, info.Height / box.Height);
         surface.Canvas.DrawPicture(picture);

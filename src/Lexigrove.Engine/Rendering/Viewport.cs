@@ -29,6 +29,7 @@ public readonly record struct Viewport(int Width, int Height)
         if (!(rect.Size.X > 0 && rect.Size.Y > 0))
             return SKRectI.Empty;
         var pixels = rect.Transform(Matrix).Grow(2);
-        return SKRectI.Intersect(new SKRectI((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X + 1, (int)pixels.Max.Y + 1), Pixels);
+        var whole = new SKRectI((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X + 1, (int)pixels.Max.Y + 1);
+        return SKRectI.Intersect(whole, Pixels);
     }
 }

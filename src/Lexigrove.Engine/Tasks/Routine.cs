@@ -5,7 +5,7 @@ public sealed class Routine
 {
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Runs <paramref name="body"/> up to its first wait. Nodes have <c>StartRoutine</c>, which ends with them.</summary>
+    /// <summary>Runs <paramref name="body"/> up to its first wait. A node's <c>StartRoutine</c> ends with the node.</summary>
     public static Routine Start(Func<Routine, Task> body)
     {
         var routine = new Routine();

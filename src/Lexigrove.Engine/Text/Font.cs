@@ -26,7 +26,8 @@ public sealed class Font
         new(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
     /// <summary>An id of 0 means that the typeface lacks the character.</summary>
-    internal (ushort Id, float Advance) Glyph(char character) => _glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+    internal (ushort Id, float Advance) Glyph(char character) =>
+        _glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
 
     private (ushort, float) Measure(char character)
     {

@@ -58,11 +58,13 @@ public partial class Label
         {
             var height = line.Scale * _fittedSize * LineHeight;
             var middle = top + height / 2;
-            var origin = new SKPoint((_layout.Width - line.Width) * _fittedSize * Align.Min.X, middle + Font.CapHeight * line.Scale * _fittedSize / 2);
+            var baseline = middle + Font.CapHeight * line.Scale * _fittedSize / 2;
+            var origin = new SKPoint((_layout.Width - line.Width) * _fittedSize * Align.Min.X, baseline);
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var first = tokens[start];
-                for (end = start + 1; first.Sprite == null && end < line.End && tokens[end] with { Character = first.Character } == first;)
+                end = start + 1;
+                while (first.Sprite == null && end < line.End && tokens[end] with { Character = first.Character } == first)
                     end++;
                 origin.X += first.Sprite == null ? AddRun(start, end, origin) : AddSprite(first, origin);
             }

@@ -41,7 +41,8 @@ public readonly struct Curve
         if (index >= 0)
             return _points[index];
         index = ~index;
-        return Vector2.Lerp(_points[index - 1], _points[index], (distance - _distances[index - 1]) / (_distances[index] - _distances[index - 1]));
+        var (before, after) = (_distances[index - 1], _distances[index]);
+        return Vector2.Lerp(_points[index - 1], _points[index], (distance - before) / (after - before));
     }
 
     private static Vector2 Cubic(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t)

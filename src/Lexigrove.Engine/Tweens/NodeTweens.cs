@@ -12,11 +12,14 @@ public static class NodeTweens
 
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
-        public Tween ScaleTo(Vector2 scale, float duration) => node.Animate(() => node.ScaleXY, v => node.ScaleXY = v, scale, duration);
+        public Tween ScaleTo(Vector2 scale, float duration) =>
+            node.Animate(() => node.ScaleXY, v => node.ScaleXY = v, scale, duration);
 
-        public Tween RotateTo(float degrees, float duration) => node.Animate(() => node.Rotation, v => node.Rotation = v, degrees, duration);
+        public Tween RotateTo(float degrees, float duration) =>
+            node.Animate(() => node.Rotation, v => node.Rotation = v, degrees, duration);
 
-        public Tween MoveTo(Vector2 position, float duration) => node.Animate(() => node.Position, v => node.Position = v, position, duration);
+        public Tween MoveTo(Vector2 position, float duration) =>
+            node.Animate(() => node.Position, v => node.Position = v, position, duration);
 
         public Tween MoveXTo(float x, float duration) => node.Animate(() => node.X, v => node.X = v, x, duration);
 
@@ -29,14 +32,18 @@ public static class NodeTweens
 
         public Tween WidthTo(float width, float duration) => node.Animate(() => node.Width, v => node.Width = v, width, duration);
 
-        public Tween GreyTo(float amount, float duration) => node.Animate(() => node.Greyscale, v => node.Greyscale = v, amount, duration);
+        public Tween GreyTo(float amount, float duration) =>
+            node.Animate(() => node.Greyscale, v => node.Greyscale = v, amount, duration);
 
-        public Tween TintTo(Color tint, float duration) => Tween.To(() => node.Tint, v => node.Tint = v, tint, duration).SetTarget(node);
+        public Tween TintTo(Color tint, float duration) =>
+            Tween.To(() => node.Tint, v => node.Tint = v, tint, duration).SetTarget(node);
 
         /// <summary>Any other number that belongs to the node.</summary>
-        public Tween Animate(Func<float> get, Action<float> set, float end, float duration) => Tween.To(get, set, end, duration).SetTarget(node);
+        public Tween Animate(Func<float> get, Action<float> set, float end, float duration) =>
+            Tween.To(get, set, end, duration).SetTarget(node);
 
-        public Tween Animate(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) => Tween.To(get, set, end, duration).SetTarget(node);
+        public Tween Animate(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+            Tween.To(get, set, end, duration).SetTarget(node);
 
         /// <summary>Along a smooth curve from where it is through the anchored <paramref name="points"/>.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector2> points, float duration) =>
@@ -48,11 +55,13 @@ public static class NodeTweens
 
         /// <summary>Along a cubic Bézier curve in world space from where it is.</summary>
         public Tween WorldArcTo(Vector2 end, Vector2 firstControl, Vector2 secondControl, float duration) =>
-            node.Follow(() => Curve.Bezier(node.WorldPosition, firstControl, secondControl, end), v => node.WorldPosition = v, duration);
+            node.Follow(() => Curve.Bezier(node.WorldPosition, firstControl, secondControl, end),
+                v => node.WorldPosition = v, duration);
 
-        /// <summary>Wobbles by up to <paramref name="strength"/>, <paramref name="vibrato"/> times a second, dying away.</summary>
+        /// <summary>A dying wobble of <paramref name="strength"/>, <paramref name="vibrato"/> times a second.</summary>
         public Tween ShakeScale(float duration, float strength, int vibrato = 10) =>
-            new ValueTween<Vector2>(() => node.ScaleXY, (rest, t) => node.ScaleXY = rest + Wobble(t, duration * vibrato) * strength, duration)
+            new ValueTween<Vector2>(() => node.ScaleXY,
+                    (rest, t) => node.ScaleXY = rest + Wobble(t, duration * vibrato) * strength, duration)
                 .SetEase(Ease.Linear).SetTarget(node);
 
         /// <summary>Kills the tweens whose target it is. A sequence has a target only when given one.</summary>

@@ -10,7 +10,8 @@ public static class TweenOptions
 
         public T SetDelay(float seconds) => tween.With(tween.Delay = seconds);
 
-        public T SetLoops(int count, LoopType type = LoopType.Restart) => tween.With((tween.Loops, tween.LoopType) = (count, type));
+        public T SetLoops(int count, LoopType type = LoopType.Restart) =>
+            tween.With((tween.Loops, tween.LoopType) = (count, type));
 
         /// <summary>Runs on while game time is stopped.</summary>
         public T Unscaled() => tween.With(tween.IsUnscaled = true);

@@ -9,7 +9,8 @@ internal sealed class ValueTween<T>(Func<T> read, Action<T, float> apply, float 
 
     private protected override void Begin() => _start = read();
 
-    private protected override void Apply(float time, bool isSilent) => apply(_start, time >= Length ? 1 : Ease.At(time / Length));
+    private protected override void Apply(float time, bool isSilent) =>
+        apply(_start, time >= Length ? 1 : Ease.At(time / Length));
 
     private protected override void Undo() => apply(_start, 0);
 }

@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A rounded bar. Its caption steps aside for the fill's edge, so that it lies wholly on the fill or on the track.</summary>
+/// <summary>A rounded bar. Its caption steps aside for the fill's edge, to lie wholly on the fill or on the track.</summary>
 public class ProgressBar : Node
 {
     private const float Inset = 6, CaptionGap = 20;

@@ -1,6 +1,6 @@
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A picture that turns by itself, such as the rays behind a reward. It runs down, so that its screen can rest.</summary>
+/// <summary>A picture that turns by itself, such as the rays behind a reward. It runs down to let its screen rest.</summary>
 public sealed class TransformRotator(string sprite, float size) : Image(sprite, size)
 {
     private const float TurningTime = 10, SlowingTime = 4;

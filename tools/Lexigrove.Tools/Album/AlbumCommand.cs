@@ -23,7 +23,8 @@ public static class AlbumCommand
         }
 
         var library = new ShapeLibrary($"{Scenes}/shapes.svg", Figures);
-        foreach (var scene in (folders ?? Directory.GetDirectories(Scenes)).SelectMany(f => Directory.GetFiles(f, "*.svg")).Order())
+        var scenes = (folders ?? Directory.GetDirectories(Scenes)).SelectMany(folder => Directory.GetFiles(folder, "*.svg"));
+        foreach (var scene in scenes.Order())
         {
             var picture = Path.Combine("content/album", Path.ChangeExtension(Path.GetRelativePath(Scenes, scene), "jpg"));
             try

@@ -92,7 +92,8 @@ public sealed class PointerTests
     {
         private readonly List<string> _events;
 
-        public Cell(string name, List<string> events) => (Name, _events, Size, CatchesPointer) = (name, events, new Vector2(100), true);
+        public Cell(string name, List<string> events) =>
+            (Name, _events, Size, CatchesPointer) = (name, events, new Vector2(100), true);
 
         protected override void OnPointerEnter() => _events.Add($"enter {Name}");
 

@@ -56,7 +56,8 @@ public sealed class NodeTests
         using var app = new HeadlessApp();
         var text = new Label("one", 40) { Wrap = true, Size = new(200, 0) };
         var last = new Node { Size = new(100) };
-        var column = app.Stage.Root.Add(new Column { Spacing = 10, Children = [text, new Node { Size = new(500), Active = false }, last] });
+        var hidden = new Node { Size = new(500), Active = false };
+        var column = app.Stage.Root.Add(new Column { Spacing = 10, Children = [text, hidden, last] });
         app.Step();
         Assert.Equal(new Vector2(200, 160), column.Rect.Size);
 

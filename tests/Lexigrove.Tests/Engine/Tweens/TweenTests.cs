@@ -40,7 +40,8 @@ public sealed class TweenTests
     {
         using var app = new HeadlessApp();
         var node = app.Stage.Root.Add(new Node());
-        var sequence = new Sequence().AppendInterval(1).Append(node.MoveXTo(1, 1)).Join(node.MoveYTo(1, 2)).Insert(0, node.FadeTo(0, 1));
+        var sequence = new Sequence().AppendInterval(1).Append(node.MoveXTo(1, 1)).Join(node.MoveYTo(1, 2))
+            .Insert(0, node.FadeTo(0, 1));
         Assert.Equal(3, sequence.Duration);
         sequence.AppendInterval(-1.5f);
         app.Advance(1.5f);
@@ -55,7 +56,8 @@ public sealed class TweenTests
     {
         using var app = new HeadlessApp();
         var node = app.Stage.Root.Add(new Node());
-        new Sequence().AppendCallback(() => _calls.Add("")).Append(node.MoveXTo(100, 1).SetEase(Ease.Linear)).SetLoops(Tween.Forever, type);
+        new Sequence().AppendCallback(() => _calls.Add("")).Append(node.MoveXTo(100, 1).SetEase(Ease.Linear))
+            .SetLoops(Tween.Forever, type);
         app.Advance(1.25f);
         Assert.Equal(x, node.X, 2);
         Assert.Equal(callbacks, _calls.Count);
