@@ -6,7 +6,7 @@ internal static class Folders
     /// <summary>The paths of all files, from the folder down and in a fixed order.</summary>
     public static List<string> Files(string folder) => Directory.Exists(folder)
         ? [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(folder, file)).Order()]
+            .Select(file => Path.GetRelativePath(folder, file)).Order(StringComparer.Ordinal)]
         : [];
 
     /// <summary>Replaces <paramref name="to"/> by a copy of <paramref name="from"/>.</summary>

@@ -6,7 +6,7 @@ namespace Lexigrove.Tools.Soak.Trials;
 /// <summary>Each file of a lived-in data folder is in turn emptied, cut short, filled with rubbish and taken away.</summary>
 internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 1)
 {
-    private const string SavedGame = "LexigroveSavedState.save";
+    private const string SavedGame = "LexigroveSavedState.save", NotKept = "What was left of the file has not been kept.";
 
     private enum Damage { Emptied, CutShort, Rubbish, Missing }
 
@@ -21,9 +21,14 @@ internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 
             round.Note($"{file}: {damage}");
             Folders.Copy(original, round.DataFolder);
             var damaged = Inflict(damage, Path.Combine(round.DataFolder, file), round.Chance);
-            // The store's journal may hold every page that the store has lost.
-            var isHealed = CheckStart(round, file, standing) && file == PreferenceStore.FileName;
-            CheckNothingDestroyed(round.DataFolder, original, file, isHealed ? [] : damaged);
+            var isUnharmed = CheckStart(round, file, standing);
+            // Opening the store writes its journal into it, which may heal it and in any case changes its bytes.
+            if (file == PreferenceStore.FileName && damaged.Length > 0 && File.Exists(Path.Combine(original, file + "-wal")))
+            {
+                Round.Require(isUnharmed || File.Exists(Path.Combine(round.DataFolder, file + ".damaged-1")), NotKept);
+                damaged = [];
+            }
+            CheckNothingDestroyed(round.DataFolder, original, file, damaged);
             round.Tally.Count("damaged starts");
         }
     }
@@ -74,7 +79,6 @@ internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 
         // A saved game is kept under a new first line, which only describes it.
         var worth = file.EndsWith(SavedGame) ? damaged[(damaged.IndexOf((byte)'\n') + 1)..] : damaged;
         var heirs = files.Where(name => name.StartsWith(Path.ChangeExtension(file, null)));
-        Round.Require(heirs.Any(name => File.ReadAllBytes(Path.Combine(folder, name)).EndsWith(worth)),
-            "What was left of the file has not been kept.");
+        Round.Require(heirs.Any(name => File.ReadAllBytes(Path.Combine(folder, name)).EndsWith(worth)), NotKept);
     }
 }
