@@ -38,8 +38,9 @@ public class TextInput : Node
         EditEnded?.Invoke(Text);
     }
 
-    // Angle brackets would be read as rich text.
-    internal void Type(string text) => Text += string.Concat(text.Where(c => !char.IsControl(c) && c is not ('<' or '>')));
+    // Angle brackets would be read as rich text. The font has nothing for a surrogate pair, and deleting would split one.
+    internal void Type(string text) =>
+        Text += string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>')));
 
     internal void Press(Key key)
     {

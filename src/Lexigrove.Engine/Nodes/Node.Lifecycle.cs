@@ -80,6 +80,7 @@ public partial class Node
     /// <summary>Once, on joining the stage, active or not; before anything that joins with it is enabled.</summary>
     protected virtual void OnCreated() { }
 
+    /// <summary>Before the children are enabled, so they cannot start routines yet.</summary>
     protected virtual void OnEnabled() { }
 
     /// <summary>Once, in the first frame after the node was first enabled.</summary>

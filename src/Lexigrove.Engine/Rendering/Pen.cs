@@ -57,7 +57,7 @@ public sealed class Pen
             DrawImage(image, SKRect.Create(image.Width, image.Height), rect, color, silhouette);
     }
 
-    /// <summary>Multiplies the image by <paramref name="color"/>; a <paramref name="silhouette"/> of 1 leaves its shape.</summary>
+    /// <summary>Multiplies the image by <paramref name="color"/>; a full silhouette leaves only its shape.</summary>
     public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0)
     {
         var tint = Ink.Apply(color);

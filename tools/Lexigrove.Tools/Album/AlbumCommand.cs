@@ -1,3 +1,4 @@
+using Lexigrove.Driver;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,10 +7,11 @@ namespace Lexigrove.Tools.Album;
 /// <summary>Renders the album's drawings to the JPEGs that the game ships.</summary>
 public static class AlbumCommand
 {
-    private const string Scenes = "content/album/scenes";
-    private const string Figures = "content/node_modules/@iconify-json/fluent-emoji-flat/icons.json";
     private const int Size = 1024;
     private const int Quality = 90;
+
+    private static readonly string Scenes = Repository.Content("album", "scenes");
+    private static readonly string Figures = Repository.Content("node_modules/@iconify-json/fluent-emoji-flat/icons.json");
 
     public static Command Command { get; } = new("album", "[SET...]   render the album's pictures from their drawings", Run);
 
@@ -18,7 +20,7 @@ public static class AlbumCommand
         var folders = sets.Length > 0 ? sets.Select(set => Path.Combine(Scenes, set)).ToArray() : null;
         if ((folders ?? [Scenes]).FirstOrDefault(folder => !Directory.Exists(folder)) is { } missing)
         {
-            Console.Error.WriteLine($"There is no folder {missing}. Run this from the root of the repository.");
+            Console.Error.WriteLine($"There is no folder {missing}.");
             return 2;
         }
 
@@ -26,7 +28,7 @@ public static class AlbumCommand
         var scenes = (folders ?? Directory.GetDirectories(Scenes)).SelectMany(folder => Directory.GetFiles(folder, "*.svg"));
         foreach (var scene in scenes.Order())
         {
-            var picture = Path.Combine("content/album", Path.ChangeExtension(Path.GetRelativePath(Scenes, scene), "jpg"));
+            var picture = Repository.Content("album", Path.ChangeExtension(Path.GetRelativePath(Scenes, scene), "jpg"));
             try
             {
                 AtomicFile.Write(picture, Render(Drawing.ToPlainSvg(scene, library)));

@@ -1,6 +1,6 @@
 namespace Lexigrove.Services.Ads.Local;
 
-/// <summary>Plays a simulated card on unscaled time, holding the game as a phone's ad screen would.</summary>
+/// <summary>Plays a simulated card on unscaled time, holding the game while it shows.</summary>
 internal sealed class LocalFullscreenAds(LocalAdMediation service, string format, bool isRewarded)
     : LocalAdFormat(service, format), IFullscreenAds
 {
