@@ -47,6 +47,8 @@ public class Particles : Graphic
 
     public int Count => _sparks.Count;
 
+    protected internal override bool Overhangs => true;
+
     protected internal override Rect DrawBounds
     {
         get

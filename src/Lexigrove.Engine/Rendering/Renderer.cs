@@ -61,7 +61,7 @@ internal sealed class Renderer
             ref readonly var item = ref list[place];
             if (item.Node is not Graphic graphic || !PixelsOf(graphic, item, list, viewport).IntersectsWith(area))
                 continue;
-            if ((graphic.Bleeds ? NoMask : item.Mask) is var wanted && wanted != mask)
+            if (MaskOf(graphic, item) is var wanted && wanted != mask)
             {
                 canvas.RestoreToCount(unmasked);
                 canvas.Save();
@@ -74,9 +74,16 @@ internal sealed class Renderer
         canvas.RestoreToCount(outside);
     }
 
-    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport) =>
-        graphic.Bleeds ? viewport.Pixels
-            : viewport.Cover(graphic.DrawBounds.Transform(item.Matrix).Intersect(list.MaskAt(item.Mask).Bounds));
+    private static int MaskOf(Graphic graphic, in DrawList.Entry item) =>
+        graphic.Bleeds || (graphic.Overhangs && item.Mask == DrawList.CanvasMask) ? NoMask : item.Mask;
+
+    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport)
+    {
+        if (graphic.Bleeds)
+            return viewport.Pixels;
+        var bounds = graphic.DrawBounds.Transform(item.Matrix);
+        return viewport.Cover(MaskOf(graphic, item) == NoMask ? bounds : bounds.Intersect(list.MaskAt(item.Mask).Bounds));
+    }
 
     private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 

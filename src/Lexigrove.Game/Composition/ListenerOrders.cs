@@ -110,8 +110,9 @@ public sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     public IProgressAwakeListener[] ProgressAwake => field ??=
     [
         // What may open a dialog comes before the button, whose countdown would run behind it.
-        scene.ProgressPictureView,
         scene.GiftForLevelsController,
+        // The bars appear from the top down, and the button asks this one whether a picture was earned.
+        scene.ProgressPictureView,
         scene.NextLevelButtonView,
         scene.FullBoardView,
         scene.RocketAdRewardedController,

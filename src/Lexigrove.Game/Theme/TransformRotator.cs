@@ -13,6 +13,8 @@ public sealed class TransformRotator(string sprite, float size) : Image(sprite, 
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Speed { get; set; } = -18;
 
+    protected override bool Overhangs => true;
+
     public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
         this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
 

@@ -41,4 +41,22 @@ public sealed class DamageTests
         app.Step();
         Assert.True(app.Stage.TakeDamage().IsEmpty);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void SparksFlyPastTheCanvasButNotPastAMask(bool isMasked, bool isSeen)
+    {
+        using var app = new HeadlessApp();
+        app.Stage.Resize(1000, 568);
+        var sparks = new Particles { X = 1000, Speed = (0, 0), SparkSize = (80, 80) };
+        app.Stage.Root.Add(new Node { Anchor = Anchor.Fill, Mask = isMasked, Children = [sparks] });
+        app.Stage.TakeDamage();
+        sparks.Emit(1);
+        app.Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 568));
+        app.Stage.Draw(surface.Canvas, app.Stage.TakeDamage());
+        Assert.Equal(isSeen, surface.PeekPixels().GetPixelColor(750, 284) == SKColors.White);
+    }
 }

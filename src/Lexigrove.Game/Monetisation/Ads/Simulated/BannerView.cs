@@ -9,7 +9,8 @@ public sealed class BannerView : Button
         Clicked += onClick;
         Children =
         [
-            new Panel { Margins = new Insets(70, 20), Radius = 40, Color = Palette.Well },
+            // Opaque, or its text would be lost over a white sheet.
+            new Panel { Margins = new Insets(70, 20), Radius = 40, Color = Palette.TabBar },
             new Row
             {
                 Spacing = 22,
