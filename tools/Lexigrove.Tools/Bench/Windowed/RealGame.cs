@@ -50,10 +50,9 @@ internal sealed class RealGame : IDisposable
     /// <summary>Presses at the first pixel, moves through the others and lets go.</summary>
     public void Drag(IEnumerable<Vector2> pixels)
     {
-        var moves = pixels.Select(pixel => $"mousemove --window %1 {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
-        var script = $"search --onlyvisible --name ^Lexigrove$ {moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1";
-        using var mouse = Process.Start("xdotool", script);
-        mouse.WaitForExit();
+        var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
+        var moves = pixels.Select(pixel => $"mousemove --window {window} {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
+        Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }
 
     /// <summary>The share of one core, in per cent, that it uses during the next seconds.</summary>
@@ -70,5 +69,12 @@ internal sealed class RealGame : IDisposable
         _process.WaitForExit();
         _process.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    private static string Xdotool(string script)
+    {
+        using var tool = new Process { StartInfo = new("xdotool", script) { RedirectStandardOutput = true } };
+        tool.Start();
+        return tool.StandardOutput.ReadToEnd();
     }
 }
