@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
+using Lexigrove.Game.Composition;
 
 namespace Lexigrove.Desktop;
 
@@ -13,6 +14,7 @@ internal static class Host
 
     public static void Run(CommandLine commandLine, DataFolder folder, LogFile log)
     {
+        LexigroveGame.WarmUp();
         using var window = new GameWindow();
         using var app = new App(new AppOptions(folder.Path, new DesktopPlatform(window))
         {
@@ -25,11 +27,11 @@ internal static class Host
 
         window.Open(commandLine.UseOpenGl);
         app.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        WindowIcon.Show(window).Forget();
-        OpenAudio(app).Forget();
-        Game.Composition.LexigroveGame.Start();
+        LexigroveGame.Start();
         window.Draw(app.Stage);
         Log.Info("The splash is up.");
+        WindowIcon.Show(window).Forget();
+        OpenAudio(app).Forget();
         Loop(app, window);
     }
 

@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Desktop.Display;
 
 /// <summary>The window's size in the desktop's units, as remembered from one run to the next.</summary>
-internal sealed record WindowShape(int Width, int Height, bool IsMaximised = false)
+internal sealed partial record WindowShape(int Width, int Height, bool IsMaximised = false)
 {
     public const string FileName = "window.json";
 
@@ -23,7 +24,7 @@ internal sealed record WindowShape(int Width, int Height, bool IsMaximised = fal
         };
     }
 
-    public void Save(string path) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(this, JsonSerializerOptions.Web));
+    public void Save(string path) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(this, Json.Default.WindowShape));
 
     private static WindowShape? Read(string path)
     {
@@ -31,7 +32,7 @@ internal sealed record WindowShape(int Width, int Height, bool IsMaximised = fal
             return null;
         try
         {
-            return JsonSerializer.Deserialize<WindowShape>(File.ReadAllText(path), JsonSerializerOptions.Web);
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.WindowShape);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -39,4 +40,8 @@ internal sealed record WindowShape(int Width, int Height, bool IsMaximised = fal
             return null;
         }
     }
+
+    // Reflection would keep the window waiting.
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(WindowShape))]
+    private sealed partial class Json : JsonSerializerContext;
 }

@@ -40,6 +40,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Every value is an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
     public IReadOnlyDictionary<string, object> Values => _values;
 
+    /// <summary>Loads the database's library, which is most of the time that opening takes. Safe on any thread.</summary>
+    public static void WarmUp() => PreferenceDatabase.OpenForWriting(":memory:").Dispose();
+
     /// <summary>The stored value, or <paramref name="fallback"/> when the key is absent or holds another type.</summary>
     public T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
 

@@ -32,14 +32,17 @@ internal static class Veteran
         return game;
     }
 
-    public static GameDriver AtMenu(Action<GameDriver>? prepare = null)
+    public static GameDriver AtMenu()
     {
-        var game = GameDriver.AtMenu(LargestLevel, g =>
-        {
-            Prepare(g);
-            prepare?.Invoke(g);
-        });
+        var game = GameDriver.AtMenu(LargestLevel, Prepare);
         game.WaitForPictures();
         return game;
+    }
+
+    /// <summary>Takes whatever the level earns, and stays on the progress screen.</summary>
+    public static void FinishLevel(GameDriver game)
+    {
+        game.FinishLevelForProgress();
+        game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the progress screen has its buttons");
     }
 }

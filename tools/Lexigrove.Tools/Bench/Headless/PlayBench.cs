@@ -15,7 +15,7 @@ internal static class PlayBench
             $"{dragged.Count} frames that drew");
         report.AtMostTimes("Dragging, 99th percentile", 2, report.Bare.Frame, Report.Percentile(dragged, 99), "ms");
         report.AtMost("Allocation in play, a frame", 1, frames.Average(frame => frame.Bytes) / 1024, "KB",
-            $"{frames.Count} frames, up to the last word");
+            $"{frames.Count} frames, from the first word to the last");
     }
 
     private static List<Frame> Play()
@@ -27,17 +27,19 @@ internal static class PlayBench
             {
                 game.Advance(1);
                 game.WaitForPlay();
-                game.Drag([.. PathOf(game.Board.Words.First(game.CanDraw))], release: game.Board.WordsLeft > 1);
-                if (game.Stage.Pointer.IsDown)
-                    return;
+                game.Drag(PathOf(game.Board.Words.First(game.CanDraw)));
             }
         });
     }
 
-    private static IEnumerable<Vector2> PathOf(Word word)
+    private static List<Vector2> PathOf(Word word)
     {
-        var points = word.Cells.Select(cell => cell.CanvasPosition).ToList();
-        return points.Zip(points.Skip(1))
-            .SelectMany(leg => Enumerable.Range(0, FramesToALetter + 1).Select(i => Vector2.Lerp(leg.First, leg.Second, (float)i / FramesToALetter)));
+        List<Vector2> path = [word.Cells[0].CanvasPosition];
+        foreach (var cell in word.Cells.Skip(1))
+        {
+            for (var framesLeft = FramesToALetter; framesLeft > 0; framesLeft--)
+                path.Add(Vector2.Lerp(path[^1], cell.CanvasPosition, 1f / framesLeft));
+        }
+        return path;
     }
 }

@@ -18,14 +18,21 @@ internal static class StillBench
                 game.ClickThrough(tab);
                 Watch(report, game, tab);
             }
+            game.OpenAlbum();
+            Watch(report, game, "album");
+            game.PressEscape();
+            game.ClickThrough("Packs");
+            Watch(report, game, "packs");
         }
         using (var game = Veteran.AtLargestBoard())
         {
             game.SolveLevel(leave: game.Board.WordsLeft / 2);
             Watch(report, game, "game");
-            game.FinishLevelForProgress();
-            game.GetThrough(() => game.Scene.GameProgressController.IsEnabled, "the progress screen has its buttons");
+            Veteran.FinishLevel(game);
             Watch(report, game, "progress");
+            while (!game.Scene.ProgressPictureView.IsActivateNextLevel)
+                Veteran.FinishLevel(game);
+            Watch(report, game, "progress with a picture");
         }
     }
 

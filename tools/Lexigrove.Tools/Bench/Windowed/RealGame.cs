@@ -47,11 +47,12 @@ internal sealed class RealGame : IDisposable
         return _sinceLaunch.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Presses at the first pixel, moves through the others and lets go.</summary>
-    public void Drag(IEnumerable<Vector2> pixels)
+    /// <summary>Waits well beyond the gesture's pause, since a real clock and real chance are less punctual, and makes it.</summary>
+    public void Repeat(Gesture gesture)
     {
+        Thread.Sleep(TimeSpan.FromSeconds(0.5 + gesture.Pause * 1.5));
         var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
-        var moves = pixels.Select(pixel => $"mousemove --window {window} {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
+        var moves = gesture.Pixels.Select(pixel => $"mousemove --window {window} {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
         Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }
 

@@ -1,4 +1,4 @@
-using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Bench.Headless;
 using Lexigrove.Tools.Soak;
 
@@ -26,17 +26,20 @@ internal static class WindowBench
         }
     }
 
-    private static Moves Rehearse(string saved)
+    private static Rehearsal Rehearse(string saved)
     {
         using var twin = Veteran.AtLargestBoard();
+        // These go by the date or the time, which the two games do not share.
+        twin.SetRemote(ConfigKeys.RateUsLevel, int.MaxValue);
+        twin.SetRemote(ConfigKeys.MechanicsDailyLevel, """{ "sec_from_session_start_to_remind": 0 }""");
+        twin.SetRemote(ConfigKeys.AdSettings, """{ "interstitial_start_level": 99999 }""");
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
-        var play = Pixel(twin.WaitFor<Node>(node => node.Name == "Play"));
-        twin.OpenLevel();
-        twin.Settle();
-        return new Moves(play, [.. twin.Board.Words.Select(word => word.Cells.Select(Pixel).ToArray())]);
-
-        Vector2 Pixel(Node node) => twin.Stage.Viewport.ToPixels(node.CanvasRect.Centre);
+        return new Rehearsal(
+            Gesture.Record(twin, twin.OpenLevel),
+            Gesture.Record(twin, () => Veteran.FinishLevel(twin)),
+            Gesture.Record(twin, twin.FinishLevel),
+            twin.Flow.CurrLevel.Lvlid);
     }
 
     private static void Launch(Report report, string saved)
@@ -52,22 +55,20 @@ internal static class WindowBench
         report.AtMostTimes("Launch to playable", 7, report.Bare.Launch, Report.Percentile(playable, 50), "s");
     }
 
-    private static void Play(Report report, string saved, Moves moves)
+    private static void Play(Report report, string saved, Rehearsal moves)
     {
         using var game = new RealGame(saved);
         game.WaitForLog(Playable);
         Rest("menu");
-        game.Drag([moves.Play]);
+        moves.ToGame.ForEach(game.Repeat);
         Rest("game");
-        foreach (var word in moves.Words)
-        {
-            game.Drag(word);
-            Thread.Sleep(500);
-        }
-        game.WaitForLog("Finished Common level");
-        Rest("picture won");
+        moves.ToProgress.ForEach(game.Repeat);
+        Rest("progress");
+        moves.ThroughNextLevel.ForEach(game.Repeat);
+        // Only a game that has kept step with its twin gets this far.
+        game.WaitForLog($"Finished Common level {moves.NextLevelId}.");
         report.AtMostTimes("Memory, at its highest", 2.5, report.Bare.Memory, game.PeakMemory, "MB",
-            "menu, largest board and its picture");
+            "two of the largest boards, a picture and a gift");
 
         void Rest(string screen)
         {
@@ -76,5 +77,5 @@ internal static class WindowBench
         }
     }
 
-    private sealed record Moves(Vector2 Play, Vector2[][] Words);
+    private sealed record Rehearsal(List<Gesture> ToGame, List<Gesture> ToProgress, List<Gesture> ThroughNextLevel, string? NextLevelId);
 }

@@ -26,4 +26,18 @@ public sealed class ComboTests
 
         Assert.Equal(expected, cheers);
     }
+
+    [Fact]
+    public void TheSparksOfARunDieDownWhileThePlayerThinks()
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.CheerSettings, """{"words_to_start_cheer":1}"""));
+        game.DrawWord("owl");
+        game.DrawWord("cart");
+        var sparks = game.WaitFor<Particles>(particles => particles.Closest<ComboView>() != null);
+
+        game.Advance(3);
+        game.WaitUntil(() => sparks.Count > 0, seconds: 2);
+        game.Advance(12);
+        Assert.Equal((0, 0f), (sparks.Count, sparks.Rate));
+    }
 }
