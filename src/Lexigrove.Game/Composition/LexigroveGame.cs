@@ -1,5 +1,7 @@
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Startup;
 
 namespace Lexigrove.Game.Composition;
@@ -7,13 +9,14 @@ namespace Lexigrove.Game.Composition;
 /// <summary>The game's entry, for any host.</summary>
 public static class LexigroveGame
 {
-    /// <summary>Loads what the splash needs on other threads, while the host opens its window. It needs no app.</summary>
+    /// <summary>Loads fonts, texts and libraries on other threads, while the host opens its window. It needs no app.</summary>
     public static void WarmUp()
     {
         // What fails here fails again when it is needed, and is reported then.
         Task.Run(() => Label.Measure("<b>0</b>", 1, Font.Regular));
         Task.Run(() => LocalizationProvider.Tables);
         Task.Run(PreferenceStore.WarmUp);
+        Task.Run(() => RemoteJson.ReadTolerant<LetterColorsParamValue.Data>("{}"));
     }
 
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
