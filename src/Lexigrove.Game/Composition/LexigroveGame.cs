@@ -13,7 +13,7 @@ public static class LexigroveGame
     public static void WarmUp()
     {
         // What fails here fails again when it is needed, and is reported then.
-        Task.Run(() => Label.Measure("<b>0</b>", 1, Font.Regular));
+        Task.Run(() => Label.Measure("<color=red>0", 1, Font.Regular));
         Task.Run(() => LocalizationProvider.Tables);
         Task.Run(PreferenceStore.WarmUp);
         Task.Run(() => RemoteJson.ReadTolerant<LetterColorsParamValue.Data>("{}"));

@@ -34,7 +34,11 @@ internal static class Veteran
 
     public static GameDriver AtMenu()
     {
-        var game = GameDriver.AtMenu(LargestLevel, Prepare);
+        var game = GameDriver.AtMenu(LargestLevel, g =>
+        {
+            Prepare(g);
+            GameDriver.CollectPictures(6, 4);
+        });
         game.WaitForPictures();
         return game;
     }

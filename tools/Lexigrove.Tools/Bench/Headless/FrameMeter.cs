@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lexigrove.Tools.Bench.Headless;
 
-/// <summary>Draws what changed after each frame, as the window does in software, and notes the cost without the driver's own.</summary>
+/// <summary>Draws what changed after each frame, as the window does, and notes the cost without the driver's own.</summary>
 internal sealed class FrameMeter : IDisposable
 {
     private readonly HeadlessApp _game;

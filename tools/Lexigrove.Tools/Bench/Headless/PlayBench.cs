@@ -10,7 +10,7 @@ internal static class PlayBench
     public static void Measure(Report report)
     {
         var frames = Play();
-        var dragged = frames.Where(frame => frame is { IsDragged: true, IsDrawn: true }).Select(frame => frame.Milliseconds).ToList();
+        var dragged = frames.FindAll(frame => frame.IsDragged && frame.IsDrawn).ConvertAll(frame => frame.Milliseconds);
         report.AtMostTimes("Dragging, median frame", 1, report.Bare.Frame, Report.Percentile(dragged, 50), "ms",
             $"{dragged.Count} frames that drew");
         report.AtMostTimes("Dragging, 99th percentile", 2, report.Bare.Frame, Report.Percentile(dragged, 99), "ms");

@@ -24,7 +24,8 @@ internal sealed class RealGame : IDisposable
         _process.Start();
     }
 
-    public static string Program => Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");
+    public static string Program =>
+        Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");
 
     public double PeakMemory
     {
@@ -47,7 +48,7 @@ internal sealed class RealGame : IDisposable
         return _sinceLaunch.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Waits well beyond the gesture's pause, since a real clock and real chance are less punctual, and makes it.</summary>
+    /// <summary>Makes the gesture after a longer pause, since a real clock and real chance are less punctual.</summary>
     public void Repeat(Gesture gesture)
     {
         Thread.Sleep(TimeSpan.FromSeconds(0.5 + gesture.Pause * 1.5));

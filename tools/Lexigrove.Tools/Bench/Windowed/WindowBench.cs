@@ -77,5 +77,6 @@ internal static class WindowBench
         }
     }
 
-    private sealed record Rehearsal(List<Gesture> ToGame, List<Gesture> ToProgress, List<Gesture> ThroughNextLevel, string? NextLevelId);
+    private sealed record Rehearsal(
+        List<Gesture> ToGame, List<Gesture> ToProgress, List<Gesture> ThroughNextLevel, string? NextLevelId);
 }
