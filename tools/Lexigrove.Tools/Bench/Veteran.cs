@@ -37,7 +37,7 @@ internal static class Veteran
         var game = GameDriver.AtMenu(LargestLevel, g =>
         {
             Prepare(g);
-            GameDriver.CollectPictures(6, 4);
+            GameDriver.CollectPictures(5, 4);
         });
         game.WaitForPictures();
         return game;

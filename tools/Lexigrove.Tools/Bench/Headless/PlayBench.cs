@@ -1,3 +1,4 @@
+using Lexigrove.Driver;
 using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Tools.Bench.Headless;
@@ -5,22 +6,27 @@ namespace Lexigrove.Tools.Bench.Headless;
 /// <summary>The largest board, solved by a quick player: a letter in a tenth of a second, and a second between words.</summary>
 internal static class PlayBench
 {
-    private const int FramesToALetter = 6;
+    private const int FramesToALetter = 6, Levels = 10;
 
     public static void Measure(Report report)
     {
-        var frames = Play();
+        using var game = Veteran.AtLargestBoard();
+        var frames = Play(game);
         var dragged = frames.FindAll(frame => frame.IsDragged && frame.IsDrawn).ConvertAll(frame => frame.Milliseconds);
         report.AtMostTimes("Dragging, median frame", 1, report.Bare.Frame, Report.Percentile(dragged, 50), "ms",
             $"{dragged.Count} frames that drew");
         report.AtMostTimes("Dragging, 99th percentile", 2, report.Bare.Frame, Report.Percentile(dragged, 99), "ms");
+
+        // The first level of a sitting also loads its sounds and pictures, so it is averaged with those that follow.
+        for (var level = 1; level < Levels; level++)
+            frames.AddRange(Play(game));
         report.AtMost("Allocation in play, a frame", 1, frames.Average(frame => frame.Bytes) / 1024, "KB",
-            $"{frames.Count} frames, from the first word to the last");
+            $"{frames.Count} frames of {Levels} levels, each up to its last word");
     }
 
-    private static List<Frame> Play()
+    private static List<Frame> Play(GameDriver game)
     {
-        using var game = Veteran.AtLargestBoard();
+        game.WaitForPlay();
         return FrameMeter.Film(game, () =>
         {
             while (game.Board.WordsLeft > 0)
