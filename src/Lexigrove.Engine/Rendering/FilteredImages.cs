@@ -8,7 +8,7 @@ namespace Lexigrove.Engine.Rendering;
 /// </summary>
 internal sealed class FilteredImages
 {
-    private const int MostBytes = 8 << 20, MostEntries = 128;
+    private const int MostBytes = 6 << 20, LargestCopy = 4 << 20, MostEntries = 128;
 
     private readonly Dictionary<(SKImage Image, SKColorFilter Filter), (SKImage? Copy, long Used)> _entries = [];
     private long _uses, _bytes;
@@ -17,7 +17,7 @@ internal sealed class FilteredImages
     public SKImage? Find(SKImage image, SKColorFilter filter)
     {
         var bytes = image.Info.BytesSize;
-        if (bytes > MostBytes / 2)
+        if (bytes > LargestCopy)
             return null;
         if (_entries.TryGetValue((image, filter), out var entry) && entry.Copy == null)
             (entry.Copy, _bytes) = (Apply(image, filter), _bytes + bytes);

@@ -42,6 +42,17 @@ public static class RemoteJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Strict);
 
+    /// <summary>Works out the shape of every record, which takes far longer than reading one. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        Strict.MakeReadOnly(populateMissingResolver: true);
+        foreach (var value in typeof(ParamValues).GetProperties())
+        {
+            if (value.PropertyType.BaseType?.GenericTypeArguments is [{ IsNested: true } record])
+                Strict.GetTypeInfo(record);
+        }
+    }
+
     private static T Deserialize<T>(string text, JsonSerializerOptions format) =>
         JsonSerializer.Deserialize<T>(text, format) ?? throw new JsonException("The text holds no record.");
 }
