@@ -90,7 +90,7 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
 
     private void ShowCounters()
     {
-        _commonPanel.SetLayerToTopDialog();
+        _commonPanel.LiftAboveDialogs(this);
         foreach (var item in _grant.Items)
             _commonPanel.ShowCurrency(item.ItemType);
     }
@@ -158,17 +158,13 @@ public sealed class ReceiveItemsDialogController : Node, IDialog
     {
         if (!isHideCoins)
             _commonPanel.ShowCoins();
-        if (_data.ChangeCommonPanelLayer)
-            _commonPanel.SetLayerToTopForeground();
-        else
+        _commonPanel.LetDown(this);
+        if (!_data.ChangeCommonPanelLayer)
             _commonPanel.ShopButtonEnable = true;
         if (!_data.NotAddItems)
             CurrencyManager.PushChangeEvents();
         Log.Guard(() => _data.OnDialogClose?.Invoke(_watchedAds));
         _dialogs.OnDialogClose(this);
-        // With no dialog below to lower the bar, it would shine through every later one.
-        if (_dialogs.IsEmpty)
-            _commonPanel.SetLayerToTopForeground();
         Destroy();
     }
 }

@@ -7,6 +7,7 @@ namespace Lexigrove.Game.Scene.TopBar;
 public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
 {
     private readonly CurrencyView[] _counters;
+    private readonly HashSet<object> _lifters = [];
     private int _shopDisabling;
 
     public CurrencyHeaderPanel()
@@ -16,7 +17,7 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
         Children = _counters = [HintsRocketCurrencyView, HintsBulbCurrencyView, CoinsCurrencyView];
         foreach (var counter in _counters)
             counter.Clicked += () => ShopClicked?.Invoke();
-        SetLayerToTopForeground();
+        Layer = Engine.Nodes.Layer.Foreground;
     }
 
     public event Action? ShopClicked;
@@ -64,9 +65,21 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
     /// <summary>Catches up with a wallet that changed without its events, as when a saved game is restored.</summary>
     public void Refresh() => Array.ForEach(_counters, counter => counter.Refresh());
 
-    public void SetLayerToTopDialog() => Layer = Engine.Nodes.Layer.Dialog;
+    /// <summary>
+    /// Shows the bar above the dialogs until every <paramref name="holder"/> has let it down, since the dialogs that
+    /// deal in coins open over one another and close in any order.
+    /// </summary>
+    public void LiftAboveDialogs(object holder)
+    {
+        _lifters.Add(holder);
+        Layer = Engine.Nodes.Layer.Dialog;
+    }
 
-    public void SetLayerToTopForeground() => Layer = Engine.Nodes.Layer.Foreground;
+    public void LetDown(object holder)
+    {
+        if (_lifters.Remove(holder) && _lifters.Count == 0)
+            Layer = Engine.Nodes.Layer.Foreground;
+    }
 
     public Task MenuExit(LevelType type)
     {

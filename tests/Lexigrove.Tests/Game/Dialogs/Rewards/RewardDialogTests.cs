@@ -1,3 +1,4 @@
+using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Items;
 using Lexigrove.Game.Scene.Wallet;
@@ -149,6 +150,18 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal([bar.CoinsCurrencyView], bar.Children.Where(HeadlessApp.IsShown));
         bar.ShopButtonEnable = true;
         Assert.True(bar.ShopButtonEnable);
+    }
+
+    [Fact]
+    public void ARewardOverAnotherDialogLowersTheBarThatItLifted()
+    {
+        var bar = _game.Scene.CurrencyHeaderPanel;
+        _game.Scene.DialogsManager.ShowBonusWordsDialog(0, 3, []);
+        _game.Scene.DialogsManager.ShowReceiveItemsDialog("test", forceShow: true)
+            .Setup(new() { Items = [Coins(5)], IsAutoGet = true });
+        _game.WaitUntil(() => _game.Scene.DialogsManager.Children.Count == 1);
+
+        Assert.Equal(Layer.Foreground, bar.Layer);
     }
 
     [Fact]
