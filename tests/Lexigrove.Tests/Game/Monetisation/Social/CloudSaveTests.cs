@@ -83,6 +83,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(SavedProgress.OfDevice, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress);
     }
 
+    [Fact]
+    public void CoinsChangingInEveryFrameFromSignInOnWriteNothingBeforeTheChoice()
+    {
+        var saved = WriteSave($"[{Ahead}]");
+        using var game = GameDriver.AtMenu(3, ShareAccount);
+        game.Click("SettingsTab");
+        game.Click("Achievements");
+
+        game.WaitUntil(() => CurrencyManager.Coins.Count++ > 0 && game.IsRestoreOffered);
+        for (var i = 0; i < 10; i++, CurrencyManager.Coins.Count++)
+            game.Step();
+        Assert.Equal(saved, File.ReadAllText(SaveFile));
+
+        game.Click("KeepSave");
+        game.Step(10);
+        Assert.Equal(7, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress.Score);
+    }
+
     [Theory]
     [InlineData(1, 7)]
     [InlineData(9, 0)]

@@ -53,6 +53,15 @@ public sealed class GameServiceTests
         Assert.Equal(isShown, game.Scene.LevelStatisticView.Text.Contains("4,321"));
     }
 
+    [Fact]
+    public void WithNoServerConfiguredTheStatisticLineAsksNothing()
+    {
+        using var game = GameDriver.AtLevel(9);
+        game.Step(10);
+
+        Assert.Equal(("", false), (game.Scene.LevelStatisticView.Text, game.HasLogged("onFailure")));
+    }
+
     private static bool Shows(GameDriver game, string screen, string text)
     {
         game.Click(screen);
