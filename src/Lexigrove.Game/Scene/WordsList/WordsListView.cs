@@ -32,9 +32,9 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
 
     public Task<bool> StartLevel(bool hadAction, LevelType type)
     {
-        // Only now is it known how much room this level's board leaves.
+        // Only now is it known how much room this level's board leaves; a list that cannot fit is not in use.
         if (IsMechanicActivity)
-            Place(_unplaced);
+            IsMechanicActivity = Place(_unplaced);
         Fade(IsMechanicActivity ? 1 : 0);
         return Task.FromResult(false);
     }
@@ -80,11 +80,12 @@ public sealed class WordsListView : Node, ILevelStartListener, ILevelExitListene
         };
     }
 
-    private void Place(WordView[] chips)
+    private bool Place(WordView[] chips)
     {
         if (WordsLayoutVariant.Best([.. chips.Select(chip => chip.Width)], Rect.Size) is not { } variant)
-            return;
+            return false;
         foreach (var (chip, position) in chips.Zip(variant.PositionsWords()))
             (Add(chip).Position, chip.Scale) = (position, variant.Scale);
+        return true;
     }
 }

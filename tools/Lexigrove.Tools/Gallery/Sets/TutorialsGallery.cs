@@ -19,6 +19,7 @@ public sealed class TutorialsGallery : IGallerySet
         }
         Bulb(run);
         WordMeaning(run);
+        MeaningNotSetUp(run);
         WordList(run, 24, "edge_letters");
         WordList(run, 1500, "empty_word");
     }
@@ -63,6 +64,14 @@ public sealed class TutorialsGallery : IGallerySet
         run.Shot(game, "meaning-tutorial");
         game.Click(word.Cells[0]);
         run.Shot(game, "meaning");
+    }
+
+    private static void MeaningNotSetUp(GalleryRun run)
+    {
+        const string NoHosts = """{ "dictionaryHosts": { "en": "", "ru": "", "de": "", "fr": "", "es": "", "pt": "" } }""";
+        using var game = GameDriver.AtLevel(12, g => g.WriteFile("settings.json", NoHosts), run.Language);
+        game.Click(game.DrawNextWord().Cells[0]);
+        run.Shot(game, "meaning-not-set-up");
     }
 
     private static void WordList(GalleryRun run, int level, string showType)

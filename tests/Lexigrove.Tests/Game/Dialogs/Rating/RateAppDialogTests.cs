@@ -30,4 +30,20 @@ public sealed class RateAppDialogTests
         Assert.Equal(["rate"], answers);
         Assert.StartsWith(link, Assert.Single(game.Platform.OpenedUrls));
     }
+
+    [Theory]
+    [InlineData(5, "This link is not set up")]
+    [InlineData(1, "The support address is not set up")]
+    public void WithNoStoreOrMailSetUpTheDialogSaysSoAndOpensNothing(int stars, string message)
+    {
+        using var game = GameDriver.AtMenu(5);
+        game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
+        game.Settle();
+
+        game.Click($"Star{stars}");
+        game.Click("SendRating");
+
+        game.WaitUntil(() => game.Sees(message), seconds: 1);
+        Assert.Empty(game.Platform.OpenedUrls);
+    }
 }

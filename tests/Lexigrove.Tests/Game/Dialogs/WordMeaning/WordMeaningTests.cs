@@ -34,4 +34,18 @@ public sealed class WordMeaningTests
         Assert.Equal("game_screen", game.Tracked("show_word_meaning").Single()["place"]);
         Assert.True(Prefs.Player.IsShowTutorialWordMeaning);
     }
+
+    [Fact]
+    public void A_dictionary_that_is_not_set_up_is_named_so_and_offers_no_link()
+    {
+        using var game = GameDriver.AtLevel(4, g => g.WriteFile("settings.json", """{ "dictionaryHosts": { "en": "" } }"""));
+        var word = game.DrawNextWord();
+
+        game.Click(word.Cells[0]);
+        game.Settle();
+
+        Assert.True(game.Sees("This link is not set up"));
+        Assert.DoesNotContain(game.Shown<Node>(), node => node.Name == "OpenDictionary");
+        Assert.StartsWith("https://ru.wiktionary.org/wiki/", OnlineDictionary.AddressOf("я", SystemLanguage.Russian));
+    }
 }

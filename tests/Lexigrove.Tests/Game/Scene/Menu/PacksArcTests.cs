@@ -42,6 +42,26 @@ public sealed class PacksArcTests
     }
 
     [Fact]
+    public void APlayerAndARivalPastTheLastLevelStandAtTheStartOfTheLastPack()
+    {
+        var last = Packs.PacksCount - 1;
+        using var game = GameDriver.AtMenu(Packs.TotalScore() - 1,
+            _ => Prefs.Provider.SetInt($"_UnlockedLevelIden{last}", Packs.PackLevelsCount[last] + 50));
+        Assert.True(Prefs.Player.LastLevel() >= Packs.TotalScore());
+
+        // Each run starts with new rivals, so the finished one comes in later.
+        Prefs.Player.FriendsInfoList = [new("3", int.MaxValue, true)];
+        game.ClickThrough("ShopTab");
+        game.ClickThrough("LevelsTab");
+        var player = game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "PlayerPin");
+        var rival = game.WaitFor<PlayerProfilePinView>(pin => pin.Name == "RivalPin");
+
+        Assert.Equal(0, player.LocalPosition.X, 0.1);
+        Assert.Equal(player.LocalPosition, rival.LocalPosition);
+        Assert.Equal(Packs.PackColors[last], rival.Color);
+    }
+
+    [Fact]
     public void ThePlayerStandsAtTheTopAndADragTurnsTheArcAsFarAsItsEnd()
     {
         using var game = GameDriver.AtMenu(4);

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Menu.Arc;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.Wallet;
@@ -52,8 +53,11 @@ public sealed class ProfileTests
         game.Click(tile);
         game.Settle();
         game.Click("BuyAvatar");
+        game.Settle();
 
         Assert.Equal((99, false), (CurrencyManager.Coins.Count, tile.IsOwned));
+        Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<ShopDialogController>());
+        Assert.Single(game.Shown<ImageBuyDialogController>());
     }
 
     [Fact]

@@ -47,6 +47,67 @@ public sealed class StartTutorialsTests
     }
 
     [Fact]
+    public void A_new_player_who_clicks_about_presses_escape_and_restarts_is_still_taught_all_four_lessons()
+    {
+        using var game = new GameDriver();
+
+        Assert.Equal([6, 7, 8], WanderThenDraw<FirstTutorialDialogController>());
+        game.Restart();
+        Assert.Equal([1, 2, 5], WanderThenDraw<FirstTutorialDialogController>());
+        game.PlayLevels(3);
+        game.Restart();
+        game.OpenLevel();
+        Assert.Equal([2, 1, 0], WanderThenDraw<SecondTutorialDialogController>());
+        game.PlayLevels(2);
+
+        // The driver's own ways on would skip the bulb, so the rest is played by hand.
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<BulbTutorialDialogController>().Any(), "the bulb is offered");
+        Wander<BulbTutorialDialogController>();
+        game.Restart();
+        game.ClickThrough("Play");
+        Wander<BulbTutorialDialogController>();
+        game.Click(game.Scene.HintButtonView);
+        game.PlayLevels();
+
+        Assert.Equal(7, game.Flow.CurrentLevel);
+        Assert.Equal(
+            ["a_word_find show_tutorial", "a_word_find word_find", "b_word_bend show_tutorial", "b_word_bend word_find",
+                "d_word_reverse show_tutorial", "d_word_reverse word_find", "e_hint_bulb show_tutorial",
+                "e_hint_bulb hint_use"],
+            Reported(game).Distinct());
+
+        int[] WanderThenDraw<T>() where T : TutorialOverlay
+        {
+            Wander<T>();
+            var word = game.DrawNextWord();
+            game.Advance(1);
+            return [.. word.Cells.Select(cell => cell.Position.X * 3 + cell.Position.Y)];
+        }
+
+        // Taps all over the screen but on the way out and on the bulb, then the back key; the lesson must stay.
+        void Wander<T>() where T : TutorialOverlay
+        {
+            game.WaitUntil(() => game.Scene.DialogsManager.GetTopDialog<T>() != null
+                && (game.Board.HintsManager.IsPlaying || typeof(T) == typeof(BulbTutorialDialogController)), seconds: 60);
+            var overlay = game.Scene.DialogsManager.GetTopDialog<T>()!;
+            var kept = overlay.Subtree().Where(node => node.Name == "Skip").Append(game.Scene.HintButtonView)
+                .Select(node => node.CanvasRect.Grow(20)).ToList();
+            for (var x = -600; x <= 600; x += 150)
+            {
+                for (var y = -1100; y <= 1100; y += 150)
+                {
+                    if (!kept.Any(rect => rect.Contains(new Vector2(x, y))))
+                        game.ClickAt(new Vector2(x, y));
+                }
+            }
+            game.PressEscape();
+            game.Advance(2);
+            Assert.NotNull(game.Scene.DialogsManager.GetTopDialog<T>());
+        }
+    }
+
+    [Fact]
     public void A_restart_goes_on_with_what_is_still_to_be_taught_and_leaves_the_board_as_it_was()
     {
         using var game = new GameDriver();
