@@ -29,6 +29,12 @@ public class ShippedLevelsTests
         Assert.All(shipped[..5], board => Assert.Equal((3, 3), (board.Height, board.Width)));
         Assert.Contains(shipped[4].Words.Keys, word => word.Length > 3);
         Assert.Equal((8, 8), (shipped[^1].Height, shipped[^1].Width));
+
+        // Easier boards come now and then, but every pack is larger on the whole than the one before.
+        var packs = PacksInfo.Instance;
+        double[] cells = [.. ArchiveLayout.FileSizes(LevelType.Common).Select((count, pack) =>
+            shipped.GetRange(packs.LevelInfoToScore(pack, 0), count).Average(board => board.Height * board.Width))];
+        Assert.All(cells.Zip(cells.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"{pair}"));
     }
 
     [Theory]
@@ -50,6 +56,24 @@ public class ShippedLevelsTests
         var checker = new LevelChecker(sources, WordList.Parse("""["cat", "dog", "hat", "owl", "run", "tea"]"""u8));
 
         Assert.Contains(checker.Check(type, [.. Enumerable.Repeat(board, 3)]), found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void TheCheckerCatchesTheSameWordsInAnotherLayout()
+    {
+        var boards = new[] { "cat dog owl", "dog owl cat" }.Select(rows =>
+        {
+            var board = new BoardData { Height = 3, Width = 3 };
+            foreach (var (row, word) in rows.Split(' ').Index())
+                board.Words[word] = [.. Enumerable.Range(3 * row, 3)];
+            return board;
+        });
+        var sources = new WordSources("en", Nouns: ["cat", "dog", "owl"], Blocked: []);
+        var checker = new LevelChecker(sources, WordList.Parse("""["cat", "dog", "owl"]"""u8));
+
+        var faults = checker.Check(LevelType.Daily, [.. boards]).ToList();
+        Assert.Contains("en Daily 1: the same words as an earlier board", faults);
+        Assert.DoesNotContain(faults, fault => fault.Contains("same as an earlier board"));
     }
 
     private static List<BoardData> Shipped(string lang, LevelType type) =>

@@ -10,7 +10,7 @@ public sealed class LevelChecker(WordSources sources, BorHibrid dictionary)
     private const int NoRepeatWithin = 20, FewestNouns = 2500;
 
     private readonly HashSet<string> _nouns = [.. sources.Nouns], _blocked = [.. sources.Blocked], _used = [];
-    private readonly HashSet<string> _grids = [];
+    private readonly HashSet<string> _grids = [], _wordSets = [];
 
     /// <summary>Every fault of a language's three series.</summary>
     public List<string> CheckAll(Func<LevelType, List<BoardData>> boardsOf)
@@ -43,7 +43,9 @@ public sealed class LevelChecker(WordSources sources, BorHibrid dictionary)
             return board.ToString() == tutorial.ToString() ? repeats : ["not the tutorial board"];
 
         var rows = Rows(board);
-        return repeats.Concat(GridFaults(type, rows)).Concat(board.Words.Keys.SelectMany(word => WordFaults(type, rows, word)));
+        return repeats.Concat(GridFaults(type, rows))
+            .Concat(RepeatedWordSet(board))
+            .Concat(board.Words.Keys.SelectMany(word => WordFaults(type, rows, word)));
     }
 
     private IEnumerable<string> GridFaults(LevelType type, string[] rows)
@@ -62,6 +64,13 @@ public sealed class LevelChecker(WordSources sources, BorHibrid dictionary)
             select line.Substring(start, length);
         foreach (var piece in pieces.Where(_blocked.Contains))
             yield return $"shows the blocked word \"{piece}\"";
+    }
+
+    /// <summary>The same words in another layout make a board that the player has already solved.</summary>
+    private IEnumerable<string> RepeatedWordSet(BoardData board)
+    {
+        if (!_wordSets.Add(string.Join(' ', board.Words.Keys.Order(StringComparer.Ordinal))))
+            yield return "the same words as an earlier board";
     }
 
     private IEnumerable<string> WordFaults(LevelType type, string[] rows, string word)

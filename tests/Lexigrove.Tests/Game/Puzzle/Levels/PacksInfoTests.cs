@@ -26,6 +26,10 @@ public class PacksInfoTests
         var packs = PacksInfo.Instance;
         Assert.Equal(Constants.MaxLevelPack + 1, packs.PacksCount);
         Assert.Equal(PacksInfo.TotalCommonLevels, packs.LevelInfoToScore(Constants.MaxLevelPack, 0));
+
+        // The first pack holds the tutorials up to the bulb's, on its seventh level; the packs after it grow.
+        Assert.InRange(packs.PackLevelsCount[0], 7, packs.PackLevelsCount[1]);
+        Assert.Equal(packs.PackLevelsCount.Order(), packs.PackLevelsCount);
         Assert.All(Enumerable.Range(0, packs.PacksCount), pack => Assert.DoesNotContain("Title", PacksInfo.PackTitle(pack)));
     }
 
