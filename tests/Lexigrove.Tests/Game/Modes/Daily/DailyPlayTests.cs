@@ -121,20 +121,26 @@ public class DailyPlayTests
         Assert.Equal(("2/5", 2, 130), (Counter(game), Prefs.Daily.GetBestStars(Clock.Today), CurrencyManager.Coins.Count));
     }
 
-    [Fact]
-    public void StarsWonBeforeAnAbandonedReplayStillFlyIn()
+    // After a worse replay the last play holds fewer stars than were won on the visit: only those fly.
+    [Theory]
+    [InlineData(new[] { 1 }, "1/5")]
+    [InlineData(new[] { 2, 1 }, "2/5")]
+    public void StarsWonBeforeAnAbandonedReplayStillFlyIn(int[] plays, string counter)
     {
         using var game = GameDriver.AtDaily(_ => Prefs.Daily.LastArtifact = 1);
         game.StartDaily();
-        game.FinishDaily(stars: 1);
-        game.Click("ReplayDaily");
-        game.WaitForDailyLevel();
+        foreach (var stars in plays)
+        {
+            game.FinishDaily(stars);
+            game.Click("ReplayDaily");
+            game.WaitForDailyLevel();
+        }
 
         game.Click("Back");
         game.WaitForDailyPage();
 
         Assert.Single(game.PlayedSounds, Sounds.DailyStarFinish);
-        Assert.Equal("1/5", Counter(game));
+        Assert.Equal(counter, Counter(game));
     }
 
     [Theory]
