@@ -135,7 +135,10 @@ public sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
         scene.DailyTutorialController,
     ];
 
-    /// <summary>Makes every listener now, so that each has subscribed to its events before the scene wakes.</summary>
+    /// <summary>
+    /// Makes every listener now, so that each has subscribed to its events before the scene wakes. The game view
+    /// stays hidden until the first level awakes, so none of its parts may wait until it is shown to subscribe.
+    /// </summary>
     internal void MakeAll()
     {
         _ = (SceneAwake, SceneStart, MenuStart, MenuExit);

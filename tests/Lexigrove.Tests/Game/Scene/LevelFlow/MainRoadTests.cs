@@ -28,10 +28,11 @@ public class MainRoadTests
         Assert.Equal((1, 9), (Prefs.Player.UnlockedPackId, Prefs.Player.LastLevel()));
     }
 
-    [Fact]
-    public void TheEndlessPackFollowsTheLastBoardAndKeepsEachDrawUntilItIsFinished()
+    [Theory]
+    [InlineData("en"), InlineData("ru"), InlineData("de"), InlineData("fr"), InlineData("es"), InlineData("pt")]
+    public void TheEndlessPackFollowsTheLastBoardAndKeepsEachDrawUntilItIsFinished(string language)
     {
-        using var game = GameDriver.AtLevel(PacksInfo.TotalCommonLevels - 1);
+        using var game = GameDriver.AtLevel(PacksInfo.TotalCommonLevels - 1, language: language);
         game.PlayLevels();
         var first = game.Flow.CurrLevel;
         Assert.Equal((2000, 18), (first.Id, first.PackId));
@@ -71,10 +72,11 @@ public class MainRoadTests
         Assert.Equal((expected, furthest), (game.Flow.CurrentLevel, Prefs.Player.LastLevel()));
     }
 
-    [Fact]
-    public void AHalfPlayedBoardComesBackAfterAKillAndTheNextStartsClean()
+    [Theory]
+    [InlineData("en"), InlineData("ru"), InlineData("de"), InlineData("fr"), InlineData("es"), InlineData("pt")]
+    public void AHalfPlayedBoardComesBackAfterAKillAndTheNextStartsClean(string language)
     {
-        using var game = GameDriver.AtLevel(25);
+        using var game = GameDriver.AtLevel(25, language: language);
         var found = new[] { game.DrawNextWord().Value, game.DrawNextWord().Value };
         game.Advance(1.1f);
 
