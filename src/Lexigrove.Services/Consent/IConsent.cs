@@ -17,4 +17,7 @@ public interface IConsent
 
     /// <summary>Lets the player change an earlier answer.</summary>
     Task<FormError?> ShowPrivacyOptionsForm();
+
+    /// <summary>Forgets the answer, so that the next update finds the form required again.</summary>
+    void Reset();
 }

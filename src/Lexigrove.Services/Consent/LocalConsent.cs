@@ -38,6 +38,21 @@ public sealed class LocalConsent(bool isRequired, IConsentPresenter presenter, I
         return null;
     }
 
+    public void Reset()
+    {
+        if (!isRequired)
+            return;
+        try
+        {
+            File.Delete(_path);
+            Status = ConsentStatus.Required;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{_path} cannot be removed, so the consent answer stands: {exception.Message}");
+        }
+    }
+
     private async Task Ask()
     {
         var answer = new Answer(await presenter.Ask());

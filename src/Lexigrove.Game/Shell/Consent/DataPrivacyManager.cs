@@ -1,3 +1,4 @@
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Services.Ads;
 using Lexigrove.Services.Consent;
 
@@ -62,5 +63,31 @@ public sealed class DataPrivacyManager(ConsentSettings settings, IConsent consen
             Prefs.Player.LastRejectConsentTime = null;
         if (await consent.ShowFormIfRequired() is { } formError)
             Error.Value = (formError, "ShowConsentForm");
+        else
+            TrackConsentStatus();
+    }
+
+    /// <summary>Whether a refusal is old enough for the form to be shown again. A negative number of days means never.</summary>
+    public static bool IsFinishedCooldownAfterRejectConsent()
+    {
+        var days = ParamValues.Current.RejectConsentCooldownDays.Value;
+        return days >= 0 && Prefs.Player.LastRejectConsentTime is { } rejected && (Clock.Now - rejected).TotalDays >= days;
+    }
+
+    // An answered form that gives the ads no consent is a refusal. It is dated, and once the cooldown is over the
+    // answer is forgotten, so that the next start asks again.
+    private void TrackConsentStatus()
+    {
+        if (ads.Privacy?.HasUserConsent == true || consent.Status != ConsentStatus.Obtained)
+            return;
+        if (Prefs.Player.LastRejectConsentTime == null)
+        {
+            Prefs.Player.LastRejectConsentTime = Clock.Now;
+        }
+        else if (IsFinishedCooldownAfterRejectConsent())
+        {
+            Prefs.Player.LastRejectConsentTime = Clock.Now;
+            consent.Reset();
+        }
     }
 }

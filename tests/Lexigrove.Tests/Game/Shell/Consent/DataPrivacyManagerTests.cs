@@ -1,6 +1,8 @@
 using Lexigrove.Game.Monetisation.Ads.Simulated;
 using Lexigrove.Game.Shell.Consent;
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads.Local;
 using Lexigrove.Services.Consent;
 using static Lexigrove.Driver.LoopbackServer;
@@ -28,20 +30,41 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
     }
 
     [Fact]
-    public void ARefusalOutlastsARestartAndIsNotAskedAgain()
+    public void ARefusalIsDatedAndAskedForAgainOnlyAfterItsCooldown()
     {
         using var app = new HeadlessApp();
         var settings = ConsentSettings.Current with { Country = "DE", FormRequired = true };
-        Prefs.Player.LastRejectConsentTime = Clock.Now;
+        var earlier = Clock.Now.AddDays(-1000);
+        Prefs.Player.LastRejectConsentTime = earlier;
         Run(app, settings);
-        Assert.Null(Prefs.Player.LastRejectConsentTime);
+        Assert.True(Prefs.Player.LastRejectConsentTime > earlier);
+        Assert.False(_ads.Privacy?.HasUserConsent);
 
         app.Restart();
-        _ads.Privacy = null;
         Run(app, settings);
+        app.WallClock.Now += TimeSpan.FromDays(ParamValues.Current.RejectConsentCooldownDays.Value - 1);
+        app.Restart();
+        Run(app, settings);
+        Assert.Equal(["shown", "form", "shown", "shown"], _seen);
 
-        Assert.Equal(["shown", "form", "shown"], _seen);
-        Assert.False(_ads.Privacy?.HasUserConsent);
+        app.WallClock.Now += TimeSpan.FromDays(1);
+        app.Restart();
+        Run(app, settings);
+        app.Restart();
+        Run(app, settings);
+        Assert.Equal(["shown", "form", "shown", "shown", "shown", "shown", "form"], _seen);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void ANegativeCooldownNeverEndsAndNoneEndsAtOnce(int days, bool isFinished)
+    {
+        using var app = new HeadlessApp();
+        app.SetRemote(ConfigKeys.RejectConsentCooldownDays, days);
+        Assert.False(DataPrivacyManager.IsFinishedCooldownAfterRejectConsent());
+        Prefs.Player.LastRejectConsentTime = Clock.Now.AddYears(-10);
+        Assert.Equal(isFinished, DataPrivacyManager.IsFinishedCooldownAfterRejectConsent());
     }
 
     [Theory]
@@ -102,5 +125,7 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
         public Task<FormError?> ShowFormIfRequired() => Task.FromResult<FormError?>(new FormError("down"));
 
         public Task<FormError?> ShowPrivacyOptionsForm() => ShowFormIfRequired();
+
+        public void Reset() { }
     }
 }
