@@ -62,6 +62,27 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs()
+    {
+        var shown = new List<string>();
+        string logPath;
+        using (var log = new LogFile(_folder))
+        {
+            logPath = log.FilePath;
+            Assert.Equal(0, CrashReport.Guard(log, () => { }, shown.Add));
+            Assert.Throws<LaunchException>(() => CrashReport.Guard(log, () => throw new LaunchException("No display."), shown.Add));
+            Assert.Equal(1, CrashReport.Guard(log, () => throw new InvalidOperationException("A board with no cells."), shown.Add));
+        }
+
+        var explanation = Assert.Single(shown);
+        Assert.Contains("A board with no cells.", explanation);
+        Assert.Contains(logPath, explanation);
+        var logged = File.ReadAllText(logPath);
+        Assert.Contains("Failure: Crashed: System.InvalidOperationException: A board with no cells.", logged);
+        Assert.Contains(nameof(ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs), logged);
+    }
+
+    [Fact]
     public void AMessageIsWrappedBetweenWordsAndKeepsItsParagraphs()
     {
         var path = "/home/someone/" + new string('x', 80);
