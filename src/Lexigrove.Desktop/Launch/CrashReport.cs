@@ -6,10 +6,12 @@ namespace Lexigrove.Desktop.Launch;
 internal static class CrashReport
 {
     /// <summary>Runs the game and returns its exit code.</summary>
-    public static int Guard(LogFile log, Action run)
+    /// <param name="explain">Shows the player a text; the system's message box unless a test watches.</param>
+    public static int Guard(LogFile log, Action run, Action<string>? explain = null)
     {
+        explain ??= MessageBox.Show;
         // Other threads' exceptions cannot be caught, only witnessed before the runtime ends the process.
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report(log, (Exception)crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report(log, (Exception)crash.ExceptionObject, explain);
         try
         {
             run();
@@ -17,15 +19,15 @@ internal static class CrashReport
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
-            Report(log, exception);
+            Report(log, exception, explain);
             return 1;
         }
     }
 
-    private static void Report(LogFile log, Exception exception)
+    private static void Report(LogFile log, Exception exception, Action<string> explain)
     {
         log.Write(new LogEntry(LogLevel.Failure, $"Crashed: {exception}"));
-        MessageBox.Show($"""
+        explain($"""
             Lexigrove met an error and has to close.
 
             {exception.Message}

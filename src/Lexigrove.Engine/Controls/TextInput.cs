@@ -38,9 +38,10 @@ public class TextInput : Node
         EditEnded?.Invoke(Text);
     }
 
-    // Angle brackets would be read as rich text. The font has nothing for a surrogate pair, and deleting would split one.
-    internal void Type(string text) =>
-        Text += string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>')));
+    // Angle brackets would be read as rich text, and a character that the font lacks would show as an empty box. The font
+    // has nothing for a surrogate pair, and deleting would split one.
+    internal void Type(string text) => Text += string.Concat(text.Where(c =>
+        !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>') && Label.Font.Glyph(c).Id != 0));
 
     internal void Press(Key key)
     {

@@ -1,3 +1,4 @@
+using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
 
@@ -58,6 +59,41 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
         Assert.EndsWith("run 99\n", File.ReadAllText(Path.Combine(_folder, "lexigrove.log")));
+    }
+
+    [Fact]
+    public void ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs()
+    {
+        var shown = new List<string>();
+        string logPath;
+        using (var log = new LogFile(_folder))
+        {
+            logPath = log.FilePath;
+            Assert.Equal(0, CrashReport.Guard(log, () => { }, shown.Add));
+            Assert.Throws<LaunchException>(() => CrashReport.Guard(log, () => throw new LaunchException("No display."), shown.Add));
+            Assert.Equal(1, CrashReport.Guard(log, () => throw new InvalidOperationException("A board with no cells."), shown.Add));
+        }
+
+        var explanation = Assert.Single(shown);
+        Assert.Contains("A board with no cells.", explanation);
+        Assert.Contains(logPath, explanation);
+        var logged = File.ReadAllText(logPath);
+        Assert.Contains("Failure: Crashed: System.InvalidOperationException: A board with no cells.", logged);
+        Assert.Contains(nameof(ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs), logged);
+    }
+
+    [Fact]
+    public void AMessageIsWrappedBetweenWordsAndKeepsItsParagraphs()
+    {
+        var path = "/home/someone/" + new string('x', 80);
+        var message = $"Your progress cannot be saved in {path}. Is the disk full?\n\nWhat was saved before is safe, and the " +
+            "game keeps trying while it runs.";
+
+        var wrapped = MessageBox.Wrap(message);
+
+        Assert.Equal(message.Split([' ', '\n']).Where(word => word != ""), wrapped.Split([' ', '\n']).Where(word => word != ""));
+        Assert.Contains("full?\n\nWhat", wrapped);
+        Assert.All(wrapped.Split('\n'), line => Assert.True(line.Length <= 72 || !line.Contains(' '), line));
     }
 
     [Theory]
