@@ -84,6 +84,22 @@ public sealed class FlaskTests
     }
 
     [Fact]
+    public void ABonusWordCountsWhenItsLettersHaveFlownIntoTheFlask()
+    {
+        using var game = OpenAlmostFull("manual");
+        var word = game.DrawBonusWord();
+        game.Step();
+        var letters = game.Stage.Root.Subtree().OfType<BonusWordCollectView>().Single().Children.Count(HeadlessApp.IsShown);
+        Assert.Equal((word.Length, 2), (letters, FlaskContent.Collected));
+
+        game.Settle();
+        Assert.True(FlaskContent.IsFull && game.Sees("Claim"));
+        Assert.Equal(
+            [Sounds.SelectedWordSuccess, Sounds.CommonFlyFinish],
+            game.PlayedSounds.Where(sound => sound is Sounds.SelectedWordSuccess or Sounds.CommonFlyFinish));
+    }
+
+    [Fact]
     public void ALevelThatEndsBeforeTheDelayedRewardPaysItOnceAtTheNextStart()
     {
         using var game = OpenAlmostFull("auto");

@@ -14,8 +14,15 @@ public sealed class RocketTests
             16, g => g.SetRemote(ConfigKeys.BoosterRocketSettings, """{"percent_of_words": 50}"""));
         Assert.False(Prefs.Player.IsRocketEnable);
 
-        game.PlayLevels();
+        game.FinishLevel();
+        var flights = 0;
+        game.GetThrough(() => (flights = Math.Max(flights, game.Shown<RocketController>().Count())) > 0, "rockets fly");
+        game.WaitForPlay();
         var fired = game.Board.Words.Length / 2;
+        Assert.Equal(fired, flights);
+        Assert.Equal(
+            [Sounds.RocketPlateIn, Sounds.RocketFly, Sounds.HintOpenLetter, Sounds.RocketPlateOut],
+            game.PlayedSounds.SkipWhile(sound => sound != Sounds.RocketPlateIn).Where(IsRocketSound).Distinct());
         var longest = game.Board.Words.OrderByDescending(word => word.Value.Length).Take(fired).Select(word => word.Cells[0]);
         Assert.Equal(longest.ToHashSet(), game.Board.Cells.Where(cell => cell.IsHinted).ToHashSet());
         Assert.Equal(5 - fired, CurrencyManager.Rockets.Count);
@@ -81,11 +88,20 @@ public sealed class RocketTests
 
         game.Click("RocketVideo");
         game.WatchVideo();
+        var counter = game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView;
+        game.Advance(0.5f);
+        Assert.Equal((3, 0, true), (CurrencyManager.Rockets.Count, counter.Count, HeadlessApp.IsShown(counter)));
         game.Settle();
-        Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView.Count));
+        Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, counter.Count));
+        Assert.Equal(
+            [Sounds.CommonFlyStart, Sounds.CommonFlyFinish],
+            game.PlayedSounds.Where(sound => sound is Sounds.CommonFlyStart or Sounds.CommonFlyFinish));
         game.WaitForPlay();
         Assert.Equal(2, CurrencyManager.Rockets.Count);
     }
+
+    private static bool IsRocketSound(string sound) =>
+        sound is Sounds.RocketPlateIn or Sounds.RocketFly or Sounds.HintOpenLetter or Sounds.RocketPlateOut;
 
     private static int Revealed(GameDriver game) => game.Board.Cells.Count(cell => cell.IsHinted);
 
