@@ -43,17 +43,29 @@ public sealed class RocketTests
         Assert.Equal((expected, stock - expected), (Revealed(game), CurrencyManager.Rockets.Count));
     }
 
-    [Fact]
-    public void NoRocketIsSpentOnAWordThatIsAlreadyFound()
+    [Theory]
+    [InlineData(50, 2)]
+    [InlineData(500, 2)]
+    public void RocketsGoOnlyToWordsThatStillHideALetter(int percent, int left)
     {
-        using var game = Open(percent: 500, stock: 0);
-        game.SolveLevel(leave: 2);
+        using var game = Open(percent, stock: 0);
+        game.WaitForBoard();
+        // The longest words are found first, so that the choice by length alone would fall on them.
+        foreach (var word in game.Board.Words.OrderByDescending(word => word.Value.Length).SkipLast(left))
+        {
+            game.WaitUntil(() => game.CanDraw(word));
+            game.DrawWord(word);
+        }
+        Assert.True(game.Board.Words.Length / 2 >= left);
         (Prefs.Player.LastRocketLevel, CurrencyManager.Rockets.Count) = (-1, 50);
+        var used = new List<int>();
 
         game.Restart();
+        game.Scene.RocketUseController.OnBoostersUse += used.Add;
         game.OpenLevel();
 
-        Assert.Equal((48, 2), (CurrencyManager.Rockets.Count, Revealed(game)));
+        Assert.Equal([left], used);
+        Assert.Equal((50 - left, left), (CurrencyManager.Rockets.Count, Revealed(game)));
     }
 
     [Fact]
