@@ -73,6 +73,20 @@ public class AdPacingTests : AdsTestBase
     }
 
     [Fact]
+    public void UnderALevelTheBannerComesWhenItsSessionDelayHasPassed()
+    {
+        using var game = GameDriver.AtLevel(5, g =>
+        {
+            g.LiftAdPacing();
+            g.SetRemote(ConfigKeys.AdSettings, """{ "banner_session_delay": 30 }""");
+        });
+        var start = game.WallClock.Now;
+        game.GetThrough(() => game.IsBannerUp, "the banner is up");
+
+        Assert.InRange((game.WallClock.Now - start).TotalSeconds, 25, 36);
+    }
+
+    [Fact]
     public void InterstitialsBeginAfterTheStartLevel()
     {
         using var app = Start("""{ "interstitial_start_level": 3 }""");
