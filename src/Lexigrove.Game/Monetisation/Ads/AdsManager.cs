@@ -89,6 +89,14 @@ public sealed class AdsManager : Singleton<AdsManager>
             return true;
         }
 
+        // Results come by placement, so a second show would take the running one's result, and a watched video would pay
+        // nobody.
+        if (target.IsAwaitingResult)
+        {
+            onFail?.Invoke();
+            return false;
+        }
+
         target.AddOnceResult(result =>
         {
             if (result is AdResults.Success or AdResults.CustomSuccess)

@@ -36,6 +36,9 @@ public class AdPlacement : BaseAdPlacement
         return canShow;
     }
 
+    /// <summary>A show has started and not reported its result yet.</summary>
+    public bool IsAwaitingResult => _onceResultAction != null;
+
     public void AddOnceResult(Action<AdResults> callback) => _onceResultAction += callback;
 
     protected void OnResultChange(AdResults result)

@@ -47,6 +47,46 @@ public class AdPacingTests : AdsTestBase
     }
 
     [Fact]
+    public void BetweenLevelsAnInterstitialWaitsForItsCooldown()
+    {
+        const int cooldown = 300;
+        using var game = GameDriver.AtLevel(5, g =>
+        {
+            g.LiftAdPacing();
+            g.SetRemote(ConfigKeys.AdSettings, $$"""{ "interstitial_cooldown": {{cooldown}} }""");
+        });
+        var shown = 0;
+        game.Flow.OnLevelInterstitialShown += () => shown++;
+        game.WaitForVideo();
+        game.FinishLevel();
+        game.SitOutInterstitial();
+        var first = game.WallClock.Now;
+
+        game.PlayLevels(2);
+        Assert.True(game.WallClock.Now < first.AddSeconds(cooldown));
+        Assert.Equal(1, shown);
+
+        game.WallClock.Now = first.AddSeconds(cooldown);
+        game.FinishLevel();
+        game.SitOutInterstitial();
+        Assert.Equal(2, shown);
+    }
+
+    [Fact]
+    public void UnderALevelTheBannerComesWhenItsSessionDelayHasPassed()
+    {
+        using var game = GameDriver.AtLevel(5, g =>
+        {
+            g.LiftAdPacing();
+            g.SetRemote(ConfigKeys.AdSettings, """{ "banner_session_delay": 30 }""");
+        });
+        var start = game.WallClock.Now;
+        game.GetThrough(() => game.IsBannerUp, "the banner is up");
+
+        Assert.InRange((game.WallClock.Now - start).TotalSeconds, 25, 36);
+    }
+
+    [Fact]
     public void InterstitialsBeginAfterTheStartLevel()
     {
         using var app = Start("""{ "interstitial_start_level": 3 }""");

@@ -112,6 +112,18 @@ public class AdShowTests : AdsTestBase
     }
 
     [Fact]
+    public void ASecondShowWhileOneRunsIsRefusedAndTheFirstStillPays()
+    {
+        using var app = Start();
+        Ads.Show(Video, () => Outcomes.Add("first success"), () => Outcomes.Add("first fail"));
+        Assert.False(Ads.Show(Video, () => Outcomes.Add("second success"), () => Outcomes.Add("second fail")));
+
+        Finish(app);
+
+        Assert.Equal(["second fail", "first success"], Outcomes);
+    }
+
+    [Fact]
     public void FailedLoadsBackOffUntilOneSucceeds()
     {
         using var app = Start(settings: """{ "simulation": "noFill" }""");

@@ -4,6 +4,7 @@ using Lexigrove.Game.Scene.Flask;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.Flask;
 
@@ -27,6 +28,27 @@ public sealed class FlaskTests
             FlaskContent.GenerateBonusHints();
             return FlaskContent.Needed;
         }));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0, "0/3")]
+    [InlineData(1, 3, 0.36f, "1/3")]
+    [InlineData(3, 3, 1, "Claim")]
+    [InlineData(99, 100, 1, "99/100")]
+    [InlineData(1, 100, 0, "1/100")]
+    [InlineData(0, 0, 0, "0/0")]
+    [InlineData(2, 0, 0, "2/0")]
+    public void TheFlaskShowsHowFullItIs(int collected, int needed, float fill, string text)
+    {
+        using var app = new HeadlessApp();
+        var liquid = new Image();
+        var plate = new BonusForWordsProgressView(liquid);
+
+        plate.UpdateView(collected, needed);
+
+        Assert.Equal(fill, liquid.FillAmount, 0.01f);
+        Assert.Equal(text, plate.Subtree().OfType<Label>().Single().Text);
+        Assert.Equal(text == "Claim" ? Palette.Gold : Palette.Violet, plate.Color);
     }
 
     [Fact]
@@ -81,6 +103,22 @@ public sealed class FlaskTests
 
         game.PlayLevels();
         Assert.Equal((isOpenByNextLevel ? 190 : 150, !isOpenByNextLevel), (CurrencyManager.Coins.Count, FlaskContent.IsFull));
+    }
+
+    [Fact]
+    public void ABonusWordCountsWhenItsLettersHaveFlownIntoTheFlask()
+    {
+        using var game = OpenAlmostFull("manual");
+        var word = game.DrawBonusWord();
+        game.Step();
+        var letters = game.Stage.Root.Subtree().OfType<BonusWordCollectView>().Single().Children.Count(HeadlessApp.IsShown);
+        Assert.Equal((word.Length, 2), (letters, FlaskContent.Collected));
+
+        game.Settle();
+        Assert.True(FlaskContent.IsFull && game.Sees("Claim"));
+        Assert.Equal(
+            [Sounds.SelectedWordSuccess, Sounds.CommonFlyFinish],
+            game.PlayedSounds.Where(sound => sound is Sounds.SelectedWordSuccess or Sounds.CommonFlyFinish));
     }
 
     [Fact]

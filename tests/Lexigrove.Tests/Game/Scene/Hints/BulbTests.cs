@@ -24,6 +24,18 @@ public sealed class BulbTests
     }
 
     [Fact]
+    public void TheStockTextShowsTheStockFromTheStart()
+    {
+        using var app = new HeadlessApp();
+        CurrencyManager.Hints.SetQuiet(3);
+        var text = new HintsAmountText();
+        Assert.Equal("3", text.Text);
+
+        CurrencyManager.Hints.Count = 2;
+        Assert.Equal("2", text.Text);
+    }
+
+    [Fact]
     public void AHintCostsABulbThenCoinsAndIsRefusedWithoutEither()
     {
         using var game = Open();

@@ -21,6 +21,10 @@ public sealed class GiftForLevelsTests
         game.FinishLevelForProgress();
         game.TakeRewardWithVideo();
         Assert.Equal([true], doubled);
+        Assert.Equal(
+            [Sounds.GiftForLevelsFull, Sounds.PopUpGiftOpen, Sounds.CommonFlyStart, Sounds.GiftForLevelsCheck],
+            game.PlayedSounds.Where(sound => sound is Sounds.GiftForLevelsFull or Sounds.PopUpGiftOpen
+                or Sounds.CommonFlyStart or Sounds.GiftForLevelsCheck).Distinct());
         Assert.Equal((1, 13), (Prefs.Player.GiftForLevelCount, Prefs.Player.GiftForLevelLast));
         Assert.Equal("1/4", CountAfterLevel(game));
     }

@@ -14,8 +14,15 @@ public sealed class RocketTests
             16, g => g.SetRemote(ConfigKeys.BoosterRocketSettings, """{"percent_of_words": 50}"""));
         Assert.False(Prefs.Player.IsRocketEnable);
 
-        game.PlayLevels();
+        game.FinishLevel();
+        var flights = 0;
+        game.GetThrough(() => (flights = Math.Max(flights, game.Shown<RocketController>().Count())) > 0, "rockets fly");
+        game.WaitForPlay();
         var fired = game.Board.Words.Length / 2;
+        Assert.Equal(fired, flights);
+        Assert.Equal(
+            [Sounds.RocketPlateIn, Sounds.RocketFly, Sounds.HintOpenLetter, Sounds.RocketPlateOut],
+            game.PlayedSounds.SkipWhile(sound => sound != Sounds.RocketPlateIn).Where(IsRocketSound).Distinct());
         var longest = game.Board.Words.OrderByDescending(word => word.Value.Length).Take(fired).Select(word => word.Cells[0]);
         Assert.Equal(longest.ToHashSet(), game.Board.Cells.Where(cell => cell.IsHinted).ToHashSet());
         Assert.Equal(5 - fired, CurrencyManager.Rockets.Count);
@@ -36,17 +43,29 @@ public sealed class RocketTests
         Assert.Equal((expected, stock - expected), (Revealed(game), CurrencyManager.Rockets.Count));
     }
 
-    [Fact]
-    public void NoRocketIsSpentOnAWordThatIsAlreadyFound()
+    [Theory]
+    [InlineData(50, 2)]
+    [InlineData(500, 2)]
+    public void RocketsGoOnlyToWordsThatStillHideALetter(int percent, int left)
     {
-        using var game = Open(percent: 500, stock: 0);
-        game.SolveLevel(leave: 2);
+        using var game = Open(percent, stock: 0);
+        game.WaitForBoard();
+        // The longest words are found first, so that the choice by length alone would fall on them.
+        foreach (var word in game.Board.Words.OrderByDescending(word => word.Value.Length).SkipLast(left))
+        {
+            game.WaitUntil(() => game.CanDraw(word));
+            game.DrawWord(word);
+        }
+        Assert.True(game.Board.Words.Length / 2 >= left);
         (Prefs.Player.LastRocketLevel, CurrencyManager.Rockets.Count) = (-1, 50);
+        var used = new List<int>();
 
         game.Restart();
+        game.Scene.RocketUseController.OnBoostersUse += used.Add;
         game.OpenLevel();
 
-        Assert.Equal((48, 2), (CurrencyManager.Rockets.Count, Revealed(game)));
+        Assert.Equal([left], used);
+        Assert.Equal((50 - left, left), (CurrencyManager.Rockets.Count, Revealed(game)));
     }
 
     [Fact]
@@ -81,11 +100,20 @@ public sealed class RocketTests
 
         game.Click("RocketVideo");
         game.WatchVideo();
+        var counter = game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView;
+        game.Advance(0.5f);
+        Assert.Equal((3, 0, true), (CurrencyManager.Rockets.Count, counter.Count, HeadlessApp.IsShown(counter)));
         game.Settle();
-        Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView.Count));
+        Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, counter.Count));
+        Assert.Equal(
+            [Sounds.CommonFlyStart, Sounds.CommonFlyFinish],
+            game.PlayedSounds.Where(sound => sound is Sounds.CommonFlyStart or Sounds.CommonFlyFinish));
         game.WaitForPlay();
         Assert.Equal(2, CurrencyManager.Rockets.Count);
     }
+
+    private static bool IsRocketSound(string sound) =>
+        sound is Sounds.RocketPlateIn or Sounds.RocketFly or Sounds.HintOpenLetter or Sounds.RocketPlateOut;
 
     private static int Revealed(GameDriver game) => game.Board.Cells.Count(cell => cell.IsHinted);
 
