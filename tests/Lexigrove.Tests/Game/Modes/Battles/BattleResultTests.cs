@@ -1,4 +1,5 @@
 using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
@@ -45,6 +46,19 @@ public sealed class BattleResultTests
 
         Assert.Equal((25, 0), (Prefs.Pve.Trophies, Prefs.Pve.GiftAccum));
         game.StartBattle();
+    }
+
+    [Fact]
+    public void TheGiftAtMenuStartGivesTheMenuBackItself()
+    {
+        using var game = GameDriver.AtBattles();
+        (Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed) = (30, 30);
+
+        // Alone, without the menu's own step that follows it.
+        var shown = game.Battles.MenuStart(hadAction: false, LevelType.Pve);
+        game.TakeReward();
+
+        Assert.Equal((true, true), (game.Await(shown), game.Scene.MainMenuController.Interactable));
     }
 
     [Fact]
