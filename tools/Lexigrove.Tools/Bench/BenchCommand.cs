@@ -14,6 +14,7 @@ public static class BenchCommand
         ("growth", GrowthBench.Measure),
         ("play", PlayBench.Measure),
         ("celebrations", CelebrationBench.Measure),
+        ("opponent", OpponentBench.Measure),
         ("still", StillBench.Measure),
         ("saving", SavingBench.Measure),
         ("window", WindowBench.Measure),

@@ -1,5 +1,7 @@
 using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -44,6 +46,38 @@ public sealed class BattleResultTests
 
         Assert.Equal((25, 0), (Prefs.Pve.Trophies, Prefs.Pve.GiftAccum));
         game.StartBattle();
+    }
+
+    [Fact]
+    public void TheGiftAtMenuStartGivesTheMenuBackItself()
+    {
+        using var game = GameDriver.AtBattles();
+        (Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed) = (30, 30);
+
+        // Alone, without the menu's own step that follows it.
+        var shown = game.Battles.MenuStart(hadAction: false, LevelType.Pve);
+        game.TakeReward();
+
+        Assert.Equal((true, true), (game.Await(shown), game.Scene.MainMenuController.Interactable));
+    }
+
+    [Fact]
+    public void EachLanguageKeepsItsOwnGift()
+    {
+        using var game = Start(trophies: 0);
+        game.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, """{"trophies_from_win": 25, "wins_for_gift": 2}""");
+        game.SolveLevel();
+        game.CloseBattleResult();
+
+        // German has never seen a battle: its gift needs the trophies of the rules in force, not none.
+        LanguageSettings.Instance.Language = "de";
+        game.Settle();
+        Assert.Equal((25, 50, 0, false), (game.Battles.PveManager.TrophiesWin, Prefs.Pve.GiftTrophiesNeed,
+            Prefs.Pve.GiftAccum, game.Battles.PveManager.Gift.IsFull));
+
+        LanguageSettings.Instance.Language = "en";
+        game.Settle();
+        Assert.Equal((25, 25, 50), (Prefs.Pve.Trophies, Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed));
     }
 
     [Fact]
