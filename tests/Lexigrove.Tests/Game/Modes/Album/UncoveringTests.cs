@@ -110,6 +110,33 @@ public class UncoveringTests
     }
 
     [Fact]
+    public void WithoutANetworkTheSixthPictureCompletesASetWhoseGiftAndPicturesWaitInTheAlbum()
+    {
+        using var game = GameDriver.AtPictureLevel(11, picture: 5);
+        var requests = 0;
+        game.Ticked += () => requests += game.App.Scheduler.PendingRequests;
+        game.FinishLevel();
+        game.Click("AlbumContinue");
+        var picture = game.WaitFor<FramedPictureView>(view => view.Picture?.PictureId == "forest_6");
+        game.WaitUntil(() => picture.Closest<PicturesBottomView>() != null);
+        game.WaitForPlay();
+
+        game.GoHome();
+        game.WaitUntil(() => game.CanClick(game.Scene.AlbumButton));
+        Assert.Equal("!", game.Scene.AlbumButton.Indicator.Text);
+        game.OpenAlbum();
+        game.Click("TakeSet");
+        game.Click("OpenSetGift");
+        game.TakeReward();
+        game.WaitFor<SetDialogController>();
+        game.Click("Picture-forest_6");
+        game.WaitFor<FramedPictureView>(view => view is { IsLoaded: true, Width: > 1000 });
+
+        Assert.True(game.Album.AlbumSetsConfig.SetItems[0].Completed);
+        Assert.Equal(0, requests);
+    }
+
+    [Fact]
     public void TheDialogClosesItselfAndNotTheOneAboveIt()
     {
         using var game = GameDriver.AtPictureLevel(11);

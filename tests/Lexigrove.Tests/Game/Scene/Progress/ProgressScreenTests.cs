@@ -1,6 +1,7 @@
 using Lexigrove.Game.Scene.Progress;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.Progress;
@@ -105,6 +106,28 @@ public sealed class ProgressScreenTests
         game.Advance(10);
         Assert.Equal((1, ProgressLayout.Top), (game.Flow.CurrentLevel, game.Scene.ProgressScreen.Bar.Position));
         Assert.False(game.Scene.GameProgressController.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData("ProgressPve", CurrentScreen.Screen.MainPve)]
+    [InlineData("ProgressDaily", CurrentScreen.Screen.MainDaily)]
+    public void AModeButtonLeavesTheScreenForItsPageAndStartsNoLevel(string button, CurrentScreen.Screen page)
+    {
+        using var game = GameDriver.AtLevel(25, g =>
+        {
+            g.SetRemote(ConfigKeys.FinalScreenSettings, """{"sec_to_autochange": 3}""");
+            (Prefs.Pve.WasInPveMenu, Prefs.Daily.WasInDailyMenu) = (true, true);
+        });
+        var level = game.Flow.CurrentLevel;
+        game.FinishLevelForProgress();
+        game.WaitForProgressButtons();
+
+        game.Click(button);
+        game.Advance(10);
+
+        Assert.Equal((page, level), (CurrentScreen.Value, game.Flow.CurrentLevel));
+        Assert.False(game.Scene.GameProgressController.IsEnabled);
+        Assert.False(game.Scene.NextLevelButtonView.Button.Interactable);
     }
 
     [Fact]
