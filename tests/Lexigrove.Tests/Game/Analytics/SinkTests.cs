@@ -5,6 +5,7 @@ using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Services.Analytics;
 using static Lexigrove.Driver.AnalyticsService;
 
 namespace Lexigrove.Tests.Game.Analytics;
@@ -76,6 +77,20 @@ public class SinkTests
         Assert.Empty(app.Tracked("agency"));
         var id = Assert.Single(ids);
         Assert.Equal(3, app.Tracked("glq_appsflyer_id").Count(item => !item.Json.Contains(id)));
+    }
+
+    [Fact]
+    public void TheAttributionKeyIsASettingThatShipsWithItsOldValue()
+    {
+        using var app = new HeadlessApp();
+        Assert.Equal("QpRw7Lm2KxTz9BvHs4YcDe", AttributionSettings.Current.DeveloperKey);
+
+        app.Restart();
+        app.WriteFile("settings.json", """{"attribution": {"developerKey": ""} }""");
+        _ = new AnalyticController();
+        app.Step(10);
+        Assert.True(app.HasLogged("ConversionDataFail:no developer key is set"));
+        Assert.Empty(app.Tracked("media_source"));
     }
 
     [Fact]

@@ -97,18 +97,25 @@ public sealed class PlayThroughTests
         var down = new LoopbackServer(_ => Answer.Stall);
         down.Dispose();
 
-        var frames = FramesForALevel("").Frames;
+        // As shipped, no address is configured and nothing leaves the machine.
+        var (frames, mostOpen) = FramesForALevel("");
         var stalled = FramesForALevel(stalling.Url);
 
         Assert.Equal((frames, frames), (stalled.Frames, FramesForALevel(down.Url).Frames));
-        Assert.True(stalled.OpenRequests > 0);
+        Assert.Equal(0, mostOpen);
+        Assert.True(stalled.MostOpen > 0);
 
-        static (long Frames, int OpenRequests) FramesForALevel(string url)
+        static (long Frames, int MostOpen) FramesForALevel(string url)
         {
-            using var game = GameDriver.AtLevel(1, g => PostTo(url, g));
+            var mostOpen = 0;
+            using var game = GameDriver.AtLevel(1, g =>
+            {
+                PostTo(url, g);
+                g.Ticked += () => mostOpen = Math.Max(mostOpen, g.App.Scheduler.PendingRequests);
+            });
             var start = Clock.Frame;
             game.FinishLevelForProgress();
-            return (Clock.Frame - start, game.App.Scheduler.PendingRequests);
+            return (Clock.Frame - start, mostOpen);
         }
     }
 
