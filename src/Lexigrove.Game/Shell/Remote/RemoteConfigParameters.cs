@@ -5,8 +5,8 @@ namespace Lexigrove.Game.Shell.Remote;
 /// <summary>Every remote key with its default, in the order of the shipped remote-defaults.json.</summary>
 public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> defaults)
 {
-    // Short enough for the loading screen to keep moving.
-    private static readonly TimeSpan LoadSlice = TimeSpan.FromMilliseconds(4);
+    // Short enough for the loading screen to keep moving at sixty frames a second.
+    private static readonly TimeSpan LoadSlice = TimeSpan.FromMilliseconds(12);
 
     public IReadOnlyList<RemoteParameter> Parameters { get; } =
         [.. defaults.Select(entry => new RemoteParameter(entry.Key, entry.Value))];

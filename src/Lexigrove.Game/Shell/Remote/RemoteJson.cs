@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lexigrove.Game.Shell.Remote;
 
@@ -17,6 +18,8 @@ public static class RemoteJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower, allowIntegerValues: false) },
+        // Records read elsewhere, and lists of them, still go by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RemoteJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private static readonly JsonSerializerOptions Strict = new(Tolerant)
