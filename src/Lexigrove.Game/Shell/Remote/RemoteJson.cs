@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Lexigrove.Game.Shell.Remote;
 
@@ -18,8 +17,6 @@ public static class RemoteJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower, allowIntegerValues: false) },
-        // Records read elsewhere, and lists of them, still go by reflection.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(RemoteJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private static readonly JsonSerializerOptions Strict = new(Tolerant)
