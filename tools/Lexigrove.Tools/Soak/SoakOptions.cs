@@ -6,7 +6,8 @@ namespace Lexigrove.Tools.Soak;
 internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
-        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial()];
+        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial(),
+        new ValuesTrial(), new RemoteTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 
