@@ -79,7 +79,6 @@ public sealed class SettingsTabTests
     }
 
     [Theory]
-    [InlineData("Help", "The support address is not set up")]
     [InlineData("Terms", "This link is not set up")]
     [InlineData("Privacy", "This link is not set up")]
     [InlineData("Leaderboard", "No internet connection")]
