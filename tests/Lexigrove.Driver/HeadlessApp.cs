@@ -104,14 +104,25 @@ public partial class HeadlessApp : IDisposable
         ThrowLoggedFailure();
     }
 
-    private App NewApp(string? notification) => new(new AppOptions(DataFolder, Platform)
+    /// <summary>
+    /// The window's size in pixels as each app starts, which decides the banner's strip. The gallery starts its games at
+    /// the size of its pictures.
+    /// </summary>
+    public static (int Width, int Height) StartingWindow { get; set; } = (540, 960);
+
+    private App NewApp(string? notification)
     {
-        WallClock = WallClock,
-        Seed = _seed,
-        IsStepped = true,
-        LaunchNotification = notification,
-        LogSink = Record,
-    });
+        var app = new App(new AppOptions(DataFolder, Platform)
+        {
+            WallClock = WallClock,
+            Seed = _seed,
+            IsStepped = true,
+            LaunchNotification = notification,
+            LogSink = Record,
+        });
+        app.Stage.Resize(StartingWindow.Width, StartingWindow.Height);
+        return app;
+    }
 
     private void Record(LogEntry entry)
     {

@@ -7,7 +7,7 @@ public sealed class HeadlessPlatform : IPlatform
 
     public Vector2 ScreenSize => new(1920, 1080);
 
-    public float ScreenDpi => 96;
+    public float ScreenDpi { get; set; } = 96;
 
     public string Clipboard { get; set; } = "";
 

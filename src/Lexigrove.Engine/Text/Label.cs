@@ -32,6 +32,9 @@ public partial class Label : Graphic
 
     public bool Wrap { get; set => Reflow(ref field, value); }
 
+    /// <summary>With <see cref="Wrap"/>, lines break at any character, for text without words such as code.</summary>
+    public bool WrapAnywhere { get; set => Reflow(ref field, value); }
+
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineHeight { get; set => Reflow(ref field, value); } = 1.25f;
 
@@ -92,6 +95,7 @@ public partial class Label : Graphic
         Color = Color,
         Font = Font,
         Wrap = Wrap,
+        WrapAnywhere = WrapAnywhere,
         LineHeight = LineHeight,
         Align = Align,
         Shadow = Shadow,
@@ -117,6 +121,7 @@ public partial class Label : Graphic
         _laidOutFor = room;
         ForgetRuns();
         RichText.Parse(Text, Font, _layout.Tokens);
+        _layout.BreaksAnywhere = WrapAnywhere;
         for (_fittedSize = FontSize; ; _fittedSize -= Math.Max(0.5f, _fittedSize / 60))
         {
             _layout.Break(Wrap ? room.X / _fittedSize : float.MaxValue);

@@ -12,6 +12,9 @@ internal sealed class TextLayout
     /// <summary>In lines of full size.</summary>
     public float Height { get; private set; }
 
+    /// <summary>Lines may also break between any two characters, as in text that has no words.</summary>
+    public bool BreaksAnywhere { get; set; }
+
     /// <summary>Breaks after spaces and hyphens. A word wider than <paramref name="limit"/> stays whole and overflows.</summary>
     public void Break(float limit)
     {
@@ -22,7 +25,12 @@ internal sealed class TextLayout
         {
             var character = Tokens[i].Character;
             width += Tokens[i].Advance;
-            if (character == '\n' || (width > limit && character != ' ' && lastBreak >= start))
+            if (BreaksAnywhere && width > limit && character is not (' ' or '\n') && i > start)
+            {
+                AddLine(start, i);
+                (start, width) = (i, Tokens[i].Advance);
+            }
+            else if (character == '\n' || (width > limit && character != ' ' && lastBreak >= start))
             {
                 if (character != '\n')
                     i = lastBreak;

@@ -1,10 +1,13 @@
+using Lexigrove.Game.Shell.Layout;
+
 namespace Lexigrove.Game.Dialogs;
 
-/// <summary>A card standing on the bottom edge of the canvas, as tall as its body.</summary>
+/// <summary>A card standing on the bottom edge of the canvas, as tall as its body, which stays clear of a banner.</summary>
 public sealed class Sheet : Node
 {
-    // The foot stays empty, for the banner.
-    private const float Radius = 80, Head = 66, Foot = 180;
+    private const float Radius = 80, Head = 66, Foot = 100;
+
+    private float _bannerRoom;
 
     public Sheet()
     {
@@ -18,5 +21,13 @@ public sealed class Sheet : Node
 
     public Column Body { get; } = new() { Anchor = Anchor.AlongTop, Y = -Head, Spacing = 44 };
 
-    protected override float ContentHeight => Head + Body.Height + Foot;
+    protected override float ContentHeight => Head + Body.Height + Foot + _bannerRoom;
+
+    // By now a dialog that puts the banner away has done so, and the room is kept until the sheet goes.
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        _bannerRoom = SafeArea.BannerRoom;
+        OnResized();
+    }
 }

@@ -2,7 +2,7 @@ using Lexigrove.Engine.Nodes;
 
 namespace Lexigrove.Services.Ads;
 
-/// <summary>The banner format. A banner loads by itself once it is created. Sizes are in canvas units.</summary>
+/// <summary>The banner format. A banner loads by itself once it is created. Sizes are in points, a 160th of an inch.</summary>
 public interface IBannerAds : IAdFormat
 {
     /// <summary>The height of a banner as wide as the screen.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Lexigrove.Driver;
 using Lexigrove.Game.Shell.Tables;
 using SkiaSharp;
 
@@ -21,6 +22,7 @@ public static class GalleryCommand
         var options = args[1..].Chunk(2).ToDictionary(pair => pair[0], pair => pair[1].Split(pair[0] == "--size" ? 'x' : ','));
         var languages = options.GetValueOrDefault("--languages") ?? [.. Locales.Cultures.Keys];
         var size = Array.ConvertAll(options.GetValueOrDefault("--size") ?? ["540", "960"], int.Parse);
+        HeadlessApp.StartingWindow = (size[0], size[1]);
         var sets = typeof(IGallerySet).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySet)))
             .Where(type => options.GetValueOrDefault("--sets")?.Contains(NameOf(type)) ?? true);

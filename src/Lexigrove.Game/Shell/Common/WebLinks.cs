@@ -3,15 +3,24 @@ using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Game.Shell.Common;
 
-/// <summary>Opens pages in the system's browser.</summary>
+/// <summary>Opens pages in the system's browser: from the web, or with the scheme "content" from the game's folder.</summary>
 public static class WebLinks
 {
-    /// <summary>Tells the player when the settings give no web address for the page, or when no browser takes it.</summary>
+    /// <summary>Tells the player when the settings give no page that can be opened, or when no browser takes it.</summary>
     public static void Open(string address)
     {
-        if (!Http.IsWebAddress(address))
+        if ((ContentAddress.Is(address) ? ShippedPage(address) : Http.IsWebAddress(address) ? address : null) is not { } url)
             Toast.ShowMessage(LocalizationLocator.Controller.Get("Link.NotSetUp"));
-        else if (!App.Platform.OpenUrl(address))
+        else if (!App.Platform.OpenUrl(url))
             Toast.ShowMessage(LocalizationLocator.Controller.Get("Link.NoBrowser"));
+    }
+
+    // Any other file stays out of reach, since the address may come from outside.
+    private static string? ShippedPage(string address)
+    {
+        if (ContentAddress.PathOf(address) is { } path && File.Exists(path))
+            return new Uri(path).AbsoluteUri;
+        Log.Error($"\"{address}\" names no file that the game was shipped with");
+        return null;
     }
 }

@@ -21,11 +21,10 @@ public static class EmailSender
 
     private static MailResult Open(string subject)
     {
-        var address = ParamValues.Current.FeedbackEmail.Value;
-        if (string.IsNullOrWhiteSpace(address))
-            return MailResult.NoAddress;
+        // Without an address the draft still opens, and the player types one in.
+        var address = ParamValues.Current.FeedbackEmail.Value?.Trim() ?? "";
         // The address comes from outside and must not add recipients or attachments. Mail programs want its "@" bare.
-        var recipient = string.Join('@', address.Trim().Split('@', 2).Select(Uri.EscapeDataString));
+        var recipient = string.Join('@', address.Split('@', 2).Select(Uri.EscapeDataString));
         var link = $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(GetBody())}";
         return App.Platform.OpenUrl(link) ? MailResult.Opened : MailResult.NoMailProgram;
     }
@@ -36,7 +35,9 @@ public static class EmailSender
         var pack = player.LastActivePackId;
         var screen = App.Platform.ScreenSize;
         var roomToWrite = new string('\n', 8);
-        return string.Join('\n',
+        // Every line ends in a line feed, the cipher's too, which stands on the line of its label.
+        return string.Concat(new[]
+        {
             roomToWrite,
             new string('-', 33),
             "Do not delete the important information below.",
@@ -47,8 +48,8 @@ public static class EmailSender
             $"Pack: {pack}; Number: {player.GetLastActiveLevelId(pack)}; Level: {player.GetLastLevelId(LevelType.Common)}",
             $"App Version: {App.Version}",
             $"Player Id: {player.PlayerId}",
-            "Meta:",
-            GetMeta());
+            $"Meta:{GetMeta()}",
+        }.Select(static line => line + '\n'));
     }
 
     private static string GetMeta() => DataEncrypt.Current.Encrypt($"Appsflyer: {AppServices.Current.AppsFlyer.Id}");

@@ -3,7 +3,7 @@ using Lexigrove.Game.Shell.Notifications;
 namespace Lexigrove.Game.Shell.Feedback;
 
 /// <summary>What became of a mail.</summary>
-public enum MailResult { Opened, NoAddress, NoMailProgram }
+public enum MailResult { Opened, NoMailProgram }
 
 public static class MailResults
 {
@@ -12,7 +12,6 @@ public static class MailResults
     {
         if (result == MailResult.Opened)
             return;
-        var key = result == MailResult.NoAddress ? "Mail.NotSetUp" : "Mail.NoProgram";
-        Toast.ShowMessage(LocalizationLocator.Controller.Get(key));
+        Toast.ShowMessage(LocalizationLocator.Controller.Get("Mail.NoProgram"));
     }
 }

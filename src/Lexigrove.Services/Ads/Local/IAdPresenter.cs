@@ -10,7 +10,7 @@ public interface IAdPresenter
 
     void HideCard();
 
-    /// <summary><paramref name="strip"/> is measured from the bottom left of the canvas.</summary>
+    /// <summary><paramref name="strip"/> is the banner's rectangle in points, as the service reports it.</summary>
     void ShowBanner(Rect strip, Action onClick);
 
     void HideBanner();

@@ -5,7 +5,8 @@ namespace Lexigrove.Services.Ads.Local;
 /// <summary>One simulated banner, always along the bottom edge, which is up while it is both loaded and wanted.</summary>
 internal sealed class LocalBannerAds(LocalAdMediation service) : LocalAdFormat(service, "BANNER"), IBannerAds
 {
-    private static readonly Rect Strip = new(Vector2.Zero, Stage.CanvasSize with { Y = 150 });
+    // The common banner size; the game places it along the bottom edge.
+    private static readonly Rect Strip = new(Vector2.Zero, new Vector2(320, 50));
 
     private string? _unitId;
     private string _placement = "";

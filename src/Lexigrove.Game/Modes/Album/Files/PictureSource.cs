@@ -5,23 +5,19 @@ namespace Lexigrove.Game.Modes.Album.Files;
 /// <summary>Fetches an address: from the web, or with the scheme "content" from what the game was shipped with.</summary>
 public static class PictureSource
 {
-    private const string ContentScheme = "content://";
-
-    public static Task<HttpReply> Get(string url) => url.StartsWith(ContentScheme, StringComparison.Ordinal)
-        ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url[ContentScheme.Length..]))
+    public static Task<HttpReply> Get(string url) => ContentAddress.Is(url)
+        ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url))
         : Http.Get(url);
 
-    private static HttpReply ReadShipped(string name)
+    private static HttpReply ReadShipped(string url)
     {
+        if (ContentAddress.PathOf(url) is not { } path)
+            return HttpReply.Failed("it lies outside the game's content");
         try
         {
-            // The address is remote data, and must not reach the player's own files.
-            var path = Path.GetFullPath(App.ContentPath(name));
-            return path.StartsWith(App.ContentPath() + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-                ? new HttpReply(200, File.ReadAllBytes(path), null)
-                : HttpReply.Failed("it lies outside the game's content");
+            return new HttpReply(200, File.ReadAllBytes(path), null);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return HttpReply.Failed(exception.Message);
         }

@@ -61,7 +61,7 @@ public sealed class BannerHelper
         _bannerProvider?.Hide();
     }
 
-    /// <summary>The strip that screens keep free for the banner, in canvas units.</summary>
+    /// <summary>The banner's rectangle in points, which the safe area turns into the strip that screens keep free.</summary>
     public Rect GetBannerLayout() => _bannerProvider?.GetBannerLayout() ?? default;
 
     private async Task ServeQueue()

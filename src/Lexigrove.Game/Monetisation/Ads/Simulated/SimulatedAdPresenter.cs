@@ -11,7 +11,8 @@ public sealed class SimulatedAdPresenter : IAdPresenter
 
     public void HideCard() => _card?.Destroy();
 
-    public void ShowBanner(Rect strip, Action onClick) => _banner = Stage.Current.Root.Add(new BannerView(strip, onClick));
+    /// <summary>The strip is drawn where the screens keep room for it, at the size they keep.</summary>
+    public void ShowBanner(Rect strip, Action onClick) => _banner = Stage.Current.Root.Add(new BannerView(onClick));
 
     public void HideBanner() => _banner?.Destroy();
 }

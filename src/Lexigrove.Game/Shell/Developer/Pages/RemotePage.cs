@@ -40,14 +40,20 @@ public sealed class RemotePage : DebugPage
     {
         const float margin = 24;
         var size = new Vector2(RowWidth - 2 * margin, 0);
-        // Lines break only at blanks, and compact JSON has none.
-        var quoted = $"\"{string.Join(", ", value.Split(',', StringSplitOptions.TrimEntries))}\"";
         var texts = new Column
         {
             Children =
             [
                 new Label(key, TextSize.Small) { Wrap = true, Size = size },
-                new Label(quoted, Label.SmallestFontSize) { Font = Font.Regular, Wrap = true, Size = size, Align = Anchor.Left },
+                // Compact JSON has no blanks to break at.
+                new Label($"\"{value}\"", Label.SmallestFontSize)
+                {
+                    Font = Font.Regular,
+                    Wrap = true,
+                    WrapAnywhere = true,
+                    Size = size,
+                    Align = Anchor.Left,
+                },
             ],
         };
         Add(new Panel { Size = new(RowWidth, texts.Height + 2 * margin), Radius = 32, Color = BlockColor, Children = [texts] });

@@ -31,19 +31,30 @@ public sealed class RateAppDialogTests
         Assert.StartsWith(link, Assert.Single(game.Platform.OpenedUrls));
     }
 
-    [Theory]
-    [InlineData(5, "This link is not set up")]
-    [InlineData(1, "The support address is not set up")]
-    public void WithNoStoreOrMailSetUpTheDialogSaysSoAndOpensNothing(int stars, string message)
+    [Fact]
+    public void WithNoStoreSetUpTheDialogSaysSoAndOpensNothing()
     {
         using var game = GameDriver.AtMenu(5);
         game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
         game.Settle();
 
-        game.Click($"Star{stars}");
+        game.Click("Star5");
         game.Click("SendRating");
 
-        game.WaitUntil(() => game.Sees(message), seconds: 1);
+        game.WaitUntil(() => game.Sees("This link is not set up"), seconds: 1);
         Assert.Empty(game.Platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void WithNoSupportAddressTheMailStillOpensForThePlayerToAddressIt()
+    {
+        using var game = GameDriver.AtMenu(5);
+        game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
+        game.Settle();
+
+        game.Click("Star2");
+        game.Click("SendRating");
+
+        Assert.StartsWith("mailto:?subject=Glimmerquest%20Feedback%20", Assert.Single(game.Platform.OpenedUrls));
     }
 }

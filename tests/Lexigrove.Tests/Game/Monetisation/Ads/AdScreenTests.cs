@@ -72,7 +72,10 @@ public class AdScreenTests : AdsTestBase
     {
         using var game = new GameDriver(g => g.LiftAdPacing());
         Ads.Show(AdPlacements.BannerGameScreen);
-        Assert.Equal(new Rect(-Stage.CanvasSize / 2, new(1280, 150)), game.WaitFor<BannerView>().CanvasRect);
+        var strip = game.WaitFor<BannerView>().CanvasRect;
+        Assert.Equal((0, -Stage.CanvasSize.Y / 2), (strip.Centre.X, strip.Min.Y));
+        // A banner of 320 by 50 points, at 96 dots an inch, in a window of 540 by 960.
+        Assert.Equal(new Vector2(192, 30), Vector2.Round(strip.Size * game.Stage.Viewport.Density));
 
         Ads.SetNoAds(Prefs.Player);
         Assert.False(game.IsBannerUp);

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.GameScreen;
+using Lexigrove.Game.Shell.Layout;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.GameScreen;
@@ -17,7 +18,7 @@ public class GameScreenTests
         Assert.All(parts.Zip(parts[1..]),
             pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
         Assert.InRange(screen.WordList.Height, 130, 600);
-        Assert.InRange(screen.Footer.CanvasRect.Bottom + Stage.CanvasSize.Y / 2, 150, 180);
+        Assert.InRange(screen.Footer.CanvasRect.Bottom - SafeArea.Bottom, 0, 30);
     }
 
     [Fact]

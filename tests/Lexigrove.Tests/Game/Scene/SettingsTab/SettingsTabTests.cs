@@ -79,13 +79,35 @@ public sealed class SettingsTabTests
     }
 
     [Theory]
-    [InlineData("Help", "The support address is not set up")]
-    [InlineData("Terms", "This link is not set up")]
-    [InlineData("Privacy", "This link is not set up")]
-    [InlineData("Leaderboard", "No internet connection")]
-    public void WhatCannotOpenSaysWhy(string button, string message)
+    [InlineData("Help", "mailto:?subject=Glimmerquest%20Help&body=%0A")]
+    [InlineData("Terms", "/content/legal/terms.html")]
+    [InlineData("Privacy", "/content/legal/privacy.html")]
+    public void AsShippedTheHelpAndLegalLinksLeadSomewhere(string button, string link)
     {
         using var game = GameDriver.AtMenu(5);
+        game.SetOnline(false);
+        game.Click("SettingsTab");
+
+        game.Click(button);
+
+        var opened = Assert.Single(game.Platform.OpenedUrls);
+        Assert.Contains(link, opened);
+        if (!opened.StartsWith("file://", StringComparison.Ordinal))
+            return;
+        // The shipped page, in every language of the game.
+        var page = File.ReadAllText(new Uri(opened).LocalPath);
+        Assert.All(Locales.Cultures.Keys, language => Assert.Contains($"<section id=\"{language}\" lang=\"{language}\">", page));
+    }
+
+    [Theory]
+    [InlineData("Terms", "content://../settings.json", "This link is not set up")]
+    [InlineData("Privacy", "file:///bin/sh", "This link is not set up")]
+    [InlineData("Leaderboard", "", "No internet connection")]
+    public void WhatCannotOpenSaysWhy(string button, string address, string message)
+    {
+        using var game = GameDriver.AtMenu(5, g => g.WriteFile("settings.json", $$"""
+            { "consent": { "termsAddress": "{{address}}", "privacyAddress": "{{address}}" } }
+            """));
         game.SetOnline(false);
         game.Click("SettingsTab");
 

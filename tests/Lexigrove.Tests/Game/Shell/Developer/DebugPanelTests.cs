@@ -131,6 +131,19 @@ public sealed class DebugPanelTests
         Assert.True(game.HasLogged("Current RC for key: glq_wrong_path_shake value: False"));
     }
 
+    [Fact]
+    public void ARemoteValueShowsAsSentAndWrapsWithinItsBlock()
+    {
+        const string value = """{"a":1,"b":2 , "c":"x,y"}{"longest":"abcdefghijklmnopqrstuvwxyz0123456789abcdefghijklmnopqrstuvwxyz"}""";
+        using var game = GameDriver.AtMenu(2, g => g.SetRemote(ConfigKeys.FeedbackEmail, value));
+        game.OpenDeveloperPanel("Remote");
+
+        var label = game.WaitFor<Label>(label => label.Text == $"\"{value}\"");
+        Assert.Equal(Label.SmallestFontSize, label.FittedFontSize);
+        Assert.InRange(label.TextBounds.Size.X, 0, label.Width);
+        Assert.True(label.TextBounds.Size.Y > 2 * Label.SmallestFontSize);
+    }
+
     [Theory]
     [InlineData("0", 0f)]
     [InlineData("-2", float.MaxValue)]

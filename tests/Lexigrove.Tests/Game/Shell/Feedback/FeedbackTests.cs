@@ -33,13 +33,20 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal("subject=Glimmerquest Feedback ★★★☆☆", Uri.UnescapeDataString(parts[1]));
         var body = Uri.UnescapeDataString(parts[2]);
         Assert.Contains("\nScreen: 1920x1080\nLevel Language: en\nPack: 1; Number: 0; Level: ", body);
-        Assert.EndsWith("\nMeta:\n" + DataEncrypt.Current.Encrypt("Appsflyer: " + AppServices.Current.AppsFlyer.Id), body);
+        Assert.StartsWith("body=" + new string('\n', 9) + new string('-', 33) + "\n", body);
+        var meta = DataEncrypt.Current.Encrypt("Appsflyer: " + AppServices.Current.AppsFlyer.Id);
+        Assert.EndsWith($"\nPlayer Id: {Prefs.Player.PlayerId}\nMeta:{meta}\n", body);
     }
 
-    [Fact]
-    public void WithoutAnAddressNoMailOpens()
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    public void WithoutAnAddressTheDraftOpensForThePlayerToAddressIt(string address)
     {
-        Assert.Equal(MailResult.NoAddress, EmailSender.SendHelpEmail());
-        Assert.Empty(_app.Platform.OpenedUrls);
+        _app.SetRemote(ConfigKeys.FeedbackEmail, address);
+
+        Assert.Equal(MailResult.Opened, EmailSender.SendHelpEmail());
+
+        Assert.StartsWith("mailto:?subject=Glimmerquest%20Help&body=%0A", Assert.Single(_app.Platform.OpenedUrls));
     }
 }
