@@ -77,7 +77,7 @@ public sealed partial class CharacterCellView : Node
         var isFlipped = back.X > 0 || back.Y > 0;
         var mark = Add(new Image("board/start-mark", Width * 0.2f) { Rotation = isFlipped ? 180 : 0, Alpha = 0 });
         mark.Position = new Vector2(-1, 1) * Width * (isFlipped ? -0.33f : 0.33f);
-        mark.FadeTo(0.85f, SlowTime);
+        mark.FadeTo(1, SlowTime);
     }
 
     /// <summary>Grows the cell to 1 or shrinks it to 0. A found cell does so as a tile of its own.</summary>

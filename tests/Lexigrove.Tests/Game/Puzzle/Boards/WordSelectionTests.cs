@@ -47,6 +47,22 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
+    public void AToastAboutAMistakeFreesTheButtonsAtOnceAndNamesTheWordInCapitals()
+    {
+        using var game = Garden.Open();
+        game.DrawPath([10, 11, 16]);
+
+        int[][][] mistakes = [[[10, 11, 16]], [Short, Short, Short], [Nonsense, Nonsense]];
+        foreach (var mistake in mistakes)
+        {
+            game.Flow.SetStateButtons(false);
+            Array.ForEach(mistake, path => game.DrawPath(path));
+            Assert.True(game.Flow.IsEnableButton);
+        }
+        Assert.Contains("""{"warning_no_such_word":"GAWLP"}""", game.Toasts);
+    }
+
+    [Fact]
     public void OtherDictionaryWordsAreBonusesAndATutorialSilencesAllButTheTargets()
     {
         using var game = Garden.Open();

@@ -175,6 +175,29 @@ public sealed class StartTutorialsTests
     }
 
     [Fact]
+    public void A_held_key_counts_as_input_and_the_finger_comes_back_only_when_its_time_is_up()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var finger = game.Board.HintsManager;
+
+        game.Advance(3);
+        game.HoldKey(true);
+        game.Advance(2);
+        game.HoldKey(false);
+        game.Advance(3.5f);
+        Assert.False(finger.IsPlaying);
+        game.Advance(1);
+        Assert.True(finger.IsPlaying);
+
+        // Stopped by other code, it waits out its four seconds before it shows again.
+        finger.HideTutorial(isStop: true);
+        game.Advance(2);
+        Assert.False(finger.IsPlaying);
+        game.Advance(2.5f);
+        Assert.True(finger.IsPlaying);
+    }
+
+    [Fact]
     public void Finding_the_shown_word_on_the_first_level_with_a_long_one_is_reported()
     {
         int level;
