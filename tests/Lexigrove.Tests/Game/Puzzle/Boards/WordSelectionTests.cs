@@ -63,6 +63,27 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
+    public void APressOnAFoundWordDarkensItsBandAndBackgroundsButNeitherItsLettersNorItsGem()
+    {
+        using var game = Garden.Open();
+        var owl = game.Board.Words[1];
+        owl.SetGem(1, withAnim: false);
+        game.DrawWord(owl);
+        game.Settle();
+        var band = game.Board.View.Subtree().OfType<WordBand>().Single();
+
+        game.Drag([owl.Cells[0].CanvasPosition], release: false);
+        game.Advance(0.3f);
+        Assert.Equal(new Color(0.8f, 0.8f, 0.8f), band.Tint);
+        Assert.All(owl.Cells.SelectMany(cell => new Node[] { cell, cell.View, cell.View.Letter }),
+            node => Assert.Equal(Color.White, node.Tint));
+
+        game.Release();
+        game.Advance(0.3f);
+        Assert.Equal(Color.White, band.Tint);
+    }
+
+    [Fact]
     public void OtherDictionaryWordsAreBonusesAndATutorialSilencesAllButTheTargets()
     {
         using var game = Garden.Open();
