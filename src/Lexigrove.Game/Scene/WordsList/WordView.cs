@@ -16,14 +16,15 @@ public sealed class WordView : Node
     public WordView(Word word, ShowTypeValue showType)
     {
         (Word, _showType) = (word, showType);
-        var textWidth = Math.Max(WidthOf(isRevealed: true), WidthOf(isRevealed: false));
+        // Hints reveal the letters from the first on, and a letter may be wider than its dot: as wide as the widest step.
+        var textWidth = Enumerable.Range(0, word.Value.Length + 1).Max(WidthOf);
         Size = new Vector2(textWidth + 2 * Inset, WordsLayoutVariant.ItemHeight);
         _inner.Children = [new Panel { Anchor = Anchor.Fill, Radius = 24, Color = Palette.Well }, _background, _text];
         Children = [_inner, _sparks];
         word.ChangeStateWord += _ => UpdateState();
         UpdateState().Complete();
 
-        float WidthOf(bool isRevealed) => Label.Measure(showType.Mask(word.Value, _ => isRevealed), FontSize, Font.Bold);
+        float WidthOf(int revealed) => Label.Measure(showType.Mask(word.Value, i => i < revealed), FontSize, Font.Bold);
     }
 
     public Word Word { get; }

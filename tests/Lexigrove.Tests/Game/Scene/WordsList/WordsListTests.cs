@@ -83,6 +83,18 @@ public sealed class WordsListTests
     }
 
     [Fact]
+    public void A_half_revealed_word_keeps_the_chips_inset_on_both_sides()
+    {
+        using var game = GameDriver.AtLevel(1500, g => g.SetRemote(ConfigKeys.WordsList, """{ "show_type": "empty_word" }"""));
+        foreach (var word in game.Board.Words)
+            game.Board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: false);
+        game.Settle();
+
+        Assert.All(game.Scene.WordsListView.Chips, chip =>
+            Assert.True(chip.Width - chip.Subtree().OfType<Label>().Single().TextBounds.Size.X >= 32 - 0.01f, chip.Word.Value));
+    }
+
+    [Fact]
     public void The_list_shows_only_on_the_levels_chosen_for_the_language()
     {
         using var game = GameDriver.AtLevel(
