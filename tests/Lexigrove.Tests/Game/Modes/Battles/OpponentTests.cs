@@ -18,6 +18,11 @@ public sealed class OpponentTests
         game.WaitUntil(() => line.Count == 2);
         var contested = game.Board.WordAt(line[0]);
 
+        // An opaque line, with the letters that it passes over it.
+        Assert.Equal(1, game.Scene.PvePathsView.Subtree().OfType<LinePathDrawer>().Single().Color.A);
+        Assert.Equal(line.Select(cell => cell.Character.ToUpperInvariant()),
+            game.Scene.PvePathsView.Subtree().OfType<Label>().Select(label => label.Text));
+
         game.DrawWord(contested);
         Assert.Empty(line);
         // New settings must not disturb the running battle.

@@ -63,13 +63,14 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
-    public void APressOnAFoundWordDarkensItsBandAndBackgroundsButNeitherItsLettersNorItsGem()
+    public void AFoundWordShowsItsWholeStartMarkAndAPressDarkensItsBandAndBackgroundsButNeitherLettersNorGem()
     {
         using var game = Garden.Open();
         var owl = game.Board.Words[1];
         owl.SetGem(1, withAnim: false);
         game.DrawWord(owl);
         game.Settle();
+        Assert.Equal(1, owl.Cells[0].View.Subtree().OfType<Image>().Single(image => image.Sprite == "board/start-mark").Alpha);
         var band = game.Board.View.Subtree().OfType<WordBand>().Single();
 
         game.Drag([owl.Cells[0].CanvasPosition], release: false);
