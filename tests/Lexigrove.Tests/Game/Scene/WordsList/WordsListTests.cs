@@ -83,7 +83,7 @@ public sealed class WordsListTests
     }
 
     [Fact]
-    public void A_half_revealed_word_keeps_the_chips_inset_on_both_sides()
+    public void A_half_revealed_word_keeps_the_chips_inset_within_its_border_on_both_sides()
     {
         using var game = GameDriver.AtLevel(1500, g => g.SetRemote(ConfigKeys.WordsList, """{ "show_type": "empty_word" }"""));
         foreach (var word in game.Board.Words)
@@ -91,7 +91,7 @@ public sealed class WordsListTests
         game.Settle();
 
         Assert.All(game.Scene.WordsListView.Chips, chip =>
-            Assert.True(chip.Width - chip.Subtree().OfType<Label>().Single().TextBounds.Size.X >= 32 - 0.01f, chip.Word.Value));
+            Assert.True(chip.Width - chip.Subtree().OfType<Label>().Single().TextBounds.Size.X >= 2 * (16 + 4) - 0.01f, chip.Word.Value));
     }
 
     [Fact]
