@@ -72,6 +72,13 @@ public partial class HeadlessApp
         Advance(0.5f);
     }
 
+    /// <summary>Holds a key that does nothing of itself, or lets it go.</summary>
+    public void HoldKey(bool isDown)
+    {
+        Stage.Keyboard.Hold(0, isDown);
+        Step();
+    }
+
     public void PressEscape()
     {
         Stage.Keyboard.Press(Key.Escape);

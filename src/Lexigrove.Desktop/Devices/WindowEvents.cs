@@ -52,7 +52,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 stage.Pointer.Leave();
                 break;
             case SDL_EVENT_KEY_DOWN:
+                stage.Keyboard.Hold((int)e.key.scancode, isDown: true);
                 Press(e.key, stage.Keyboard);
+                break;
+            case SDL_EVENT_KEY_UP:
+                stage.Keyboard.Hold((int)e.key.scancode, isDown: false);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 stage.Keyboard.Type(e.text.GetText() ?? "");
@@ -70,6 +74,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 stage.InvalidateEverything();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.Keyboard.ReleaseAll();
                 app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_QUIT:

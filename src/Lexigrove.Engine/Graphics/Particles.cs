@@ -45,6 +45,9 @@ public class Particles : Graphic
 
     public bool IsEmitting { get; set; }
 
+    /// <summary>Sparks fade evenly over their whole life, instead of only towards its end.</summary>
+    public bool FadesOverLife { get; set; }
+
     public int Count => _sparks.Count;
 
     protected internal override bool Overhangs => true;
@@ -122,7 +125,8 @@ public class Particles : Graphic
             var left = 1 - spark.Age / spark.Lifetime;
             var centre = Pen.Point(Vector2.Transform(spark.Position, toLocal));
             var radius = spark.Size / 2 * Math.Min(1, 0.3f + left * 1.4f) / pen.Zoom;
-            var color = (spark.Color * Color).WithAlpha(spark.Color.A * Color.A * Math.Min(1, left * 2.5f));
+            var fade = FadesOverLife ? left : Math.Min(1, left * 2.5f);
+            var color = (spark.Color * Color).WithAlpha(spark.Color.A * Color.A * fade);
             if (Sprite == null)
                 pen.Canvas.DrawCircle(centre, radius, pen.Fill(color));
             else if (Sprites.Raster(Sprite, SparkSize.Max * pen.Viewport.Density) is { } image)

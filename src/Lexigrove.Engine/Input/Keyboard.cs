@@ -7,6 +7,8 @@ public enum Key { Escape, Enter, Backspace }
 /// <summary>Typing, which goes to the focused field, and the back key.</summary>
 public sealed class Keyboard
 {
+    private readonly HashSet<int> _held = [];
+
     /// <summary>Escape, when no field has the focus.</summary>
     public event Action? BackPressed;
 
@@ -24,8 +26,23 @@ public sealed class Keyboard
         }
     }
 
+    /// <summary>Some key is down, whatever it does and whoever takes it.</summary>
+    public bool IsAnyKeyHeld => _held.Count > 0;
+
     /// <summary>Drops every key, as a veil stops the pointer.</summary>
     public bool IsBlocked { get; set; }
+
+    /// <summary>A key, by any code that tells it from the others, has gone down or up.</summary>
+    public void Hold(int code, bool isDown)
+    {
+        if (isDown)
+            _held.Add(code);
+        else
+            _held.Remove(code);
+    }
+
+    /// <summary>The window has lost the keys, and will not say which of them come up.</summary>
+    public void ReleaseAll() => _held.Clear();
 
     public void Type(string text)
     {

@@ -66,18 +66,19 @@ public partial class Label
                 end = start + 1;
                 while (first.Sprite == null && end < line.End && tokens[end] with { Character = first.Character } == first)
                     end++;
-                origin.X += first.Sprite == null ? AddRun(start, end, origin) : AddSprite(first, origin);
+                origin.X += first.Sprite == null ? AddRun(start, end, origin) : AddSprite(first, origin, line.Scale);
             }
             top += height;
         }
     }
 
-    private float AddSprite(Token token, SKPoint origin)
+    // A picture smaller than its line's text stands in the middle of the line, not on its baseline.
+    private float AddSprite(Token token, SKPoint origin, float lineScale)
     {
         var (em, advance) = (token.Scale * _fittedSize, token.Advance * _fittedSize);
         var aspect = Sprites.Aspect(token.Sprite!);
         var size = Vector2.Min(Vector2.One, new Vector2(aspect, 1 / aspect)) * Token.SpriteSize * em;
-        var centre = new Vector2(origin.X + advance / 2, Font.CapHeight * em / 2 - origin.Y);
+        var centre = new Vector2(origin.X + advance / 2, Font.CapHeight * lineScale * _fittedSize / 2 - origin.Y);
         _sprites.Add((token.Sprite!, new Rect(centre - size / 2, size), token.Color));
         return advance;
     }

@@ -51,6 +51,7 @@ public sealed partial class ManagerSingletons : ISceneAwakeListener, ISceneStart
 
     public Task SceneAwake()
     {
+        BoardController.PathManager.PathIdManager.TakePalette();
         Local.Value = this;
         DropStaleTutorialBoard();
         SceneLocator.Provide(TutorialFingersController);

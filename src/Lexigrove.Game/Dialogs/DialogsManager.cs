@@ -68,11 +68,20 @@ public sealed class DialogsManager : Node
         return true;
     }
 
-    public void ShowMessage(string message, string infoKey, MessageType type) => Toast(message, type, new(infoKey));
+    /// <summary>Queues a toast; <paramref name="onClose"/> runs at once, not when the toast has gone.</summary>
+    public void ShowMessage(string message, string infoKey, MessageType type, Action? onClose = null)
+    {
+        Toast(message, type, new(infoKey));
+        onClose?.Invoke();
+    }
 
-    public void ShowNoWordMessage(string word) => Toast(
-        LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessageNoWordKey, word.ToCapitals()),
-        MessageType.Negative, new("warning_no_such_word", word));
+    /// <summary>Reports the word as it is given, and shows it in capitals.</summary>
+    public void ShowNoWordMessage(string word, Action? onClose = null)
+    {
+        Toast(LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MessageNoWordKey, word.ToCapitals()),
+            MessageType.Negative, new("warning_no_such_word", word));
+        onClose?.Invoke();
+    }
 
     public void ShowNoConnectionMessage() => Warn(LocalizationKeys.DialogNoInternetConnectionMessageKey, "warning_no_internet");
 

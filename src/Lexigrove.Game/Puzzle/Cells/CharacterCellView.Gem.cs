@@ -27,7 +27,7 @@ public sealed partial class CharacterCellView
         _gemTween?.Kill();
         _gem?.Destroy();
         _gem = null;
-        (_tile.Alpha, Letter.Color) = (1, TextColor);
+        (_tile.Alpha, Letter.Color, Letter.OutlineColor) = (1, TextColor, TextColor);
         RefreshBreathing();
     }
 

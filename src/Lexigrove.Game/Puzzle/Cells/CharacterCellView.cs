@@ -7,6 +7,9 @@ public sealed partial class CharacterCellView : Node
     public const float Roundness = 0.17f;
 
     private const float QuickTime = 0.1f, SlowTime = 0.4f;
+
+    // The stroke that thickens a letter into a heavier face, as a share of the side.
+    private const float BoldStroke = 0.012f;
     private static readonly Color HoverTint = Color.Hex(0xe9efff);
 
     private readonly CharacterCellController _cell;
@@ -31,6 +34,9 @@ public sealed partial class CharacterCellView : Node
     public Color HintTextColor => LetterColors.HintedTextColor(_wordColor);
 
     internal bool IsHovered { set => _tile.Tint = value ? HoverTint : Color.White; }
+
+    /// <summary>Darkens the background alone, not the letter or the gem.</summary>
+    internal Tween TintBackground(Color tint, float duration) => _tile.TintTo(tint, duration);
 
     private float LetterY => _tile.Lip / 3;
 
@@ -77,7 +83,7 @@ public sealed partial class CharacterCellView : Node
         var isFlipped = back.X > 0 || back.Y > 0;
         var mark = Add(new Image("board/start-mark", Width * 0.2f) { Rotation = isFlipped ? 180 : 0, Alpha = 0 });
         mark.Position = new Vector2(-1, 1) * Width * (isFlipped ? -0.33f : 0.33f);
-        mark.FadeTo(0.85f, SlowTime);
+        mark.FadeTo(1, SlowTime);
     }
 
     /// <summary>Grows the cell to 1 or shrinks it to 0. A found cell does so as a tile of its own.</summary>
@@ -134,6 +140,8 @@ public sealed partial class CharacterCellView : Node
         if (duration == 0)
             _painting.Complete();
         Letter.Color = TextColor;
+        var isBold = _cell is { IsHinted: true, IsSelected: false, IsLocked: false } && LetterColors.HasHintedBackground;
+        (Letter.Outline, Letter.OutlineColor) = (isBold ? Width * BoldStroke : 0, Letter.Color);
         RefreshBreathing();
     }
 }

@@ -19,5 +19,8 @@ internal static class LetterColors
 
     public static Color HintedBackground(Color wordColor) => Parse(Remote.HintedBackground) ?? wordColor;
 
+    /// <summary>A remote colour stands behind hinted letters, which then show in a heavier face.</summary>
+    public static bool HasHintedBackground => Parse(Remote.HintedBackground) != null;
+
     private static Color? Parse(string? text) => Color.TryParseHtml(text, out var color) ? color : null;
 }

@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Puzzle.Combo;
 /// <summary>Cheers a run of words: a ribbon pops up, and a glow that grows with the run rises behind the board.</summary>
 public sealed class ComboView : Node
 {
-    private const float AnimTime = 0.3f, RaysSize = 860, SparkleTime = 8;
+    private const float AnimTime = 0.3f, RaysSize = 860;
     private static readonly AppLocal<Action<int>?> Shown = new();
 
     private static readonly (Color Glow, Color Ribbon)[] Colors =
@@ -15,8 +15,9 @@ public sealed class ComboView : Node
     ];
 
     private readonly Panel _edge = new() { Margins = -8, Color = Color.Clear, Border = 8, Alpha = 0 };
-    private readonly Node _rays = new() { Anchor = Anchor.Top, Pivot = new(0.5f, 0), Mask = true, Alpha = 0 };
-    private readonly Image _coloredRays = new("fx/rays", RaysSize) { Anchor = Anchor.Bottom, Pivot = new(0.5f) };
+    private readonly Node _rays = new() { Anchor = Anchor.Top, Pivot = new(0.5f, 0), Mask = true };
+    private readonly Image _coloredRays = new("fx/rays", RaysSize) { Anchor = Anchor.Bottom, Pivot = new(0.5f), Color = Color.Clear };
+    private readonly Image _whitedRays = new("fx/rays", RaysSize) { Anchor = Anchor.Bottom, Pivot = new(0.5f), Color = Color.Clear };
     private readonly Node _banner = new() { Anchor = Anchor.Top };
     private readonly Image _ribbon = new() { Sprite = "fx/ribbon", Size = new(660, 165), Alpha = 0 };
     private readonly Label _cheer = new() { FontSize = TextSize.Button, Size = new(470, 110), Y = 19 };
@@ -29,6 +30,7 @@ public sealed class ComboView : Node
         SparkSize = (26, 54),
         Lifetime = (0.7f, 1.2f),
         IsEmitting = true,
+        FadesOverLife = true,
     };
 
     private readonly BoardView _board;
@@ -38,6 +40,7 @@ public sealed class ComboView : Node
     {
         (_board, Anchor) = (board, Anchor.Fill);
         _rays.Size = _rays.Add(_coloredRays).Size with { Y = RaysSize / 2 };
+        _rays.Add(_whitedRays);
         _ribbon.Add(_cheer);
         _banner.Children = [_particles, _ribbon];
         Children = [_rays, _edge, _banner];
@@ -61,17 +64,16 @@ public sealed class ComboView : Node
     private void ShowCombo(int combo)
     {
         var (glow, ribbon) = Colors[Math.Min(combo, Colors.Length) - 1];
-        var strength = 0.2f + 0.8f * Math.Min(1f, (float)combo / ComboController.MaxCombo);
+        var share = Math.Min(1f, (float)combo / ComboController.MaxCombo);
+        var color = glow.WithAlpha(0.2f + 0.8f * share);
         (_banner.Y, _edge.Radius) = (_board.Header.Y, _board.Well.Radius + _edge.Border);
-        (_particles.Colors, _particles.Rate) = (glow.WithAlpha(Math.Max(strength, 0.7f)), combo - 1);
+        (_particles.Colors, _particles.Rate) = (color, combo - 1);
         _particles.Emit(combo * 4);
-        // The glow stays, but the screen comes to rest while the player thinks.
-        _particles.KillTweens();
-        Tween.After(SparkleTime, () => _particles.Rate = 0).SetTarget(_particles);
 
         _glowSequence = new Sequence()
-            .Join(_edge.TintTo(glow, AnimTime)).Join(_edge.FadeTo(strength, AnimTime))
-            .Join(_coloredRays.ColorTo(glow, AnimTime)).Join(_rays.FadeTo(strength / 2, AnimTime));
+            .Join(_edge.TintTo(glow, AnimTime)).Join(_edge.FadeTo(color.A, AnimTime))
+            .Join(_coloredRays.ColorTo(color, AnimTime))
+            .Join(_whitedRays.ColorTo(Color.White.WithAlpha(0.15f * share), AnimTime));
 
         var cheers = LocalizationLocator.Controller.Get(LocalizationKeys.GameCheersKey).Split(';');
         (_ribbon.Color, _ribbon.Scale, _cheer.Text) = (ribbon, 0, cheers[Math.Min(combo, cheers.Length) - 1]);
@@ -85,6 +87,7 @@ public sealed class ComboView : Node
     private void HideCombo()
     {
         _particles.Rate = 0;
-        _glowSequence = new Sequence().Join(_edge.FadeTo(0, AnimTime)).Join(_rays.FadeTo(0, AnimTime));
+        _glowSequence = new Sequence().Join(_edge.FadeTo(0, AnimTime))
+            .Join(_coloredRays.ColorTo(Color.Clear, AnimTime)).Join(_whitedRays.ColorTo(Color.Clear, AnimTime));
     }
 }

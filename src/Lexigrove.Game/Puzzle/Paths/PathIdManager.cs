@@ -11,9 +11,10 @@ public sealed class PathIdManager(BoardController board)
     private readonly Dictionary<Word, int> _wordIds = [];
     private readonly List<int> _tempUse = [];
     private Color[] _currColors = [];
+    private Color[]? _colors;
 
-    // Taken once, so that the colours do not change in the middle of a sitting.
-    private Color[] Colors => field ??= ParamValues.Current.Colors.Value;
+    /// <summary>Takes the remote palette, once as the scene wakes; a value fetched later waits for the next start.</summary>
+    public void TakePalette() => _colors = ParamValues.Current.Colors.Value;
 
     /// <summary>The id that a new path from the cell should take. Nothing is recorded.</summary>
     public int GetFirstNotUsedId(CharacterCellController cell)
@@ -44,7 +45,7 @@ public sealed class PathIdManager(BoardController board)
     {
         _wordIds.Clear();
         _tempUse.Clear();
-        _currColors = [.. Colors];
+        _currColors = [.. _colors ??= ParamValues.Current.Colors.Value];
         if (ParamValues.Current.LetterColors.Value.RandomOrderColors)
             _currColors.RandomShuffle(Dice.Generator);
     }

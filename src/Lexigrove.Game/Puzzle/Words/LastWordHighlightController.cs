@@ -1,6 +1,5 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Boards;
-using Lexigrove.Game.Puzzle.Cells;
 using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Remote;
 
@@ -9,6 +8,9 @@ namespace Lexigrove.Game.Puzzle.Words;
 /// <summary>Outlines the last word of a board, again and again, while the player sits idle.</summary>
 public sealed class LastWordHighlightController : Node
 {
+    /// <summary>The outline's corner radius, as a share of a cell's side.</summary>
+    private const float Outline = 0.16f;
+
     private static readonly AppLocal<Action?> Highlighted = new();
 
     private readonly Polyline _line = new() { IsClosed = true, Alpha = 0 };
@@ -66,7 +68,7 @@ public sealed class LastWordHighlightController : Node
         var corners = WordOutline.Corners([.. word.Cells.Select(cell => cell.Position)]);
         _line.Points = corners.ConvertAll(corner => _board.View.CentreOf(corner) + toCorner);
         _line.Color = DebugValues.LineColor;
-        _line.CornerRadius = _board.CharacterCellSize * CharacterCellView.Roundness * 1.3f;
+        _line.CornerRadius = _board.CharacterCellSize * Outline;
 
         new Sequence().SetTarget(_line).SetLoops(Tween.Forever)
             .AppendCallback(() => Highlighted.Value?.Invoke())

@@ -1,9 +1,13 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Scene.LevelFlow;
 
 namespace Lexigrove.Game.Puzzle.Words;
 
-/// <summary>Explains the player's rejected words in toasts, some at once and some only when the mistake is repeated.</summary>
+/// <summary>
+/// Explains the player's rejected words in toasts, some at once and some only when the mistake is repeated. A toast that
+/// explains a mistake holds the game's buttons and frees them at once; any such toast frees them.
+/// </summary>
 internal sealed class MissCounter(DialogsManager dialogs)
 {
     private const int ShortestWord = 3;
@@ -23,23 +27,27 @@ internal sealed class MissCounter(DialogsManager dialogs)
         _lastTriedWordCount = word == _lastTriedWord ? _lastTriedWordCount + 1 : 1;
         var isRepeated = _lastTriedWordCount > Constants.MaxTryWrongWordCount;
         (_lastTriedWord, _shortTries) = (isRepeated ? null : word, 0);
-        if (isRepeated)
-            dialogs.ShowNoWordMessage(word);
+        if (!isRepeated)
+            return;
+        Game.SetStateButtons(false);
+        dialogs.ShowNoWordMessage(word.ToCapitals(), EnableButtons);
     }
 
     public void SelectInvalidWord(string word)
     {
-        Toast("warning_another_word_way", MessageType.Neutral, LocalizationKeys.MessageTryAnotherPathKey, word.ToCapitals());
+        Game.SetStateButtons(false);
+        Toast("warning_another_word_way", MessageType.Neutral, EnableButtons, LocalizationKeys.MessageTryAnotherPathKey,
+            word.ToCapitals());
         Reset();
     }
 
-    public void SelectFoundedWord(string word) =>
-        Toast("warning_word_already_found", MessageType.Bonuses, LocalizationKeys.MessageAlreadyFoundKey, word.ToCapitals());
+    public void SelectFoundedWord(string word) => Toast("warning_word_already_found", MessageType.Bonuses, EnableButtons,
+        LocalizationKeys.MessageAlreadyFoundKey, word.ToCapitals());
 
     public void DiscardBonusWord(string word)
     {
         if (word.Length is >= Constants.PveMinWordLen and <= Constants.PveMaxWordLen)
-            Toast("bonus_word_no_points", MessageType.Bonuses, LocalizationKeys.MessageBonusWordNoPointsKey);
+            Toast("bonus_word_no_points", MessageType.Bonuses, null, LocalizationKeys.MessageBonusWordNoPointsKey);
     }
 
     private void TooShort(bool isBattle)
@@ -49,9 +57,14 @@ internal sealed class MissCounter(DialogsManager dialogs)
             return;
         _shortTries = 0;
         var key = isBattle ? LocalizationKeys.GamePveWordsLengthKey : LocalizationKeys.GameWrongWordLengthKey;
-        Toast("warning_small_length", MessageType.Neutral, key, Constants.PveMinWordLen, Constants.PveMaxWordLen);
+        Game.SetStateButtons(false);
+        Toast("warning_small_length", MessageType.Neutral, EnableButtons, key, Constants.PveMinWordLen, Constants.PveMaxWordLen);
     }
 
-    private void Toast(string infoKey, MessageType type, string key, params object?[] arguments) =>
-        dialogs.ShowMessage(LocalizationLocator.Controller.GetFormatted(key, arguments), infoKey, type);
+    private GameController Game => dialogs.Managers.GameController;
+
+    private void EnableButtons() => Game.SetStateButtons(true);
+
+    private void Toast(string infoKey, MessageType type, Action? onClose, string key, params object?[] arguments) =>
+        dialogs.ShowMessage(LocalizationLocator.Controller.GetFormatted(key, arguments), infoKey, type, onClose);
 }

@@ -9,7 +9,7 @@ public sealed partial class Word
     private const float BandDelay = 0.25f;
 
     private WordBand? _band;
-    private Tween? _dimming, _fading;
+    private Tween? _dimming, _fading, _pressing;
 
     /// <summary>The found word's shape, from the middle of the board, y down.</summary>
     internal SKPath? Outline => _band?.Shape;
@@ -32,6 +32,17 @@ public sealed partial class Word
     }
 
     public void ResetFadeColors(float duration) => FadeAsUnderDialog(1, duration);
+
+    /// <summary>The press on a found word: its band and the backgrounds of its cells without a gem darken.</summary>
+    private void Press(float brightness)
+    {
+        const float duration = 0.2f;
+        _pressing?.Kill();
+        var tint = new Color(brightness, brightness, brightness);
+        var backgrounds = Cells.Where(cell => !cell.WithGem).Select(cell => cell.View.TintBackground(tint, duration));
+        _pressing = backgrounds.Aggregate(_band == null ? new Sequence() : new Sequence().Join(_band.TintTo(tint, duration)),
+            (sequence, tween) => sequence.Join(tween));
+    }
 
     /// <summary>Uncovers the album picture behind the word, or covers it again.</summary>
     internal Tween FadeTo(float alpha, float duration)

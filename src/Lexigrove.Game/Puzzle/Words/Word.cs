@@ -101,7 +101,7 @@ public sealed partial class Word
     {
         _isPressed = IsLocked && IsInteractive;
         if (_isPressed)
-            FadeAsUnderDialog(0.8f, 0.2f);
+            Press(0.8f);
     }
 
     private void OnCellUp(CharacterCellController cell)
@@ -109,7 +109,7 @@ public sealed partial class Word
         if (!_isPressed || !IsInteractive)
             return;
         _isPressed = false;
-        ResetFadeColors(0.2f);
+        Press(1);
 
         // A drag that began on a found word by mistake is no tap.
         var pointer = Stage.Current.Pointer.Position;

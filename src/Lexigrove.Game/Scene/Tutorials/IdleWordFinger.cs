@@ -10,7 +10,7 @@ public sealed class IdleWordFinger(BoardController board) : Node
     private const int MissesToHelp = 3;
 
     private bool _isArmed;
-    private float _idle;
+    private float? _idle;
     private int _misses;
     private string? _hintedWord;
 
@@ -22,6 +22,7 @@ public sealed class IdleWordFinger(BoardController board) : Node
         ClearCheck();
         _isArmed = true;
         board.OnWordSelect += OnWordSelect;
+        RestartTimer();
     }
 
     public void ClearCheck()
@@ -35,14 +36,20 @@ public sealed class IdleWordFinger(BoardController board) : Node
     {
         if (!_isArmed)
             return;
-        _idle += Clock.Delta;
-        if (Stage.Current.Pointer is { IsDown: true } or { WentDown: true })
+        if (Stage.Current.Pointer is { IsDown: true } or { WentDown: true } || Stage.Current.Keyboard.IsAnyKeyHeld)
         {
             board.HintsManager.HideTutorial(isStop: true);
-            _idle = 0;
+            RestartTimer();
+            return;
         }
-        else if (_idle >= IdleSeconds)
+        if (_idle is not { } idle)
+            return;
+
+        // The timer calls once and ends; only input, a found word or a shown finger starts it again.
+        _idle = idle + Clock.Delta;
+        if (_idle >= IdleSeconds)
         {
+            _idle = null;
             ShowWordHint();
         }
     }
@@ -54,8 +61,11 @@ public sealed class IdleWordFinger(BoardController board) : Node
         _hintedWord = board.Words.FirstOrDefault(word => !word.IsLocked)?.Value;
         board.HintsManager.SetTutorial(true, word => !word.IsLocked);
         board.HintsManager.ShowTutorial();
-        (_idle, _misses) = (0, 0);
+        _misses = 0;
+        RestartTimer();
     }
+
+    private void RestartTimer() => _idle = 0;
 
     private void OnWordSelect(WordTypes type, WordPath path)
     {

@@ -5,10 +5,10 @@ namespace Lexigrove.Game.Scene.WordsList;
 /// <summary>One chip of the word list: masked at first, in the word's colour once hinted, and spelt out when found.</summary>
 public sealed class WordView : Node
 {
-    private const float FontSize = 50, Inset = 16, ChangeTime = 0.2f;
+    private const float FontSize = 50, Inset = 16, Border = 4, ChangeTime = 0.2f;
 
     private readonly Node _inner = new() { Anchor = Anchor.Fill };
-    private readonly Panel _background = new() { Anchor = Anchor.Fill, Radius = 24, Border = 4, Alpha = 0 };
+    private readonly Panel _background = new() { Anchor = Anchor.Fill, Radius = 24, Border = Border, Alpha = 0 };
     private readonly Label _text = new() { FontSize = FontSize, Margins = new Insets(Inset / 2, 0) };
     private readonly Particles _sparks = new() { Anchor = Anchor.Fill, Sprite = "fx/spark", Burst = 10, Speed = (80, 240) };
     private readonly ShowTypeValue _showType;
@@ -16,14 +16,16 @@ public sealed class WordView : Node
     public WordView(Word word, ShowTypeValue showType)
     {
         (Word, _showType) = (word, showType);
-        var textWidth = Math.Max(WidthOf(isRevealed: true), WidthOf(isRevealed: false));
-        Size = new Vector2(textWidth + 2 * Inset, WordsLayoutVariant.ItemHeight);
+        // Hints reveal the letters from the first on, and a letter may be wider than its dot: as wide as the widest step.
+        var textWidth = Enumerable.Range(0, word.Value.Length + 1).Max(WidthOf);
+        // The inset is kept inside the border that a hinted word's chip shows.
+        Size = new Vector2(textWidth + 2 * (Inset + Border), WordsLayoutVariant.ItemHeight);
         _inner.Children = [new Panel { Anchor = Anchor.Fill, Radius = 24, Color = Palette.Well }, _background, _text];
         Children = [_inner, _sparks];
         word.ChangeStateWord += _ => UpdateState();
         UpdateState().Complete();
 
-        float WidthOf(bool isRevealed) => Label.Measure(showType.Mask(word.Value, _ => isRevealed), FontSize, Font.Bold);
+        float WidthOf(int revealed) => Label.Measure(showType.Mask(word.Value, i => i < revealed), FontSize, Font.Bold);
     }
 
     public Word Word { get; }

@@ -31,11 +31,18 @@ public sealed class WordsLayoutVariant
     private int LineCount => _starts.Length - 1;
 
     /// <summary>The one with the largest chips, then with the fewest lines; null when none is usable.</summary>
-    public static WordsLayoutVariant? Best(float[] widths, Vector2 room) => Enumerable
-        .Range(1, Math.Min(MostLines, widths.Length))
-        .Select(lines => new WordsLayoutVariant(widths, lines, room))
-        .Where(variant => variant.Scale > 0)
-        .MaxBy(variant => variant.Scale);
+    public static WordsLayoutVariant? Best(float[] widths, Vector2 room)
+    {
+        // Tried from the most lines down, and a later one wins a tie, so that fewer lines win it.
+        WordsLayoutVariant? best = null;
+        for (var lines = Math.Min(MostLines, widths.Length); lines >= 1; lines--)
+        {
+            var variant = new WordsLayoutVariant(widths, lines, room);
+            if (best == null || best.Scale <= variant.Scale)
+                best = variant;
+        }
+        return best is { Scale: > 0 } ? best : null;
+    }
 
     /// <summary>The middle of each chip, from the middle of the list.</summary>
     public IEnumerable<Vector2> PositionsWords()
@@ -70,11 +77,35 @@ public sealed class WordsLayoutVariant
         return hasMoved;
     }
 
-    // The gaps keep their size whatever the scale.
+    /// <summary>The lines' height at scale 1: the chips and the gaps between the lines.</summary>
+    private float Height => ItemHeight * LineCount + LineSpacing * (LineCount - 1);
+
+    // The spacing of each line is added to the widest line so far, not to the line's own width.
     private float GetScale(Vector2 room)
     {
-        var byWidth = Lines.Select(range => _widths[range]).Min(line => (room.X - WordSpacing * (line.Length - 1)) / line.Sum());
-        var byHeight = (room.Y - LineSpacing * (LineCount - 1)) / (ItemHeight * LineCount);
-        return Math.Min(MaxScale, Math.Min(byWidth, byHeight));
+        var (maxLineWithoutSpacing, maxLine) = (0f, 0f);
+        foreach (var line in Lines)
+        {
+            maxLineWithoutSpacing = Math.Max(maxLineWithoutSpacing, _widths[line].Sum());
+            maxLine = Math.Max(maxLine, maxLineWithoutSpacing + WordSpacing * (line.GetOffsetAndLength(_widths.Length).Length - 1));
+        }
+
+        float scale;
+        if (maxLine <= room.X)
+        {
+            // As tall as the room allows, and no wider than it.
+            var items = ItemHeight * LineCount;
+            scale = (room.Y - (Height - items)) / items;
+            if (scale * maxLine > room.X)
+                scale = room.X / maxLine;
+        }
+        else
+        {
+            // The chips shrink, and the gaps keep their size.
+            scale = (room.X - (maxLine - maxLineWithoutSpacing)) / maxLineWithoutSpacing;
+            if (scale * Height > room.Y)
+                scale = room.Y / Height;
+        }
+        return Math.Min(MaxScale, scale);
     }
 }

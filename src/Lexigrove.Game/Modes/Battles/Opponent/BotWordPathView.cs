@@ -54,8 +54,8 @@ public sealed class BotWordPathView
     private async Task Draw(Routine routine, int[] cells)
     {
         var path = Begin(cells);
-        // The player may take a word that lies further along the way.
-        foreach (var cell in cells.TakeWhile(cell => !_board.GetCell(cell).IsLocked))
+        // Only a word of the player's on a letter already drawn cuts the drawing short.
+        foreach (var cell in cells)
         {
             AddCell(path, cell);
             await routine.Seconds(GetSelectDelay());

@@ -30,9 +30,14 @@ public sealed class BulbTutorialDialogController(PaidGameHintController hints, B
         base.OnClose();
     }
 
+    // The press is still being handled in this frame.
     private void OnBulbClicked()
     {
         _usedBulb = true;
-        CloseDialog();
+        StartRoutine(async routine =>
+        {
+            await routine.NextFrame();
+            CloseDialog();
+        });
     }
 }

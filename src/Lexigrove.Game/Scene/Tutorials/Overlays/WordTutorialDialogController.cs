@@ -9,11 +9,13 @@ public abstract class WordTutorialDialogController : TutorialOverlay
     private readonly LocalizedRichText _title = Labels.Title("").At(Anchor.Centre, y: 740);
     private readonly BoardController _board;
     private readonly WordLesson[] _lessons;
+    private readonly float _messageOffset;
     private Word? _word;
 
-    protected WordTutorialDialogController(BoardController board, WordLesson[] lessons) : base(messageY: -760)
+    /// <param name="messageOffset">Where the message stands, in world units from the lowest letter of the word.</param>
+    protected WordTutorialDialogController(BoardController board, WordLesson[] lessons, float messageOffset) : base(messageY: -760)
     {
-        (_board, _lessons) = (board, lessons);
+        (_board, _lessons, _messageOffset) = (board, lessons, messageOffset);
         Add(_title).Alpha = Message.Alpha = 0;
     }
 
@@ -72,9 +74,10 @@ public abstract class WordTutorialDialogController : TutorialOverlay
         _title.SetKey(lesson.TitleKey);
         _title.FadeTo(1, StepTime);
 
-        // A no-break space, so that the word is never alone on its line.
         var text = LocalizationLocator.Controller.Get(lesson.TextKey);
-        Message.Text.Text = $"{text}\u00a0<color=#FF8D40>{word.Value.ToCapitals()}</color>";
+        Message.Text.Text = $"{text} <color=#FF8D40>{word.Value.ToCapitals()}</color>";
+        var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
+        Message.WorldPosition = Message.WorldPosition with { Y = lowest + _messageOffset };
         Lift(word);
         _board.HintsManager.SetTutorial(true, target => target == word && !word.IsLocked);
         Track(lesson.AnalyticsStage, "show_tutorial");

@@ -1,6 +1,10 @@
 using Lexigrove.Game.Modes.Battles.Dialogs;
+using Lexigrove.Game.Modes.Battles.Opponent;
+using Lexigrove.Game.Puzzle.Cells;
+using Lexigrove.Game.Puzzle.Paths;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tests.Game.Puzzle;
 
 namespace Lexigrove.Tests.Game.Modes.Battles;
 
@@ -13,6 +17,11 @@ public sealed class OpponentTests
         var line = game.Scene.PvePathsView.Cells;
         game.WaitUntil(() => line.Count == 2);
         var contested = game.Board.WordAt(line[0]);
+
+        // An opaque line, with the letters that it passes over it.
+        Assert.Equal(1, game.Scene.PvePathsView.Subtree().OfType<LinePathDrawer>().Single().Color.A);
+        Assert.Equal(line.Select(cell => cell.Character.ToUpperInvariant()),
+            game.Scene.PvePathsView.Subtree().OfType<Label>().Select(label => label.Text));
 
         game.DrawWord(contested);
         Assert.Empty(line);
@@ -120,6 +129,42 @@ public sealed class OpponentTests
         game.Advance(5);
 
         Assert.False(game.IsBannerUp);
+    }
+
+    [Fact]
+    public void DrawsItsWholePathAndIsCutShortOnlyByAWordOnWhatItHasDrawn()
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.BotsSettings, """{"default_select_letter_sec": 1}"""));
+        var line = new Line();
+        var hand = new BotWordPathView(game.Board, line, game.Scene.PveController.Settings);
+        var isDone = false;
+
+        // On through "owl" into "lin", which the player takes first: "owll" is no word, and the opponent scores nothing.
+        hand.SelectPath([5, 6, 7, 12], () => isDone = true);
+        game.DrawWord("lin");
+        game.WaitUntil(() => isDone);
+        Assert.Equal([5, 6, 7, 12], line.Drawn);
+        Assert.False(game.Board.Words.Single(word => word.Value == "owl").IsLocked);
+
+        (isDone, line.Drawn) = (false, []);
+        hand.SelectPath([10, 11, 16, 15], () => isDone = true);
+        game.WaitUntil(() => line.Drawn.Count == 2);
+        game.DrawWord("cart");
+        Assert.True(isDone);
+        Assert.True(line.Drawn.Count < 4);
+    }
+
+    private sealed class Line : IOpponentLine
+    {
+        public List<int> Drawn { get; set; } = [];
+
+        public void SetCurrentBoardData(float cellSize) { }
+
+        public void AddCharAt(CharacterCellController cell) => Drawn.Add(cell.Position.X * 5 + cell.Position.Y);
+
+        public bool ContainsAny(IReadOnlyList<CharacterCellController> cells) => false;
+
+        public void Clear() { }
     }
 
     private static int Taken(GameDriver game) => game.Board.Words.Count(word => !word.OpenByPlayer);

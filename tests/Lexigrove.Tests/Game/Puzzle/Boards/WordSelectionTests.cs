@@ -47,6 +47,44 @@ public sealed class WordSelectionTests
     }
 
     [Fact]
+    public void AToastAboutAMistakeFreesTheButtonsAtOnceAndNamesTheWordInCapitals()
+    {
+        using var game = Garden.Open();
+        game.DrawPath([10, 11, 16]);
+
+        int[][][] mistakes = [[[10, 11, 16]], [Short, Short, Short], [Nonsense, Nonsense]];
+        foreach (var mistake in mistakes)
+        {
+            game.Flow.SetStateButtons(false);
+            Array.ForEach(mistake, path => game.DrawPath(path));
+            Assert.True(game.Flow.IsEnableButton);
+        }
+        Assert.Contains("""{"warning_no_such_word":"GAWLP"}""", game.Toasts);
+    }
+
+    [Fact]
+    public void AFoundWordShowsItsWholeStartMarkAndAPressDarkensItsBandAndBackgroundsButNeitherLettersNorGem()
+    {
+        using var game = Garden.Open();
+        var owl = game.Board.Words[1];
+        owl.SetGem(1, withAnim: false);
+        game.DrawWord(owl);
+        game.Settle();
+        Assert.Equal(1, owl.Cells[0].View.Subtree().OfType<Image>().Single(image => image.Sprite == "board/start-mark").Alpha);
+        var band = game.Board.View.Subtree().OfType<WordBand>().Single();
+
+        game.Drag([owl.Cells[0].CanvasPosition], release: false);
+        game.Advance(0.3f);
+        Assert.Equal(new Color(0.8f, 0.8f, 0.8f), band.Tint);
+        Assert.All(owl.Cells.SelectMany(cell => new Node[] { cell, cell.View, cell.View.Letter }),
+            node => Assert.Equal(Color.White, node.Tint));
+
+        game.Release();
+        game.Advance(0.3f);
+        Assert.Equal(Color.White, band.Tint);
+    }
+
+    [Fact]
     public void OtherDictionaryWordsAreBonusesAndATutorialSilencesAllButTheTargets()
     {
         using var game = Garden.Open();

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Puzzle.Hints;
 
@@ -19,6 +20,21 @@ public sealed class BoardHintsTests
         hints.ShowHint(false, null);
 
         Assert.Equal(["owl", "pate", "lin"], chosen);
+    }
+
+    [Theory]
+    [InlineData("#ff0000", true), InlineData("as_selection", false)]
+    public void ARevealedLetterOnARemoteBackgroundIsBoldUntilItIsFound(string background, bool isBold)
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.LetterColors,
+            $$"""{"clicked":"#2b2f55","hinted":"#2b2f55","hinted_background":"{{background}}","completed":"#2b2f55"}"""));
+        var owl = game.Board.Words[1];
+        game.Board.HintsManager.HintLock(owl, HintType.Rocket, saveBoard: false);
+        game.Settle();
+        Assert.Equal([isBold, false, false], owl.Cells.Select(cell => cell.View.Letter.Outline > 0));
+
+        game.DrawWord(owl);
+        Assert.All(owl.Cells, cell => Assert.Equal(0, cell.View.Letter.Outline));
     }
 
     [Fact]

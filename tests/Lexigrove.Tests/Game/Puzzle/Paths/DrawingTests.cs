@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Paths;
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Puzzle.Paths;
@@ -93,5 +94,19 @@ public sealed class DrawingTests
         Array.ForEach(["owl", "pate", "lin", "cart"], game.DrawWord);
 
         Assert.Distinct(game.Board.Words.Where(word => word.Value is "owl" or "lin" or "cart").Select(word => word.GetColor()));
+    }
+
+    [Fact]
+    public void ThePaletteIsTheOneInForceWhenTheGameStarted()
+    {
+        Color[] red = [Color.Hex(0xff0000)];
+        using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(10, "en"));
+        game.SetRemote(ConfigKeys.Colors, "#ff0000");
+        game.OpenLevel();
+        Assert.DoesNotContain(game.DrawNextWord().GetColor(), red);
+
+        game.Restart();
+        game.OpenLevel();
+        Assert.Equal(red[0], game.DrawNextWord().GetColor());
     }
 }

@@ -22,6 +22,8 @@ public sealed class LastWordHighlightTests
 
         game.Advance(9.6f);
         Assert.Equal((2, true), (cycles, IsOutlined()));
+        var outline = (Polyline)game.Scene.LastWordHighlightController.Children[0];
+        Assert.Equal(game.Board.CharacterCellSize * 0.16f, outline.CornerRadius, 3);
 
         game.DrawPath([12], release: false);
         game.Advance(3);

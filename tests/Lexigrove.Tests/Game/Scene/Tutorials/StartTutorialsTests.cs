@@ -29,6 +29,21 @@ public sealed class StartTutorialsTests
     }
 
     [Fact]
+    public void Each_lesson_speaks_below_its_word_and_may_break_before_it()
+    {
+        using var game = new GameDriver();
+        for (var lesson = 0; lesson < 2; lesson++)
+        {
+            game.WaitUntil(() => game.Board.HintsManager.IsPlaying);
+            var message = game.Shown<TutorialMessage>().Single();
+            var word = game.Board.Words.First(word => !word.IsLocked && word.Cells.All(game.CanClick));
+            Assert.Equal(word.Cells.Min(cell => cell.WorldPosition.Y) - 1.7f, message.WorldPosition.Y, 3);
+            Assert.EndsWith($" <color=#FF8D40>{word.Value.ToUpperInvariant()}</color>", message.Text.Text);
+            game.DrawWord(word);
+        }
+    }
+
+    [Fact]
     public void Nothing_but_the_shown_word_gets_past_a_lesson()
     {
         using var game = new GameDriver();
@@ -139,8 +154,13 @@ public sealed class StartTutorialsTests
         game.WaitFor<BulbTutorialDialogController>();
         game.PressEscape();
 
+        // The overlay closes in the frame after the press, not in the press's own.
+        var overlay = game.Scene.DialogsManager.GetTopDialog<BulbTutorialDialogController>()!;
+        var isClosingAtPress = (bool?)null;
+        game.Scene.PaidGameHintController.OnBulbClicked += () => isClosingAtPress ??= overlay.IsClosing;
         game.Click(button);
         game.Settle();
+        Assert.Equal(button == "Bulb" ? false : null, isClosingAtPress);
         Assert.Equal(revealed, game.Board.Cells.Count(cell => cell.IsHinted));
         Assert.Equal($"e_hint_bulb {answer}", Reported(game).Last());
         Assert.True(game.CanClick(game.Scene.HintButtonView));
@@ -172,6 +192,29 @@ public sealed class StartTutorialsTests
         game.DrawNextWord();
         game.Advance(6);
         Assert.Equal(game.Flow.CurrentLevel == FirstLongWordLevel(game), finger.IsPlaying);
+    }
+
+    [Fact]
+    public void A_held_key_counts_as_input_and_the_finger_comes_back_only_when_its_time_is_up()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var finger = game.Board.HintsManager;
+
+        game.Advance(3);
+        game.HoldKey(true);
+        game.Advance(2);
+        game.HoldKey(false);
+        game.Advance(3.5f);
+        Assert.False(finger.IsPlaying);
+        game.Advance(1);
+        Assert.True(finger.IsPlaying);
+
+        // Stopped by other code, it waits out its four seconds before it shows again.
+        finger.HideTutorial(isStop: true);
+        game.Advance(2);
+        Assert.False(finger.IsPlaying);
+        game.Advance(2.5f);
+        Assert.True(finger.IsPlaying);
     }
 
     [Fact]

@@ -35,10 +35,22 @@ public sealed class WordsListTests
         var variant = WordsLayoutVariant.Best([.. Enumerable.Repeat(200f, chips)], Room)!;
         var half = new Vector2(200, WordsLayoutVariant.ItemHeight) * variant.Scale / 2;
 
+        // The gaps between lines keep their size, and the height limit scales them too, so they may overhang a little.
+        var overhang = new Vector2(0.1f, WordsLayoutVariant.LineSpacing * (lines - 1) * (1 - variant.Scale) / 2 + 0.1f);
         Assert.Equal(lines, variant.Lines.Count());
         Assert.All(variant.PositionsWords(),
-            middle => Assert.True(new Rect(-Room / 2, Room).Grow(0.1f).Contains(Vector2.Abs(middle) + half)));
+            middle => Assert.True(Vector2.Abs(middle) + half is { X: var x, Y: var y } && x <= Room.X / 2 + overhang.X
+                && y <= Room.Y / 2 + overhang.Y));
     }
+
+    [Theory]
+    [InlineData(2, 0.95f), InlineData(3, 0.993f)]
+    public void Spacing_is_added_to_the_widest_line_so_far(int lines, float scale) =>
+        Assert.Equal(scale, new WordsLayoutVariant([280, 100, 100, 60], lines, new(290, 1000)).Scale, 3);
+
+    [Fact]
+    public void On_a_tie_the_fewest_lines_win() =>
+        Assert.Single(WordsLayoutVariant.Best([100, 100], Room)!.Lines);
 
     [Fact]
     public void No_variant_is_usable_without_words_or_room()
@@ -68,6 +80,18 @@ public sealed class WordsListTests
         IEnumerable<string> Readable() =>
             game.Scene.WordsListView.Chips.Select(chip => chip.Letters.ToLowerInvariant())
                 .Where(letters => letters != "").Order();
+    }
+
+    [Fact]
+    public void A_half_revealed_word_keeps_the_chips_inset_within_its_border_on_both_sides()
+    {
+        using var game = GameDriver.AtLevel(1500, g => g.SetRemote(ConfigKeys.WordsList, """{ "show_type": "empty_word" }"""));
+        foreach (var word in game.Board.Words)
+            game.Board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: false);
+        game.Settle();
+
+        Assert.All(game.Scene.WordsListView.Chips, chip =>
+            Assert.True(chip.Width - chip.Subtree().OfType<Label>().Single().TextBounds.Size.X >= 2 * (16 + 4) - 0.01f, chip.Word.Value));
     }
 
     [Fact]
