@@ -6,6 +6,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Modes.Daily;
 
@@ -42,6 +43,25 @@ public class DailyPlayTests
         Assert.Equal(("2/5", 3, coins - 20), (Counter(game), Prefs.Daily.TotalStarsCount, CurrencyManager.Coins.Count));
         Assert.True(game.Sees("Completed"));
         Assert.False(game.CanClick(game.DailyPage.PlayButton.Button));
+    }
+
+    [Fact]
+    public void TheGemBarStartsAboveEmptyAndStopsShortOfFull()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        var bar = game.Shown<DailyLevelView>().Single().Subtree().OfType<ProgressBar>().Single();
+        game.Settle();
+        Assert.Equal(0.12f, bar.Value, 0.001f);
+
+        while (game.Board.WordsLeft > 0)
+        {
+            game.WaitForPlay();
+            game.DrawWord(game.GemWord ?? game.Board.Words.First(word => !word.IsLocked));
+        }
+        game.WaitFor<DailyLevelCompleteDialogController>();
+
+        Assert.Equal(0.89f, bar.Value, 0.001f);
     }
 
     [Theory]

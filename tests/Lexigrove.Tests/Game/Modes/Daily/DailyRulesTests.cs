@@ -16,14 +16,20 @@ public class DailyRulesTests
     public void TheLastThresholdReachedGivesTheStars(int gems, int words, int[] thresholds, int stars) =>
         Assert.Equal(stars, new GemScore(gems, words, thresholds).Stars);
 
-    [Fact]
-    public void TheBarReachesEachStarAtItsThreshold()
+    [Theory]
+    [InlineData(0, new[] { 30, 60, 100 }, 0.12f)]
+    [InlineData(2, new[] { 30, 60, 100 }, 0.12f + 0.183f * 2 / 3)]
+    [InlineData(3, new[] { 30, 60, 100 }, 0.303f)]
+    [InlineData(5, new[] { 30, 60, 100 }, 0.303f + 0.194f * 2 / 3)]
+    [InlineData(6, new[] { 30, 60, 100 }, 0.497f)]
+    [InlineData(10, new[] { 30, 60, 100 }, 0.744f)]
+    [InlineData(10, new[] { 30, 60, 90 }, 0.89f)]
+    [InlineData(0, new[] { 0, 0, 0 }, 0.12f)]
+    [InlineData(5, new[] { 0, 0, 0 }, 0.744f + 0.146f / 2)]
+    public void TheBarReachesEachStarAtItsThresholdBetweenItsEnds(int gems, int[] thresholds, float value)
     {
-        static float At(int gems, params int[] thresholds) => new GemScore(gems, 10, thresholds).BarValue;
-
-        Assert.Equal([0, .. GemScore.StarPlaces, 1], new[] { 0, 3, 6, 9, 10 }.Select(gems => At(gems, 30, 60, 90)));
-        Assert.Equal(GemScore.StarPlaces[2], At(10, 30, 60, 100));
-        Assert.Equal(0, At(0, 0, 0, 0));
+        Assert.Equal(value, new GemScore(gems, 10, thresholds).BarValue, 0.0001f);
+        Assert.Equal([0.303f, 0.497f, 0.744f], GemScore.StarPlaces);
     }
 
     [Theory]
