@@ -33,6 +33,16 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void AVideoPriceReadsAsTheFreeText()
+    {
+        using var game = Priced("only_rewarded");
+        game.WaitForVideo();
+        game.Advance(1.1f);
+
+        Assert.Contains(game.Shown<Label>(), label => label.Text == "Free:  " + Symbols.Video);
+    }
+
+    [Fact]
     public void FreeBattlesComeBackAfterTheirHours()
     {
         using var game = Priced("free_with_coins");

@@ -94,6 +94,17 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void AVideoPriceReadsAsTheFreeText()
+    {
+        using var game = GameDriver.AtDaily(g => SetPrice(g, "only_rewarded"));
+        game.WaitForVideo();
+        game.Advance(6);
+        game.ClickDay(Yesterday);
+
+        Assert.Contains(game.Shown<Label>(), label => label.Text == "Free:  " + Symbols.Video);
+    }
+
+    [Fact]
     public void AVideoCutShortOrTooFewCoinsStartNothing()
     {
         using var game = GameDriver.AtDaily(g =>
