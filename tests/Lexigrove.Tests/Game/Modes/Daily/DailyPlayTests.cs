@@ -135,8 +135,10 @@ public class DailyPlayTests
             Prefs.Daily.LastArtifact = 1;
             g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar": {"star_3": 100}}""");
         });
-        var choices = new List<bool?>();
-        DailyLevelCompleteDialogController.OnResultClose += choices.Add;
+        // Told while the dialog is still open, before the choice is acted on.
+        var choices = new List<(bool?, bool)>();
+        DailyLevelCompleteDialogController.OnResultClose += choice => choices.Add(
+            (choice, game.Scene.DialogsManager.GetTopDialog<DailyLevelCompleteDialogController>() is { IsClosing: false }));
         game.StartDaily();
         game.FinishDaily(stars: 2);
 
@@ -148,7 +150,7 @@ public class DailyPlayTests
         game.Click("LeaveDaily");
         game.WaitForDailyPage();
 
-        Assert.Equal([true, false], choices);
+        Assert.Equal([(true, true), (false, true)], choices);
         Assert.Equal(("2/5", 2, 130), (Counter(game), Prefs.Daily.GetBestStars(Clock.Today), CurrencyManager.Coins.Count));
     }
 
