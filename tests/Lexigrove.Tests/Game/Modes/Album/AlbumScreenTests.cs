@@ -76,8 +76,13 @@ public class AlbumScreenTests
         game.Click("Set-forest");
         game.Settle();
         var places = game.Shown<PictureItemView>().ToList();
-        Assert.Equal([true, true, true, false, false, false], places.Select(game.CanClick));
+        Assert.All(places, place => Assert.True(game.CanClick(place)));
         Assert.Equal(3, places.Count(place => place.Subtree().OfType<FramedPictureView>().Single().IsLoaded));
+        game.Click("Picture-forest_5");
+        game.WaitFor<InfoPictureDialogController>();
+        game.Click("AlbumContinue");
+        game.WaitUntil(() => game.Shown<InfoPictureDialogController>().FirstOrDefault() == null);
+        Assert.Equal(3, game.Album.AlbumSetsConfig.SetItems[0].AmountNeedViewed);
         game.Click("Picture-forest_2");
         game.WaitFor<InfoPictureDialogController>();
         Assert.Equal(2, game.Album.AlbumSetsConfig.SetItems[0].AmountNeedViewed);
