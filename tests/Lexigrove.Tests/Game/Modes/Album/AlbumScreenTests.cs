@@ -4,6 +4,7 @@ using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Modes.Album;
 
@@ -62,6 +63,18 @@ public class AlbumScreenTests
         game.Click("Album");
 
         Assert.False(game.WaitFor<AlbumPanel>().IsBlock);
+    }
+
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    public void ASetsBarFillsOneStepAPictureAndHalfAStepMoreForTheFirst(int collected, float steps)
+    {
+        using var game = Open(null, collected);
+
+        var bar = game.WaitFor<ProgressView>().Subtree().OfType<ProgressBar>().Single();
+        Assert.Equal((bar.Width - 12) / 6 * steps, bar.Fill.Width, 0.01f);
     }
 
     [Fact]
