@@ -56,9 +56,11 @@ public class DailyRulesTests
     [InlineData("""{"prize_for_stars":{"stars_for_first":4,"stars_repeat_uniq":1,"stars_inc_step":2}}""", "[10,20,30]", true)]
     [InlineData("""{"stars_for_first":4,"stars_repeat_uniq":1,"stars_inc_step":2}""", "[10,20,30]", true)]
     [InlineData("""{"stars_for_first":"many"}""", "[10,20]", false)]
+    [InlineData("""{"prize_for_stars": {"stars_for_first": "x", "stars_repeat_uniq": 1}}""", "[10,20]", false,
+        """{"stars_for_first":"x","stars_repeat_uniq":1}""")]
     [InlineData("[1]", """{"a":1}""", false)]
     [InlineData("not json", "not json", false)]
-    public void FrozenSettingsAreKeptOrElseFrozenAgain(string prices, string thresholds, bool isReadable)
+    public void FrozenSettingsAreKeptOrElseFrozenAgain(string prices, string thresholds, bool isReadable, string? reported = null)
     {
         using var game = GameDriver.AtDaily(_ =>
         {
@@ -72,6 +74,6 @@ public class DailyRulesTests
         Assert.Equal(isReadable ? prices : """{"stars_for_first":5,"stars_repeat_uniq":4,"stars_inc_step":1}""",
             Prefs.Daily.ConfigStars);
         Assert.Equal(isReadable ? thresholds : "[20,45,70]", Prefs.Daily.GetDayGemProgress(Clock.Today));
-        Assert.Equal(isReadable ? 0 : 1, game.Tracked("handled_error").Count);
+        Assert.Equal(isReadable ? [] : [reported ?? prices], game.Tracked("handled_error").Select(error => error["data"]));
     }
 }
