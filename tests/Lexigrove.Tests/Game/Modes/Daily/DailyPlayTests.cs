@@ -192,6 +192,18 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void TheNextArtifactShowsWhileTheEarnedOneIsExplained()
+    {
+        using var game = GameDriver.AtDaily(_ => (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount) = (3, 100));
+        game.WaitFor<DailyArtifactDialogController>();
+
+        var next = game.DailyPage.Subtree().OfType<DailyMenuNextArtifactView>().Single();
+        var sprites = next.Subtree().OfType<Image>().Select(image => image.Sprite).ToList();
+        Assert.Contains(ArtifactContainer.Sprites[4], sprites);
+        Assert.DoesNotContain(ArtifactContainer.Sprites[3], sprites);
+    }
+
+    [Fact]
     public void AKillAtTheArtifactsDialogKeepsItsGift()
     {
         using var game = GameDriver.AtDaily(_ => Prefs.Daily.StarsCount = 1);
