@@ -76,6 +76,29 @@ public class CalendarTests
         }
     }
 
+    [Theory]
+    [InlineData("2026-06-17", 1)]
+    [InlineData("2026-06-30", 2)]
+    public void MidnightFadesTheCalendarOnceAndTheTurnOfAMonthTwice(string date, int fades)
+    {
+        var evening = DateTime.Parse(date).AddHours(23);
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = evening);
+        game.Settle();
+
+        game.WallClock.Now = evening.AddMinutes(59).AddSeconds(59.5);
+        var (dips, wasDim) = (0, false);
+        for (var frame = 0; frame < 4 / HeadlessApp.FrameTime; frame++)
+        {
+            game.Step();
+            var isDim = game.DailyPage.Calendar.Alpha < 1;
+            dips += isDim && !wasDim ? 1 : 0;
+            wasDim = isDim;
+        }
+
+        Assert.Equal(fades, dips);
+        Assert.Equal(evening.Date.AddDays(1), game.DailyPage.Calendar.Day);
+    }
+
     [Fact]
     public void ALevelPlayedAcrossMidnightCountsForTheDayItBegan()
     {
