@@ -6,7 +6,8 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     private static readonly Color DarkGold = Color.Hex(0xf2a800);
 
     private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
-    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Y = 62 };
+    // A culture that abbreviates little, such as Portuguese, gets its whole name shrunk into the cell.
+    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(136, 0), Y = 62 };
     private readonly Label _number = new() { FontSize = 72, Y = 4 };
     private readonly Image[] _stars =
         [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
@@ -25,8 +26,7 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         var culture = LanguageSettings.Instance.Culture;
         (Day, _starCount) = (day, Prefs.Daily.GetBestStars(day));
         (Interactable, Active) = (day.IsPlayable, day >= DailyConfig.BeginDate);
-        // The Portuguese culture abbreviates no weekday.
-        _dayOfWeek.Text = string.Concat(day.ToString("ddd", culture).TrimEnd('.').Take(3)).ToUpper(culture);
+        _dayOfWeek.Text = day.ToString("ddd", culture).ToUpper(culture);
         _number.Text = day.Day.ToString(culture);
         _tile.Border = day == Clock.Today ? 5 : 0;
         foreach (var star in _stars)

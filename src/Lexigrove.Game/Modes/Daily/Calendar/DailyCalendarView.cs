@@ -96,14 +96,14 @@ public sealed class DailyCalendarView : Node
 
     private void MoveToCell(DailyCalendarCellView cell)
     {
-        if (cell.Day == Day && !Moving)
-            return;
         if (cell.Day < Clock.Today)
         {
             Prefs.Player.IsClickPrevDaily = true;
             ClickPrevDay?.Invoke(_pointer.IsRunning);
         }
-        _scroll.MoveToDay(cell.Day);
+        _pointer.StopAnimation();
+        if (cell.Day != Day || Moving)
+            _scroll.MoveToDay(cell.Day);
     }
 
     // For a player who has never clicked an earlier day, and so may not know that it can be played.

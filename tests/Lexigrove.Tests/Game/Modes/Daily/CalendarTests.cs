@@ -143,6 +143,32 @@ public class CalendarTests
     }
 
     [Fact]
+    public void AClickOnTheEarlierDayInTheMiddleStillCounts()
+    {
+        using var game = GameDriver.AtDaily();
+        game.ClickDay(Clock.Today.AddDays(-1));
+        Prefs.Player.IsClickPrevDaily = false;
+        var clicks = game.Tracked("click_daily_level_screen_button").Count;
+
+        game.ClickDay(Clock.Today.AddDays(-1));
+
+        Assert.True(Prefs.Player.IsClickPrevDaily);
+        Assert.Equal(clicks + 1, game.Tracked("click_daily_level_screen_button").Count);
+    }
+
+    [Theory]
+    [InlineData("en", "SAT")]
+    [InlineData("fr", "SAM.")]
+    [InlineData("pt", "SÁBADO")]
+    public void TheWeekdayIsTheCulturesWholeAbbreviation(string language, string weekday)
+    {
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = new DateTime(2026, 6, 20, 12, 0, 0), language);
+
+        Assert.Equal(weekday, game.Shown<DailyCalendarCellView>().Single(cell => cell.Day == Clock.Today)
+            .Subtree().OfType<Label>().First().Text);
+    }
+
+    [Fact]
     public void AnEarlierDayIsPointedAtUntilOneWasClicked()
     {
         using var game = GameDriver.AtDaily(_ => Prefs.Daily.SetBestStars(Clock.Today.AddDays(-1), 3));
