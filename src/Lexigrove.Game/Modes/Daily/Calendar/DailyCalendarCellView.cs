@@ -3,11 +3,14 @@ namespace Lexigrove.Game.Modes.Daily.Calendar;
 /// <summary>One day of the strip, with its best stars. It grows into a card as it nears the middle.</summary>
 public sealed class DailyCalendarCellView : BaseButtonBehaviour
 {
+    /// <summary>Seven cells fit the width of the canvas with room to spare; the middle one grows by this.</summary>
+    public const float CellWidth = 144, FocusScale = 1.3f, FocusedWidth = CellWidth * FocusScale;
+
     private static readonly Color DarkGold = Color.Hex(0xf2a800);
 
     private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
-    // A culture that abbreviates little, such as Portuguese, gets its whole name shrunk into the cell.
-    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(136, 0), Y = 62 };
+    // A culture that abbreviates little, such as Portuguese, may reach past the tile, up to its neighbours.
+    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(154, 0), Y = 62 };
     private readonly Label _number = new() { FontSize = 72, Y = 4 };
     private readonly Image[] _stars =
         [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
@@ -15,7 +18,7 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
 
     public DailyCalendarCellView()
     {
-        (Size, GreysWhenDisabled) = (new Vector2(152, 204), false);
+        (Size, GreysWhenDisabled) = (new Vector2(CellWidth, 204), false);
         Face.Children = [_tile, _dayOfWeek, _number, .. _stars];
     }
 
@@ -38,7 +41,7 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     {
         var focus = Math.Clamp(1 - 2 * Math.Abs(x) / Stage.WorldToCanvas, 0, 1);
         var ink = !Interactable ? Color.White.WithAlpha(0.4f) : _starCount >= _stars.Length ? Palette.Gold : Color.White;
-        (X, Scale) = (x, 1 + 0.3f * focus);
+        (X, Scale) = (x, 1 + (FocusScale - 1) * focus);
         _tile.Color = Color.Lerp(Color.White.WithAlpha(Interactable ? 0.12f : 0.06f), Palette.Card, focus);
         _dayOfWeek.Color = Color.Lerp(ink, Palette.SoftInk, focus);
         _number.Color = Color.Lerp(ink, Palette.Ink, focus);

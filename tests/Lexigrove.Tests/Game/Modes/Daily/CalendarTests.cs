@@ -169,6 +169,33 @@ public class CalendarTests
     }
 
     [Fact]
+    public void SevenWholeDaysShowAndThePlayableRangeDrawsInUnderTheMiddleCardAtItsEnd()
+    {
+        using var game = GameDriver.AtDaily();
+        game.Settle();
+        var range = game.DailyPage.Calendar.Subtree().Single(node => node.Name == "PlayableRange");
+
+        var cells = game.Shown<DailyCalendarCellView>().Where(cell => cell.Active).OrderBy(cell => cell.X).ToList();
+        var inView = cells.Where(cell => Math.Abs(cell.CanvasPosition.X) < Stage.CanvasSize.X / 2).ToList();
+        Assert.Equal(7, inView.Count);
+        Assert.All(inView, cell => Assert.InRange(
+            Math.Abs(cell.CanvasPosition.X) + cell.Width * cell.Scale / 2, 0, Stage.CanvasSize.X / 2 - 10));
+        Assert.Equal(42, Narrowing(), 0.01f);
+
+        game.ClickDay(Clock.Today.AddDays(-3));
+        game.Settle();
+        Assert.Equal(0, Narrowing(), 0.01f);
+
+        float Narrowing()
+        {
+            var playable = game.Shown<DailyCalendarCellView>().Where(cell => cell.Interactable).ToList();
+            var span = playable.Max(cell => cell.X + cell.Width * cell.Scale / 2)
+                - playable.Min(cell => cell.X - cell.Width * cell.Scale / 2);
+            return span - range.Width;
+        }
+    }
+
+    [Fact]
     public void AnEarlierDayIsPointedAtUntilOneWasClicked()
     {
         using var game = GameDriver.AtDaily(_ => Prefs.Daily.SetBestStars(Clock.Today.AddDays(-1), 3));
