@@ -75,8 +75,14 @@ public sealed class DailyCalendarView : Node
         {
             // A day keeps its cell for as long as it is in view.
             var cell = _cells[(place + CellCount) % CellCount];
-            if (cell.Day != DailyConfig.BeginDate.AddDays(place))
-                cell.Show(DailyConfig.BeginDate.AddDays(place));
+            // No cell stands past the last day that a date can hold.
+            if (DailyConfig.BeginDate.Shifted(place) is not { } day)
+            {
+                cell.Active = false;
+                continue;
+            }
+            if (cell.Day != day || !cell.Active)
+                cell.Show(day);
             cell.UpdatePos(place * Pitch - _scroll.Offset);
         }
         ShowPlayableRange();
