@@ -78,6 +78,24 @@ public class AlbumScreenTests
     }
 
     [Fact]
+    public void APendingAlbumPointerHoldsBackTheHintHandInLevels()
+    {
+        using var game = GameDriver.AtLevel(12, g =>
+        {
+            GameDriver.CollectPictures(1);
+            g.SetRemote(ConfigKeys.PointersSettings, """{ "pointer_hint": { "wrong_words": 2, "rewarded_prob": 0 } }""");
+        });
+        var bulb = game.Scene.HintButtonView.Cursor;
+
+        game.DrawPath([0]);
+        game.DrawPath([0]);
+        game.Advance(1);
+
+        Assert.False(bulb.IsRunning);
+        Assert.True(game.Scene.TutorialFingersController.CanShow(FingerKey.ButtonAlbum));
+    }
+
+    [Fact]
     public void BrowsingShowsWhatIsCollectedAndClearsItsBadges()
     {
         using var game = Open(null, 3);
