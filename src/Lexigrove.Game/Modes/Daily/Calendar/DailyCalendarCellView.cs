@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Lexigrove.Game.Modes.Daily.Calendar;
 
 /// <summary>One day of the strip, with its best stars. It grows into a card as it nears the middle.</summary>
@@ -6,11 +9,15 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     /// <summary>Seven cells fit the width of the canvas with room to spare; the middle one grows by this.</summary>
     public const float CellWidth = 144, FocusScale = 1.3f, FocusedWidth = CellWidth * FocusScale;
 
+    private const float WeekdayWidth = 154;
+
+    private static readonly ConcurrentDictionary<string, bool> WeekFits = [];
+
     private static readonly Color DarkGold = Color.Hex(0xf2a800);
 
     private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
-    // A culture that abbreviates little, such as Portuguese, may reach past the tile, up to its neighbours.
-    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(154, 0), Y = 62 };
+    // The weekday may reach past the tile, short of the neighbours' when the middle cell has grown.
+    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(WeekdayWidth, 0), Y = 62 };
     private readonly Label _number = new() { FontSize = 72, Y = 4 };
     private readonly Image[] _stars =
         [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
@@ -29,12 +36,20 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         var culture = LanguageSettings.Instance.Culture;
         (Day, _starCount) = (day, Prefs.Daily.GetBestStars(day));
         (Interactable, Active) = (day.IsPlayable, day >= DailyConfig.BeginDate);
-        _dayOfWeek.Text = day.ToString("ddd", culture).ToUpper(culture);
+        _dayOfWeek.Text = (AbbreviationsFit(culture)
+            ? day.ToString("ddd", culture)
+            : culture.DateTimeFormat.GetShortestDayName(day.DayOfWeek)).ToUpper(culture);
         _number.Text = day.Day.ToString(culture);
         _tile.Border = day == Clock.Today ? 5 : 0;
         foreach (var star in _stars)
             star.Active = Interactable;
     }
+
+    // Where a culture abbreviates a weekday to its whole name (Portuguese), the week cannot be read at the size of a
+    // cell: the whole week then takes the culture's shortest names.
+    private static bool AbbreviationsFit(CultureInfo culture) => WeekFits.GetOrAdd(culture.Name, _ =>
+        culture.DateTimeFormat.AbbreviatedDayNames.All(name =>
+            new Label(name.ToUpper(culture), Label.SmallestFontSize).PreferredWidth <= WeekdayWidth));
 
     /// <summary>Places the cell <paramref name="x"/> units from the middle of the strip.</summary>
     public void UpdatePos(float x)

@@ -159,8 +159,9 @@ public class CalendarTests
     [Theory]
     [InlineData("en", "SAT")]
     [InlineData("fr", "SAM.")]
-    [InlineData("pt", "SÁBADO")]
-    public void TheWeekdayIsTheCulturesWholeAbbreviation(string language, string weekday)
+    [InlineData("es", "SÁB")]
+    [InlineData("pt", "SÁB.")]
+    public void TheWeekdayIsTheCulturesWholeAbbreviationWhereAWeekOfThemCanBeRead(string language, string weekday)
     {
         using var game = GameDriver.AtDaily(g => g.WallClock.Now = new DateTime(2026, 6, 20, 12, 0, 0), language);
 
