@@ -15,8 +15,8 @@ public sealed class BiAnalytics
         _config = new BiConfigService(_data);
         _config.SetConfig(configText);
         _data.Set(BiSavedKeys.AppsflyerId, appsflyerId);
-        var sessions = new SessionCounters(_config, _data);
-        _requests = new RequestService(_config, PropertyBuilder.BuildSystemProperties(_config, _data, sessions), state);
+        var (properties, sessions) = PropertyBuilder.BuildSystemProperties(_config, _data);
+        _requests = new RequestService(_config, properties, state);
         new BiInternalEvents(sessions, _data, _requests).Start();
     }
 

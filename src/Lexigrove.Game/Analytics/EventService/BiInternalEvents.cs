@@ -10,6 +10,8 @@ internal sealed class BiInternalEvents(SessionCounters sessions, InternalDataCon
 
     public void Start()
     {
+        // Every start is a new session; the flag is kept before the first launch is told.
+        data.Set(BiSavedKeys.NeedTrackNewSession, true);
         SendFirstLaunch();
         BeginSession("default");
         sessions.Suspended += KeepEndSession;

@@ -39,8 +39,17 @@ internal sealed class InternalDataContainer
 
     public void Set(string key, object value)
     {
-        _data[key] = EventJson.TextOf(value is DateTimeOffset moment ? moment.ToFileTime() : value);
+        _data[key] = EventJson.TextOf(value is DateTimeOffset moment ? FileTimeOf(key, moment) : value);
         Save();
+    }
+
+    // A clock set before file times begin stores nothing that reads back, so the moment is taken again later.
+    private static long FileTimeOf(string key, DateTimeOffset moment)
+    {
+        if (moment.UtcDateTime >= DateTime.FromFileTimeUtc(0))
+            return moment.ToFileTime();
+        Log.Warning($"The clock reads {moment:O}, too early to keep as {key}.");
+        return 0;
     }
 
     public void Delete(string key)

@@ -10,7 +10,9 @@ internal static class PropertyBuilder
     /// <summary>A number that grows with every release: 1.25.0 is 12500.</summary>
     private static int BuildNumber => AppVersion.Major * 10_000 + AppVersion.Minor * 100 + AppVersion.Build;
 
-    public static BiProperty[] BuildSystemProperties(BiConfigService config, InternalDataContainer data, SessionCounters sessions)
+    /// <summary>Also starts counting the sessions, after the install, day and first-launch marks, in the order they are stored.</summary>
+    public static (BiProperty[] Properties, SessionCounters Sessions) BuildSystemProperties(
+        BiConfigService config, InternalDataContainer data)
     {
         if (data.GetString(BiSavedKeys.InstallBuildVersion) == "")
             data.Set(BiSavedKeys.InstallBuildVersion, App.Version);
@@ -19,9 +21,10 @@ internal static class PropertyBuilder
         var activeDays = new ActiveDayCounter(data);
         if (data.GetMoment(BiSavedKeys.FirstLaunchDate) is not { } firstLaunch)
             data.Set(BiSavedKeys.FirstLaunchDate, firstLaunch = Clock.Wall.GetUtcNow());
+        var sessions = new SessionCounters(config, data);
         var country = new LocationDeterminer(config, data);
 
-        return
+        BiProperty[] properties =
         [
             new("event_id", () => Guid.NewGuid().ToString()),
             new("build_version", () => App.Version),
@@ -43,6 +46,7 @@ internal static class PropertyBuilder
             new("session_number", () => sessions.SessionNumber),
             new("country", country.GetCountry),
         ];
+        return (properties, sessions);
     }
 
     private static string FormatTimeZone(TimeSpan offset) =>

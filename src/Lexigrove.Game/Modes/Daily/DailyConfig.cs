@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Shell.Remote;
@@ -70,19 +71,31 @@ public sealed class DailyConfig(DailyParamValue param, IAnalyticsManager analyti
         if (text == "")
             return null;
 
+        var copy = Unwrapped(text);
         try
         {
-            // Older saves hold the whole remote value.
-            return RemoteJson.ReadTolerant<OlderCopy>(text).PrizeForStars
-                ?? RemoteJson.ReadTolerant<DailyParamValue.PrizeForStars>(text);
+            return RemoteJson.ReadTolerant<DailyParamValue.PrizeForStars>(copy);
         }
         catch (JsonException exception)
         {
             Log.Error($"The saved artifact prices are unreadable. {exception.Message}");
-            analytics.TrackEvent(new HandledErrorAnalyticEvent(exception, new Dictionary<string, string> { ["data"] = text }));
+            analytics.TrackEvent(new HandledErrorAnalyticEvent(exception, new Dictionary<string, string> { ["data"] = copy }));
             return null;
         }
     }
 
-    private sealed record OlderCopy(DailyParamValue.PrizeForStars? PrizeForStars = null);
+    /// <summary>Older saves hold the whole remote value: only its prices are the copy.</summary>
+    private static string Unwrapped(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) is JsonObject older && older.TryGetPropertyValue("prize_for_stars", out var prices)
+                ? prices?.ToJsonString() ?? "null"
+                : text;
+        }
+        catch (JsonException)
+        {
+            return text;
+        }
+    }
 }

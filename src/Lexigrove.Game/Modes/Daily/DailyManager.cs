@@ -16,7 +16,7 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
     public DailyConfig DailyConfig { get; } = new(ParamValues.Current.MechanicsDailyLevel, analytics);
     public bool Enabled => DailyConfig.IsUnlocked;
     public bool PlayedCurrentLevel => IsPlayedBefore(Clock.Today);
-    public TimeSpan NextLevelSpan => Clock.Today.AddDays(1) - Clock.Now;
+    public TimeSpan NextLevelSpan => (Clock.Today.Shifted(1) ?? DateTime.MaxValue) - Clock.Now;
 
     public Task SceneAwake()
     {

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Services.Notifications;
 
@@ -27,7 +28,7 @@ public sealed class NotificationController(INotification notification)
         prefs.DailyLevelNotificationId = notification.ScheduleNotification(
             texts.Get(LocalizationKeys.NotificationDailyLevelTitleKey),
             texts.Get(LocalizationKeys.NotificationDailyLevelMessageKey),
-            Clock.Today.AddDays(1) - Clock.Now, DailyData);
+            (Clock.Today.Shifted(1) ?? DateTime.MaxValue) - Clock.Now, DailyData);
         prefs.ScheduledDailyNotification = true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Analytics;
 
@@ -77,6 +78,21 @@ public class SessionTests
         app.Restart();
         _ = new AnalyticController();
         Assert.Equal("3", Read(Sent(app)[^1], "active_day"));
+    }
+
+    [Fact]
+    public void AFreshInstallStoresItsKeysInTheOrderTheyAreFirstWritten()
+    {
+        using var app = new HeadlessApp();
+        _ = new AnalyticController();
+        app.Advance(1);
+
+        var stored = JsonNode.Parse(PreferenceStore.Current.Get("bi_analytics_user_data", ""))!["Data"]!.AsObject();
+        Assert.Equal(
+        [
+            "AppsflyerId", "InstallBuildVersion", "InstallBuildNumber", "LastSessionDate", "ActiveDay", "FirstLaunchDate",
+            "TotalPlayTimeSeconds", "LastSessionPlayTimeSeconds", "SessionNumber", "NeedTrackNewSession", "NeedTrackFirstLaunch",
+        ], stored.Select(member => member.Key).Where(key => key is not ("config" or "CountryCode")));
     }
 
     [Theory]

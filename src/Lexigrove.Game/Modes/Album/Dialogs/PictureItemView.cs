@@ -4,7 +4,7 @@ using Lexigrove.Game.Modes.Album.Widgets;
 
 namespace Lexigrove.Game.Modes.Album.Dialogs;
 
-/// <summary>A picture's place in its set, with its title. It cannot be opened before the picture is earned.</summary>
+/// <summary>A picture's place in its set, with its title. It opens the picture, earned or not.</summary>
 public sealed class PictureItemView : BaseButtonBehaviour
 {
     public static readonly Vector2 Cell = new(570, 520);
@@ -13,7 +13,7 @@ public sealed class PictureItemView : BaseButtonBehaviour
 
     public PictureItemView(PictureItem picture, CachePicturesHelper cache, bool isWithPicture)
     {
-        (Name, Size, GreysWhenDisabled, Interactable) = ($"Picture-{picture.PictureId}", Cell, false, isWithPicture);
+        (Name, Size, GreysWhenDisabled) = ($"Picture-{picture.PictureId}", Cell, false);
         var frame = new FramedPictureView(Side).At(Anchor.Top);
         var ink = isWithPicture ? Palette.Ink : Palette.TabText;
         var title = new Label(picture.Title, TextSize.Small) { Color = ink, Width = Cell.X };
@@ -21,6 +21,7 @@ public sealed class PictureItemView : BaseButtonBehaviour
         if (!isWithPicture)
         {
             frame.Add(new DottedLineView(radius: 20) { Margins = 20, Color = Palette.CardLip });
+            Clicked += () => picture.NeedViewed = false;
             return;
         }
         var indicator = frame.Setup(picture, cache, isLoadMoment: false).Add(new IndicatorView());

@@ -12,15 +12,16 @@ public sealed class AlbumTutorialController : IMenuStartListener, IMenuExitListe
     public AlbumTutorialController(AlbumButton button, TutorialFingersController fingers)
     {
         (_fingers, _albumCursor) = (fingers, button.Add(new TutorialCursorView()));
-        fingers.SetCondition(FingerKey.ButtonAlbum, () => CurrentScreen.Value == CurrentScreen.Screen.MainCommon
-            && button.IsAvailable && !Prefs.AlbumPrefs.GetIsTutorialShowed());
+        // Pending wherever the player is, so that it holds back the pointers below it in levels too.
+        fingers.SetCondition(FingerKey.ButtonAlbum, () => button.IsAvailable && !Prefs.AlbumPrefs.GetIsTutorialShowed());
         button.Clicked += HideFinger;
     }
 
     public Task<bool> MenuStart(bool hadAction, LevelType? type)
     {
         HideFinger();
-        var isShown = !hadAction && _fingers.CanShow(FingerKey.ButtonAlbum);
+        var isShown = !hadAction && CurrentScreen.Value == CurrentScreen.Screen.MainCommon
+            && _fingers.CanShow(FingerKey.ButtonAlbum);
         if (isShown)
             _fingers.Show(FingerKey.ButtonAlbum, _albumCursor.StartAnimation);
         return Task.FromResult(isShown);

@@ -21,7 +21,7 @@ public sealed class PictureView : Node, IBoardPicture, ILevelAwakeListener, ILev
     private readonly Node _whole = new() { Mask = true, MaskRadius = 44 };
     private PictureItem? _pictureItem;
     private SpriteInfo? _spriteInfo;
-    private bool _isLevelActivity;
+    private bool _isLevelActivity, _isBooked;
 
     public PictureView(AlbumController album, DialogsManager dialogs)
     {
@@ -74,14 +74,20 @@ public sealed class PictureView : Node, IBoardPicture, ILevelAwakeListener, ILev
 
     public void FinishLevel(LevelFinishData data)
     {
+        // The album may have been switched off by a fetch during the level: then nothing is booked or shown.
+        _isBooked = false;
+        if (!Album.Enabled)
+            return;
         IsBlockClickWord = false;
-        if (_isLevelActivity)
-            Album.FinishLevel(_pictureItem, Prefs.Player.LastLevel() + 1);
+        if (!_isLevelActivity)
+            return;
+        Album.FinishLevel(_pictureItem, Prefs.Player.LastLevel() + 1);
+        _isBooked = true;
     }
 
     public async Task PostFinishLevel(LevelFinishData data)
     {
-        if (!IsPictureActivity || _pictureItem is not { } picture)
+        if (!IsPictureActivity || !_isBooked || _pictureItem is not { } picture)
             return;
         await Wait.Seconds(Pause);
         await Reveal();

@@ -8,7 +8,8 @@ namespace Lexigrove.Game.Modes.Battles.Dialogs;
 /// <summary>Stages the search for an opponent and the countdown, and starts the battle behind itself.</summary>
 public sealed class FindBattlePveDialog : BaseFadeDialogController
 {
-    private const float PlayerY = 290, EnemyY = -390, ClashX = 222, ClashTime = 0.5f;
+    // The cards come smaller than on the result, so that they still fit the window once they have squared up.
+    private const float PlayerY = 290, EnemyY = -390, ClashX = 222, ClashTime = 0.5f, CardScale = 0.75f;
 
     private readonly PveCharacterView _player, _enemy;
     private readonly Task _botReady;
@@ -25,14 +26,14 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
     {
         (_botReady, _onFind) = (botReady, onFind);
         _title.Text = LocalizationLocator.Controller.Get(LocalizationKeys.DialogFindBattlePveTitleKey);
-        _player = new PveCharacterView(player, isPlayer: true) { Y = PlayerY };
-        _enemy = new PveCharacterView(enemy, isPlayer: false) { Y = EnemyY, Alpha = 0 };
-        _vacancy = new Panel { Y = EnemyY, Size = _enemy.Size, Radius = _enemy.Radius, Color = Palette.Well };
+        _player = new PveCharacterView(player, isPlayer: true) { Y = PlayerY, Scale = CardScale };
+        _enemy = new PveCharacterView(enemy, isPlayer: false) { Y = EnemyY, Alpha = 0, Scale = CardScale };
+        _vacancy = new Panel { Y = EnemyY, Size = _enemy.Size, Radius = _enemy.Radius, Color = Palette.Well, Scale = CardScale };
         (_vacancy.Border, _vacancy.BorderColor) = (8, Palette.Tab);
         _vacancy.Children =
         [
             new Image("icon/question-mark-bold", 200) { Color = Palette.Tab },
-            new Image("emoji/crossed-swords", 170) { Y = _thunder.Y - EnemyY },
+            new Image("emoji/crossed-swords", 170) { Y = (_thunder.Y - EnemyY) / CardScale },
         ];
         _thunder.Children =
         [
@@ -99,10 +100,9 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
             .Join(_thunder.FadeTo(1, ClashTime))
             .Join(_player.RotateTo(3, ClashTime).SetEase(Ease.OutBounce))
             .Join(_player.MoveXTo(-ClashX, ClashTime).SetEase(Ease.OutBounce))
-            .Join(_player.ScaleTo(0.9f, ClashTime).SetEase(Ease.OutBounce))
+            .Join(_player.ScaleTo(0.9f * CardScale, ClashTime).SetEase(Ease.OutBounce))
             .Join(_enemy.RotateTo(-3, ClashTime).SetEase(Ease.OutBounce))
-            .Join(_enemy.MoveXTo(ClashX, ClashTime).SetEase(Ease.OutBounce))
-            .Join(_enemy.ScaleTo(0.9f, ClashTime).SetEase(Ease.OutBounce));
+            .Join(_enemy.MoveXTo(ClashX, ClashTime).SetEase(Ease.OutBounce));
         await routine.Seconds(ClashTime);
     }
 

@@ -4,7 +4,7 @@ using Lexigrove.Game.Scene.Profile;
 
 namespace Lexigrove.Game.Modes.Battles.Dialogs;
 
-/// <summary>A contestant's card: avatar, name, pack and trophies, and after the battle its score.</summary>
+/// <summary>A contestant's card: avatar, name, pack, trophies and this battle's score, which counts up.</summary>
 public sealed class PveCharacterView : Panel
 {
     /// <summary>When, after the score has begun to show, the winner is named.</summary>
@@ -15,10 +15,10 @@ public sealed class PveCharacterView : Panel
     private readonly PveCharacterInfo _info;
     private readonly Color _side;
 
-    public PveCharacterView(PveCharacterInfo info, bool isPlayer)
+    public PveCharacterView(PveCharacterInfo info, bool isPlayer, bool withSound = false, bool isWin = false)
     {
         (_info, _side) = (info, BattleLook.ColorOf(isPlayer));
-        Size = new Vector2(TextLeft + TextWidth + 30, 380);
+        Size = new Vector2(TextLeft + TextWidth + 30 + ScoreWidth + 30, 380);
         (Radius, Color, Lip, LipColor) = (70, Palette.Card, 16, Palette.CardLip);
         var packs = PacksInfo.Instance;
         var packIcon = new Panel
@@ -39,19 +39,18 @@ public sealed class PveCharacterView : Panel
             new Image("emoji/trophy", 76).At(Anchor.Left, TextLeft + 4, MiddleY - 102),
             Line(info.TotalScore.ToSpacedStr(), TextSize.Body, Palette.SoftInk, indent: 102, y: -102),
         ];
+        ShowScore(withSound);
+        if (isWin)
+            Crown();
     }
 
-    /// <summary>Widens the card by its score, which counts up.</summary>
-    public void ShowResult(bool withSound, bool isWin)
+    private void ShowScore(bool withSound)
     {
-        Width += ScoreWidth + 30;
         var score = new Label("0", TextSize.Hero) { Margins = new Insets(20, 14, 20, 0) };
         Add(new Panel { Size = new(ScoreWidth - 10, 280), Radius = 50, Color = _side, Lip = 14, Children = [score] }
             .At(Anchor.Right, -40, MiddleY));
         score.DOIntegerText(_info.CurrentScore, 1, withSound ? () => SoundController.PlaySound(Sounds.Counter) : null)
             .SetDelay(0.5f);
-        if (isWin)
-            Crown();
     }
 
     private static Label Line(string text, float size, Color color, float indent, float y) =>

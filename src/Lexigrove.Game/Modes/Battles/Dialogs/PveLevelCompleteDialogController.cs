@@ -11,10 +11,8 @@ public sealed class PveLevelCompleteDialogController : BaseFadeDialogController
         : base(PveDialogs.FadeTime)
     {
         var lead = player.CurrentScore - enemy.CurrentScore;
-        var playerView = new PveCharacterView(player, isPlayer: true) { Y = 400 };
-        var enemyView = new PveCharacterView(enemy, isPlayer: false) { Y = -200 };
-        playerView.ShowResult(withSound: lead > 0, isWin: lead > 0);
-        enemyView.ShowResult(withSound: lead <= 0, isWin: lead < 0);
+        var playerView = new PveCharacterView(player, isPlayer: true, withSound: lead > 0, isWin: lead > 0) { Y = 400 };
+        var enemyView = new PveCharacterView(enemy, isPlayer: false, withSound: lead <= 0, isWin: lead < 0) { Y = -200 };
 
         var between = (playerView.Y + enemyView.Y) / 2;
         var draw = new ScalableTextView(LocalizationKeys.DialogPveLevelCompleteDrawKey, 120) { Y = between, Alpha = 0 };

@@ -50,7 +50,7 @@ public sealed class PlayPveButtonView : Node
         _cost.Text = _price is { HasFree: false, WithCoins: true }
             ? $"{_price.BattlePrice} {Symbols.Coin}"
             : _price.HasFree ? texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, Prefs.Pve.FreeBattles)
-            : texts.GetFormatted(LocalizationKeys.FreeForVideoKey, Symbols.Video);
+            : texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
 
         var left = Prefs.Pve.RefreshFreeBattlesTime - Clock.Now;
         _timer.Active = _price is { WithFree: true, HasFree: false } && left > TimeSpan.Zero;

@@ -46,7 +46,11 @@ public sealed class PvePriceManager
         if (!HasFree)
             return false;
         if (WithFree && --Prefs.Pve.FreeBattles == 0)
-            Prefs.Pve.RefreshFreeBattlesTime = Clock.Now.AddHours(FreeBattlesRecoveryHours);
+        {
+            // Not past the last moment that a date can hold, whatever the clock says.
+            var wait = TimeSpan.FromHours(FreeBattlesRecoveryHours);
+            Prefs.Pve.RefreshFreeBattlesTime = DateTime.MaxValue - Clock.Now < wait ? DateTime.MaxValue : Clock.Now + wait;
+        }
         return true;
     }
 

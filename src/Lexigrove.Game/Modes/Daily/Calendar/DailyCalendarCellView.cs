@@ -1,12 +1,23 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Lexigrove.Game.Modes.Daily.Calendar;
 
 /// <summary>One day of the strip, with its best stars. It grows into a card as it nears the middle.</summary>
 public sealed class DailyCalendarCellView : BaseButtonBehaviour
 {
+    /// <summary>Seven cells fit the width of the canvas with room to spare; the middle one grows by this.</summary>
+    public const float CellWidth = 144, FocusScale = 1.3f, FocusedWidth = CellWidth * FocusScale;
+
+    private const float WeekdayWidth = 154;
+
+    private static readonly ConcurrentDictionary<string, bool> WeekFits = [];
+
     private static readonly Color DarkGold = Color.Hex(0xf2a800);
 
     private readonly Panel _tile = new() { Anchor = Anchor.Fill, Radius = 38, BorderColor = Palette.Gold };
-    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Y = 62 };
+    // The weekday may reach past the tile, short of the neighbours' when the middle cell has grown.
+    private readonly Label _dayOfWeek = new() { FontSize = Label.SmallestFontSize, Size = new(WeekdayWidth, 0), Y = 62 };
     private readonly Label _number = new() { FontSize = 72, Y = 4 };
     private readonly Image[] _stars =
         [.. Enumerable.Range(-1, 3).Select(i => new Image("fx/star", 42) { Position = new(i * 43, -60) })];
@@ -14,7 +25,7 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
 
     public DailyCalendarCellView()
     {
-        (Size, GreysWhenDisabled) = (new Vector2(152, 204), false);
+        (Size, GreysWhenDisabled) = (new Vector2(CellWidth, 204), false);
         Face.Children = [_tile, _dayOfWeek, _number, .. _stars];
     }
 
@@ -25,20 +36,27 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         var culture = LanguageSettings.Instance.Culture;
         (Day, _starCount) = (day, Prefs.Daily.GetBestStars(day));
         (Interactable, Active) = (day.IsPlayable, day >= DailyConfig.BeginDate);
-        // The Portuguese culture abbreviates no weekday.
-        _dayOfWeek.Text = string.Concat(day.ToString("ddd", culture).TrimEnd('.').Take(3)).ToUpper(culture);
+        _dayOfWeek.Text = (AbbreviationsFit(culture)
+            ? day.ToString("ddd", culture)
+            : culture.DateTimeFormat.GetShortestDayName(day.DayOfWeek)).ToUpper(culture);
         _number.Text = day.Day.ToString(culture);
         _tile.Border = day == Clock.Today ? 5 : 0;
         foreach (var star in _stars)
             star.Active = Interactable;
     }
 
+    // Where a culture abbreviates a weekday to its whole name (Portuguese), the week cannot be read at the size of a
+    // cell: the whole week then takes the culture's shortest names.
+    private static bool AbbreviationsFit(CultureInfo culture) => WeekFits.GetOrAdd(culture.Name, _ =>
+        culture.DateTimeFormat.AbbreviatedDayNames.All(name =>
+            new Label(name.ToUpper(culture), Label.SmallestFontSize).PreferredWidth <= WeekdayWidth));
+
     /// <summary>Places the cell <paramref name="x"/> units from the middle of the strip.</summary>
     public void UpdatePos(float x)
     {
         var focus = Math.Clamp(1 - 2 * Math.Abs(x) / Stage.WorldToCanvas, 0, 1);
         var ink = !Interactable ? Color.White.WithAlpha(0.4f) : _starCount >= _stars.Length ? Palette.Gold : Color.White;
-        (X, Scale) = (x, 1 + 0.3f * focus);
+        (X, Scale) = (x, 1 + (FocusScale - 1) * focus);
         _tile.Color = Color.Lerp(Color.White.WithAlpha(Interactable ? 0.12f : 0.06f), Palette.Card, focus);
         _dayOfWeek.Color = Color.Lerp(ink, Palette.SoftInk, focus);
         _number.Color = Color.Lerp(ink, Palette.Ink, focus);

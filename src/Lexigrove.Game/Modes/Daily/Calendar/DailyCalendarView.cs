@@ -7,12 +7,13 @@ namespace Lexigrove.Game.Modes.Daily.Calendar;
 public sealed class DailyCalendarView : Node
 {
     private const int CellCount = 9, PointerDelay = 10, PointerPeriod = 15;
-    private const float Pitch = DaysScrollRect.Pitch;
+    private const float Pitch = DaysScrollRect.Pitch, RangeInset = 42;
 
     private readonly DaysScrollRect _scroll = new() { Size = new(Stage.CanvasSize.X, 290) };
     private readonly DailyCalendarCellView[] _cells =
         [.. Enumerable.Range(0, CellCount).Select(_ => new DailyCalendarCellView())];
-    private readonly Panel _playableRange = new() { Pivot = new(0, 0.5f), Size = new(0, 236), Radius = 52, Color = Palette.Well };
+    private readonly Panel _playableRange =
+        new() { Name = "PlayableRange", Size = new(0, 236), Radius = 52, Color = Palette.Night.WithAlpha(0.25f) };
     private readonly TutorialCursorView _pointer = new() { X = -2 * Pitch };
     private readonly DailyMonthScrollView _month;
     private int _secondsToPointer;
@@ -74,14 +75,32 @@ public sealed class DailyCalendarView : Node
         {
             // A day keeps its cell for as long as it is in view.
             var cell = _cells[(place + CellCount) % CellCount];
-            if (cell.Day != DailyConfig.BeginDate.AddDays(place))
-                cell.Show(DailyConfig.BeginDate.AddDays(place));
+            // No cell stands past the last day that a date can hold.
+            if (DailyConfig.BeginDate.Shifted(place) is not { } day)
+            {
+                cell.Active = false;
+                continue;
+            }
+            if (cell.Day != day || !cell.Active)
+                cell.Show(day);
             cell.UpdatePos(place * Pitch - _scroll.Offset);
         }
-        _playableRange.X = Math.Max(-_scroll.Width, -_scroll.Offset - Pitch / 2);
-        var end = (DaysScrollRect.LastPlace + 0.5f) * Pitch - _scroll.Offset;
-        _playableRange.Width = Math.Min(_scroll.Width, end) - _playableRange.X;
+        ShowPlayableRange();
         Select(DailyConfig.BeginDate.AddDays(middle));
+    }
+
+    // The background spans the playable cells and draws in its ends under the middle card as it reaches them.
+    private void ShowPlayableRange()
+    {
+        var playable = _cells.Where(cell => cell is { Active: true, Interactable: true }).ToList();
+        if (!(_playableRange.Active = playable.Count > 0))
+            return;
+        var start = playable.Min(cell => cell.X - cell.Width * cell.Scale / 2);
+        var end = playable.Max(cell => cell.X + cell.Width * cell.Scale / 2);
+        var edge = DailyCalendarCellView.FocusedWidth / 2;
+        var nearest = new[] { -edge - start, -edge - end, edge - start, edge - end }.Min(Math.Abs) / Stage.WorldToCanvas;
+        var narrowing = Math.Clamp(1 - (nearest - 0.1f) * 2, 0, 1);
+        (_playableRange.X, _playableRange.Width) = ((start + end) / 2, end - start - RangeInset * narrowing);
     }
 
     private void Select(DateTime day)
@@ -96,14 +115,14 @@ public sealed class DailyCalendarView : Node
 
     private void MoveToCell(DailyCalendarCellView cell)
     {
-        if (cell.Day == Day && !Moving)
-            return;
         if (cell.Day < Clock.Today)
         {
             Prefs.Player.IsClickPrevDaily = true;
             ClickPrevDay?.Invoke(_pointer.IsRunning);
         }
-        _scroll.MoveToDay(cell.Day);
+        _pointer.StopAnimation();
+        if (cell.Day != Day || Moving)
+            _scroll.MoveToDay(cell.Day);
     }
 
     // For a player who has never clicked an earlier day, and so may not know that it can be played.

@@ -18,7 +18,11 @@ public sealed class DailyMonthScrollView : Node
             X = step * 372,
             Plate = { Radius = Panel.Round },
             ClickSound = Sounds.ButtonCommon,
-            OnClick = () => moveTo(_month.AddMonths(step)),
+            OnClick = () =>
+            {
+                if (_month.ShiftedMonths(step) is { } month)
+                    moveTo(month);
+            },
         };
     }
 
@@ -28,7 +32,7 @@ public sealed class DailyMonthScrollView : Node
         var name = culture.DateTimeFormat.GetMonthName(day.Month);
         _month = day.FirstOfMonth();
         _text.Text = $"{char.ToUpper(name[0], culture)}{name[1..]} {day.Year}";
-        _left.Active = DailyConfig.InRange(_month.AddMonths(-1));
-        _right.Active = DailyConfig.InRange(_month.AddMonths(1));
+        _left.Active = _month.ShiftedMonths(-1) is { } previous && DailyConfig.InRange(previous);
+        _right.Active = _month.ShiftedMonths(1) is { } next && DailyConfig.InRange(next);
     }
 }

@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Modes.Daily.Calendar;
 /// <summary>Scrolls between the first day and today, and always rests on a day. Its owner places the cells.</summary>
 public sealed class DaysScrollRect() : ScrollView(new Node(), horizontal: true)
 {
-    public const float Pitch = 186;
+    public const float Pitch = 178;
 
     // A fling carries the strip as far as its speed would in this time.
     private const float GlideTime = 0.5f, FlingTime = 0.3f;

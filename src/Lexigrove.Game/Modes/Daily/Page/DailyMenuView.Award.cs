@@ -60,6 +60,9 @@ public sealed partial class DailyMenuView : IMenuStartListener
         if (!ArtifactContainer.Has(index + 1))
             SoundController.PlaySound(Sounds.DailyArtifact);
         await _next.Reveal();
+        // The earned picture waits above its place for the dialogs to close; the view shows what comes next.
+        var picture = _next.CopyPicture(this);
+        _next.Show(index + 1);
 
         // Paid for and credited in one frame, so that quitting during the dialogs loses nothing.
         _daily.MoveNextStarsForArtifact();
@@ -67,12 +70,13 @@ public sealed partial class DailyMenuView : IMenuStartListener
             CurrencyManager.AddItemQuiet(item);
         Prefs.Provider.Save();
         OnArtifactReceive?.Invoke(false, index);
+        _next.Progress = StarCounterView.ShareOf(Prefs.Daily.StarsCount, _daily.GetStarsForArtifact());
 
         if (ArtifactContainer.Has(index))
             await _dialogs.ShowDailyArtifactDialog(index, PlayButton.Y).Destroyed();
         var hasWatched = await ShowGift(gift);
         OnRewardReceive?.Invoke(hasWatched);
-        await PutAway(index);
+        await PutAway(index, picture);
     }
 
     private Task<bool> ShowGift(List<Item> gift)
@@ -94,9 +98,8 @@ public sealed partial class DailyMenuView : IMenuStartListener
         return closed.Task;
     }
 
-    private Task PutAway(int index)
+    private Task PutAway(int index, Node picture)
     {
-        var picture = _next.CopyPicture(this);
         SoundController.PlaySound(Sounds.DailyArtifactChange);
         ShowBalance();
         return ArtifactContainer.Has(index) ? _strip.SlideShow(index, picture) : new Sequence()

@@ -21,6 +21,7 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     private readonly Veil _blockScreen =
         new() { Color = Color.Clear, Layer = Engine.Nodes.Layer.Dialog, Order = -1, Active = false };
     private DateTime _day = Clock.Today;
+    private int _month = Prefs.Daily.LastMonth;
 
     public DailyMenuView(ManagerSingletons scene)
     {
@@ -77,19 +78,29 @@ public sealed partial class DailyMenuView : Node, ISceneStartListener
     private void ShowToday()
     {
         _day = Clock.Today;
+        ShowMonth();
+    }
+
+    private void ShowMonth()
+    {
         Prefs.Daily.CheckMonth();
+        _month = Prefs.Daily.LastMonth;
         Calendar.UpdateView();
         PlayButton.Refresh();
     }
 
+    // A new month is shown first and the new day a second later, so the turn of a month fades twice.
     private void CheckDay()
     {
-        if (_day == Clock.Today)
+        var isNextMonth = _month != Clock.Today.Month;
+        if (!isNextMonth && _day == Clock.Today)
             return;
-        (_day, Calendar.TakesInput) = (Clock.Today, false);
+        (_month, Calendar.TakesInput) = (Clock.Today.Month, false);
+        if (!isNextMonth)
+            _day = Clock.Today;
         new Sequence()
             .Append(Calendar.FadeTo(0, DayFadeTime))
-            .AppendCallback(ShowToday)
+            .AppendCallback(isNextMonth ? ShowMonth : ShowToday)
             .AppendInterval(DayFadeTime)
             .Append(Calendar.FadeTo(1, DayFadeTime))
             .OnComplete(() => Calendar.TakesInput = true);

@@ -22,10 +22,13 @@ public sealed class StarCounterView : ProgressBar
     {
         (_count, _price, Caption) = (count, price, $"{count}/{price}");
         this.KillTweens();
-        var move = ValueTo(price > 0 ? Math.Clamp((float)count / price, 0, 1) : 1, 0.4f).OnUpdate(() => Moved?.Invoke(Value));
+        var move = ValueTo(ShareOf(count, price), 0.4f).OnUpdate(() => Moved?.Invoke(Value));
         if (!IsActiveInTree)
             move.Complete();
     }
+
+    /// <summary>A price of nothing is always paid.</summary>
+    public static float ShareOf(int count, int price) => price > 0 ? Math.Clamp((float)count / price, 0, 1) : 1;
 
     /// <summary>Flies the stars in all at once, counting and destroying each as it arrives.</summary>
     public Task Collect(IReadOnlyList<Node> stars)

@@ -11,6 +11,7 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
     private readonly bool _isFull;
     private readonly Action _onReplay;
     private readonly Action<IReadOnlyList<Node>> _onClose;
+    private bool _isChosen;
 
     /// <summary>The owned stars are old; <paramref name="onClose"/> takes over the pictures of the others.</summary>
     public DailyLevelCompleteDialogController(
@@ -65,23 +66,25 @@ public sealed class DailyLevelCompleteDialogController : BaseDialogController
 
     private void Close(bool isReplay)
     {
-        if (IsClosing)
+        // The choice is told and acted on before the dialog slides away, so its own close must not run twice.
+        if (IsClosing || _isChosen)
             return;
+        _isChosen = true;
 
-        base.CloseDialog();
         ResultClosed.Value?.Invoke(_isFull ? null : isReplay);
         if (isReplay)
-        {
             _onReplay();
-            return;
-        }
-        foreach (var star in _newStars)
+        else
         {
-            star.Rotation = star.Parent?.Rotation ?? 0;
-            star.SetParent(DialogsManager, keepPlace: true);
-            star.Layer = Engine.Nodes.Layer.TopUI;
+            foreach (var star in _newStars)
+            {
+                star.Rotation = star.Parent?.Rotation ?? 0;
+                star.SetParent(DialogsManager, keepPlace: true);
+                star.Layer = Engine.Nodes.Layer.TopUI;
+            }
+            _onClose(_newStars);
         }
-        _onClose(_newStars);
+        base.CloseDialog();
     }
 
     private void Light(Node place, int index, Sequence? show)

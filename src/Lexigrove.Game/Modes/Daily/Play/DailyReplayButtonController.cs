@@ -53,7 +53,7 @@ public sealed class DailyReplayButtonController : PushButton
         Style = type == Price.Rewarded ? ButtonStyle.Video : ButtonStyle.Primary;
         (_priceTag.Active, _priceTag.Color) = (type != Price.Free, Style.Lip.Darken(0.15f));
         _priceTag.Text = type == Price.Rewarded
-            ? LocalizationLocator.Controller.GetFormatted(LocalizationKeys.FreeForVideoKey, Symbols.Video)
+            ? LocalizationLocator.Controller.GetFormatted(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}")
             : $"{_price.Coins} {Symbols.Coin}";
     }
 

@@ -4,6 +4,7 @@ using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Modes.Album;
 
@@ -64,6 +65,36 @@ public class AlbumScreenTests
         Assert.False(game.WaitFor<AlbumPanel>().IsBlock);
     }
 
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    public void ASetsBarFillsOneStepAPictureAndHalfAStepMoreForTheFirst(int collected, float steps)
+    {
+        using var game = Open(null, collected);
+
+        var bar = game.WaitFor<ProgressView>().Subtree().OfType<ProgressBar>().Single();
+        Assert.Equal((bar.Width - 12) / 6 * steps, bar.Fill.Width, 0.01f);
+    }
+
+    [Fact]
+    public void APendingAlbumPointerHoldsBackTheHintHandInLevels()
+    {
+        using var game = GameDriver.AtLevel(12, g =>
+        {
+            GameDriver.CollectPictures(1);
+            g.SetRemote(ConfigKeys.PointersSettings, """{ "pointer_hint": { "wrong_words": 2, "rewarded_prob": 0 } }""");
+        });
+        var bulb = game.Scene.HintButtonView.Cursor;
+
+        game.DrawPath([0]);
+        game.DrawPath([0]);
+        game.Advance(1);
+
+        Assert.False(bulb.IsRunning);
+        Assert.True(game.Scene.TutorialFingersController.CanShow(FingerKey.ButtonAlbum));
+    }
+
     [Fact]
     public void BrowsingShowsWhatIsCollectedAndClearsItsBadges()
     {
@@ -76,8 +107,13 @@ public class AlbumScreenTests
         game.Click("Set-forest");
         game.Settle();
         var places = game.Shown<PictureItemView>().ToList();
-        Assert.Equal([true, true, true, false, false, false], places.Select(game.CanClick));
+        Assert.All(places, place => Assert.True(game.CanClick(place)));
         Assert.Equal(3, places.Count(place => place.Subtree().OfType<FramedPictureView>().Single().IsLoaded));
+        game.Click("Picture-forest_5");
+        game.WaitFor<InfoPictureDialogController>();
+        game.Click("AlbumContinue");
+        game.WaitUntil(() => game.Shown<InfoPictureDialogController>().FirstOrDefault() == null);
+        Assert.Equal(3, game.Album.AlbumSetsConfig.SetItems[0].AmountNeedViewed);
         game.Click("Picture-forest_2");
         game.WaitFor<InfoPictureDialogController>();
         Assert.Equal(2, game.Album.AlbumSetsConfig.SetItems[0].AmountNeedViewed);

@@ -172,6 +172,21 @@ public class UncoveringTests
         Assert.Equal("forest_1", game.Album.GetCurrentPictureItem()?.PictureId);
     }
 
+    [Fact]
+    public void AnAlbumSwitchedOffDuringAPictureLevelBooksAndShowsNothing()
+    {
+        using var game = GameDriver.AtPictureLevel(11);
+        Assert.True(game.Scene.PictureView.IsPictureActivity);
+
+        game.SetRemote(ConfigKeys.MechanicsAlbum, """{"enabled": false}""");
+        game.FinishLevel();
+        game.Advance(3);
+
+        Assert.Empty(game.Shown<GetPictureDialogController>());
+        Assert.Equal(0, Prefs.AlbumPrefs.GetAlbumPictureFinish());
+        Assert.Equal("forest_1", game.Album.GetCurrentPictureItem()?.PictureId);
+    }
+
     private static GameDriver OnRedPicture() => GameDriver.AtPictureLevel(11, prepare: _ =>
     {
         using var red = new SKBitmap(64, 64);

@@ -1,8 +1,10 @@
+using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Modes.Battles;
 
@@ -30,6 +32,31 @@ public sealed class BattleEntryTests
         }
 
         Assert.Equal((coinsLeft, 0), (CurrencyManager.Coins.Count, Prefs.Pve.Trophies));
+    }
+
+    [Fact]
+    public void AVideoPriceReadsAsTheFreeText()
+    {
+        using var game = Priced("only_rewarded");
+        game.WaitForVideo();
+        game.Advance(1.1f);
+
+        Assert.Contains(game.Shown<Label>(), label => label.Text == "Free:  " + Symbols.Video);
+    }
+
+    [Fact]
+    public void TheSearchShowsBothScoresAndOnlyThePlayerSquaresUp()
+    {
+        using var game = GameDriver.AtBattles();
+        game.Click("PlayBattle");
+        var dialog = game.WaitFor<Label>(label => label.Text == "2" && label.Closest<FindBattlePveDialog>() != null)
+            .Closest<FindBattlePveDialog>()!;
+
+        var cards = dialog.Subtree().OfType<PveCharacterView>().OrderByDescending(card => card.Y).ToList();
+        Assert.All(cards, card => Assert.Contains(card.Subtree().OfType<Label>(),
+            label => label is { Text: "0", FontSize: TextSize.Hero } && HeadlessApp.IsShown(label)));
+        Assert.Equal(0.9f * cards[1].Scale, cards[0].Scale, 0.001f);
+        game.WaitForBattle();
     }
 
     [Fact]

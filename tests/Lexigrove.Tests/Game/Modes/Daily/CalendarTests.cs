@@ -76,6 +76,29 @@ public class CalendarTests
         }
     }
 
+    [Theory]
+    [InlineData("2026-06-17", 1)]
+    [InlineData("2026-06-30", 2)]
+    public void MidnightFadesTheCalendarOnceAndTheTurnOfAMonthTwice(string date, int fades)
+    {
+        var evening = DateTime.Parse(date).AddHours(23);
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = evening);
+        game.Settle();
+
+        game.WallClock.Now = evening.AddMinutes(59).AddSeconds(59.5);
+        var (dips, wasDim) = (0, false);
+        for (var frame = 0; frame < 4 / HeadlessApp.FrameTime; frame++)
+        {
+            game.Step();
+            var isDim = game.DailyPage.Calendar.Alpha < 1;
+            dips += isDim && !wasDim ? 1 : 0;
+            wasDim = isDim;
+        }
+
+        Assert.Equal(fades, dips);
+        Assert.Equal(evening.Date.AddDays(1), game.DailyPage.Calendar.Day);
+    }
+
     [Fact]
     public void ALevelPlayedAcrossMidnightCountsForTheDayItBegan()
     {
@@ -117,6 +140,60 @@ public class CalendarTests
         game.Advance(3);
 
         Assert.True(game.Stage.TakeDamage().IsEmpty);
+    }
+
+    [Fact]
+    public void AClickOnTheEarlierDayInTheMiddleStillCounts()
+    {
+        using var game = GameDriver.AtDaily();
+        game.ClickDay(Clock.Today.AddDays(-1));
+        Prefs.Player.IsClickPrevDaily = false;
+        var clicks = game.Tracked("click_daily_level_screen_button").Count;
+
+        game.ClickDay(Clock.Today.AddDays(-1));
+
+        Assert.True(Prefs.Player.IsClickPrevDaily);
+        Assert.Equal(clicks + 1, game.Tracked("click_daily_level_screen_button").Count);
+    }
+
+    [Theory]
+    [InlineData("en", "SAT")]
+    [InlineData("fr", "SAM.")]
+    [InlineData("es", "SÁB")]
+    [InlineData("pt", "SÁB.")]
+    public void TheWeekdayIsTheCulturesWholeAbbreviationWhereAWeekOfThemCanBeRead(string language, string weekday)
+    {
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = new DateTime(2026, 6, 20, 12, 0, 0), language);
+
+        Assert.Equal(weekday, game.Shown<DailyCalendarCellView>().Single(cell => cell.Day == Clock.Today)
+            .Subtree().OfType<Label>().First().Text);
+    }
+
+    [Fact]
+    public void SevenWholeDaysShowAndThePlayableRangeDrawsInUnderTheMiddleCardAtItsEnd()
+    {
+        using var game = GameDriver.AtDaily();
+        game.Settle();
+        var range = game.DailyPage.Calendar.Subtree().Single(node => node.Name == "PlayableRange");
+
+        var cells = game.Shown<DailyCalendarCellView>().Where(cell => cell.Active).OrderBy(cell => cell.X).ToList();
+        var inView = cells.Where(cell => Math.Abs(cell.CanvasPosition.X) < Stage.CanvasSize.X / 2).ToList();
+        Assert.Equal(7, inView.Count);
+        Assert.All(inView, cell => Assert.InRange(
+            Math.Abs(cell.CanvasPosition.X) + cell.Width * cell.Scale / 2, 0, Stage.CanvasSize.X / 2 - 10));
+        Assert.Equal(42, Narrowing(), 0.01f);
+
+        game.ClickDay(Clock.Today.AddDays(-3));
+        game.Settle();
+        Assert.Equal(0, Narrowing(), 0.01f);
+
+        float Narrowing()
+        {
+            var playable = game.Shown<DailyCalendarCellView>().Where(cell => cell.Interactable).ToList();
+            var span = playable.Max(cell => cell.X + cell.Width * cell.Scale / 2)
+                - playable.Min(cell => cell.X - cell.Width * cell.Scale / 2);
+            return span - range.Width;
+        }
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Modes.Daily;
 
@@ -44,6 +45,25 @@ public class DailyPlayTests
         Assert.False(game.CanClick(game.DailyPage.PlayButton.Button));
     }
 
+    [Fact]
+    public void TheGemBarStartsAboveEmptyAndStopsShortOfFull()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        var bar = game.Shown<DailyLevelView>().Single().Subtree().OfType<ProgressBar>().Single();
+        game.Settle();
+        Assert.Equal(0.12f, bar.Value, 0.001f);
+
+        while (game.Board.WordsLeft > 0)
+        {
+            game.WaitForPlay();
+            game.DrawWord(game.GemWord ?? game.Board.Words.First(word => !word.IsLocked));
+        }
+        game.WaitFor<DailyLevelCompleteDialogController>();
+
+        Assert.Equal(0.89f, bar.Value, 0.001f);
+    }
+
     [Theory]
     [InlineData("full_free", true, "free", 150)]
     [InlineData("only_coins", true, "coins", 130)]
@@ -71,6 +91,17 @@ public class DailyPlayTests
 
         Assert.Equal(play, (game.Flow.CurrLevel.Lvlid, game.GemWord!.Value, game.Board.WordsLeft));
         Assert.Equal((1, coinsLeft), (Prefs.Daily.GetGems(Yesterday), CurrencyManager.Coins.Count));
+    }
+
+    [Fact]
+    public void AVideoPriceReadsAsTheFreeText()
+    {
+        using var game = GameDriver.AtDaily(g => SetPrice(g, "only_rewarded"));
+        game.WaitForVideo();
+        game.Advance(6);
+        game.ClickDay(Yesterday);
+
+        Assert.Contains(game.Shown<Label>(), label => label.Text == "Free:  " + Symbols.Video);
     }
 
     [Fact]
@@ -104,8 +135,10 @@ public class DailyPlayTests
             Prefs.Daily.LastArtifact = 1;
             g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar": {"star_3": 100}}""");
         });
-        var choices = new List<bool?>();
-        DailyLevelCompleteDialogController.OnResultClose += choices.Add;
+        // Told while the dialog is still open, before the choice is acted on.
+        var choices = new List<(bool?, bool)>();
+        DailyLevelCompleteDialogController.OnResultClose += choice => choices.Add(
+            (choice, game.Scene.DialogsManager.GetTopDialog<DailyLevelCompleteDialogController>() is { IsClosing: false }));
         game.StartDaily();
         game.FinishDaily(stars: 2);
 
@@ -117,7 +150,7 @@ public class DailyPlayTests
         game.Click("LeaveDaily");
         game.WaitForDailyPage();
 
-        Assert.Equal([true, false], choices);
+        Assert.Equal([(true, true), (false, true)], choices);
         Assert.Equal(("2/5", 2, 130), (Counter(game), Prefs.Daily.GetBestStars(Clock.Today), CurrencyManager.Coins.Count));
     }
 
@@ -156,6 +189,18 @@ public class DailyPlayTests
         Assert.Equal(40, game.Shown<ArtifactCellView>().Count());
         Assert.Equal(earned < 40,
             game.Tracked("show_dialog").Any(item => item["name"] == "daily_level_artifact_interesting_fact"));
+    }
+
+    [Fact]
+    public void TheNextArtifactShowsWhileTheEarnedOneIsExplained()
+    {
+        using var game = GameDriver.AtDaily(_ => (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount) = (3, 100));
+        game.WaitFor<DailyArtifactDialogController>();
+
+        var next = game.DailyPage.Subtree().OfType<DailyMenuNextArtifactView>().Single();
+        var sprites = next.Subtree().OfType<Image>().Select(image => image.Sprite).ToList();
+        Assert.Contains(ArtifactContainer.Sprites[4], sprites);
+        Assert.DoesNotContain(ArtifactContainer.Sprites[3], sprites);
     }
 
     [Fact]

@@ -16,14 +16,20 @@ public class DailyRulesTests
     public void TheLastThresholdReachedGivesTheStars(int gems, int words, int[] thresholds, int stars) =>
         Assert.Equal(stars, new GemScore(gems, words, thresholds).Stars);
 
-    [Fact]
-    public void TheBarReachesEachStarAtItsThreshold()
+    [Theory]
+    [InlineData(0, new[] { 30, 60, 100 }, 0.12f)]
+    [InlineData(2, new[] { 30, 60, 100 }, 0.12f + 0.183f * 2 / 3)]
+    [InlineData(3, new[] { 30, 60, 100 }, 0.303f)]
+    [InlineData(5, new[] { 30, 60, 100 }, 0.303f + 0.194f * 2 / 3)]
+    [InlineData(6, new[] { 30, 60, 100 }, 0.497f)]
+    [InlineData(10, new[] { 30, 60, 100 }, 0.744f)]
+    [InlineData(10, new[] { 30, 60, 90 }, 0.89f)]
+    [InlineData(0, new[] { 0, 0, 0 }, 0.12f)]
+    [InlineData(5, new[] { 0, 0, 0 }, 0.744f + 0.146f / 2)]
+    public void TheBarReachesEachStarAtItsThresholdBetweenItsEnds(int gems, int[] thresholds, float value)
     {
-        static float At(int gems, params int[] thresholds) => new GemScore(gems, 10, thresholds).BarValue;
-
-        Assert.Equal([0, .. GemScore.StarPlaces, 1], new[] { 0, 3, 6, 9, 10 }.Select(gems => At(gems, 30, 60, 90)));
-        Assert.Equal(GemScore.StarPlaces[2], At(10, 30, 60, 100));
-        Assert.Equal(0, At(0, 0, 0, 0));
+        Assert.Equal(value, new GemScore(gems, 10, thresholds).BarValue, 0.0001f);
+        Assert.Equal([0.303f, 0.497f, 0.744f], GemScore.StarPlaces);
     }
 
     [Theory]
@@ -50,9 +56,11 @@ public class DailyRulesTests
     [InlineData("""{"prize_for_stars":{"stars_for_first":4,"stars_repeat_uniq":1,"stars_inc_step":2}}""", "[10,20,30]", true)]
     [InlineData("""{"stars_for_first":4,"stars_repeat_uniq":1,"stars_inc_step":2}""", "[10,20,30]", true)]
     [InlineData("""{"stars_for_first":"many"}""", "[10,20]", false)]
+    [InlineData("""{"prize_for_stars": {"stars_for_first": "x", "stars_repeat_uniq": 1}}""", "[10,20]", false,
+        """{"stars_for_first":"x","stars_repeat_uniq":1}""")]
     [InlineData("[1]", """{"a":1}""", false)]
     [InlineData("not json", "not json", false)]
-    public void FrozenSettingsAreKeptOrElseFrozenAgain(string prices, string thresholds, bool isReadable)
+    public void FrozenSettingsAreKeptOrElseFrozenAgain(string prices, string thresholds, bool isReadable, string? reported = null)
     {
         using var game = GameDriver.AtDaily(_ =>
         {
@@ -66,6 +74,6 @@ public class DailyRulesTests
         Assert.Equal(isReadable ? prices : """{"stars_for_first":5,"stars_repeat_uniq":4,"stars_inc_step":1}""",
             Prefs.Daily.ConfigStars);
         Assert.Equal(isReadable ? thresholds : "[20,45,70]", Prefs.Daily.GetDayGemProgress(Clock.Today));
-        Assert.Equal(isReadable ? 0 : 1, game.Tracked("handled_error").Count);
+        Assert.Equal(isReadable ? [] : [reported ?? prices], game.Tracked("handled_error").Select(error => error["data"]));
     }
 }
