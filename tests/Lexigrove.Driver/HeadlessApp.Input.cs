@@ -77,4 +77,17 @@ public partial class HeadlessApp
         Stage.Keyboard.Press(Key.Escape);
         Step();
     }
+
+    /// <summary>Presses a key and lets it go a frame later, as a player does; a key without a meaning of its own by default.</summary>
+    public void TapKey(Key? key = null)
+    {
+        const int code = 4;
+        HandingOver?.Invoke();
+        Stage.Keyboard.KeyDown(code);
+        if (key is { } meaning)
+            Stage.Keyboard.Press(meaning);
+        Step();
+        Stage.Keyboard.KeyUp(code);
+        Step();
+    }
 }

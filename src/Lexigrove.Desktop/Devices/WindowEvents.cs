@@ -52,7 +52,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 stage.Pointer.Leave();
                 break;
             case SDL_EVENT_KEY_DOWN:
+                if (!e.key.repeat)
+                    stage.Keyboard.KeyDown((int)e.key.scancode);
                 Press(e.key, stage.Keyboard);
+                break;
+            case SDL_EVENT_KEY_UP:
+                stage.Keyboard.KeyUp((int)e.key.scancode);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 stage.Keyboard.Type(e.text.GetText() ?? "");
@@ -70,6 +75,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 stage.InvalidateEverything();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.Keyboard.ReleaseAll();
                 app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_QUIT:
@@ -92,6 +98,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 break;
             case SDL_Keycode.SDLK_BACKSPACE:
                 keyboard.Press(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_A when (key.mod & command) != 0:
+                keyboard.Press(Key.SelectAll);
                 break;
             case SDL_Keycode.SDLK_V when (key.mod & command) != 0:
                 keyboard.Type(App.Platform.Clipboard);

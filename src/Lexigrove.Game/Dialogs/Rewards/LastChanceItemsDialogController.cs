@@ -7,24 +7,32 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
 {
     private const float FadeTime = 0.4f;
 
+    // Two copies stay where they stood in the grid; any other number is laid out in a row.
+    private const int AmountBonusForDisableAutoLayout = 2;
+
     private static readonly AppLocal<Action<bool>?> Clicked = new();
 
     private readonly IReadOnlyList<GridItemView> _items;
     private readonly Action<bool> _onChoose;
+    private readonly (GridItemView Original, Node Copy)[] _copies;
+    private readonly Node _itemsTransform;
 
     internal LastChanceItemsDialogController(
         DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
     {
         (_items, _onChoose) = (items, onChoose);
         var video = new VideoButton(dialogs, placement, checkInterval: 1, () => Close(isRewarded: true)) { Y = -440 };
-        video.Caption.SetKeyFormat(LocalizationKeys.FreeForVideoKey, $" {Symbols.Video}");
-        var copies = items.Where(view => view.Item.IsBonus).Select(view => view.Clone());
+        video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
+        _copies = [.. items.Where(view => view.Item.IsBonus).Select(view => (view, view.Clone()))];
+        _itemsTransform = _copies.Length == AmountBonusForDisableAutoLayout
+            ? new Node { Anchor = Anchor.Fill, Children = [.. _copies.Select(pair => pair.Copy)] }
+            : new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. _copies.Select(pair => pair.Copy)] };
         Children =
         [
             new Image("fx/glow", 1300) { Y = 60, Color = Palette.Sky.WithAlpha(0.3f) },
             Labels.Title(LocalizationKeys.DialogReceiveItemsLastChanceTitleKey).At(Anchor.Centre, y: 640),
             Labels.LightProse(LocalizationKeys.DialogReceiveItemsLastChanceBodyKey, width: 900).At(Anchor.Centre, y: 450),
-            new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. copies] },
+            _itemsTransform,
             video,
             new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
             {
@@ -45,6 +53,11 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
     public override void ShowDialog()
     {
         base.ShowDialog();
+        if (_itemsTransform is not Row)
+        {
+            foreach (var (original, copy) in _copies)
+                (copy.CanvasPosition, copy.Scale) = (original.CanvasPosition, original.CanvasScale / _itemsTransform.CanvasScale);
+        }
         // A double click on the button that opened it must not answer it too.
         Interactable = false;
         FadeItems(0);
