@@ -15,7 +15,7 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
     private readonly IReadOnlyList<GridItemView> _items;
     private readonly Action<bool> _onChoose;
     private readonly (GridItemView Original, Node Copy)[] _copies;
-    private readonly Node _itemsTransform;
+    private readonly Node _itemsTransform, _answers;
 
     internal LastChanceItemsDialogController(
         DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
@@ -27,19 +27,20 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
         _itemsTransform = _copies.Length == AmountBonusForDisableAutoLayout
             ? new Node { Anchor = Anchor.Fill, Children = [.. _copies.Select(pair => pair.Copy)] }
             : new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. _copies.Select(pair => pair.Copy)] };
+        var skip = new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
+        {
+            Name = "SkipBonus",
+            Y = -640,
+            OnClick = () => Close(isRewarded: false),
+        };
+        _answers = new Node { Anchor = Anchor.Fill, Children = [video, skip] };
         Children =
         [
             new Image("fx/glow", 1300) { Y = 60, Color = Palette.Sky.WithAlpha(0.3f) },
             Labels.Title(LocalizationKeys.DialogReceiveItemsLastChanceTitleKey).At(Anchor.Centre, y: 640),
             Labels.LightProse(LocalizationKeys.DialogReceiveItemsLastChanceBodyKey, width: 900).At(Anchor.Centre, y: 450),
             _itemsTransform,
-            video,
-            new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
-            {
-                Name = "SkipBonus",
-                Y = -640,
-                OnClick = () => Close(isRewarded: false),
-            },
+            _answers,
         ];
     }
 
@@ -54,16 +55,24 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
     {
         base.ShowDialog();
         if (_itemsTransform is not Row)
-        {
-            foreach (var (original, copy) in _copies)
-                (copy.CanvasPosition, copy.Scale) = (original.CanvasPosition, original.CanvasScale / _itemsTransform.CanvasScale);
-        }
+            KeepPlaces();
         // A double click on the button that opened it must not answer it too.
         Interactable = false;
         FadeItems(0);
     }
 
     protected override void ShowedDialog() => Interactable = true;
+
+    // The grid's lower row stands lower than the row would, so the answers make way for it.
+    private void KeepPlaces()
+    {
+        const float gap = 130;
+        foreach (var (original, copy) in _copies)
+            (copy.CanvasPosition, copy.Scale) = (original.CanvasPosition, original.CanvasScale / _itemsTransform.CanvasScale);
+        var lowest = _copies.Min(pair => pair.Copy.CanvasRect.Bottom);
+        var highest = _answers.Children.Max(answer => answer.CanvasRect.Top);
+        _answers.Y = Math.Min(0, lowest - gap - highest);
+    }
 
     protected override void OnClose()
     {
