@@ -75,13 +75,29 @@ public partial class HeadlessApp
     /// <summary>Holds a key that does nothing of itself, or lets it go.</summary>
     public void HoldKey(bool isDown)
     {
-        Stage.Keyboard.Hold(0, isDown);
+        if (isDown)
+            Stage.Keyboard.KeyDown(0);
+        else
+            Stage.Keyboard.KeyUp(0);
         Step();
     }
 
     public void PressEscape()
     {
         Stage.Keyboard.Press(Key.Escape);
+        Step();
+    }
+
+    /// <summary>Presses a key and lets it go a frame later, as a player does; a key without a meaning of its own by default.</summary>
+    public void TapKey(Key? key = null)
+    {
+        const int code = 4;
+        HandingOver?.Invoke();
+        Stage.Keyboard.KeyDown(code);
+        if (key is { } meaning)
+            Stage.Keyboard.Press(meaning);
+        Step();
+        Stage.Keyboard.KeyUp(code);
         Step();
     }
 }

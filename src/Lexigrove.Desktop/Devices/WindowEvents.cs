@@ -52,11 +52,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 stage.Pointer.Leave();
                 break;
             case SDL_EVENT_KEY_DOWN:
-                stage.Keyboard.Hold((int)e.key.scancode, isDown: true);
+                if (!e.key.repeat)
+                    stage.Keyboard.KeyDown((int)e.key.scancode);
                 Press(e.key, stage.Keyboard);
                 break;
             case SDL_EVENT_KEY_UP:
-                stage.Keyboard.Hold((int)e.key.scancode, isDown: false);
+                stage.Keyboard.KeyUp((int)e.key.scancode);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 stage.Keyboard.Type(e.text.GetText() ?? "");
@@ -97,6 +98,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 break;
             case SDL_Keycode.SDLK_BACKSPACE:
                 keyboard.Press(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_A when (key.mod & command) != 0:
+                keyboard.Press(Key.SelectAll);
                 break;
             case SDL_Keycode.SDLK_V when (key.mod & command) != 0:
                 keyboard.Type(App.Platform.Clipboard);

@@ -1,36 +1,65 @@
+using Lexigrove.Engine.Graphics;
 using Lexigrove.Engine.Input;
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Engine.Text;
 
 namespace Lexigrove.Engine.Controls;
 
-/// <summary>One line of text that is typed at its end.</summary>
+/// <summary>One line of text that is typed at its end, or typed over whole once it is all selected.</summary>
 public class TextInput : Node
 {
+    private readonly Panel _selection = new() { Active = false, Color = new Color(0.3f, 0.5f, 1, 0.35f), Radius = 8 };
+
     public TextInput()
     {
         CatchesPointer = true;
-        Add(Label);
+        Children = [_selection, Label];
     }
 
     /// <summary>Raised when the field loses the keyboard, in whatever way.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised whenever the text becomes another.</summary>
+    public event Action? TextChanged;
+
+    /// <summary>Raised when typing runs past <see cref="MaxLength"/>, and the rest is dropped.</summary>
+    public event Action? Overflowed;
+
     public Label Label { get; } = new() { Margins = new Insets(32, 0), Align = Anchor.Left, Font = Font.Regular };
 
     public int MaxLength { get; init; } = 64;
+
+    public Color SelectionColor { get => _selection.Color; set => _selection.Color = value; }
+
+    /// <summary>The next key replaces the whole text.</summary>
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
         get;
         set
         {
+            var former = field;
             field = value[..Math.Min(value.Length, MaxLength)];
+            IsAllSelected = false;
             Refresh();
+            if (field != former)
+                TextChanged?.Invoke();
         }
     } = "";
 
-    internal void Refresh() => Label.Text = Stage.Current.Keyboard.Focus == this ? Text + "|" : Text;
+    internal void Refresh()
+    {
+        var isFocused = Stage.Current.Keyboard.Focus == this;
+        IsAllSelected &= isFocused;
+        Label.Text = isFocused && !IsAllSelected ? Text + "|" : Text;
+        _selection.Active = IsAllSelected;
+        if (IsAllSelected)
+        {
+            var bounds = Label.TextBounds;
+            (_selection.Size, _selection.LocalPosition) = (bounds.Size + new Vector2(12, 0), Label.LocalPosition + bounds.Centre);
+        }
+    }
 
     internal void EndEdit()
     {
@@ -40,15 +69,32 @@ public class TextInput : Node
 
     // Angle brackets would be read as rich text, and a character that the font lacks would show as an empty box. The font
     // has nothing for a surrogate pair, and deleting would split one.
-    internal void Type(string text) => Text += string.Concat(text.Where(c =>
-        !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>') && Label.Font.Glyph(c).Id != 0));
+    internal void Type(string text)
+    {
+        var typed = string.Concat(text.Where(c =>
+            !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>') && Label.Font.Glyph(c).Id != 0));
+        var kept = IsAllSelected ? "" : Text;
+        if (kept.Length + typed.Length > MaxLength)
+            Overflowed?.Invoke();
+        if (typed != "")
+            Text = kept + typed;
+    }
 
     internal void Press(Key key)
     {
-        if (key == Key.Backspace)
-            Text = Text[..Math.Max(0, Text.Length - 1)];
-        else
-            Stage.Current.Keyboard.Focus = null;
+        switch (key)
+        {
+            case Key.Backspace:
+                Text = IsAllSelected ? "" : Text[..Math.Max(0, Text.Length - 1)];
+                break;
+            case Key.SelectAll:
+                IsAllSelected = Text != "";
+                Refresh();
+                break;
+            default:
+                Stage.Current.Keyboard.Focus = null;
+                break;
+        }
     }
 
     protected internal override void OnPointerClick() => Stage.Current.Keyboard.Focus = this;

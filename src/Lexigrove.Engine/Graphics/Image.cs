@@ -30,7 +30,7 @@ public class Image : Graphic
     public Shadow Shadow { get; set => Restyle(ref field, value); }
 
     /// <summary>Where the picture lies within the node's rectangle.</summary>
-    private Rect PictureRect
+    public Rect PictureRect
     {
         get
         {

@@ -2,12 +2,13 @@ using Lexigrove.Engine.Controls;
 
 namespace Lexigrove.Engine.Input;
 
-public enum Key { Escape, Enter, Backspace }
+public enum Key { Escape, Enter, Backspace, SelectAll }
 
 /// <summary>Typing, which goes to the focused field, and the back key.</summary>
 public sealed class Keyboard
 {
     private readonly HashSet<int> _held = [];
+    private int _pressFrame = -1;
 
     /// <summary>Escape, when no field has the focus.</summary>
     public event Action? BackPressed;
@@ -26,22 +27,22 @@ public sealed class Keyboard
         }
     }
 
-    /// <summary>Some key is down, whatever it does and whoever takes it.</summary>
-    public bool IsAnyKeyHeld => _held.Count > 0;
-
     /// <summary>Drops every key, as a veil stops the pointer.</summary>
     public bool IsBlocked { get; set; }
 
-    /// <summary>A key, by any code that tells it from the others, has gone down or up.</summary>
-    public void Hold(int code, bool isDown)
+    /// <summary>Some key is held, or one went down since the last frame, whatever it does.</summary>
+    public bool IsAnyKeyHeld => _held.Count > 0 || _pressFrame == Clock.Frame;
+
+    /// <param name="code">The host's code for the key, which <see cref="KeyUp"/> is given again.</param>
+    public void KeyDown(int code)
     {
-        if (isDown)
-            _held.Add(code);
-        else
-            _held.Remove(code);
+        _held.Add(code);
+        _pressFrame = Clock.Frame + 1;
     }
 
-    /// <summary>The window has lost the keys, and will not say which of them come up.</summary>
+    public void KeyUp(int code) => _held.Remove(code);
+
+    /// <summary>The window lost the keyboard, and would not hear the keys come up.</summary>
     public void ReleaseAll() => _held.Clear();
 
     public void Type(string text)

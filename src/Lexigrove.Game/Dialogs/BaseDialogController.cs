@@ -46,7 +46,7 @@ public abstract class BaseDialogController : Node, IDialog
     /// <summary>Deactivate it in a dialog that must be answered.</summary>
     protected IconButton CloseButton { get; }
 
-    private float HideYOffset => -Content.Height - 100;
+    private float HideYOffset => -0.5f * Content.Height - 1200;
 
     public virtual void Initialized(DialogsManager dialogsManager) => _manager = dialogsManager;
 

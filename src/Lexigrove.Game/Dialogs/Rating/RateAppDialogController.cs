@@ -10,7 +10,7 @@ public sealed class RateAppDialogController : BaseDialogController
     private static readonly Color Lit = new(1, 0.847f, 0), Unlit = new(0.561f, 0.561f, 0.737f);
     private readonly Image[] _stars = [.. Enumerable.Range(0, 5).Select(_ => new Image("icon/star-fill", 176) { Color = Unlit })];
     private readonly LocalizedRichText _message = Labels.Prose("Dialog.RateApp.Body");
-    private readonly PushButton _submitButton = new("Dialog.RateApp.Rate") { Name = "SendRating", Interactable = false };
+    private readonly PushButton _submitButton = new("Dialog.RateApp.Rate") { Name = "SendRating", Interactable = false, GreyTime = 0.5f };
     private int _mark;
 
     public RateAppDialogController(Action onRate, Action onSkip) : base("Dialog.RateApp.Title")

@@ -7,31 +7,40 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
 {
     private const float FadeTime = 0.4f;
 
+    // Two copies stay where they stood in the grid; any other number is laid out in a row.
+    private const int AmountBonusForDisableAutoLayout = 2;
+
     private static readonly AppLocal<Action<bool>?> Clicked = new();
 
     private readonly IReadOnlyList<GridItemView> _items;
     private readonly Action<bool> _onChoose;
+    private readonly (GridItemView Original, Node Copy)[] _copies;
+    private readonly Node _itemsTransform, _answers;
 
     internal LastChanceItemsDialogController(
         DialogsManager dialogs, string placement, IReadOnlyList<GridItemView> items, Action<bool> onChoose)
     {
         (_items, _onChoose) = (items, onChoose);
         var video = new VideoButton(dialogs, placement, checkInterval: 1, () => Close(isRewarded: true)) { Y = -440 };
-        video.Caption.SetKeyFormat(LocalizationKeys.FreeForVideoKey, $" {Symbols.Video}");
-        var copies = items.Where(view => view.Item.IsBonus).Select(view => view.Clone());
+        video.Caption.SetKeyFormat(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
+        _copies = [.. items.Where(view => view.Item.IsBonus).Select(view => (view, view.Clone()))];
+        _itemsTransform = _copies.Length == AmountBonusForDisableAutoLayout
+            ? new Node { Anchor = Anchor.Fill, Children = [.. _copies.Select(pair => pair.Copy)] }
+            : new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. _copies.Select(pair => pair.Copy)] };
+        var skip = new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
+        {
+            Name = "SkipBonus",
+            Y = -640,
+            OnClick = () => Close(isRewarded: false),
+        };
+        _answers = new Node { Anchor = Anchor.Fill, Children = [video, skip] };
         Children =
         [
             new Image("fx/glow", 1300) { Y = 60, Color = Palette.Sky.WithAlpha(0.3f) },
             Labels.Title(LocalizationKeys.DialogReceiveItemsLastChanceTitleKey).At(Anchor.Centre, y: 640),
             Labels.LightProse(LocalizationKeys.DialogReceiveItemsLastChanceBodyKey, width: 900).At(Anchor.Centre, y: 450),
-            new Row { Y = 60, Spacing = GridController.SpaceX, Children = [.. copies] },
-            video,
-            new LinkButton(LocalizationKeys.DialogReceiveItemsLastChanceSkipKey)
-            {
-                Name = "SkipBonus",
-                Y = -640,
-                OnClick = () => Close(isRewarded: false),
-            },
+            _itemsTransform,
+            _answers,
         ];
     }
 
@@ -45,12 +54,25 @@ public sealed class LastChanceItemsDialogController : BaseFadeDialogController
     public override void ShowDialog()
     {
         base.ShowDialog();
+        if (_itemsTransform is not Row)
+            KeepPlaces();
         // A double click on the button that opened it must not answer it too.
         Interactable = false;
         FadeItems(0);
     }
 
     protected override void ShowedDialog() => Interactable = true;
+
+    // The grid's lower row stands lower than the row would, so the answers make way for it.
+    private void KeepPlaces()
+    {
+        const float gap = 130;
+        foreach (var (original, copy) in _copies)
+            (copy.CanvasPosition, copy.Scale) = (original.CanvasPosition, original.CanvasScale / _itemsTransform.CanvasScale);
+        var lowest = _copies.Min(pair => pair.Copy.CanvasRect.Bottom);
+        var highest = _answers.Children.Max(answer => answer.CanvasRect.Top);
+        _answers.Y = Math.Min(0, lowest - gap - highest);
+    }
 
     protected override void OnClose()
     {

@@ -29,7 +29,7 @@ internal sealed class ReceiveItemsDialogView : Node
     private readonly GridController _grid;
     private readonly ButtonsView _buttons;
     private BoxOpenView? _box;
-    private bool _isAutoGet;
+    private bool _isAutoGet, _hasTitle;
 
     public ReceiveItemsDialogView(ButtonsView buttons, int noAdsHours, string noteKey)
     {
@@ -44,7 +44,7 @@ internal sealed class ReceiveItemsDialogView : Node
 
     public void Setup(ReceiveItemsInitData data, RewardGrant grant)
     {
-        _isAutoGet = data.IsAutoGet;
+        (_isAutoGet, _hasTitle) = (data.IsAutoGet, !string.IsNullOrEmpty(data.TitleKey));
         _title.SetKey(data.TitleKey);
         _grid.SetItems(grant.HasBonus, grant.Items);
         _centre.Position = _grid.Position;
@@ -73,8 +73,9 @@ internal sealed class ReceiveItemsDialogView : Node
             .Insert(Beat, _sunburst.ScaleTo(1, itemsTime))
             .InsertCallback(itemsTime, ShowItems)
             .Insert(itemsTime + Beat, _texts.FadeTo(1, Beat));
+        // The take waits for the flash to go out, and for a title to fade in after it.
         if (_isAutoGet)
-            show.InsertCallback(itemsTime + 2 * Beat, onAutoGet);
+            show.InsertCallback(itemsTime + (_hasTitle ? 2 : 1) * Beat, onAutoGet);
         else
             show.Insert(itemsTime + Beat, _buttons.Show(Beat));
         // It comes to rest, so that a dialog left open costs no drawing.

@@ -24,8 +24,10 @@ internal sealed class VideoButton : PushButton
 
     private bool CanShow => _placement != "" && AdsManager.Instance.CanShow(_placement);
 
+    /// <summary>Greys it while no video can be shown, and enables it again if its owner disabled it.</summary>
     public void SetRewardedStatus()
     {
+        Interactable = true;
         var grey = CanShow ? 0 : 1;
         this.KillTweens();
         if (grey != Greyscale)

@@ -4,10 +4,10 @@ namespace Lexigrove.Game.Dialogs.Toasts;
 
 public enum MessageType { Bonuses, Negative, Neutral }
 
-/// <summary>The strip at the top that shows short messages. A waiting message, or a click, cuts the shown one short.</summary>
+/// <summary>The strip at the top that shows short messages. A waiting message, a click or a key cuts the shown one short.</summary>
 public sealed class MessageView : Panel
 {
-    private const float AnimDuration = 0.4f, ShowY = -24, HideY = 200;
+    private const float AnimDuration = 0.4f, PanelHeight = 284;
 
     private readonly Queue<(string Text, MessageType Type)> _queue = new();
     private readonly Label _label = new() { FontSize = 54, Wrap = true, LineHeight = 1.15f, Margins = new Insets(48, 20) };
@@ -15,10 +15,19 @@ public sealed class MessageView : Panel
 
     public MessageView()
     {
-        (Anchor, Layer, Size, Y, Alpha, Radius) = (Anchor.Top, Engine.Nodes.Layer.TopUI, new Vector2(1220, 190), HideY, 0, 56);
+        (Anchor, Layer, Size, Alpha, Radius) = (Anchor.Top, Engine.Nodes.Layer.TopUI, new Vector2(1220, 190), 0, 56);
+        // Placed by its middle, so that hidden it lies just above the top edge.
+        (Pivot, Y) = (new Vector2(0.5f), HideY);
         Shadow = new Shadow(Palette.Well, 10);
         Add(_label);
     }
+
+    private float ShowY => Height / 2 - PanelHeight;
+
+    private float HideY => Height / 2;
+
+    private static bool IsInputHeld =>
+        Stage.Current.Pointer is { IsDown: true } or { WentDown: true } || Stage.Current.Keyboard.IsAnyKeyHeld;
 
     public void Push(string text, MessageType type)
     {
@@ -43,9 +52,13 @@ public sealed class MessageView : Panel
         (_isShowing, _label.Text) = (true, text);
         Slide(ShowY, 1, sound);
 
-        var (end, pointer) = (Clock.Time + ParamValues.Current.NoticeSec.Value, Stage.Current.Pointer);
-        await routine.NextFrame();
-        await routine.Until(() => Clock.Time >= end || _queue.Count > 0 || pointer.IsDown || pointer.WentDown);
+        var end = Clock.Time + ParamValues.Current.NoticeSec.Value;
+        // With no time to show, it starts hiding in the frame of the show.
+        if (Clock.Time < end)
+        {
+            await routine.NextFrame();
+            await routine.Until(() => Clock.Time >= end || _queue.Count > 0 || IsInputHeld);
+        }
 
         Slide(HideY, 0, Sounds.MessagePanelOut);
         await routine.Seconds(AnimDuration);

@@ -43,6 +43,8 @@ public sealed class PlayerProfileDialogController : BaseDialogController
         ];
         _nameField.Text = SocialManager.Name;
         _nameField.EditEnded += OnNameChange;
+        // Any edit counts, even one that comes back to the name it started from.
+        _nameField.TextChanged += () => _isDirty = true;
         _bar = new BorrowedBar(bar);
         _bar.Lift();
         SoundController.PlaySounds(Sounds.ButtonCommon, Sounds.OpenDialog);
@@ -96,7 +98,7 @@ public sealed class PlayerProfileDialogController : BaseDialogController
     {
         if (text == SocialManager.Name)
             return;
-        (SocialManager.Name, _isDirty) = (text.Trim(), true);
+        SocialManager.Name = text.Trim();
         // An emptied name is the default one again.
         _nameField.Text = SocialManager.Name;
         Changed?.Invoke();

@@ -23,7 +23,7 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
     public event Action? ShopClicked;
 
     public CurrencyView CoinsCurrencyView { get; } =
-        new(CurrencyManager.Coins, ItemsManager.CoinsSprite, width: 350) { Name = "CoinCounter" };
+        new(CurrencyManager.Coins, ItemsManager.CoinsSprite, width: 380) { Name = "CoinCounter" };
 
     public CurrencyView HintsBulbCurrencyView { get; } = new(CurrencyManager.Hints, ItemsManager.HintBulbSprite);
 

@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Scene.TopBar;
 /// <summary>One counter of the top bar. It follows change events, so a quiet credit shows only when announced.</summary>
 public sealed class CurrencyView : BaseButtonBehaviour
 {
-    private const float AnimTime = 0.35f, CountTime = 0.5f, IconSize = 96, PlusRoom = 88;
+    private const float AnimTime = 0.35f, CountTime = 0.5f, IconSize = 96, PlusRoom = 104, IconRoom = 116;
     private const int MostFlashes = 5;
 
     private readonly Currency _currency;
@@ -53,7 +53,8 @@ public sealed class CurrencyView : BaseButtonBehaviour
         set
         {
             Interactable = _plus.Active = value;
-            _countText.Margins = new Insets(110, 0, value ? PlusRoom : 30, 0);
+            // The number keeps clear of the icon and of the plus, however many digits it has.
+            _countText.Margins = new Insets(IconRoom, 0, value ? PlusRoom : 30, 0);
         }
     }
 

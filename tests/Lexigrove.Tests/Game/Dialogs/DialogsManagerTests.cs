@@ -1,6 +1,8 @@
+using Lexigrove.Engine.Input;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Dialogs;
@@ -41,8 +43,10 @@ public sealed class DialogsManagerTests
         Assert.True(dialog.IsDestroyed);
     }
 
-    [Fact]
-    public void ANewToastOrAClickCutsTheShownOneShort()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewToastAClickOrAKeyCutsTheShownOneShort(bool byKey)
     {
         using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(1, "en"));
         var dialogs = game.Scene.DialogsManager;
@@ -51,9 +55,46 @@ public sealed class DialogsManagerTests
         game.Advance(1);
         Assert.True(game.Sees("second"));
 
-        game.ClickAt(new Vector2(5000, 0));
+        if (byKey)
+            game.TapKey(Key.Enter);
+        else
+            game.ClickAt(new Vector2(5000, 0));
         game.Advance(0.5f);
         Assert.False(game.Sees("second"));
+    }
+
+    [Fact]
+    public void AToastDropsFromJustAboveTheTopByItsTravelAndWithNoTimeGoesAtOnce()
+    {
+        using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(1, "en"));
+        var strip = game.Scene.Messages;
+        var hidden = strip.Y;
+        Assert.Equal(game.Stage.Root.CanvasRect.Top, strip.CanvasRect.Bottom, 0.5f);
+
+        game.Scene.DialogsManager.ShowMessage("news", "test", MessageType.Bonuses);
+        game.Advance(1);
+        Assert.Equal(284, hidden - strip.Y, 0.5f);
+        game.Settle();
+
+        game.SetRemote(ConfigKeys.NoticeSec, 0);
+        var played = game.PlayedSounds.Count();
+        game.Scene.DialogsManager.ShowMessage("gone", "test", MessageType.Negative);
+        game.Step();
+        Assert.Equal([Sounds.MessagePanelInNegative, Sounds.MessagePanelOut], game.PlayedSounds.Skip(played));
+    }
+
+    [Fact]
+    public void ASheetSlidesBetweenItsPlaceAndHalfItsHeightAndMoreBelow()
+    {
+        using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(1, "en"));
+        var dialog = game.Scene.DialogsManager.ShowDialog(new Question(unique: false), null);
+        var sheet = dialog.Subtree().OfType<Sheet>().Single();
+        game.Settle();
+        var (height, rest) = (sheet.Height, sheet.Y);
+
+        dialog.CloseDialog();
+        game.Settle();
+        Assert.Equal((0, -0.5f * height - 1200), (rest, sheet.Y));
     }
 
     private sealed class Question : BaseDialogController

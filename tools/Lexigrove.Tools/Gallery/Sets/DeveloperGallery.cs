@@ -17,9 +17,12 @@ public sealed class DeveloperGallery : IGallerySet
         run.Shot(game, "player");
         game.Click("RewardSlider");
         game.Click("BonusSlider");
+        // The reward waits for the panel to close, as dialogs do.
         game.Click("OpenDialogButton");
+        game.Click("Close");
         run.Shot(game, "reward");
         game.TakeReward();
+        game.OpenDeveloperPanel();
         Show("Modes");
         Show("Board");
         game.Wheel(game.WaitFor<ScrollView>(), -20);

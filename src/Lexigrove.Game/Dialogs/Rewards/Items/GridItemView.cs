@@ -23,9 +23,6 @@ public sealed class GridItemView : Node
     };
     private readonly Panel _bonusLock = new()
     {
-        Anchor = Anchor.TopRight,
-        Pivot = new(0.5f),
-        Position = new(-22),
         Size = new(104),
         Radius = Panel.Round,
         Color = Constants.BtnAdsBody,
@@ -55,6 +52,7 @@ public sealed class GridItemView : Node
             Children = [_rays, _bonusPlate, _descriptionText],
         };
         Children = [_card, Picture, _bonusLock];
+        _bonusLock.Active = item.IsBonus && item.ItemType is not (ItemType.NoAds or ItemType.TempNoAds);
     }
 
     public Item Item { get; }
@@ -87,6 +85,16 @@ public sealed class GridItemView : Node
     {
         this.KillTweens();
         return new Sequence().Join(this.FadeTo(0, 0.9f)).Join(FadeLock());
+    }
+
+    // The picture grows and travels in, so the lock follows its visible corner.
+    protected override void Update()
+    {
+        if (!_bonusLock.Active)
+            return;
+        var picture = Picture.PictureRect;
+        _bonusLock.CanvasPosition = Picture.ToCanvas(new Vector2(picture.Right, picture.Bottom));
+        _bonusLock.Y += _bonusLock.Height / 2;
     }
 
     private static Label Describe(Item item, float fontSize, int noAdsHours)

@@ -18,21 +18,24 @@ public sealed class AdCardView : Node
     {
         _ad = ad;
         (Anchor, Layer, Order) = (Anchor.Fill, Engine.Nodes.Layer.Loading, 2);
-        _card.Size = new Vector2(1100, 1500);
+        // A rewarded card also says what closing early costs, on the card, where nothing behind it shows through.
+        var warning = ad.IsRewarded ? 90 : 0;
+        _card.Size = new Vector2(1100, 1500 + warning);
         _card.Children =
         [
             Tag().At(Anchor.TopLeft, 70, -76),
             Poster(ad).At(Anchor.Top, y: -220),
             Labels.Heading(ad.IsRewarded ? "Ads.Card.RewardedTitle" : "Ads.Card.BreakTitle", InnerWidth).At(Anchor.Top, y: -880),
             Labels.Prose("Ads.Card.Note", InnerWidth).At(Anchor.Top, y: -1010),
-            _bar.At(Anchor.Bottom, y: 190),
-            _countdown.At(Anchor.Bottom, y: 96),
+            _bar.At(Anchor.Bottom, y: 190 + warning),
+            _countdown.At(Anchor.Bottom, y: 96 + warning),
         ];
         Children = [_veil, _card];
         if (ad.IsRewarded)
         {
             _card.Add(IconButton.Close(ad.CloseEarly)).Name = "CloseAd";
-            Add(Labels.LightProse("Ads.Card.CloseWarning").At(Anchor.Centre, y: -860)).Color = Palette.Mist;
+            var caption = _card.Add(Labels.Prose("Ads.Card.CloseWarning", InnerWidth).At(Anchor.Bottom, y: 84));
+            (caption.Name, caption.FontSize, caption.Color) = ("CloseWarning", TextSize.Small, Palette.SoftInk);
         }
         Update();
     }

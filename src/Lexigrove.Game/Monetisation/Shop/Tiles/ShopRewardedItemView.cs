@@ -32,18 +32,24 @@ internal sealed class ShopRewardedItemView : WideTile
         _button.SetRewardedStatus();
     }
 
+    // Off from the tap until the reward, or until the next check finds whether a video can be shown.
     private void ShowRewardedVideo()
     {
+        _button.Interactable = false;
         SoundController.PlaySound(Sounds.ButtonBuy);
         AdsManager.Instance.Show(Placement, RewardedVideoSuccess);
     }
 
-    private void RewardedVideoSuccess() => _dialogs.ShowReceiveItemsDialog("reward_shop_ad", forceShow: true).Setup(new()
+    private void RewardedVideoSuccess()
     {
-        AnalyticId = "adsReward",
-        TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
-        // The video has been watched: as a bonus item, the reward would wait for another.
-        Items = [Reward with { IsBonus = false }],
-        AnalyticItemType = "rewarded",
-    });
+        _dialogs.ShowReceiveItemsDialog("reward_shop_ad", forceShow: true).Setup(new()
+        {
+            AnalyticId = "adsReward",
+            TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
+            // The video has been watched: as a bonus item, the reward would wait for another.
+            Items = [Reward with { IsBonus = false }],
+            AnalyticItemType = "rewarded",
+        });
+        _button.Interactable = true;
+    }
 }

@@ -62,7 +62,7 @@ public sealed class PlayerPage : DebugPage
         _scene.BonusForWordsController.DebugUpdate();
     }
 
-    private void OpenDialog() => _scene.DialogsManager.ShowReceiveItemsDialog("flask_bonus_words", forceShow: true).Setup(new()
+    private void OpenDialog() => _scene.DialogsManager.ShowReceiveItemsDialog("flask_bonus_words", forceShow: false).Setup(new()
     {
         AnalyticId = "bonusReward",
         TitleKey = LocalizationKeys.DialogReceiveItemsPurchaseTitleKey,

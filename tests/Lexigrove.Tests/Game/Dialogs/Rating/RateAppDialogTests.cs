@@ -1,5 +1,6 @@
 using Lexigrove.Game.Dialogs.Rating;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Dialogs.Rating;
 
@@ -56,5 +57,24 @@ public sealed class RateAppDialogTests
         game.Click("SendRating");
 
         Assert.StartsWith("mailto:?subject=Glimmerquest%20Feedback%20", Assert.Single(game.Platform.OpenedUrls));
+    }
+
+    [Fact]
+    public void TheFirstStarColoursTheSendButtonOverHalfASecond()
+    {
+        using var game = GameDriver.AtMenu(5);
+        game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
+        game.Settle();
+        var send = game.Shown<PushButton>().Single(button => button.Name == "SendRating");
+        Assert.Equal(1, send.Face.Greyscale);
+
+        game.Click("Star2");
+        game.Advance(0.2f);
+        Assert.InRange(send.Face.Greyscale, 0.2f, 0.8f);
+        game.Advance(0.3f);
+        Assert.Equal(0, send.Face.Greyscale);
+
+        game.Click("Star4");
+        Assert.Equal(0, send.Face.Greyscale);
     }
 }

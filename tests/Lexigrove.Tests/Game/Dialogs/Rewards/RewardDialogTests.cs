@@ -205,6 +205,58 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Contains(Sounds.CommonFlyFinish, _game.PlayedSounds);
     }
 
+    [Theory]
+    [InlineData("", 1.5)]
+    [InlineData("Dialog.ReceiveItems.CommonTitle", 2.0)]
+    public void AnAutomaticTakeWaitsForTheTitleOnlyWhenThereIsOne(string titleKey, double delay)
+    {
+        double? takenAt = null;
+        var shownAt = Clock.Time;
+        Open(new() { Items = [Coins(5)], TitleKey = titleKey, IsAutoGet = true, OnReceive = (_, _) => takenAt = Clock.Time });
+        _game.WaitUntil(() => takenAt != null);
+
+        Assert.Equal(delay, takenAt!.Value - shownAt, 0.04);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastChanceKeepsTwoBonusItemsWhereTheyStoodAndLinesUpAnyOtherNumber(bool isPair)
+    {
+        Item[] bonuses = isPair ? [Coins(100, isBonus: true), ItemsManager.CommonHintBulb with { IsBonus = true }] : [Coins(100, isBonus: true)];
+        Open(Reward with { Items = [Coins(10), .. bonuses] });
+        _game.Settle();
+        var grid = _game.Shown<GridItemView>().Where(view => view.Item.IsBonus).Select(PictureOf).ToList();
+        _game.Click("TakeReward");
+        var lastChance = _game.WaitFor<LastChanceItemsDialogController>();
+        _game.Settle();
+
+        var copies = grid.Select(picture => lastChance.Subtree().OfType<Image>()
+            .Single(image => image.Sprite == picture.Sprite && image.Size == picture.Size).CanvasPosition);
+        if (isPair)
+            Assert.Equal(grid.Select(picture => picture.CanvasPosition), copies);
+        else
+            Assert.Equal(0, Assert.Single(copies).X, 0.5f);
+        Assert.True(_game.Sees("Free: "));
+    }
+
+    [Fact]
+    public void ABonusLockSitsOnTheBottomRightCornerOfItsPicture()
+    {
+        Open(Reward with { Items = [Coins(10), ItemsManager.CommonHintBulb with { IsBonus = true }] });
+        _game.Settle();
+
+        var view = _game.Shown<GridItemView>().Single(view => view.Item.IsBonus);
+        var picture = PictureOf(view).PictureRect;
+        var corner = PictureOf(view).ToCanvas(new Vector2(picture.Right, picture.Bottom));
+        var lockPlate = view.Children.OfType<Panel>()
+            .Single(panel => panel.Subtree().OfType<Image>().Any(image => image.Sprite == "icon/lock-key-fill"));
+        Assert.Equal(corner.X, lockPlate.CanvasPosition.X, 0.5f);
+        Assert.Equal(corner.Y, lockPlate.CanvasRect.Bottom, 0.5f);
+    }
+
+    private static Image PictureOf(GridItemView view) => view.Children.OfType<Image>().Single();
+
     private static Item Coins(int count, bool isBonus = false) =>
         ItemsManager.CommonCoins with { Count = count, IsBonus = isBonus };
 

@@ -25,6 +25,22 @@ public class AdScreenTests : AdsTestBase
     }
 
     [Fact]
+    public void TheWarningOfAVideoStandsOnItsCardWhereNothingShowsThrough()
+    {
+        using var game = new GameDriver();
+        game.WaitForVideo();
+        Show(Video);
+        game.Advance(0.5f);
+
+        var card = game.Shown<AdCardView>().Single();
+        var warning = card.Subtree().Single(node => node.Name == "CloseWarning");
+        var sheet = warning.Parent!.CanvasRect;
+        Assert.True(game.Sees("Closing early gives no reward"));
+        Assert.Equal(sheet, sheet.Union(warning.CanvasRect));
+        Assert.IsType<Panel>(warning.Parent);
+    }
+
+    [Fact]
     public void TheCardTakesAllInputUntilItGoes()
     {
         using var game = new GameDriver();

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Tables;
@@ -48,6 +49,30 @@ public sealed class ShopDialogTests
         game.Settle();
 
         Assert.IsType<OfferDialog>(Assert.Single(game.Scene.DialogsManager.Children));
+    }
+
+    [Fact]
+    public void TheVideoTileRestsFromItsTapUntilTheRewardOrItsNextCheck()
+    {
+        using var game = GameDriver.AtLevel(9);
+        game.WaitForVideo();
+        game.Click("CoinCounter");
+        game.Settle();
+        var tile = game.Shown<Node>().Single(node => node.Name == "ShopVideo");
+
+        game.Click(tile);
+        Assert.False(tile.IsInteractableInTree);
+        game.WatchVideo();
+        game.WaitFor<ReceiveItemsDialogController>();
+        Assert.True(tile.Interactable);
+        game.TakeReward();
+
+        game.WaitForVideo();
+        game.Click(tile);
+        game.CloseVideoEarly();
+        Assert.False(tile.Interactable);
+        game.Advance(1.1f);
+        Assert.True(tile.Interactable);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Input;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Menu.Arc;
 using Lexigrove.Game.Scene.Profile;
@@ -61,24 +62,59 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void ATypedNameIsKeptWithoutEnterAndOnlyAChangeIsReported()
+    public void ATypedNameIsKeptWithoutEnterAndAnyEditIsReported()
     {
         using var game = GameDriver.AtMenu(5, _ => Prefs.Player.SocialName = "Ada");
-        var changes = 0;
-        PlayerProfileDialogController.OnChangeProfile += () => changes++;
+        var changes = new List<int>();
+        var count = 0;
+        PlayerProfileDialogController.OnChangeProfile += () => count++;
 
-        foreach (var typed in new[] { "", "m " })
+        foreach (var edit in new Action[] { () => { }, () => Type("x", Key.Backspace), () => Type("m ") })
         {
             game.Click("Profile");
             game.Settle();
             game.Click("PlayerName");
-            game.Stage.Keyboard.Type(typed);
+            edit();
             game.Click("Close");
             game.Settle();
+            changes.Add(count);
         }
 
-        Assert.Equal((1, "Adam"), (changes, Prefs.Player.SocialName));
+        Assert.Equal([0, 1, 2], changes);
+        Assert.Equal("Adam", Prefs.Player.SocialName);
         Assert.True(game.Sees("Adam"));
+
+        void Type(string text, Key? then = null)
+        {
+            game.Stage.Keyboard.Type(text);
+            if (then is { } key)
+                game.TapKey(key);
+        }
+    }
+
+    [Fact]
+    public void SelectingTheWholeNameTypesOverItAndAFullNameSaysSo()
+    {
+        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.SocialName = "Ada");
+        game.Click("Profile");
+        game.Settle();
+        var field = game.Shown<NameField>().Single();
+        var plate = field.Children.OfType<Panel>().First();
+        game.Click(field);
+
+        game.TapKey(Key.SelectAll);
+        Assert.True(field.IsAllSelected);
+        game.Stage.Keyboard.Type("Grace");
+        Assert.Equal("Grace", field.Text);
+        game.TapKey(Key.SelectAll);
+        game.TapKey(Key.Backspace);
+        Assert.Equal("", field.Text);
+
+        game.Stage.Keyboard.Type("Bartholomew Ada");
+        game.Step();
+        Assert.Equal(("Bartholomew Ad", NameField.RefusedColor), (field.Text, plate.BorderColor));
+        game.Settle();
+        Assert.NotEqual(NameField.RefusedColor, plate.BorderColor);
     }
 
     private static PlayerImageView OpenOnAnAvatarForSale(GameDriver game)

@@ -21,6 +21,26 @@ public class TopBarTests
         Assert.True(game.Sees("77"));
     }
 
+    [Theory]
+    [InlineData(30730)]
+    [InlineData(99999)]
+    [InlineData(123456)]
+    public void TheCoinsKeepClearOfTheirIconAndPlus(int coins)
+    {
+        using var game = new GameDriver();
+        var counter = game.Scene.CurrencyHeaderPanel.CoinsCurrencyView;
+        CurrencyManager.Coins.Count = coins;
+        game.Settle();
+
+        var number = counter.Face.Children.OfType<Label>().Single();
+        var text = Rect.Between(number.ToCanvas(number.TextBounds.Min), number.ToCanvas(number.TextBounds.Max));
+        var plus = counter.Face.Children.OfType<Panel>().Single(panel => panel.Subtree().OfType<Image>().Any()).CanvasRect;
+        var icon = counter.Face.Subtree().OfType<Image>().Single(image => image.Sprite == counter.Sprite).CanvasRect;
+        Assert.Equal(coins.ToString(), number.Text);
+        Assert.InRange(text.Left - icon.Right, 8, float.MaxValue);
+        Assert.InRange(plus.Left - text.Right, 12, float.MaxValue);
+    }
+
     [Fact]
     public void AnInstantChangeOverrulesAFadeUnderWay()
     {

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Modes.Battles;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Scene.Wallet;
@@ -48,11 +49,14 @@ public sealed class DebugPanelTests
 
         SlideToTheEnd(game, "RewardSlider");
         Assert.True(game.Sees("5 / 5"));
+        // The reward takes its turn in the queue like any other, behind the panel.
         game.Click("OpenDialogButton");
+        game.Settle();
+        Assert.Empty(game.Shown<ReceiveItemsDialogController>());
+        game.Click("Close");
         game.TakeReward();
         Assert.NotEqual((700, 20, 3), Wallet());
 
-        game.Click("Close");
         game.Click("PveTab");
         game.Settle();
         Assert.True(HeadlessApp.IsShown(game.Scene.PveMenuView));

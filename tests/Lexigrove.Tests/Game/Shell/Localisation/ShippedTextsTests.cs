@@ -55,6 +55,17 @@ public class ShippedTextsTests
             Assert.Equal(phrase, table.GetView(LocalizationKeys.DialogRestoreDataCoinsKey, phrase.Split(' ')[0]));
     }
 
+    [Fact]
+    public void FreeIsOneWordForOneThing()
+    {
+        foreach (var (language, table) in LocalizationProvider.Tables)
+        {
+            var free = table.Values[LocalizationKeys.GameButtonsFreeHintKey];
+            Assert.All([LocalizationKeys.MainPvePlayCostKey, LocalizationKeys.FreeForVideoKey],
+                key => Assert.True(table.Values[key].StartsWith(free, StringComparison.Ordinal), $"{key} in {language}"));
+        }
+    }
+
     private static HashSet<string> Placeholders(string text) =>
         [.. Regex.Matches(text, @"\{\d+|<sprite=[^>]+>").Select(match => match.Value)];
 }
