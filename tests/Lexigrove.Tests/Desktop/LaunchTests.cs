@@ -15,8 +15,28 @@ public sealed class LaunchTests : IDisposable
     {
         var line = CommandLine.Parse(["--notification", "daily", "--renderer", "software", "--data-dir", "my games"]);
 
-        Assert.Equal(("my games", false, "daily", null), (line.DataFolder, line.UseOpenGl, line.Notification, line.Answer));
+        Assert.Equal(("my games", RendererChoice.Software, "daily", null), (line.DataFolder, line.Renderer, line.Notification, line.Answer));
+        Assert.Equal(RendererChoice.OpenGl, CommandLine.Parse(["--renderer", "gl"]).Renderer);
+        Assert.Equal(RendererChoice.Default, CommandLine.Parse([]).Renderer);
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", true)]
+    [InlineData("Software Rasterizer", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("Microsoft Basic Render Driver", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("zink Vulkan 1.3(llvmpipe (LLVM 15.0.6, 256 bits) (MESA_LLVMPIPE))", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", false)]
+    [InlineData("Apple M1", false)]
+    [InlineData("", false)]
+    public void OpenGlDrawnOnTheProcessorIsKnownByItsName(string device, bool isSoftware) =>
+        Assert.Equal(isSoftware, GlRenderer.IsSoftwareRasterizer(device));
 
     [Theory]
     [InlineData("--fullscreen", "no option \"--fullscreen\"")]
