@@ -47,7 +47,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
 
-        SDL_SetWindowMinimumSize(Handle, WindowShape.Smallest.Width, WindowShape.Smallest.Height);
+        var least = WindowShape.Least(desktop.w, desktop.h, PixelDensity);
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
         if (_shape.IsMaximised)
             SDL_MaximizeWindow(Handle);
         SDL_ShowWindow(Handle);

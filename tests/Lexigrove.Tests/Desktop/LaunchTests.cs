@@ -1,6 +1,7 @@
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
+using Lexigrove.Engine.Rendering;
 
 namespace Lexigrove.Tests.Desktop;
 
@@ -117,8 +118,9 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "width": 900, "height": 700 }""", 900, 700)]
-    [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 480)]
+    [InlineData("""{ "width": 900, "height": 800 }""", 900, 800)]
+    [InlineData("""{ "width": 1400, "height": 700 }""", 1400, 768)]
+    [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 768)]
     [InlineData("""{ "width": 9""", 496, 880)]
     public void ARememberedWindowAlwaysFitsTheDisplay(string saved, int width, int height)
     {
@@ -126,5 +128,19 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(path, saved);
 
         Assert.Equal(new WindowShape(width, height), WindowShape.Load(path, 1920, 1000));
+    }
+
+    [Theory]
+    [InlineData(1920, 1000, 1, 432, 768)]
+    [InlineData(1440, 900, 2, 216, 384)]
+    [InlineData(1366, 728, 1, 432, 728)]
+    public void TheSmallestWindowKeepsTheSmallestTextLegible(int displayWidth, int displayHeight, float density, int width,
+        int height)
+    {
+        var least = WindowShape.Least(displayWidth, displayHeight, density);
+        var pixels = new Viewport(WindowShape.Smallest.Width, WindowShape.Smallest.Height);
+
+        Assert.Equal(new WindowShape(width, height), least);
+        Assert.InRange(Label.SmallestFontSize * Font.CapHeight * pixels.Density, Label.SmallestCapitalPixels, 10);
     }
 }
