@@ -43,7 +43,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
-        _renderer = (choice == RendererChoice.Software ? null : OpenWithGl(choice == RendererChoice.OpenGl)) ?? OpenWithSoftware();
+        var withGl = choice == RendererChoice.Software ? null : OpenWithGl(isForced: choice == RendererChoice.OpenGl);
+        _renderer = withGl ?? OpenWithSoftware();
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
 

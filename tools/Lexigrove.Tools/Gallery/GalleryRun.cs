@@ -7,6 +7,9 @@ namespace Lexigrove.Tools.Gallery;
 /// <summary>One set being played in one language: takes its pictures, and checks the texts on each.</summary>
 public sealed class GalleryRun(string set, string language, SKSizeI window)
 {
+    /// <summary>A window as wide as desktops are, for what is laid out along the canvas's edges.</summary>
+    public static readonly SKSizeI Wide = new(1600, 900);
+
     public string Language => language;
 
     public List<(string Name, SKImage Picture)> Shots { get; } = [];
@@ -14,9 +17,6 @@ public sealed class GalleryRun(string set, string language, SKSizeI window)
     public List<string> Problems { get; } = [];
 
     public GameDriver Start(Action<GameDriver>? prepare = null) => new(prepare, language);
-
-    /// <summary>A window as wide as desktops are, for what is laid out along the canvas's edges.</summary>
-    public static readonly SKSizeI Wide = new(1600, 900);
 
     /// <summary>
     /// Takes a picture, once the animations have ended unless <paramref name="settle"/> is off, in the gallery's window
