@@ -25,7 +25,7 @@ internal static class Host
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         Log.Info($"Lexigrove {App.Version} on {RuntimeInformation.OSDescription}.");
 
-        window.Open(commandLine.UseOpenGl);
+        window.Open(commandLine.Renderer);
         app.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
         LexigroveGame.Start();
         window.Draw(app.Stage);

@@ -30,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static string ShapePath => App.DataPath(WindowShape.FileName);
 
     /// <summary>Comes once the app runs, whose log and data folder it uses.</summary>
-    public void Open(bool useOpenGl)
+    public void Open(RendererChoice choice)
     {
         SDL_SetAppMetadata("Lexigrove", App.Version, "lexigrove");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -43,11 +43,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
-        _renderer = (useOpenGl ? OpenWithGl() : null) ?? OpenWithSoftware();
+        var withGl = choice == RendererChoice.Software ? null : OpenWithGl(isForced: choice == RendererChoice.OpenGl);
+        _renderer = withGl ?? OpenWithSoftware();
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
 
-        SDL_SetWindowMinimumSize(Handle, WindowShape.Smallest.Width, WindowShape.Smallest.Height);
+        var least = WindowShape.Least(desktop.w, desktop.h, PixelDensity);
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
         if (_shape.IsMaximised)
             SDL_MaximizeWindow(Handle);
         SDL_ShowWindow(Handle);
@@ -80,12 +82,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
-    private IRenderer? OpenWithGl()
+    private IRenderer? OpenWithGl(bool isForced)
     {
         GlRenderer.RequestFormat();
-        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlRenderer.TryCreate(Handle) is { } renderer)
+        if (!Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) || GlRenderer.TryCreate(Handle) is not { } renderer)
+            Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        else if (isForced || !renderer.IsSoftware)
             return renderer;
-        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        else
+        {
+            Log.Info($"OpenGL draws on the processor here ({renderer.Device}), so the game draws in software itself, " +
+                "which redraws only what changes; --renderer gl keeps OpenGL.");
+            renderer.Dispose();
+        }
         SDL_DestroyWindow(Handle);
         return null;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lexigrove.Engine.Nodes;
 using SkiaSharp;
 
@@ -8,12 +9,28 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
     : IRenderer
 {
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
+
+    // Names that OpenGL's drivers give when they draw on the processor.
+    private static readonly string[] Rasterizers =
+    [
+        "llvmpipe", "softpipe", "lavapipe", "swrast", "SwiftShader", "Software Rasterizer", "Software Renderer",
+        "Basic Render Driver", "GDI Generic",
+    ];
 
     private SKSurface? _surface;
     private SKSizeI _size;
 
-    public string Name => "OpenGL";
+    public string Name => $"OpenGL ({Device})";
+
+    /// <summary>What the driver says it draws with, such as the name of a graphics card.</summary>
+    public string Device { get; } = ReadDevice();
+
+    /// <summary>OpenGL drawn on the processor redraws the whole window each frame, where our software draws what changed.</summary>
+    public bool IsSoftware => IsSoftwareRasterizer(Device);
+
+    public static bool IsSoftwareRasterizer(string device) =>
+        Array.Exists(Rasterizers, name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -39,6 +56,12 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    private static string ReadDevice()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     public void Draw(Stage stage, SKSizeI size, SKRectI damage)

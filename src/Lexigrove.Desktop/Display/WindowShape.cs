@@ -9,7 +9,13 @@ internal sealed partial record WindowShape(int Width, int Height, bool IsMaximis
 {
     public const string FileName = "window.json";
 
-    public static readonly WindowShape Smallest = new(271, 480);
+    /// <summary>In pixels: in a window at least this large, the smallest text has capitals tall enough to read.</summary>
+    public static readonly WindowShape Smallest = new(432, 768);
+
+    /// <summary>The smallest window in the desktop's units of <paramref name="density"/> pixels, within the display.</summary>
+    public static WindowShape Least(int displayWidth, int displayHeight, float density) => new(
+        Math.Min(displayWidth, (int)MathF.Ceiling(Smallest.Width / Math.Max(1, density))),
+        Math.Min(displayHeight, (int)MathF.Ceiling(Smallest.Height / Math.Max(1, density))));
 
     /// <summary>The remembered shape cut down to the display; failing that, an upright window nearly as tall as it.</summary>
     public static WindowShape Load(string path, int displayWidth, int displayHeight)
@@ -17,10 +23,12 @@ internal sealed partial record WindowShape(int Width, int Height, bool IsMaximis
         var height = displayHeight * 88 / 100;
         var width = (int)MathF.Ceiling(height * Stage.CanvasSize.X / Stage.CanvasSize.Y);
         var shape = Read(path) ?? new WindowShape(width, height);
+        // The density is not known before the window is open, so this goes by pixels; a denser screen is smaller in units.
+        var least = Least(displayWidth, displayHeight, density: 1);
         return shape with
         {
-            Width = Math.Max(Smallest.Width, Math.Min(shape.Width, displayWidth)),
-            Height = Math.Max(Smallest.Height, Math.Min(shape.Height, displayHeight)),
+            Width = Math.Max(least.Width, Math.Min(shape.Width, displayWidth)),
+            Height = Math.Max(least.Height, Math.Min(shape.Height, displayHeight)),
         };
     }
 

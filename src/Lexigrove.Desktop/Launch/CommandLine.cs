@@ -1,3 +1,5 @@
+using Lexigrove.Desktop.Display;
+
 namespace Lexigrove.Desktop.Launch;
 
 /// <summary>The options that the game was started with.</summary>
@@ -7,15 +9,16 @@ internal sealed record CommandLine
         usage: lexigrove [--data-dir DIR] [--renderer gl|software] [--notification daily] [--version] [--help]
 
           --data-dir DIR        keep progress, settings and logs in DIR instead of the per-user folder
-          --renderer gl         draw with OpenGL, or in software where that fails (the default)
+          --renderer gl         draw with OpenGL, even where OpenGL itself draws in software
           --renderer software   draw without OpenGL
+                                (by default: OpenGL on a graphics card, and software otherwise)
           --notification daily  start as the daily reminder does, on the daily levels
         """;
 
     /// <summary>Null for the per-user folder.</summary>
     public string? DataFolder { get; private init; }
 
-    public bool UseOpenGl { get; private init; } = true;
+    public RendererChoice Renderer { get; private init; }
 
     public string? Notification { get; private init; }
 
@@ -31,7 +34,12 @@ internal sealed record CommandLine
             line = option switch
             {
                 "--data-dir" => line with { DataFolder = Value("a folder", value => value != "" && !value.StartsWith("--")) },
-                "--renderer" => line with { UseOpenGl = Value("gl or software", value => value is "gl" or "software") == "gl" },
+                "--renderer" => line with
+                {
+                    Renderer = Value("gl or software", value => value is "gl" or "software") == "gl"
+                        ? RendererChoice.OpenGl
+                        : RendererChoice.Software,
+                },
                 "--notification" => line with { Notification = Value("daily", value => value == "daily") },
                 "--version" => line with { Answer = $"Lexigrove {App.Version}" },
                 "--help" or "-h" => line with { Answer = Help },

@@ -7,7 +7,7 @@ namespace Lexigrove.Engine.Text;
 public sealed class Font
 {
     /// <summary>Text is centred on its capitals, which looks centred whatever the letters.</summary>
-    internal const float CapHeight = 0.705f;
+    public const float CapHeight = 0.705f;
 
     private const float MeasuringSize = 1000;
 

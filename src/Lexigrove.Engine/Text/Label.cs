@@ -12,6 +12,9 @@ public partial class Label : Graphic
     /// <summary>The least size that is comfortable to read.</summary>
     public const float SmallestFontSize = 38;
 
+    /// <summary>The least height of a capital, in pixels, that is legible on a screen of density 1.</summary>
+    public const float SmallestCapitalPixels = 9;
+
     private readonly TextLayout _layout = new();
     private Vector2? _laidOutFor;
     private float _fittedSize;

@@ -1,6 +1,7 @@
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
+using Lexigrove.Engine.Rendering;
 
 namespace Lexigrove.Tests.Desktop;
 
@@ -15,8 +16,28 @@ public sealed class LaunchTests : IDisposable
     {
         var line = CommandLine.Parse(["--notification", "daily", "--renderer", "software", "--data-dir", "my games"]);
 
-        Assert.Equal(("my games", false, "daily", null), (line.DataFolder, line.UseOpenGl, line.Notification, line.Answer));
+        Assert.Equal(("my games", RendererChoice.Software, "daily", null), (line.DataFolder, line.Renderer, line.Notification, line.Answer));
+        Assert.Equal(RendererChoice.OpenGl, CommandLine.Parse(["--renderer", "gl"]).Renderer);
+        Assert.Equal(RendererChoice.Default, CommandLine.Parse([]).Renderer);
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", true)]
+    [InlineData("Software Rasterizer", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("Microsoft Basic Render Driver", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("zink Vulkan 1.3(llvmpipe (LLVM 15.0.6, 256 bits) (MESA_LLVMPIPE))", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", false)]
+    [InlineData("Apple M1", false)]
+    [InlineData("", false)]
+    public void OpenGlDrawnOnTheProcessorIsKnownByItsName(string device, bool isSoftware) =>
+        Assert.Equal(isSoftware, GlRenderer.IsSoftwareRasterizer(device));
 
     [Theory]
     [InlineData("--fullscreen", "no option \"--fullscreen\"")]
@@ -97,8 +118,9 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "width": 900, "height": 700 }""", 900, 700)]
-    [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 480)]
+    [InlineData("""{ "width": 900, "height": 800 }""", 900, 800)]
+    [InlineData("""{ "width": 1400, "height": 700 }""", 1400, 768)]
+    [InlineData("""{ "width": 5000, "height": -1 }""", 1920, 768)]
     [InlineData("""{ "width": 9""", 496, 880)]
     public void ARememberedWindowAlwaysFitsTheDisplay(string saved, int width, int height)
     {
@@ -106,5 +128,19 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(path, saved);
 
         Assert.Equal(new WindowShape(width, height), WindowShape.Load(path, 1920, 1000));
+    }
+
+    [Theory]
+    [InlineData(1920, 1000, 1, 432, 768)]
+    [InlineData(1440, 900, 2, 216, 384)]
+    [InlineData(1366, 728, 1, 432, 728)]
+    public void TheSmallestWindowKeepsTheSmallestTextLegible(int displayWidth, int displayHeight, float density, int width,
+        int height)
+    {
+        var least = WindowShape.Least(displayWidth, displayHeight, density);
+        var pixels = new Viewport(WindowShape.Smallest.Width, WindowShape.Smallest.Height);
+
+        Assert.Equal(new WindowShape(width, height), least);
+        Assert.InRange(Label.SmallestFontSize * Font.CapHeight * pixels.Density, Label.SmallestCapitalPixels, 10);
     }
 }

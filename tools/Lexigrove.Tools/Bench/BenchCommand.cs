@@ -20,10 +20,13 @@ public static class BenchCommand
         ("window", WindowBench.Measure),
     ];
 
-    public static Command Command { get; } = new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")), Run);
+    public static Command Command { get; } =
+        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl|software]", Run);
 
     private static int Run(string[] args)
     {
+        if (args is [.. var rest, "--renderer", "gl" or "software"])
+            (RealGame.Renderer, args) = (args[^1], rest);
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
         if (Obstacle(args, chosen.Exists(bench => bench.Name == "window")) is { } obstacle)
         {

@@ -55,9 +55,10 @@ public static class GalleryCommand
 
     private static void Save(GalleryRun run, string folder, string set)
     {
-        if (run.Shots is not [var (_, first), ..])
+        if (run.Shots.Count == 0)
             return;
-        var cell = new SKSizeI(first.Width + SheetGap, first.Height + SheetGap);
+        var cell = new SKSizeI(run.Shots.Max(shot => shot.Picture.Width), run.Shots.Max(shot => shot.Picture.Height)) +
+            new SKSizeI(SheetGap, SheetGap);
         var rows = (run.Shots.Count + SheetColumns - 1) / SheetColumns;
         var columns = Math.Min(run.Shots.Count, SheetColumns);
         using var sheet = SKSurface.Create(new SKImageInfo(columns * cell.Width, rows * cell.Height));

@@ -7,6 +7,9 @@ namespace Lexigrove.Tools.Gallery;
 /// <summary>One set being played in one language: takes its pictures, and checks the texts on each.</summary>
 public sealed class GalleryRun(string set, string language, SKSizeI window)
 {
+    /// <summary>A window as wide as desktops are, for what is laid out along the canvas's edges.</summary>
+    public static readonly SKSizeI Wide = new(1600, 900);
+
     public string Language => language;
 
     public List<(string Name, SKImage Picture)> Shots { get; } = [];
@@ -15,16 +18,22 @@ public sealed class GalleryRun(string set, string language, SKSizeI window)
 
     public GameDriver Start(Action<GameDriver>? prepare = null) => new(prepare, language);
 
-    /// <summary>Takes a picture, once the animations have ended unless <paramref name="settle"/> is off.</summary>
-    public void Shot(HeadlessApp game, string name, bool settle = true)
+    /// <summary>
+    /// Takes a picture, once the animations have ended unless <paramref name="settle"/> is off, in the gallery's window
+    /// unless given another <paramref name="size"/>.
+    /// </summary>
+    public void Shot(HeadlessApp game, string name, bool settle = true, SKSizeI? size = null)
     {
-        game.Stage.Resize(window.Width, window.Height);
+        var pixels = size ?? window;
+        game.Stage.Resize(pixels.Width, pixels.Height);
         if (settle)
             game.Settle();
         Shots.Add((name, game.TakePicture()));
         var labels = game.Shown<Label>().Where(label => label.PlainText != "").ToList();
-        // Things in flight may cross.
-        var problems = TextCheck.Flaws(labels).Concat(settle ? TextCheck.Overlaps(labels) : []);
+        // Things in flight may cross, and may be scaled down.
+        var problems = TextCheck.Flaws(labels).Concat(settle
+            ? TextCheck.Overlaps(labels).Concat(TextCheck.Illegible(labels, game.Stage.Viewport.Density))
+            : []);
         Problems.AddRange(problems.Select(problem => $"{language}/{set}-{name}: {problem}"));
     }
 

@@ -13,6 +13,13 @@ public static class TextCheck
         where flaw != null
         select $"{Quote(label)} {flaw}";
 
+    /// <summary>Texts whose capitals are shorter than is legible in a window of <paramref name="density"/> pixels a unit.</summary>
+    public static IEnumerable<string> Illegible(IEnumerable<Label> labels, float density) =>
+        from label in labels
+        let capitals = CapitalPixels(label, density)
+        where capitals < Label.SmallestCapitalPixels - 0.05f
+        select $"{Quote(label)} has capitals only {capitals:0.0} pixels tall";
+
     public static IEnumerable<string> Overlaps(IReadOnlyList<Label> labels) =>
         from first in labels.Index()
         from second in labels.Skip(first.Index + 1)
@@ -27,6 +34,10 @@ public static class TextCheck
         { FittedFontSize: < Label.SmallestFontSize - 0.5f } => $"is only {label.FittedFontSize:0} units high",
         _ => null,
     };
+
+    // As the window shows them, after every scale on the way.
+    private static float CapitalPixels(Label label, float density) =>
+        label.FittedFontSize * Font.CapHeight * density * Vector2.Distance(label.ToCanvas(Vector2.Zero), label.ToCanvas(Vector2.UnitY));
 
     // A dialog, or anything else raised as high, is meant to cover what lies below it.
     private static Node? SurfaceOf(Label label) =>

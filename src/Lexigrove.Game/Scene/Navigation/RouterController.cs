@@ -1,4 +1,5 @@
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Dialogs.Quit;
 using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Loading;
@@ -92,7 +93,7 @@ public sealed class RouterController : Node
         if (isCovered || _scene.DialogsManager.CloseLastActiveDialog())
             return;
         if (MainMenuView.Active)
-            App.Current.Quit();
+            _scene.DialogsManager.ShowQuitDialog();
         else if (SelectPacksView.Active)
             _scene.SelectPackController.OnMainMenuClick();
         else if (GameView.Active)

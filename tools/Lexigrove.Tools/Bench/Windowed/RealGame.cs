@@ -17,12 +17,15 @@ internal sealed class RealGame : IDisposable
     {
         Folders.Copy(savedFolder, _folder);
         AtomicFile.Write(Path.Combine(_folder, "window.json"), """{ "width": 540, "height": 960 }""");
-        _process.StartInfo = new(Program, ["--data-dir", _folder, "--renderer", "software"]);
+        _process.StartInfo = new(Program, ["--data-dir", _folder, "--renderer", Renderer]);
         // A machine with no speakers is to run the mixer too.
         _process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _sinceLaunch.Start();
         _process.Start();
     }
+
+    /// <summary>The game's option: gl or software.</summary>
+    public static string Renderer { get; set; } = "software";
 
     public static string Program =>
         Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");

@@ -73,7 +73,8 @@ internal static class WindowBench
         void Rest(string screen)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            report.AtMost($"Still window, {screen}", 2, game.ProcessorUse(SecondsWatched), "% of a core");
+            report.AtMost($"Still window, {screen}", 2, game.ProcessorUse(SecondsWatched), "% of a core",
+                $"--renderer {RealGame.Renderer}");
         }
     }
 

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Dialogs.Quit;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Common;
@@ -35,10 +36,26 @@ public class LeavingTests
     }
 
     [Fact]
-    public void EscapeQuitsFromTheMenu()
+    public void EscapeOnTheMenuAsksBeforeItQuitsAndEscapeAgainStays()
     {
         using var game = new GameDriver(_ => Prefs.Player.UpdateProgress(5, "en"));
         game.PressEscape();
+        game.WaitFor<QuitDialogController>();
+        Assert.True(game.Sees("Quit the game?"));
+        game.Click("Stay");
+        game.Settle();
+        Assert.Empty(game.Shown<QuitDialogController>());
+
+        // The second press comes while the sheet is still sliding in.
+        game.PressEscape();
+        game.PressEscape();
+        game.Settle();
+        Assert.Empty(game.Shown<QuitDialogController>());
+        Assert.False(game.App.IsQuitRequested);
+
+        game.Click("SettingsTab");
+        game.PressEscape();
+        game.Click("Quit");
         Assert.True(game.App.IsQuitRequested);
     }
 
