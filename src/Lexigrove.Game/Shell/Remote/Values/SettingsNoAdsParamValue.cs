@@ -14,4 +14,6 @@ public sealed class SettingsNoAdsParamValue(RemoteParameter remote) : JsonParamV
     public sealed record Data(Type Type, int Price, int NoAdsHours);
 
     protected override bool IsValid(Data value) => value is { Price: >= 0, NoAdsHours: >= 0 };
+
+    protected override bool IsSane(Data value) => Sane.Price(value.Price) && Sane.Hours(value.NoAdsHours);
 }
