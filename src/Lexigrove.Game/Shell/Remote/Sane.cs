@@ -18,12 +18,6 @@ public static class Sane
     /// <summary>A wait in seconds: a week.</summary>
     public const int MostSeconds = 7 * 24 * 3600;
 
-    /// <summary>A span in hours: a year.</summary>
-    public const int MostHours = 366 * 24;
-
-    /// <summary>A span in days: ten years.</summary>
-    public const int MostDays = 3660;
-
     public static bool Amount(int value) => value is >= 0 and <= MostAmount;
 
     public static bool Price(int value) => value is >= 0 and <= MostPrice;
@@ -31,8 +25,6 @@ public static class Sane
     public static bool Count(int value) => value is >= 0 and <= MostCount;
 
     public static bool Seconds(float value) => value is >= 0 and <= MostSeconds;
-
-    public static bool Hours(int value) => value is >= 0 and <= MostHours;
 
     public static bool Percent(int value) => value is >= 0 and <= 100;
 }

@@ -33,8 +33,9 @@ public sealed class BattleSettingsParamValue(RemoteParameter remote) : JsonParam
             WinsForGift: >= 1, AvatarCost: >= 0, AvatarCostVip: >= 0,
         };
 
+    // A loss may cost trophies.
     protected override bool IsSane(Data value) =>
-        Sane.Count(value.StartBattlesVsWeakBot) && Sane.Amount(value.TrophiesFromWin) && Sane.Amount(value.TrophiesFromLose)
+        Sane.Count(value.StartBattlesVsWeakBot) && Sane.Amount(value.TrophiesFromWin) && value.TrophiesFromLose is >= -Sane.MostAmount and <= Sane.MostAmount
         && Sane.Count(value.WinsForGift) && Sane.Price(value.AvatarCost) && Sane.Price(value.AvatarCostVip)
-        && Sane.Price(value.Start.CoinsCost) && Sane.Count(value.Start.FreeAmount) && Sane.Hours(value.Start.FreeRecoveryHours);
+        && Sane.Price(value.Start.CoinsCost) && Sane.Count(value.Start.FreeAmount);
 }

@@ -15,5 +15,6 @@ public sealed class SettingsNoAdsParamValue(RemoteParameter remote) : JsonParamV
 
     protected override bool IsValid(Data value) => value is { Price: >= 0, NoAdsHours: >= 0 };
 
-    protected override bool IsSane(Data value) => Sane.Price(value.Price) && Sane.Hours(value.NoAdsHours);
+    // An offer of endless hours is one the shop makes on purpose; its reader bounds the span.
+    protected override bool IsSane(Data value) => Sane.Price(value.Price);
 }

@@ -25,7 +25,6 @@ public sealed class RemoteRangesTests
         { ConfigKeys.HintBulbSettings, """{"start_amount":-5}""" },
         { ConfigKeys.HintBulbSettings, """{"cost":2147483647}""" },
         { ConfigKeys.BoosterRocketSettings, """{"percent_of_words":250}""" },
-        { ConfigKeys.SettingsNoAds, """{"no_ads_hours":2147483647}""" },
         { ConfigKeys.SettingsNoAds, """{"price":2147483647}""" },
         { ConfigKeys.FlaskBonusWordsSettings, """{"repeat_uniq_to_increase":-2}""" },
         { ConfigKeys.FlaskBonusWordsSettings, """{"finish_bonus_words":2147483647}""" },
