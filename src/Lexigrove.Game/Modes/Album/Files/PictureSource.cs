@@ -5,11 +5,18 @@ namespace Lexigrove.Game.Modes.Album.Files;
 /// <summary>Fetches an address: from the web, or with the scheme "content" from what the game was shipped with.</summary>
 public static class PictureSource
 {
+    /// <summary>
+    /// Half a byte a pixel at the largest size the game decodes, more than a photograph of that size needs
+    /// (the shipped ones are a quarter of a megabyte).
+    /// </summary>
+    public const int LargestPicture = 4096 * 4096 / 2;
+
     private const string ContentScheme = "content://";
 
-    public static Task<HttpReply> Get(string url) => url.StartsWith(ContentScheme, StringComparison.Ordinal)
-        ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url[ContentScheme.Length..]))
-        : Http.Get(url);
+    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30) =>
+        url.StartsWith(ContentScheme, StringComparison.Ordinal)
+            ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url[ContentScheme.Length..]))
+            : Http.Get(url, timeoutSeconds, LargestPicture);
 
     private static HttpReply ReadShipped(string name)
     {
