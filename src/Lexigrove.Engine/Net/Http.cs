@@ -54,7 +54,7 @@ public static class Http
             var length = response.Content.Headers.ContentLength;
             if (length > largestBody)
                 return HttpReply.Failed($"the answer would hold {length} bytes, more than {largestBody}");
-            var bytes = await ReadUpTo(await response.Content.ReadAsStreamAsync(abort), (int?)length, largestBody, abort);
+            var bytes = await ReadUpTo(await response.Content.ReadAsStreamAsync(abort), largestBody, abort);
             if (bytes == null)
                 return HttpReply.Failed($"the answer holds more than {largestBody} bytes");
             return new HttpReply(status, bytes, response.IsSuccessStatusCode ? null : $"HTTP {status}");
@@ -65,18 +65,36 @@ public static class Http
         }
     }
 
-    // Reads a piece at a time, so that a server which sends without end costs no more than the limit.
-    private static async Task<byte[]?> ReadUpTo(Stream body, int? length, int largestBody, CancellationToken abort)
+    // Reads into pieces too small for the large-object heap, so that an answer refused half way is cheap garbage,
+    // and only a whole one takes a block of its own.
+    private static async Task<byte[]?> ReadUpTo(Stream body, int largestBody, CancellationToken abort)
     {
         await using var _ = body;
-        using var bytes = new MemoryStream(length ?? 0);
-        var piece = new byte[ReadPiece];
-        while (await body.ReadAsync(piece, abort) is > 0 and var read)
+        var (pieces, total) = (new List<byte[]>(), 0);
+        for (var (piece, used) = (new byte[ReadPiece], 0); ;)
         {
-            if (bytes.Length + read > largestBody)
+            var read = await body.ReadAsync(piece.AsMemory(used), abort);
+            if (read == 0 || used + read == piece.Length)
+            {
+                pieces.Add(used + read == piece.Length ? piece : piece[..(used + read)]);
+                (piece, used) = (new byte[ReadPiece], 0);
+            }
+            else
+            {
+                used += read;
+            }
+            if ((total += read) > largestBody)
                 return null;
-            bytes.Write(piece, 0, read);
+            if (read == 0)
+                break;
         }
-        return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+        var bytes = new byte[total];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(bytes, at);
+            at += piece.Length;
+        }
+        return bytes;
     }
 }
