@@ -48,9 +48,17 @@ public sealed class LoopbackServer : IDisposable
         var answer = Respond(request);
         if (answer.Stalls)
             await Task.Delay(Timeout.Infinite, _stop.Token);
-        var head = $"HTTP/1.1 {answer.Status} -\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
+        var length = answer.HidesLength ? "" : $"Content-Length: {answer.Body.Length}\r\n";
+        var head = $"HTTP/1.1 {answer.Status} -\r\n{length}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(answer.Body.AsMemory(0, answer.IsCutOff ? answer.Body.Length / 2 : answer.Body.Length));
+        var body = answer.Body.AsMemory(0, answer.IsCutOff ? answer.Body.Length / 2 : answer.Body.Length);
+        if (answer.Trickle <= TimeSpan.Zero)
+            await stream.WriteAsync(body);
+        for (var at = 0; answer.Trickle > TimeSpan.Zero && at < body.Length && !_stop.IsCancellationRequested; at++)
+        {
+            await stream.WriteAsync(body.Slice(at, 1));
+            await Task.Delay(answer.Trickle, _stop.Token);
+        }
     }
 
     private static async Task<Request> Read(StreamReader reader)
@@ -67,7 +75,11 @@ public sealed class LoopbackServer : IDisposable
 
     public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);
 
-    public sealed record Answer(byte[] Body, int Status = 200, bool IsCutOff = false, bool Stalls = false)
+    /// <param name="HidesLength">Sends no length, so that only the closing connection ends the body.</param>
+    /// <param name="Trickle">The pause after each byte of the body.</param>
+    public sealed record Answer(
+        byte[] Body, int Status = 200, bool IsCutOff = false, bool Stalls = false, bool HidesLength = false,
+        TimeSpan Trickle = default)
     {
         public static Answer Stall { get; } = new([], Stalls: true);
 

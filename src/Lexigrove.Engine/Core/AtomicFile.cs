@@ -7,33 +7,60 @@ public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="durably">
+    /// Whether the bytes must be on the disk before the file is replaced, and so survive a power cut too. Files that the
+    /// game can make again may skip that flush, which costs more than the write itself.
+    /// </param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool durably = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: durably);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            // A half-written copy would only hold the room that a full disk lacks.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>For files that the game can do without: a full or read-only disk is logged and answered with false.</summary>
-    public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
+    public static bool TryWrite(string path, string text, bool durably = true) =>
+        TryWrite(path, Encoding.UTF8.GetBytes(text), durably);
 
-    /// <inheritdoc cref="TryWrite(string, string)"/>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
+    /// <inheritdoc cref="TryWrite(string, string, bool)"/>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, bool durably = true)
     {
         try
         {
-            Write(path, bytes);
+            Write(path, bytes, durably);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {path}: {exception.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Deletes a file if it is there; one that cannot be deleted is logged.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not delete {path}: {exception.Message}");
         }
     }
 }

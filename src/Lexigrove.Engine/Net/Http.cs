@@ -3,20 +3,25 @@ namespace Lexigrove.Engine.Net;
 /// <summary>Web requests that answer on the main thread, in a later frame, and never throw.</summary>
 public static class Http
 {
-    private const int LargestBody = 64 << 20;
+    /// <summary>The most that any answer may hold, unless its caller expects less.</summary>
+    public const int LargestBody = 64 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestBody });
+    private const int ReadPiece = 64 << 10;
 
-    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30) => Send(HttpMethod.Get, url, null, timeoutSeconds);
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    /// <param name="largestBody">An answer that would hold more bytes fails as soon as that is known.</param>
+    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30, int largestBody = LargestBody) =>
+        Send(HttpMethod.Get, url, null, timeoutSeconds, largestBody);
 
     public static Task<HttpReply> Post(string url, HttpContent body, float timeoutSeconds = 30) =>
-        Send(HttpMethod.Post, url, body, timeoutSeconds);
+        Send(HttpMethod.Post, url, body, timeoutSeconds, LargestBody);
 
     public static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    private static async Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
+    private static async Task<HttpReply> Send(
+        HttpMethod method, string url, HttpContent? body, float timeoutSeconds, int largestBody)
     {
         if (!IsWebAddress(url))
         {
@@ -27,7 +32,7 @@ public static class Http
         var scheduler = App.Current.Scheduler;
         var deadline = Clock.UnscaledTime + timeoutSeconds;
         var abort = new CancellationTokenSource();
-        var exchange = Task.Run(() => Exchange(new HttpRequestMessage(method, url) { Content = body }, abort.Token));
+        var exchange = Task.Run(() => Exchange(new HttpRequestMessage(method, url) { Content = body }, largestBody, abort.Token));
         scheduler.PendingRequests++;
         do
             await Wait.NextFrame();
@@ -40,18 +45,56 @@ public static class Http
         return HttpReply.Failed($"no answer within {timeoutSeconds} s");
     }
 
-    private static async Task<HttpReply> Exchange(HttpRequestMessage request, CancellationToken abort)
+    private static async Task<HttpReply> Exchange(HttpRequestMessage request, int largestBody, CancellationToken abort)
     {
         try
         {
-            using var response = await Client.Value.SendAsync(request, abort);
+            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort);
             var status = (int)response.StatusCode;
-            var bytes = await response.Content.ReadAsByteArrayAsync(abort);
+            var length = response.Content.Headers.ContentLength;
+            if (length > largestBody)
+                return HttpReply.Failed($"the answer would hold {length} bytes, more than {largestBody}");
+            var bytes = await ReadUpTo(await response.Content.ReadAsStreamAsync(abort), largestBody, abort);
+            if (bytes == null)
+                return HttpReply.Failed($"the answer holds more than {largestBody} bytes");
             return new HttpReply(status, bytes, response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
             return HttpReply.Failed(exception.Message);
         }
+    }
+
+    // Reads into pieces too small for the large-object heap, so that an answer refused half way is cheap garbage,
+    // and only a whole one takes a block of its own.
+    private static async Task<byte[]?> ReadUpTo(Stream body, int largestBody, CancellationToken abort)
+    {
+        await using var _ = body;
+        var (pieces, total) = (new List<byte[]>(), 0);
+        for (var (piece, used) = (new byte[ReadPiece], 0); ;)
+        {
+            var read = await body.ReadAsync(piece.AsMemory(used), abort);
+            if (read == 0 || used + read == piece.Length)
+            {
+                pieces.Add(used + read == piece.Length ? piece : piece[..(used + read)]);
+                (piece, used) = (new byte[ReadPiece], 0);
+            }
+            else
+            {
+                used += read;
+            }
+            if ((total += read) > largestBody)
+                return null;
+            if (read == 0)
+                break;
+        }
+        var bytes = new byte[total];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(bytes, at);
+            at += piece.Length;
+        }
+        return bytes;
     }
 }

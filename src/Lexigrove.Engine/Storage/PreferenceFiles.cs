@@ -59,20 +59,24 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
     }
 
-    public void BackUp()
+    /// <returns>Whether a full copy was written, which takes as much free room as the file itself.</returns>
+    public bool BackUp()
     {
         if (_writer == null)
-            return;
+            return false;
         var temporary = _backup + ".tmp";
         try
         {
             File.Delete(temporary);
             _writer.CopyTo(temporary);
             File.Move(temporary, _backup, overwrite: true);
+            return true;
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {_backup}: {exception.Message}");
+            AtomicFile.TryDelete(temporary);
+            return false;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly HashSet<string> _changed = [];
     private TaskCompletionSource? _saved;
     private double _commitTime = Never, _backupTime = BackupInterval;
-    private bool _isFailing, _isQuitting, _isWiped;
+    private bool _isFailing, _isTold, _isQuitting, _isWiped;
 
     private PreferenceStore(App app)
     {
@@ -28,7 +28,11 @@ public sealed class PreferenceStore : IDisposable
         app.Quitting += () => _isQuitting = true;
     }
 
-    /// <summary>Raised once when commits begin to fail. The store keeps the changes and goes on trying.</summary>
+    /// <summary>
+    /// Raised when commits begin to fail. The store keeps the changes and goes on trying; it is raised again only after
+    /// the disk had room for a commit and a full backup, so that a disk on the edge of full does not raise it at every
+    /// level.
+    /// </summary>
     public event Action? WriteFailed;
 
     /// <summary>Opens on first use. Throws <see cref="IOException"/> when an undamaged file cannot be read.</summary>
@@ -133,10 +137,10 @@ public sealed class PreferenceStore : IDisposable
         }
         _changed.Clear();
         _isFailing = false;
-        if (Clock.UnscaledTime >= _backupTime)
+        if (Clock.UnscaledTime >= _backupTime || _isTold)
         {
             _backupTime = Clock.UnscaledTime + BackupInterval;
-            _files.BackUp();
+            _isTold &= !_files.BackUp();
         }
         Interlocked.Exchange(ref _saved, null)?.SetResult();
     }
@@ -148,6 +152,9 @@ public sealed class PreferenceStore : IDisposable
             return;
         _isFailing = true;
         Log.Error($"Could not write {FileName}: {exception.Message}");
+        if (_isTold)
+            return;
+        _isTold = true;
         Log.Guard(WriteFailed);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lexigrove.Engine.Net;
 using Lexigrove.Game.Shell.Connectivity;
+using Lexigrove.Game.Shell.Consent;
 
 namespace Lexigrove.Game.Analytics.EventService;
 
@@ -10,7 +11,7 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// </summary>
 internal sealed class LocationDeterminer
 {
-    private const string Unknown = "Unknown";
+    private const string Unknown = CountryCode.Unknown;
 
     private readonly BiConfigService _config;
     private readonly InternalDataContainer _data;
@@ -44,6 +45,11 @@ internal sealed class LocationDeterminer
         try
         {
             var country = JsonSerializer.Deserialize<LocationInfo>(reply.Text, JsonSerializerOptions.Web).Country;
+            if (country is { Length: > 0 } && !CountryCode.IsPlausible(country))
+            {
+                Log.Error($"The country lookup named no country but {country.Length} characters.");
+                return;
+            }
             _isAnswered = country != Unknown;
             if (country is not (null or "" or Unknown))
                 _data.Set(BiSavedKeys.CountryCode, country);

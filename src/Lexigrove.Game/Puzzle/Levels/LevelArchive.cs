@@ -8,7 +8,10 @@ namespace Lexigrove.Game.Puzzle.Levels;
 /// <summary>The format of level archives: a zip of numbered files, each a JSON array of boards.</summary>
 public static partial class LevelArchive
 {
-    private const long MaxUnpackedBytes = 32 << 20;
+    private const int MaxUnpackedBytes = 32 << 20;
+
+    /// <summary>The most that a download may hold: an archive never packs much larger than what it unpacks to.</summary>
+    public const int LargestArchive = MaxUnpackedBytes + (1 << 20);
 
     [GeneratedRegex(@"^-?[0-9]{1,9}\.json\z")]
     public static partial Regex PackFileNameTemplate { get; }
@@ -17,18 +20,26 @@ public static partial class LevelArchive
     public static string ContentName(string lang, LevelType type) =>
         Path.Combine("Levels", lang, $"{type.ToString().ToLowerInvariant()}_{lang}.zip");
 
+    /// <summary>How many level files the game can use: one a pack, or those that hold the stored daily or battle levels.</summary>
+    public static int MostFiles(LevelType type) =>
+        type == LevelType.Common ? PacksInfo.Instance.PacksCount : LevelLoader.StoredLevels / LevelFiles.LevelsPerFile;
+
     /// <summary>The texts of the level files by name. Folders in the archive and all other entries are ignored.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a zip archive of a sane size.</exception>
-    public static Dictionary<string, string> Read(byte[] bytes)
+    /// <exception cref="InvalidDataException">
+    /// The bytes are not a zip archive of a sane size, or hold more level files than <paramref name="mostFiles"/>.
+    /// </exception>
+    public static Dictionary<string, string> Read(byte[] bytes, int mostFiles = int.MaxValue)
     {
         using var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
+        var entries = zip.Entries.Select(entry => (entry, Name: entry.FullName.Split('/', '\\')[^1]))
+            .Where(entry => PackFileNameTemplate.IsMatch(entry.Name))
+            .ToList();
+        if (entries.Count > mostFiles)
+            throw new InvalidDataException($"The archive holds {entries.Count} level files, more than the {mostFiles} the game can use.");
         var files = new Dictionary<string, string>();
-        var room = MaxUnpackedBytes;
-        foreach (var entry in zip.Entries)
+        long room = MaxUnpackedBytes;
+        foreach (var (entry, name) in entries)
         {
-            var name = entry.FullName.Split('/', '\\')[^1];
-            if (!PackFileNameTemplate.IsMatch(name))
-                continue;
             if (entry.Length < 0 || (room -= entry.Length) < 0)
                 throw new InvalidDataException("The archive unpacks to more than any set of levels needs.");
             using var reader = new StreamReader(entry.Open());

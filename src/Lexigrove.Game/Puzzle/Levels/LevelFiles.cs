@@ -35,7 +35,8 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
             Log.Error($"Restoring the damaged level file {path}: {exception.Message}");
         }
 
-        var shipped = LevelArchive.Read(File.ReadAllBytes(App.ContentPath(LevelArchive.ContentName(Lang, Type))));
+        var shipped = LevelArchive.Read(
+            File.ReadAllBytes(App.ContentPath(LevelArchive.ContentName(Lang, Type))), LevelArchive.MostFiles(Type));
         var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
 
         // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.
@@ -48,7 +49,7 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
     {
         try
         {
-            var files = LevelArchive.Read(archive);
+            var files = LevelArchive.Read(archive, LevelArchive.MostFiles(Type));
             foreach (var (name, text) in files)
                 LevelArchive.ParseFile(name, text, Type);
             return files.Count > 0 && Write(files);
@@ -60,10 +61,12 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         }
     }
 
+    // Each file is whole or absent after a kill. A power cut may lose one, which then comes back from the shipped
+    // archive or the next download, so the files are not flushed one by one.
     private bool Write(Dictionary<string, string> files)
     {
         var folder = Folder;
-        var isWritten = files.All(file => AtomicFile.TryWrite(Path.Combine(folder, file.Key), file.Value));
+        var isWritten = files.All(file => AtomicFile.TryWrite(Path.Combine(folder, file.Key), file.Value, durably: false));
         SetNewHash();
         return isWritten;
     }

@@ -34,7 +34,7 @@ internal static class LevelArchiveUpdates
         var remote = new LevelsLinkData(Address(locale).Value, locale);
         if (remote == GetStorageLink(locale) || remote.URL == "")
             return;
-        var reply = await Http.Get(remote.URL, TimeoutSeconds);
+        var reply = await Http.Get(remote.URL, TimeoutSeconds, LevelArchive.LargestArchive);
         var isStillWanted = remote == new LevelsLinkData(Address(locale).Value, locale);
         if (!reply.IsSuccess)
             Log.Warning($"Could not download the levels for \"{locale}\": {reply.Error}");

@@ -7,8 +7,6 @@ namespace Lexigrove.Game.Shell.Consent;
 /// <summary>The consent step of start-up. By the player's country it shows nothing, the terms, or the consent form.</summary>
 public sealed class DataPrivacyManager(ConsentSettings settings, IConsent consent, IAdMediation ads, Func<Task> showTerms)
 {
-    private const string UnknownCountry = "Unknown";
-
     private static readonly AdPrivacy Unrestricted = new(HasUserConsent: true, IsAgeRestrictedUser: false, DoNotSell: false);
     private static readonly AppLocal<bool> TimeReset = new();
     private static readonly AppLocal<(FormError, string)?> Error = new();
@@ -23,7 +21,7 @@ public sealed class DataPrivacyManager(ConsentSettings settings, IConsent consen
     public async Task RunAsync(Action shown)
     {
         var country = await GetUserLocationByIp();
-        if (country == UnknownCountry)
+        if (country == CountryCode.Unknown)
             return;
         if (!settings.TermsCountries.Contains(country))
         {
@@ -43,8 +41,11 @@ public sealed class DataPrivacyManager(ConsentSettings settings, IConsent consen
     {
         if (settings.LookupAddress == "")
             return settings.Country == "" ? Prefs.Player.LastCountryCode : settings.Country;
-        if (await CountryLookup.Request(settings.LookupAddress) is { } country)
+        var country = await CountryLookup.Request(settings.LookupAddress);
+        if (country is "" || (country != null && CountryCode.IsPlausible(country)))
             Prefs.Player.LastCountryCode = country;
+        else if (country != null)
+            Log.Error($"The country lookup failed: it named no country but {country.Length} characters");
         return Prefs.Player.LastCountryCode;
     }
 

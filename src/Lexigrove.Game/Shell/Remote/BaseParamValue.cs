@@ -36,6 +36,12 @@ public abstract class BaseParamValue<T> : IParamValue where T : notnull
             Log.Error($"{_remote.Key}: {exception.Message}");
             return false;
         }
+        // An amount, price or duration out of all reason is never taken, not even from the stored copy at start-up.
+        if (!IsSane(value))
+        {
+            Log.Error($"{_remote.Key}: Invalid");
+            return false;
+        }
         if (!IsValid(value))
         {
             Log.Error($"{_remote.Key}: Invalid");
@@ -52,4 +58,7 @@ public abstract class BaseParamValue<T> : IParamValue where T : notnull
     protected abstract T Parse(string text);
 
     protected virtual bool IsValid(T value) => true;
+
+    /// <summary>Whether every count, amount, price, duration and percentage lies in its range (<see cref="Sane"/>).</summary>
+    protected virtual bool IsSane(T value) => true;
 }

@@ -34,7 +34,7 @@ public sealed class ParamValues(Func<string, RemoteParameter> remote)
 
     // Screens and guidance
     public FinalScreenSettingsParamValue FinalScreenSettings { get; } = new(remote(ConfigKeys.FinalScreenSettings));
-    public FloatParamValue NoticeSec { get; } = new(remote(ConfigKeys.NoticeSec));
+    public SecondsParamValue NoticeSec { get; } = new(remote(ConfigKeys.NoticeSec));
     public PointersSettingsParamValue PointersSettings { get; } = new(remote(ConfigKeys.PointersSettings));
     public IntParamValue TutorialWordMeaning { get; } = new(remote(ConfigKeys.TutorialWordMeaning));
     public IntParamValue RateUsLevel { get; } = new(remote(ConfigKeys.RateUsLevel));

@@ -53,4 +53,20 @@ public sealed class TaskTests
         Assert.False(app.Await(Http.Get(server.Url + "/stall", 0.2f)).IsSuccess);
         Assert.False(app.Await(Http.Get("file:///etc/passwd")).IsSuccess);
     }
+
+    [Theory]
+    [InlineData(false, 1000, true)]
+    [InlineData(false, 1001, false)]
+    [InlineData(true, 1000, true)]
+    [InlineData(true, 1001, false)]
+    public void AnAnswerMayHoldNoMoreThanItsCallerExpects(bool hidesLength, int bytes, bool isTaken)
+    {
+        using var app = new HeadlessApp();
+        using var server = new LoopbackServer(_ => new LoopbackServer.Answer(new byte[bytes], HidesLength: hidesLength));
+
+        var reply = app.Await(Http.Get(server.Url, largestBody: 1000));
+
+        Assert.Equal((isTaken, isTaken ? bytes : 0), (reply.IsSuccess, reply.Body.Length));
+        Assert.Equal(isTaken, reply.Error?.Contains("more than 1000") != true);
+    }
 }

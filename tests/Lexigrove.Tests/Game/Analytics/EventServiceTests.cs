@@ -114,18 +114,18 @@ public class EventServiceTests
         using var server = new LoopbackServer(_ => Answer.Text("""{"country":"XX"}""", 500));
         using var app = AppWith("locationRequestUrl", server);
         var analytics = new AnalyticController().AnalyticsManager;
-        foreach (var answer in (string[])["<html>", """{"country":"PT"}""", """{"country":"FR"}"""])
+        foreach (var answer in (string[])["<html>", """{"country":"QQQQ"}""", """{"country":"\u202e<b>"}""", """{"country":"PT"}""", """{"country":"FR"}"""])
         {
             app.WaitUntil(() => app.App.Scheduler.PendingRequests == 0);
             server.Respond = _ => Answer.Text(answer);
             analytics.TrackEvent(new ShopOpenedAnalyticEvent("menu"));
             app.Step(3);
         }
-        Assert.Equal(3, server.Requests.Count);
+        Assert.Equal(5, server.Requests.Count);
 
         app.Restart(kill: true);
         _ = new AnalyticController();
-        Assert.Equal([.. Enumerable.Repeat("Unknown", 4), "PT", "PT"],
+        Assert.Equal([.. Enumerable.Repeat("Unknown", 6), "PT", "PT"],
             app.Tracked(EventService).Select(item => item.Value!["main_data"]!["country"]!.ToString()));
     }
 

@@ -5,6 +5,10 @@ namespace Lexigrove.Game.Modes.Album.Files;
 /// <summary>Fetches the missing pictures, one at a time. One that fails is tried again by the next run.</summary>
 public sealed class LoaderPicturesHelper : IDisposable
 {
+    // A server that trickles holds the album for a minute at most, which is two requests' time limit; the pictures
+    // still missing wait for the next run.
+    private const double LongestRun = 60, LongestRequest = 30;
+
     private readonly Lock _disk = new();
     private Routine? _run;
 
@@ -18,10 +22,11 @@ public sealed class LoaderPicturesHelper : IDisposable
         Stop();
         _run = Routine.Start(async run =>
         {
+            var deadline = Clock.UnscaledTime + LongestRun;
             foreach (var picture in setItems.SelectMany(set => set.PictureItems))
             {
-                if (run.IsRunning && !picture.Exists)
-                    await RunLoadPicture(picture, run);
+                if (run.IsRunning && !picture.Exists && deadline - Clock.UnscaledTime is > 0 and var left)
+                    await RunLoadPicture(picture, (float)Math.Min(left, LongestRequest), run);
             }
         });
     }
@@ -35,9 +40,9 @@ public sealed class LoaderPicturesHelper : IDisposable
             _run?.Stop();
     }
 
-    private async Task RunLoadPicture(PictureItem picture, Routine run)
+    private async Task RunLoadPicture(PictureItem picture, float timeoutSeconds, Routine run)
     {
-        var reply = await PictureSource.Get(picture.Url);
+        var reply = await PictureSource.Get(picture.Url, timeoutSeconds);
         var problem = reply.Error ?? await App.Current.Scheduler.RunInBackground(() => Store(reply.Body, picture.PathFile, run));
         if (problem != null)
             Log.Warning($"The album picture {picture.PictureId} was not fetched: {problem}");

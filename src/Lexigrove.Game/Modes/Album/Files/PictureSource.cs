@@ -5,9 +5,15 @@ namespace Lexigrove.Game.Modes.Album.Files;
 /// <summary>Fetches an address: from the web, or with the scheme "content" from what the game was shipped with.</summary>
 public static class PictureSource
 {
-    public static Task<HttpReply> Get(string url) => ContentAddress.Is(url)
+    /// <summary>
+    /// Half a byte a pixel at the largest size the game decodes, more than a photograph of that size needs
+    /// (the shipped ones are a quarter of a megabyte).
+    /// </summary>
+    public const int LargestPicture = 4096 * 4096 / 2;
+
+    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30) => ContentAddress.Is(url)
         ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url))
-        : Http.Get(url);
+        : Http.Get(url, timeoutSeconds, LargestPicture);
 
     private static HttpReply ReadShipped(string url)
     {

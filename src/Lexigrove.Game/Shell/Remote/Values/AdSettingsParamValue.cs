@@ -20,4 +20,11 @@ public sealed class AdSettingsParamValue(RemoteParameter remote) : JsonParamValu
             InterstitialStartLevel: >= 0, InterstitialStartDelay: >= 0, InterstitialSessionDelay: >= 0,
             InterstitialCooldown: >= 0, InterstitialCooldownAfterRewarded: >= 0,
         };
+
+    protected override bool IsSane(Data value) =>
+        new[]
+        {
+            value.BannerStartDelay, value.BannerSessionDelay, value.InterstitialStartDelay,
+            value.InterstitialSessionDelay, value.InterstitialCooldown, value.InterstitialCooldownAfterRewarded,
+        }.All(seconds => Sane.Seconds(seconds)) && Sane.Count(value.InterstitialStartLevel);
 }

@@ -27,4 +27,7 @@ public sealed class AnalyticsSettingsParamValue(RemoteParameter remote) : JsonPa
         T[] ReadList<T>(string member) =>
             root[member] is { } list ? [.. RemoteJson.ReadTolerant<T[]>(list.ToJsonString()).OfType<T>()] : [];
     }
+
+    protected override bool IsSane(Data value) =>
+        value.TotalLifeTimeEvents.All(seconds => seconds >= 0) && value.RevenueEvents.All(milestone => milestone.Revenue >= 0);
 }

@@ -32,4 +32,10 @@ public sealed class BattleSettingsParamValue(RemoteParameter remote) : JsonParam
             BotDifficultyIncreaseChance: >= 1 and <= 100, BotDifficultyDecreaseChance: >= 1 and <= 100,
             WinsForGift: >= 1, AvatarCost: >= 0, AvatarCostVip: >= 0,
         };
+
+    // A loss may cost trophies.
+    protected override bool IsSane(Data value) =>
+        Sane.Count(value.StartBattlesVsWeakBot) && Sane.Amount(value.TrophiesFromWin) && value.TrophiesFromLose is >= -Sane.MostAmount and <= Sane.MostAmount
+        && Sane.Count(value.WinsForGift) && Sane.Price(value.AvatarCost) && Sane.Price(value.AvatarCostVip)
+        && Sane.Price(value.Start.CoinsCost) && Sane.Count(value.Start.FreeAmount);
 }

@@ -13,4 +13,7 @@ public sealed class BoosterRocketSettingsParamValue(RemoteParameter remote) : Js
 {
     protected override bool IsValid(HintRocketSettings value) =>
         value is { LevelStart: >= 0, StartAmount: >= 0, PercentOfWords: >= 0, Cost: >= 0 };
+
+    protected override bool IsSane(HintRocketSettings value) =>
+        Sane.Amount(value.StartAmount) && Sane.Percent(value.PercentOfWords) && Sane.Price(value.Cost);
 }

@@ -26,4 +26,11 @@ public sealed class BotsSettingsParamValue(RemoteParameter remote) : JsonParamVa
 
     protected override bool IsValid(Data value) =>
         value is { DefaultSelectLetterSec: > 0, WinsMaxDifference: >= 0, StageMaxDifference: >= 0 };
+
+    protected override bool IsSane(Data value) =>
+        Sane.Seconds(value.DefaultSelectLetterSec) && Sane.Count(value.WinsMaxDifference) && Sane.Count(value.StageMaxDifference)
+        && new[] { value.StrongBot, value.EqualBot, value.WeakBot }.All(bot =>
+            Sane.Seconds(bot.MinSecOnWord) && Sane.Seconds(bot.MaxSecOnWord)
+            && Sane.Percent(bot.CorrectProbability) && Sane.Percent(bot.BonusProbability)
+            && Sane.Percent(bot.IncorrectProbability) && Sane.Percent(bot.HintProbability));
 }

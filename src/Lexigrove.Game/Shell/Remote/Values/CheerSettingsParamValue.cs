@@ -8,4 +8,6 @@ public sealed class CheerSettingsParamValue(RemoteParameter remote) : JsonParamV
     public sealed record Data(bool Enabled, [property: JsonPropertyName("words_to_start_cheer")] int WordsToStart);
 
     protected override bool IsValid(Data value) => value.WordsToStart > 0;
+
+    protected override bool IsSane(Data value) => Sane.Count(value.WordsToStart);
 }

@@ -57,4 +57,10 @@ public sealed class DailyParamValue(RemoteParameter remote) : JsonParamValue<Dai
         [property: JsonPropertyName("object_behavior_after_hint")] GemHintBehavior HintBehavior);
 
     protected override bool IsValid(Data value) => value.LevelStart >= 0;
+
+    protected override bool IsSane(Data value) =>
+        Sane.Count(value.MissCountForReexplain) && Sane.Seconds(value.SecToRemind) && Sane.Price(value.Replay.Cost)
+        && Sane.Amount(value.PrizeForStars.StarsForFirst) && Sane.Count(value.PrizeForStars.StarsRepeatUniq)
+        && Sane.Amount(value.PrizeForStars.StarsIncStep) && Sane.Percent(value.Progressbar.Star1)
+        && Sane.Percent(value.Progressbar.Star2) && Sane.Percent(value.Progressbar.Star3);
 }

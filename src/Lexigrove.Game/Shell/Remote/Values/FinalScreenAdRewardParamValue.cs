@@ -9,4 +9,6 @@ public sealed class FinalScreenAdRewardParamValue(RemoteParameter remote)
     public sealed record Data(int Amount, [property: JsonPropertyName("lvl_interval")] int Interval);
 
     protected override bool IsValid(Data value) => value.Amount >= 0;
+
+    protected override bool IsSane(Data value) => Sane.Amount(value.Amount) && Sane.Count(value.Interval);
 }

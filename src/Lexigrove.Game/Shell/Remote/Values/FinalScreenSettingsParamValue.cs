@@ -9,4 +9,6 @@ public sealed class FinalScreenSettingsParamValue(RemoteParameter remote)
     public enum Variant { Buttons, NoButtons }
 
     public sealed record Data(Variant Variant, [property: JsonPropertyName("sec_to_autochange")] int SecToContinue);
+
+    protected override bool IsSane(Data value) => Sane.Seconds(value.SecToContinue);
 }

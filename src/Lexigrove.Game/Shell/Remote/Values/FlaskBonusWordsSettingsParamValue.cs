@@ -22,4 +22,8 @@ public sealed class FlaskBonusWordsSettingsParamValue(RemoteParameter remote)
 
     protected override bool IsValid(Data value) =>
         value is { StartBonusWords: >= 0, FinishBonusWords: > 0, IncreaseStepBonusWords: > 0 };
+
+    protected override bool IsSane(Data value) =>
+        Sane.Count(value.StartBonusWords) && Sane.Count(value.FinishBonusWords)
+        && Sane.Count(value.RepeatUniqToIncrease) && Sane.Count(value.IncreaseStepBonusWords);
 }

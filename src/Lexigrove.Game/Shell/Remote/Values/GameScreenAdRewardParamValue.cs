@@ -9,4 +9,6 @@ public sealed class GameScreenAdRewardParamValue(RemoteParameter remote)
     public sealed record Data(Type Type, int Amount);
 
     protected override bool IsValid(Data value) => value.Amount > 0;
+
+    protected override bool IsSane(Data value) => Sane.Amount(value.Amount);
 }

@@ -8,4 +8,6 @@ public sealed record HintBulbSettings([property: JsonPropertyName("lvl_start")] 
 public sealed class HintBulbSettingsParamValue(RemoteParameter remote) : JsonParamValue<HintBulbSettings>(remote)
 {
     protected override bool IsValid(HintBulbSettings value) => value is { LevelStart: >= 0, StartAmount: >= 0, Cost: > 0 };
+
+    protected override bool IsSane(HintBulbSettings value) => Sane.Amount(value.StartAmount) && Sane.Price(value.Cost);
 }

@@ -18,4 +18,11 @@ public sealed class MechanicsAlbumParamValue(RemoteParameter remote) : JsonParam
         int CounterFinish);
 
     protected override bool IsValid(Data value) => value.LeastSetProb is >= 0 and <= 1;
+
+    protected override bool IsSane(Data value) =>
+        new[]
+        {
+            value.NumberStart, value.CounterStart, value.NumberIncrement,
+            value.CounterIncrement, value.NumberFinish, value.CounterFinish,
+        }.All(Sane.Count);
 }

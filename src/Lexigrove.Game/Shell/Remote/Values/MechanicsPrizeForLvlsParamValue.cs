@@ -12,4 +12,6 @@ public sealed class MechanicsPrizeForLvlsParamValue(RemoteParameter remote)
     }
 
     protected override bool IsValid(Data value) => value is { LvlStart: > 0, CountForPrize: > 0 };
+
+    protected override bool IsSane(Data value) => Sane.Count(value.CountForPrize);
 }

@@ -21,11 +21,17 @@ public class IntParamValue(RemoteParameter remote) : BaseParamValue<int>(remote)
 }
 
 /// <summary>A number with "." as its decimal point; "," counts as a thousands separator.</summary>
-public sealed class FloatParamValue(RemoteParameter remote) : BaseParamValue<float>(remote)
+public class FloatParamValue(RemoteParameter remote) : BaseParamValue<float>(remote)
 {
     protected override float Parse(string text)
     {
         var value = float.Parse(text, CultureInfo.InvariantCulture);
         return float.IsFinite(value) ? value : throw new FormatException($"'{text}' is not a finite number.");
     }
+}
+
+/// <summary>A number of seconds, from none to a week.</summary>
+public sealed class SecondsParamValue(RemoteParameter remote) : FloatParamValue(remote)
+{
+    protected override bool IsSane(float value) => Sane.Seconds(value);
 }

@@ -14,4 +14,8 @@ public sealed class PointersSettingsParamValue(RemoteParameter remote) : JsonPar
     public sealed record Bulb(int WrongWords, int MaxPerLevel, int RewardedProb);
 
     protected override bool IsValid(Data value) => value.AnimSec > 0;
+
+    protected override bool IsSane(Data value) =>
+        Sane.Seconds(value.AnimSec) && Sane.Seconds(value.DelaySec) && Sane.Count(value.Bulb.WrongWords)
+        && Sane.Count(value.Bulb.MaxPerLevel) && Sane.Percent(value.Bulb.RewardedProb);
 }

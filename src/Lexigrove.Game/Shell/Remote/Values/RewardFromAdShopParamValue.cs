@@ -8,4 +8,6 @@ public sealed class RewardFromAdShopParamValue(RemoteParameter remote) : BasePar
     protected override Item Parse(string text) => ItemHelper.Parse(text);
 
     protected override bool IsValid(Item value) => value.Count > 0;
+
+    protected override bool IsSane(Item value) => Sane.Amount(value.Count);
 }

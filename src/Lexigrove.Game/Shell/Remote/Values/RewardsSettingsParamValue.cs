@@ -34,4 +34,9 @@ public sealed class RewardsSettingsParamValue(RemoteParameter remote) : JsonPara
     }
 
     protected override bool IsValid(Data value) => value.SkipDelay >= 0;
+
+    protected override bool IsSane(Data value) =>
+        Sane.Seconds(value.SkipDelay)
+        && value.Items.Values.SelectMany(table => table).All(item =>
+            Sane.Percent(item.ProbabilityPercents) && item.Resources.All(resource => Sane.Amount(resource.Amount)));
 }

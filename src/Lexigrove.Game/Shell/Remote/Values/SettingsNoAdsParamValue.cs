@@ -14,4 +14,7 @@ public sealed class SettingsNoAdsParamValue(RemoteParameter remote) : JsonParamV
     public sealed record Data(Type Type, int Price, int NoAdsHours);
 
     protected override bool IsValid(Data value) => value is { Price: >= 0, NoAdsHours: >= 0 };
+
+    // An offer of endless hours is one the shop makes on purpose; its reader bounds the span.
+    protected override bool IsSane(Data value) => Sane.Price(value.Price);
 }

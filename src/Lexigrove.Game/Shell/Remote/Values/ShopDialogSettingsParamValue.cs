@@ -7,4 +7,6 @@ public sealed class ShopDialogSettingsParamValue(RemoteParameter remote)
     public enum RewardType { Coins, Rocket, HintBulb }
 
     public sealed record Data(bool DialogEnabled, bool ShopRewardPlacement, RewardType RewardType, int RewardAmount);
+
+    protected override bool IsSane(Data value) => Sane.Amount(value.RewardAmount);
 }

@@ -6,4 +6,6 @@ public sealed class ShowLastWordParamValue(RemoteParameter remote) : JsonParamVa
     public sealed record Data(bool Enabled, float SecToShow);
 
     protected override bool IsValid(Data value) => value.SecToShow >= 0;
+
+    protected override bool IsSane(Data value) => Sane.Seconds(value.SecToShow);
 }

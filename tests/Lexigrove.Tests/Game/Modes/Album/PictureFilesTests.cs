@@ -55,6 +55,30 @@ public class PictureFilesTests
     }
 
     [Fact]
+    public void AnOversizedOrTricklingServerHoldsTheAlbumForAMinuteAtMost()
+    {
+        var oversized = new byte[PictureSource.LargestPicture + 1];
+        Jpeg.CopyTo(oversized, 0);
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/web/1.jpg" => new Answer(oversized),
+            "/web/2.jpg" => new Answer(oversized, HidesLength: true),
+            _ => new Answer(Jpeg, Trickle: TimeSpan.FromMilliseconds(50)),
+        });
+        using var game = GameDriver.AtLevel(8, g => Serve(g, server.Url));
+        game.WaitUntil(() => server.Requests.Count == 3);
+        game.App.Tick(30);
+        game.Step(2);
+        game.App.Tick(30);
+        game.Step(2);
+
+        Assert.False(game.Scene.AlbumController.LoaderPicturesHelper.IsLoading);
+        Assert.Equal(4, server.Requests.Count);
+        Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains($"more than {PictureSource.LargestPicture}")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "Albums", "web")) && StoredFiles(game).Any());
+    }
+
+    [Fact]
     public void ANewListOfSetsDoesNotWaitForAStalledServerAndFillsTheOpenAlbum()
     {
         using var stalled = new LoopbackServer(_ => Answer.Stall);

@@ -47,9 +47,12 @@ public sealed class BattleRulesTests
     public void AbsurdPricesNeitherPayThePlayerNorThrow()
     {
         using var app = new HeadlessApp();
+        FirebaseController.Instance.RemoteConfig.SetValue(
+            ConfigKeys.MechanicsBattleOfMindsSettings, """{"battle_start": {"coins_cost": -50}}""");
+        Assert.True(app.HasLogged(ConfigKeys.MechanicsBattleOfMindsSettings + ": "));
         var price = Rules(app, """
             {"battle_start":
-                {"start_type": "free_with_coins", "coins_cost": -50, "free_amount": 1, "free_recovery_hours": 2000000000}}
+                {"start_type": "free_with_coins", "coins_cost": 0, "free_amount": 1, "free_recovery_hours": 2000000000}}
             """).Price;
 
         Assert.Equal((true, false, 0), (price.TryTakeFree(), price.TryRefill(), price.BattlePrice));

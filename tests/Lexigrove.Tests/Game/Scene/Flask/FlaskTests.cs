@@ -172,7 +172,7 @@ public sealed class FlaskTests
     public void AFailedDrawKeepsTheRewardOwedAndQuittingInTheDialogPaysItOnce()
     {
         using var game = OpenAlmostFull("manual");
-        PayCoins(game, chance: -1);
+        game.SetRemote(ConfigKeys.RewardsSettings, """{"mechanics_bonus": []}""");
         game.DrawBonusWord();
         game.Settle();
         game.Click("Flask");
@@ -192,10 +192,10 @@ public sealed class FlaskTests
         game.SetRemote(ConfigKeys.MechanicsAlbum, """{"lvl_start": 9999}""");
     });
 
-    private static void PayCoins(GameDriver game, int chance = 100) => game.SetRemote(ConfigKeys.RewardsSettings, $$"""
+    private static void PayCoins(GameDriver game) => game.SetRemote(ConfigKeys.RewardsSettings, """
         {
           "mechanics_bonus": [{
-            "probability_percents": {{chance}},
+            "probability_percents": 100,
             "resources": [{ "type": "coins", "amount": 40 }, { "type": "coins", "amount": 7, "bonus": true }],
             "to_get_bonus": { "ios": "rewarded", "android": "rewarded" }
           }]

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using static Lexigrove.Driver.LoopbackServer;
@@ -32,7 +33,7 @@ public class LevelDownloadTests
     }
 
     [Theory]
-    [InlineData("missing"), InlineData("cut off"), InlineData("no archive"), InlineData("one bad pack")]
+    [InlineData("missing"), InlineData("cut off"), InlineData("no archive"), InlineData("one bad pack"), InlineData("too many packs")]
     public void AFailedDownloadChangesNothingAndIsTriedAgainAtTheNextStart(string fault)
     {
         using var server = new LoopbackServer(_ => fault switch
@@ -40,6 +41,7 @@ public class LevelDownloadTests
             "missing" => Answer.Text("", 404),
             "cut off" => new Answer(Archive(Pack("rat")), IsCutOff: true),
             "no archive" => Answer.Text("<html>Please sign in</html>"),
+            "too many packs" => new Answer(Archive([.. Enumerable.Repeat(Pack("rat"), PacksInfo.Instance.PacksCount + 1)])),
             _ => new Answer(Archive(Pack("rat"), Pack("too long for its cells"))),
         });
         using var game = GameDriver.AtLevel(FirstOfSecondPack);
@@ -49,6 +51,7 @@ public class LevelDownloadTests
         Offer(game, $"{server.Url}/v2.zip");
         Assert.Single(server.Requests);
         Assert.Equal(("", shipped), (Installed, File.ReadAllText(packFile)));
+        Assert.Equal(PacksInfo.Instance.PacksCount - 1, Directory.GetFiles(Path.GetDirectoryName(packFile)!).Length);
 
         server.Respond = _ => new Answer(Archive(Pack("rat")));
         game.Restart();

@@ -45,7 +45,7 @@ public sealed class RocketTests
 
     [Theory]
     [InlineData(50, 2)]
-    [InlineData(500, 2)]
+    [InlineData(100, 2)]
     public void RocketsGoOnlyToWordsThatStillHideALetter(int percent, int left)
     {
         using var game = Open(percent, stock: 0);

@@ -72,6 +72,8 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
     [InlineData("null", 200)]
     [InlineData("""{ "country": 7 }""", 200)]
     [InlineData("""{ "country": "DE" }""", 500)]
+    [InlineData("""{ "country": "QQQQ" }""", 200)]
+    [InlineData("""{ "country": "../../\u202e<b>x</b>" }""", 200)]
     [InlineData(null, 200)]
     public void ABadOrLateReplyFallsBackOnTheLastCountry(string? body, int status)
     {
@@ -85,6 +87,7 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
         Run(app, settings);
 
         Assert.Equal(["shown", "terms", "shown", "terms"], _seen);
+        Assert.Equal("US", Prefs.Player.LastCountryCode);
         Assert.True(app.HasLogged("country lookup failed"));
     }
 

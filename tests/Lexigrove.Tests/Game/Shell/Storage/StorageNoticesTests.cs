@@ -1,4 +1,6 @@
 using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Shell.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Lexigrove.Tests.Game.Shell.Storage;
 
@@ -12,5 +14,37 @@ public sealed class StorageNoticesTests
         var message = Assert.Single(game.Platform.Messages);
         Assert.Contains("von vorn", message);
         Assert.EndsWith(App.DataPath("prefs.db.damaged-1"), message);
+    }
+
+    [Fact]
+    public void APlayerIsToldOnceUntilTheDiskHasRoomAgain()
+    {
+        using var game = new GameDriver();
+        var (database, backup) = (App.DataPath(PreferenceStore.FileName), App.DataPath(PreferenceStore.FileName + ".backup"));
+        var changes = 0;
+        void Commit(bool fails)
+        {
+            // Another writer that holds the file makes a commit fail as a full disk does.
+            using var other = new SqliteConnection($"Data Source={database};Pooling=False");
+            other.Open();
+            using var hold = fails ? other.BeginTransaction(deferred: false) : null;
+            Prefs.Provider.SetString("_ProbeKey", $"{++changes}");
+            game.Advance(fails ? 2 : 6);
+        }
+
+        Commit(fails: true);
+        Assert.Single(game.Platform.Messages);
+        // The commit now succeeds, but no full copy fits beside it.
+        File.Delete(backup);
+        Directory.CreateDirectory(Path.Combine(backup, "in the way"));
+        Commit(fails: false);
+        Assert.False(File.Exists(backup + ".tmp"));
+        Commit(fails: true);
+        Assert.Single(game.Platform.Messages);
+
+        Directory.Delete(backup, recursive: true);
+        Commit(fails: false);
+        Commit(fails: true);
+        Assert.Equal(2, game.Platform.Messages.Count);
     }
 }
