@@ -35,6 +35,20 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         return restored ?? [];
     }
 
+    /// <summary>For single values that turn out to be damaged. A backup that cannot be read gives nothing.</summary>
+    public Dictionary<string, object> ReadBackup()
+    {
+        try
+        {
+            return TryRead(_backup, out _) ?? [];
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+            return [];
+        }
+    }
+
     /// <exception cref="IOException">The changes may not be on disk and must be written again.</exception>
     public void Write(IReadOnlyDictionary<string, object> values, IEnumerable<string> changed, bool durably)
     {

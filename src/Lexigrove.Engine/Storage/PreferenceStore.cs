@@ -15,6 +15,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly PreferenceFiles _files = new(App.DataPath(FileName));
     private readonly Dictionary<string, object> _values;
     private readonly HashSet<string> _changed = [];
+    private IReadOnlyDictionary<string, object>? _backup;
     private TaskCompletionSource? _saved;
     private double _commitTime = Never, _backupTime = BackupInterval;
     private bool _isFailing, _isTold, _isQuitting, _isWiped;
@@ -43,6 +44,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Every value is an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
     public IReadOnlyDictionary<string, object> Values => _values;
+
+    /// <summary>The values of the last backup, read when first asked for; empty when there is none that can be read.</summary>
+    public IReadOnlyDictionary<string, object> Backup => _backup ??= _files.ReadBackup();
 
     /// <summary>Loads the database's library, which is most of the time that opening takes. Safe on any thread.</summary>
     public static void WarmUp() => PreferenceDatabase.OpenForWriting(":memory:").Dispose();

@@ -43,6 +43,9 @@ internal static class Saves
             Prefs.Player.UpdateProgress(25, round.Language);
             CurrencyManager.Coins.Count = 5000;
             Prefs.Pve.WasInPveMenu = Prefs.Daily.WasInDailyMenu = true;
+            // Some way into every mode, so that a loss there shows.
+            (Prefs.Daily.Level, Prefs.Daily.TotalStarsCount, Prefs.Pve.Trophies, Prefs.Pve.LastPveLevelId) = (4, 9, 30, 6);
+            Prefs.AlbumPrefs.SetAlbumPictureFinish(2);
             Prefs.Provider.SetBool("_IsAutoLoginKey", true);
             g.WriteFile("settings.json", """{ "connectivity": { "offline": false } }""");
             g.LiftAdPacing();

@@ -13,7 +13,8 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
     private (string Lang, int Id, BoardData[] Records)? _pack;
 
     /// <summary>The stored level that a daily or battle number plays; past the last, a seeded draw.</summary>
-    public static int StoredLevel(int number) => number < StoredLevels ? number : new Random(number).Next(0, StoredLevels);
+    public static int StoredLevel(int number) =>
+        number is >= 0 and < StoredLevels ? number : new Random(number).Next(0, StoredLevels);
 
     public static void DeleteLastCacheFileIfExists() => LevelCacheFile.Legacy(LanguageSettings.Instance.StorageLocale).Delete();
 

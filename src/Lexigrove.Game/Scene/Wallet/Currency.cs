@@ -17,7 +17,7 @@ public sealed class Currency
 
     public int Count
     {
-        get => Prefs.Provider.GetParsed(_key, SecureInt.Decode, _defaultValue);
+        get => Prefs.Provider.GetCounter(_key, _defaultValue);
         set
         {
             SetQuiet(value);

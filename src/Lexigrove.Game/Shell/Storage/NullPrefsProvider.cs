@@ -10,7 +10,7 @@ public sealed class NullPrefsProvider : IPrefsProvider
 {
     private readonly Dictionary<string, object?> _values = [];
 
-    public int GetInt(string key, int defaultValue) => Get(key, defaultValue);
+    public int GetInt(string key, int defaultValue) => StoredRules.ReadInt(this, key, _values.GetValueOrDefault(key), defaultValue);
 
     public bool GetBool(string key, bool defaultValue) => Get(key, defaultValue);
 

@@ -13,11 +13,12 @@ public sealed partial class PlayerPrefs
     /// <summary>The furthest pack; it only grows.</summary>
     public int UnlockedPackId
     {
-        get => GetPack(UnlockedPackKey + Lang);
+        get => Provider.GetInt(UnlockedPackKey + Lang);
         set => Grow(UnlockedPackKey + Lang, UnlockedPackId, value);
     }
 
-    public int LastActivePackId { get => GetPack(ActivePackKey + Lang); set => Provider.SetInt(ActivePackKey + Lang, value); }
+    // A pack or level that is out of the packs comes back from the other progress keys as the store reads it.
+    public int LastActivePackId { get => Provider.GetInt(ActivePackKey + Lang); set => Provider.SetInt(ActivePackKey + Lang, value); }
 
     private static PacksInfo Packs => PacksInfo.Instance;
 
@@ -45,7 +46,7 @@ public sealed partial class PlayerPrefs
     public int LastLevel(string? locale = null)
     {
         locale = string.IsNullOrEmpty(locale) ? Lang : locale;
-        var pack = Math.Min(Provider.GetInt(UnlockedPackKey + locale), Packs.PacksCount - 1);
+        var pack = Provider.GetInt(UnlockedPackKey + locale);
         return Packs.LevelInfoToScore(pack, Provider.GetInt(UnlockedLevelKey + locale + pack));
     }
 
@@ -62,14 +63,6 @@ public sealed partial class PlayerPrefs
         Provider.SetInt(ActivePackKey + localeName, pack);
         Provider.SetInt(ActiveLevelKey + localeName + pack, level);
         OnUpdateProgress?.Invoke();
-    }
-
-    private int GetPack(string key)
-    {
-        if (Provider.GetInt(key) < 0)
-            Provider.SetInt(key, Packs.GetLastPackId(LastLevel()));
-        // An imported save may name a pack that this build does not have.
-        return Math.Min(Provider.GetInt(key), Packs.PacksCount - 1);
     }
 
     private void Grow(string key, int current, int value)

@@ -12,6 +12,9 @@ public static class PrefsHelper
     // These describe a file on this computer.
     private static readonly string[] BlackList = [PlayerPrefs.CachedPackKey, PlayerPrefs.CachedLevelKey];
 
+    // So do these, but earlier builds export them, and peers may read them; an import keeps this computer's own.
+    private static readonly string[] LocalFilesKeys = ["_LastArchiveUrlKey", "_LevelsHashKey", "_LastCachedUrlKey"];
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -32,7 +35,7 @@ public static class PrefsHelper
         if (Parse(json) is not { } records)
             return false;
         var store = PreferenceStore.Current;
-        foreach (var (key, _, value) in records.Where(record => !BlackList.Contains(record.Key)))
+        foreach (var (key, _, value) in records.Where(record => !IsOfThisComputer(record.Key)))
         {
             switch (value)
             {
@@ -43,6 +46,9 @@ public static class PrefsHelper
         }
         return true;
     }
+
+    private static bool IsOfThisComputer(string key) =>
+        BlackList.Contains(key) || LocalFilesKeys.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>The records of an export, each value of its stated type; null, with a log line, when any is bad.</summary>
     public static IReadOnlyList<Pref>? Parse(string json)
@@ -68,7 +74,8 @@ public static class PrefsHelper
 
     /// <summary>Reads a wallet counter.</summary>
     public static int GetSecureInt(IReadOnlyList<Pref> list, string key, int defaultValue) =>
-        StoredText.Parse(key, GetString(list, key, ""), SecureInt.Decode, defaultValue);
+        StoredText.Parse(key, GetString(list, key, ""),
+            text => SecureInt.TryDecode(text) ?? throw new FormatException("It is no wallet counter."), defaultValue);
 
     private static Pref Typed(Pref? record)
     {

@@ -9,7 +9,8 @@ public sealed class RegistryPrefsProvider : IPrefsProvider
 {
     private readonly PreferenceStore _store = PreferenceStore.Current;
 
-    public int GetInt(string key, int defaultValue) => _store.Get(key, defaultValue);
+    public int GetInt(string key, int defaultValue) =>
+        StoredRules.ReadInt(this, key, _store.Values.GetValueOrDefault(key), defaultValue);
 
     public bool GetBool(string key, bool defaultValue) => _store.Get(key, defaultValue ? 1 : 0) == 1;
 

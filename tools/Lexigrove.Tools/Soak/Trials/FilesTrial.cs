@@ -1,4 +1,6 @@
+using Lexigrove.Driver;
 using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Tools.Soak.Players;
 
 namespace Lexigrove.Tools.Soak.Trials;
@@ -58,14 +60,24 @@ internal sealed class FilesTrial() : Trial("files", fullRounds: 6, shortRounds: 
         var game = round.Start(_ => found = Standing.Now);
         if (found != before)
         {
-            // A journal that ends early is what a power cut leaves, and cannot be told from one that never went further.
-            var isExplained = file == PreferenceStore.FileName ? game.Platform.Messages.Count > 0 : file.EndsWith("-wal");
-            Round.Require(isExplained && found.Level <= before.Level, $"Without a word, {before} became {found}.");
+            Round.Require(IsExplained(game, file, before, found), $"Without the word that says so, {before} became {found}.");
             round.Tally.Count("starts from an earlier save");
         }
         new SteadyPlayer(game, _ => { }).FinishALevel();
         game.Dispose();
         return found == before && game.Platform.Messages is [];
+    }
+
+    /// <summary>Whether the first message says what became of the standing. Another message, however alarming, does not.</summary>
+    private static bool IsExplained(GameDriver game, string file, Standing before, Standing found)
+    {
+        // A journal that ends early is what a power cut leaves, and cannot be told from one that never went further.
+        if (file.EndsWith("-wal"))
+            return found.IsNoFurtherThan(before);
+        var message = game.Platform.Messages.FirstOrDefault() ?? "";
+        bool Says(string key) => message.StartsWith(LocalizationLocator.Controller.Get(key), StringComparison.Ordinal);
+        return file == PreferenceStore.FileName
+            && ((Says("Storage.Restored") && found.IsNoFurtherThan(before)) || (Says("Storage.Lost") && found.IsFresh));
     }
 
     private static void CheckNothingDestroyed(string folder, string original, string file, byte[] damaged)

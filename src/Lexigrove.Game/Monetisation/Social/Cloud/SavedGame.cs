@@ -35,9 +35,10 @@ public sealed class SavedGame
         return null;
     }
 
+    // Every value is checked as the game would read it, so that nothing restored can strand it.
     private bool IsSound => _records.DistinctBy(record => record.Key).Count() == _records.Count
         && Locales.Cultures.Keys.All(language => ReadProgress(language) != null)
-        && new[] { CoinsKey, "_HintsAmount", "_RocketsKey" }.All(IsWalletReadable);
+        && _records.All(IsRecordSound);
 
     /// <summary>Writes it over this computer's data, but for the language, which the player has been reading all along.</summary>
     public void Restore()
@@ -72,8 +73,13 @@ public sealed class SavedGame
         _ => null,
     };
 
-    private bool IsWalletReadable(string key) =>
-        ValueOf(key) == null || PrefsHelper.GetSecureInt(_records, key, int.MinValue) != int.MinValue;
+    private static bool IsRecordSound(PrefsHelper.Pref record)
+    {
+        if (record.Value == null || StoredRules.Unsound(record.Key, record.Type, record.Value) is not { } fault)
+            return true;
+        Log.Error($"The cloud save's \"{record.Key}\" is {fault}.");
+        return false;
+    }
 
     private object? ValueOf(string key) => _records.FirstOrDefault(record => record.Key == key)?.Value;
 }

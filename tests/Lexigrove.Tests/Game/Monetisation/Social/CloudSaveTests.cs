@@ -167,6 +167,12 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"key":"_TrophiesKeyen","type":"Int32","value":-1}""")]
     [InlineData("""{"key":"_TrophiesKeyen","type":"String","value":"many"}""")]
     [InlineData("""{"key":"_Other","type":"Int32","value":[]}""")]
+    [InlineData("""{"key":"_LastActiveLevelIden3","type":"Int32","value":-1}""")]
+    [InlineData("""{"key":"_LastActiveLevelIdenpve","type":"Int32","value":2147483647}""")]
+    [InlineData("""{"key":"_CurrBotDiffKeyen","type":"Int32","value":7}""")]
+    [InlineData("""{"key":"_IndexStartProgressAlbumKeyen","type":"Int32","value":-2}""")]
+    [InlineData("""{"key":"_DayLevelKey2025:1:5en","type":"String","value":"3"}""")]
+    [InlineData("""{"key":"_RocketsKey","type":"String","value":"UXVpbmNlaGFycHktNTA="}""")]
     [InlineData(Ahead)]
     [InlineData("{")]
     public void OneBadRecordKeepsASaveFromBeingOffered(string record)
@@ -176,6 +182,39 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Null(SavedGame.Read($"[{Ahead},{record}]"));
         Assert.True(app.HasLogged("is not offered"));
+    }
+
+    [Theory]
+    [InlineData("""{"key":"_CoinsKey","type":"String","value":"UXVpbmNlaGFycHktNTA="}""")]
+    [InlineData("""{"key":"_LastActiveLevelIden0","type":"Int32","value":-2147483648}""")]
+    public void ASaveThatWouldOverdrawTheWalletOrStrandALevelIsNeverOffered(string record)
+    {
+        WriteSave($"[{Ahead},{record}]");
+        using var game = new GameDriver(SignedIn);
+        game.PlayLevels();
+        game.LeaveForMenu();
+        game.Settle();
+
+        Assert.False(game.IsRestoreOffered);
+        Assert.True(game.HasLogged("is not offered"));
+        Assert.Equal(1, Prefs.Player.LastLevel());
+    }
+
+    [Fact]
+    public void ARestoreKeepsThisComputersRecordOfItsLevelFiles()
+    {
+        WriteSave($$"""[{{Ahead}},{"key":"_LastArchiveUrlKeyen","type":"String","value":"https://far.example/levels-en-9.zip"},"""
+            + """{"key":"_LastActiveLevelIden0","type":"Int32","value":7},{"key":"_LevelsHashKeyencommon","type":"String","value":"FARAW"},"""
+            + """{"key":"_LastCachedUrlKeyen","type":"String","value":"https://far.example/levels-en-9.zip"}]""");
+        using var game = GameDriver.AtMenu(3, SignedIn);
+        game.Click("KeepSave");
+        game.Settle();
+        game.OpenLevel();
+
+        Assert.True(game.Sees("Level 8"));
+        string[] keys = ["_LastArchiveUrlKeyen", "_LevelsHashKeyencommon", "_LastCachedUrlKeyen"];
+        Assert.DoesNotContain([.. keys.Select(key => Prefs.Provider.GetString(key)), game.Flow.CurrLevel.Lvlid],
+            value => value.Contains("far.example") || value.Contains("FARAW"));
     }
 
     [Theory]

@@ -39,12 +39,16 @@ public sealed class WalletTests : IDisposable
     [InlineData("not base64")]
     [InlineData("c2hvcnQ=")]
     [InlineData("UXVpbmNlaGFycHl4")]
-    public void ACounterThatCannotBeDecodedReadsAsItsDefault(string stored)
+    public void ACounterThatCannotBeDecodedReadsAsItsDefaultAndThePlayerIsTold(string stored)
     {
         Prefs.Provider.SetString("_CoinsKey", stored);
         Assert.Equal(150, CurrencyManager.Coins.Count);
-        Assert.Equal(stored, Prefs.Provider.GetString("_CoinsKey"));
-        Assert.True(_app.HasLogged("_CoinsKey"));
+        _app.Step();
+
+        Assert.Equal(150, CurrencyManager.Coins.Count);
+        Assert.NotEqual(stored, Prefs.Provider.GetString("_CoinsKey"));
+        Assert.Single(_app.LogLines, line => line.Text.Contains("_CoinsKey"));
+        Assert.Contains("could not be recovered", Assert.Single(_app.Platform.Messages));
     }
 
     [Fact]

@@ -25,10 +25,15 @@ public sealed class PrefsTests : IDisposable
         foreach (var (section, info) in properties.Where(p => p.info.CanWrite))
             info.SetValue(section, info.GetValue(section));
 
-        foreach (var (index, (section, info)) in numbers.Index())
-            info.SetValue(section, index);
-
-        Assert.Equal(Enumerable.Range(0, numbers.Count), numbers.Select(p => (int)p.info.GetValue(p.section)!));
+        // 1 and 2 are sound for every number.
+        foreach (var (section, info) in numbers)
+            info.SetValue(section, 1);
+        foreach (var (section, info) in numbers)
+        {
+            info.SetValue(section, 2);
+            Assert.Equal(info, Assert.Single(numbers, p => (int)p.info.GetValue(p.section)! == 2).info);
+            info.SetValue(section, 1);
+        }
     }
 
     [Fact]
@@ -109,7 +114,7 @@ public sealed class PrefsTests : IDisposable
         Prefs.Provider.SetInt("_LastActiveUnlockedPackIden", -1);
         Assert.Equal(2, Player.LastActivePackId);
         Prefs.Provider.SetInt("_UnlockedPackIden", 99);
-        Assert.Equal((packs.PacksCount - 1, PacksInfo.TotalCommonLevels), (Player.UnlockedPackId, Player.LastLevel()));
+        Assert.Equal((2, score), (Player.UnlockedPackId, Player.LastLevel()));
     }
 
     [Fact]

@@ -1,0 +1,191 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Puzzle.Levels;
+
+namespace Lexigrove.Game.Shell.Storage;
+
+/// <summary>
+/// The sound range of every stored number that the game uses as an index, a level, a pack, a count or an amount. A value
+/// outside it, or of another type, comes back from its counterpart or the backup when they hold a sound one, and is
+/// otherwise the nearest sound value. A cloud save is checked against the same ranges before it is offered.
+/// </summary>
+public static class StoredRules
+{
+    /// <summary>More than any player counts, and small enough that a sum of two never overflows.</summary>
+    public const int MostCount = 1 << 30;
+
+    private const string Lang = "(?<lang>[a-z]{2})", Number = "(?<n>-?[0-9]+)", Item = "[0-9]+(\\.[0-9]+)?";
+    private const string Day = "[0-9]+:[0-9]+:[0-9]+" + Lang;
+
+    private static readonly ConcurrentDictionary<string, Rule?> Found = new();
+    private static readonly AppLocal<HashSet<(string Key, object? Value)>> Reported = new(() => []);
+
+    private static PacksInfo Packs => PacksInfo.Instance;
+
+    private static readonly (Regex Key, Func<Match, Rule?> Rule)[] Table =
+    [
+        // Progress through the common packs: the levels of a pack give its furthest pack, the furthest pack gives the
+        // pack in play, and in the furthest pack the level in play is the furthest level.
+        (Exact("_UnlockedPackId" + Lang), m => new(0, Packs.PacksCount - 1, true, p => FurthestPack(p, m.LangOf()))),
+        (Exact("_UnlockedLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack], true))),
+        (Exact("_LastActiveUnlockedPackId" + Lang),
+            m => new(0, Packs.PacksCount - 1, true, p => p.GetInt("_UnlockedPackId" + m.LangOf(), 0))),
+        (Exact("_LastActiveLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack] - 1, true,
+            p => p.GetInt("_UnlockedPackId" + m.LangOf(), 0) == pack
+                ? Math.Min(p.GetInt("_UnlockedLevelId" + m.LangOf() + pack, 0), Packs.PackLevelsCount[pack] - 1)
+                : null))),
+        (Exact("_LastActiveLevelId" + Lang + "pve"), _ => Progress()),
+        (Exact("current_random_level" + Lang), _ => Count()),
+
+        // Daily progress.
+        (Exact("_(LastLevelKey|StarsCountKey|LastArtifactKey|TotalStarsCountKey)" + Lang), _ => Progress()),
+        (Exact("_DayLevelKey" + Day), _ => Progress()),
+        (Exact("_BestStarsKey" + Day), _ => new(0, 3)),
+        (Exact("_GemsKey" + Day), _ => new(0, byte.MaxValue)),
+        (Exact("_GemPosKey" + Day), _ => new(-1, MostCount)),
+        (Exact("_LastMonthKey"), _ => new(-1, 12)),
+
+        // Battles.
+        (Exact("_(TrophiesKey|GiftAccumKey)" + Lang), _ => Progress()),
+        (Exact("_(WinsKey|FreeBattlesKey)" + Lang), _ => Count()),
+        // The remote rules may make a battle's trophies a loss.
+        (Exact("_(GiftTrophiesNeedKey|TrophiesForWinsKey|TrophiesForLoseKey)" + Lang), _ => Signed()),
+        (Exact("_(PrevBotDiffKey|CurrBotDiffKey)" + Lang), _ => new(0, 2)),
+
+        // The album. Its indexes are -1 for none; the sets and pictures behind them are checked where they are known.
+        (Exact("_(IndexStartProgressAlbumKey|IndexFinishProgressAlbumKey|IndexPackagePictureProgressAlbumKey|"
+            + "IndexPictureProgressAlbumKey|CurrentIndexPackagePictureProgressAlbumKey|CurrentIndexPictureProgressAlbumKey)"
+            + Lang), _ => new(-1, MostCount, true)),
+        (Exact("_(CountProgressAlbumKey|AlbumPictureFinishKey|AlbumSetFinishKeyKey)" + Lang), _ => Progress()),
+        (Exact("_IndexPictureAvailableAlbumKey" + Lang + Item), _ => Progress()),
+        (Exact("_AlbumWithRewardedKeyKey" + Lang + Item), _ => new(-1, 1)),
+        (Exact("_CapacityProgressCheatKeyKey"), _ => new(1, MostCount)),
+
+        // Counters of the level in play and of the flask.
+        (Exact("_(BonusWordsFound|WrongWordsFound)(Common|Daily|Pve)" + Lang + Number), _ => Count()),
+        (Exact("_(AccumulatedAdsKey|BonusWordsCollectedKey|BonusWordsNeededKey|TotalBonusesTakenKey|CurrentBonusPoints|"
+            + "BonusHintsRemainWordsAmount)"), _ => Count()),
+        (Exact("_(GiftForLevelCountKey|GiftForLevelLastKey)" + Lang), _ => Count()),
+
+        // Counters that are only reported. Some go below 0 for a moment, as a result moves from one bucket to another.
+        (Exact("_(ReplayedLevelKey|OpenedLevelKey|BulbHintUsedOnLevelKey|BulbHintRewardedOnLevelKey|RocketHintUsedOnLevelKey|"
+            + "BonusSelectedOnLevelKey)[0-2]" + Lang + Number), _ => Signed()),
+        (Exact("_(ApplicationOpensCount|AnalyticSecondsInGameKey|LifeTimeKey)"), _ => Signed()),
+        (Exact("_(StagesFinished|BonusWordsFinishedKey|PveLevelsFinishedKey|DailyLevelsFinishedKey|DailyLevelsReplayedKey|"
+            + "DailyLevels1Star|DailyLevels2StarKey|DailyLevels3StarKey)" + Lang), _ => Signed()),
+        (Exact("_LastRocketLevelKey" + Lang), _ => new(-1, MostCount)),
+    ];
+
+    /// <summary>The stored number of a key, checked. <paramref name="stored"/> is what the store holds, null for nothing.</summary>
+    internal static int ReadInt(IPrefsProvider provider, string key, object? stored, int fallback)
+    {
+        if (stored == null)
+            return fallback;
+        if (RuleOf(key) is not { } rule)
+            return stored is int plain ? plain : fallback;
+        if (stored is int value && rule.Admits(value))
+            return value;
+
+        var nearest = stored is int number ? Math.Clamp(number, rule.Min, rule.Max) : Math.Clamp(fallback, rule.Min, rule.Max);
+        var (sound, source) = rule.Counterpart?.Invoke(provider) is { } other && rule.Admits(other)
+            ? (other, "its counterpart")
+            : BackupOf(provider, key) is int backup && rule.Admits(backup)
+                ? (backup, "the backup")
+                : (nearest, null);
+        if (Reported.Value.Add((key, stored)))
+        {
+            Log.Error($"The saved value \"{key}\" is unsound ({Describe(stored)}), so {sound} is used"
+                + (source == null ? "." : $", from {source}."));
+            if (source == null && rule.IsProgress)
+                StorageNotices.ReportUnrecovered();
+        }
+        provider.SetInt(key, sound);
+        return sound;
+    }
+
+    /// <summary>A wallet counter: its stored text, checked, or else the backup's, or else the nearest sound value.</summary>
+    public static int GetCounter(this IPrefsProvider provider, string key, int fallback)
+    {
+        var text = provider.GetString(key, null);
+        if (text == null)
+            return fallback;
+        var decoded = SecureInt.TryDecode(text);
+        if (decoded is >= 0)
+            return decoded.Value;
+
+        var backup = BackupOf(provider, key) is string saved && SecureInt.TryDecode(saved) is { } kept and >= 0 ? kept : (int?)null;
+        var sound = backup ?? (decoded == null ? fallback : 0);
+        if (Reported.Value.Add((key, text)))
+        {
+            Log.Error($"The saved value \"{key}\" is unsound ({Describe(text)}), so {sound} is used"
+                + (backup == null ? "." : ", from the backup."));
+            if (backup == null)
+                StorageNotices.ReportUnrecovered();
+        }
+        provider.SetString(key, SecureInt.Encode(sound));
+        return sound;
+    }
+
+    /// <summary>Whether a record of an export would be read as it stands: null when it is, else what is wrong with it.</summary>
+    public static string? Unsound(string key, TypeCode type, object? value)
+    {
+        if (key is "_CoinsKey" or "_HintsAmount" or "_RocketsKey")
+            return value is string text && SecureInt.TryDecode(text) is >= 0 ? null : "not a wallet counter of 0 or more";
+        if (RuleOf(key) is not { } rule)
+            return null;
+        return type == TypeCode.Int32 && value is int number && rule.Admits(number) ? null : $"outside {rule.Min} to {rule.Max}";
+    }
+
+    private static Rule? RuleOf(string key) => Found.GetOrAdd(key, static key =>
+    {
+        foreach (var (pattern, rule) in Table)
+        {
+            if (pattern.Match(key) is { Success: true } match)
+                return rule(match);
+        }
+        return null;
+    });
+
+    private static object? BackupOf(IPrefsProvider provider, string key) =>
+        provider is RegistryPrefsProvider ? PreferenceStore.Current.Backup.GetValueOrDefault(key) : null;
+
+    /// <summary>The pack after the last one whose levels are all unlocked, or the last with any unlocked level.</summary>
+    private static int? FurthestPack(IPrefsProvider provider, string lang)
+    {
+        for (var pack = Packs.PacksCount - 1; pack >= 0; pack--)
+        {
+            var level = provider.GetInt("_UnlockedLevelId" + lang + pack, 0);
+            if (level >= Packs.PackLevelsCount[pack] && pack < Packs.PacksCount - 1)
+                return pack + 1;
+            if (level > 0)
+                return pack;
+        }
+        return 0;
+    }
+
+    private static Rule? InPack(Match match, Func<int, Rule> rule) =>
+        int.TryParse(match.Groups["n"].ValueSpan, out var pack) && pack >= 0 && pack < Packs.PacksCount ? rule(pack) : null;
+
+    private static Rule Count() => new(0, MostCount);
+
+    private static Rule Signed() => new(-MostCount, MostCount);
+
+    private static Rule Progress() => new(0, MostCount, true);
+
+    private static string LangOf(this Match match) => match.Groups["lang"].Value;
+
+    private static Regex Exact(string pattern) => new($"^{pattern}$", RegexOptions.CultureInvariant);
+
+    private static string Describe(object? value) => value switch
+    {
+        string text => $"the text \"{(text.Length > 40 ? text[..40] + "…" : text)}\"",
+        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "nothing",
+    };
+
+    /// <summary>What a sound value is, whether losing it loses progress, and the other keys it follows from.</summary>
+    private sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null)
+    {
+        public bool Admits(int value) => value >= Min && value <= Max;
+    }
+}

@@ -1,0 +1,117 @@
+using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Storage;
+
+namespace Lexigrove.Tests.Game.Shell.Storage;
+
+public sealed class StoredRulesTests
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void ALevelOutOfItsPackPlaysTheFrontLevelAfterEveryStart(int stored)
+    {
+        using var game = GameDriver.AtMenu(41, _ => Prefs.Provider.SetInt("_LastActiveLevelIden3", stored));
+        Assert.True(game.Sees("Level 42"));
+
+        game.OpenLevel();
+        Assert.True(game.Sees("Level 42") && game.Board.Words.Length > 0);
+        game.Restart();
+        game.OpenLevel();
+
+        Assert.True(game.Sees("Level 42"));
+        Assert.Equal(1, Prefs.Player.GetLastActiveLevelId(3));
+        Assert.Single(game.LogLines, line => line.Text.Contains("_LastActiveLevelIden3"));
+        Assert.Empty(game.Platform.Messages);
+    }
+
+    [Fact]
+    public void AFreshPlayerWithAStrandedFirstLevelStartsIt()
+    {
+        using var game = new GameDriver(_ => Prefs.Provider.SetInt("_LastActiveLevelIden0", -1));
+        game.WaitForPlay();
+        Assert.True(game.Sees("Level 1"));
+    }
+
+    [Fact]
+    public void AFurthestPackBelowZeroComesBackFromTheLevelsOfThePacks()
+    {
+        using var game = GameDriver.AtMenu(41, _ => Prefs.Provider.SetInt("_UnlockedPackIden", -1));
+        Assert.True(game.Sees("Level 42"));
+        game.OpenLevel();
+        Assert.True(game.Sees("Level 42"));
+        Assert.Equal(3, Prefs.Provider.GetInt("_UnlockedPackIden"));
+    }
+
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MaxValue, StoredRules.MostCount)]
+    public void ABattleNumberOutOfRangeStillGivesBattles(int stored, int next)
+    {
+        using var game = GameDriver.AtBattles(_ => Prefs.Provider.SetInt("_LastActiveLevelIdenpve", stored));
+        game.StartBattle();
+        Assert.Equal(next, Prefs.Pve.LastPveLevelId);
+        game.SolveLevel();
+        game.CloseBattleResult();
+
+        game.StartBattle();
+        Assert.Equal(Math.Min(next + 1, StoredRules.MostCount), Prefs.Pve.LastPveLevelId);
+    }
+
+    [Theory]
+    [InlineData("]XVpbmNlaGFycHk0OTYw")]
+    [InlineData("UXVpbmNlaGFycHk0OTYg")]
+    public void CoinsWithAFlippedBitComeBackFromTheBackup(string flipped)
+    {
+        using var game = GameDriver.AtMenu(3, _ => CurrencyManager.Coins.Count = 4960);
+        game.Restart();
+        Prefs.Provider.SetString("_CoinsKey", flipped);
+        game.Advance(2);
+        game.Restart(kill: true);
+
+        game.Click("ShopTab");
+        game.Settle();
+        Assert.True(game.Sees("4960"));
+        Assert.True(game.HasLogged("from the backup"));
+        Assert.Empty(game.Platform.Messages);
+    }
+
+    [Theory]
+    [InlineData("_CurrBotDiffKeyen", 7, 2, false)]
+    [InlineData("_BestStarsKey2025:1:5en", -3, 0, false)]
+    [InlineData("_AlbumWithRewardedKeyKeyen3", 9, 1, false)]
+    [InlineData("_FreeBattlesKeyen", -1, 0, false)]
+    [InlineData("_UnlockedLevelIden2", 999, 20, true)]
+    [InlineData("_TrophiesKeyen", "many", 0, true)]
+    [InlineData("_IndexPictureProgressAlbumKeyen", int.MinValue, -1, true)]
+    [InlineData("_LastActiveLevelIdenpve", int.MaxValue, StoredRules.MostCount, true)]
+    public void AnUnsoundNumberReadsAsTheNearestSoundOneAndALostProgressIsTold(string key, object stored, int read, bool isTold)
+    {
+        using var app = new HeadlessApp();
+        if (stored is int number)
+            PreferenceStore.Current.Set(key, number);
+        else
+            PreferenceStore.Current.Set(key, (string)stored);
+
+        Assert.Equal((read, read), (Prefs.Provider.GetInt(key), Prefs.Provider.GetInt(key)));
+        Assert.Single(app.LogLines, line => line.Text.Contains(key));
+        Assert.Equal(read, PreferenceStore.Current.Values[key]);
+        app.Step();
+        Assert.Equal(isTold, app.Platform.Messages is [var message] && message.Contains("could not be recovered"));
+    }
+
+    [Theory]
+    [InlineData("_TrophiesForLoseKeyen", -4)]
+    [InlineData("_DailyLevels1Staren", -1)]
+    [InlineData("_LastRocketLevelKeyen", -1)]
+    [InlineData("_UnlockedLevelIden2", 20)]
+    [InlineData("_LastPackIdKey", int.MinValue)]
+    public void SoundNumbersAreReadAsTheyStand(string key, int stored)
+    {
+        using var app = new HeadlessApp();
+        PreferenceStore.Current.Set(key, stored);
+        Assert.Equal(stored, Prefs.Provider.GetInt(key));
+        Assert.Empty(app.LogLines);
+    }
+}
