@@ -6,6 +6,9 @@ public static class Http
     /// <summary>The most that any answer may hold, unless its caller expects less.</summary>
     public const int LargestBody = 64 << 20;
 
+    /// <summary>Room for a short JSON answer, such as a country or a count, with plenty to spare.</summary>
+    public const int ShortAnswer = 64 << 10;
+
     private const int ReadPiece = 64 << 10;
 
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
@@ -15,7 +18,7 @@ public static class Http
         Send(HttpMethod.Get, url, null, timeoutSeconds, largestBody);
 
     public static Task<HttpReply> Post(string url, HttpContent body, float timeoutSeconds = 30) =>
-        Send(HttpMethod.Post, url, body, timeoutSeconds, LargestBody);
+        Send(HttpMethod.Post, url, body, timeoutSeconds, ShortAnswer);
 
     public static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

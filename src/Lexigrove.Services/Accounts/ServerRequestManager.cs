@@ -14,7 +14,8 @@ public sealed class ServerRequestManager(string serverUri, string appId)
         if (serverUri == "")
             return;
         var reply = await Http.Get(FormattableString.Invariant(
-            $"{serverUri.TrimEnd('/')}/{Version}/{Uri.EscapeDataString(appId)}/{locale}/score_count/?min_score={minScore}"));
+            $"{serverUri.TrimEnd('/')}/{Version}/{Uri.EscapeDataString(appId)}/{locale}/score_count/?min_score={minScore}"),
+            largestBody: Http.ShortAnswer);
 
         // The body decides, whatever the status.
         if (ReadCount(reply.Body) is >= 0 and var count)

@@ -11,7 +11,7 @@ public static class CountryLookup
     /// <returns>The country code, empty if the server names none, or null if it gave no usable answer in time.</returns>
     public static async Task<string?> Request(string address)
     {
-        var reply = await Http.Get($"{address.TrimEnd('/')}/api/v1/user-lookup", Timeout);
+        var reply = await Http.Get($"{address.TrimEnd('/')}/api/v1/user-lookup", Timeout, Http.ShortAnswer);
         var problem = reply.Error;
         try
         {

@@ -38,7 +38,9 @@ internal sealed class LocationDeterminer
     private async Task GetUserLocation(string url, int timeoutSeconds)
     {
         _isAsking = true;
-        var reply = await (timeoutSeconds > 0 ? Http.Get(url, timeoutSeconds) : Http.Get(url));
+        var reply = await (timeoutSeconds > 0
+            ? Http.Get(url, timeoutSeconds, Http.ShortAnswer)
+            : Http.Get(url, largestBody: Http.ShortAnswer));
         _isAsking = false;
         if (!reply.IsSuccess)
             return;

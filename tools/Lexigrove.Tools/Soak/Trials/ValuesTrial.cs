@@ -28,6 +28,8 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
     [
         ("Level", ["_UnlockedLevelId", "_UnlockedPackId", "_LastActiveLevelId", "_LastActiveUnlockedPackId"]),
         ("Coins", ["_CoinsKey"]), ("Bulbs", ["_HintsAmount"]), ("Rockets", ["_RocketsKey"]),
+        ("DailyLevel", ["_LastLevelKey"]), ("DailyStars", ["_TotalStarsCountKey"]), ("Trophies", ["_TrophiesKey"]),
+        ("Battle", ["_LastActiveLevelId"]), ("Pictures", ["_AlbumPictureFinishKey"]),
     ];
 
     private static readonly JsonSerializerOptions Named =

@@ -75,6 +75,7 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
     [InlineData("""{ "country": "QQQQ" }""", 200)]
     [InlineData("""{ "country": "../../\u202e<b>x</b>" }""", 200)]
     [InlineData(null, 200)]
+    [InlineData("""{ "country": "FR", "padding": "#" }""", 200)]
     public void ABadOrLateReplyFallsBackOnTheLastCountry(string? body, int status)
     {
         using var app = new HeadlessApp();
@@ -83,7 +84,8 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
         Run(app, settings);
         Assert.Equal("/api/v1/user-lookup", Assert.Single(server.Requests).Path);
 
-        server.Respond = _ => body == null ? Answer.Stall : Answer.Text(body, status);
+        // "#" swells a reply far past anything a country needs.
+        server.Respond = _ => body == null ? Answer.Stall : Answer.Text(body.Replace("#", new string('Q', 1 << 20)), status);
         Run(app, settings);
 
         Assert.Equal(["shown", "terms", "shown", "terms"], _seen);
