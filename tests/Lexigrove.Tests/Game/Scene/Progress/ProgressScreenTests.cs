@@ -3,6 +3,7 @@ using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.Progress;
 
@@ -68,6 +69,34 @@ public sealed class ProgressScreenTests
         Assert.Equal((0, 1), (game.Scene.ProgressScreen.Bar.Progress, game.Scene.ProgressScreen.Bar.Icon.Scale));
         game.WaitForProgressButtons();
         Assert.DoesNotContain(Sounds.PackDone, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void TheUsualLineOfPraiseOnlyFadesIn()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var congrats = game.Scene.ProgressScreen.Congrats;
+        game.FinishLevelForProgress();
+        game.Advance(0.65f);
+        Assert.Equal(1, congrats.Scale);
+        Assert.InRange(congrats.Alpha, 0.1f, 0.95f);
+    }
+
+    [Fact]
+    public void TheCelebrationLightShrinksBelowItsSizeAndItsRaysNeverStopTurning()
+    {
+        using var app = new HeadlessApp();
+        var celebration = app.Stage.Root.Add(new AnimationNewPackView());
+        var light = celebration.Subtree().OfType<TransformRotator>().Single();
+        celebration.PlayAnimation();
+        app.Advance(2.1f);
+        Assert.Equal(0.85f, light.Scale, 0.01f);
+
+        var rays = app.Stage.Root.Add(new TransformRotator("fx/rays", 340) { Speed = 30 });
+        app.Advance(20);
+        var turned = rays.Rotation;
+        app.Advance(5);
+        Assert.Equal(150, (rays.Rotation - turned + 360) % 360, 1);
     }
 
     [Fact]
