@@ -160,6 +160,25 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
+    public void TheBattleButtonsFreeTagFadesInWithIt()
+    {
+        using var game = GameDriver.AtLevel(25);
+        var badge = game.Scene.PveProgressButtonView.Badge;
+        for (var screen = 0; screen < 2; screen++)
+        {
+            game.FinishLevelForProgress();
+            game.WaitUntil(() => game.Scene.PveProgressButtonView.Showing);
+            game.Step();
+            Assert.True(badge.IsActiveInTree);
+            Assert.InRange(badge.Alpha, 0, 0.2f);
+            game.Advance(0.4f);
+            Assert.Equal(1, badge.Alpha);
+            game.ClickThrough("NextLevel");
+            game.WaitForPlay();
+        }
+    }
+
+    [Fact]
     public void TheWaitingScreenDrawsNothing()
     {
         using var game = GameDriver.AtLevel(LastOfFirstPack);
