@@ -1,3 +1,4 @@
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Progress;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Common;
@@ -69,6 +70,29 @@ public sealed class ProgressScreenTests
         Assert.Equal((0, 1), (game.Scene.ProgressScreen.Bar.Progress, game.Scene.ProgressScreen.Bar.Icon.Scale));
         game.WaitForProgressButtons();
         Assert.DoesNotContain(Sounds.PackDone, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void APlayerWhoClicksSkipsTheSequenceAndIsTakenOnByTheButtonAsSoonAsItComes()
+    {
+        using var game = GameDriver.AtLevel(9, g =>
+        {
+            g.SetRemote(ConfigKeys.MechanicsPrizeForLvls, """{"lvl_start": 9, "lvls_for_prize": 5}""");
+            Prefs.Player.ShownGiftForLevel = true;
+        });
+        var button = game.Scene.NextLevelButtonView.Button;
+        game.FinishLevelForProgress();
+        game.ClickAt(Vector2.Zero);
+        var pack = Prefs.Player.LastActivePackId;
+        var filled = (float)Prefs.Player.GetLastActiveLevelId(pack) / PacksInfo.Instance.PackLevelsCount[pack];
+        Assert.Equal(filled, game.Scene.ProgressScreen.Bar.Progress, 0.001f);
+
+        // The gift bar comes first, and the button wakes after it.
+        Assert.False(button.Interactable);
+        game.WaitUntil(() => button.Interactable);
+        game.ClickAt(button.CanvasRect.Centre);
+        // What is left is the way out, and the next board's first moments.
+        game.WaitUntil(() => game.Flow.CurrentLevel == 10 && game.Board.Words.Any(game.CanDraw), seconds: 1.4f);
     }
 
     [Fact]
