@@ -24,6 +24,7 @@ public sealed class ListenerOrders(ManagerSingletons scene) : IListenerOrders
     [
         scene.GameInternetController,
         scene.DailyMenuView,
+        scene.GiftForLevelsController,
         // Last, since it opens the first screen.
         scene,
     ];

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Modes.Daily.Calendar;
 using Lexigrove.Game.Scene.Menu;
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.PackList;
@@ -26,7 +27,17 @@ public sealed partial class ManagerSingletons
 
     private void WireMenu()
     {
-        MainMenuController.OnInteractable += isOn => RouterController.MainMenuView.TakesInput = isOn;
+        // Only the ways into a level wait; the tabs and the rest of each page still take presses.
+        MainMenuController.OnInteractable += isOn =>
+        {
+            Node[] ways =
+            [
+                MainMenuView.LevelsPanel.PlayButton, MainMenuView.LevelsPanel.PacksButton, DailyMenuView.PlayButton,
+                PveMenuView.PlayButton, .. DailyMenuView.Calendar.Subtree().OfType<DailyCalendarCellView>(),
+            ];
+            foreach (var way in ways)
+                way.TakesInput = isOn;
+        };
         MainMenuView.SettingsPanel.Add(SettingsMenuController.View);
         RouterController.MainMenuView.Children = [MainMenuView, PlayerProfileController];
         RouterController.SelectPacksView.Add(SelectPackController);

@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Scene.Flask;
 /// <summary>The plate under the flask, with its count or a call to claim the reward. It also raises the liquid.</summary>
 public sealed class BonusForWordsProgressView : Panel
 {
-    private const float MinWidth = 164, CharWidth = 34, FillTime = 0.5f, ChangeTime = 0.2f;
+    private const float MinWidth = 107, CharWidth = 34, FillTime = 0.5f, ChangeTime = 0.2f;
 
     private readonly Image _liquid;
     private readonly Label _progressText = new("", 44) { Margins = new Insets(14, 0) };

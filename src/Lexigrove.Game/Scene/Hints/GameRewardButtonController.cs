@@ -36,8 +36,7 @@ public sealed class GameRewardButtonController : Node
 
     protected override void OnEnabled()
     {
-        // The first levels teach the board alone; the offer comes with the bulb.
-        (View.Active, _hasAds) = (Prefs.Player.IsBulbEnable, false);
+        _hasAds = false;
         var (type, amount) = ParamValues.Current.GameScreenAdReward.Value;
         var common = type == GameScreenAdRewardParamValue.Type.Coins ? ItemsManager.CommonCoins : ItemsManager.CommonHintBulb;
         View.SetReward(_item = common with { Count = amount });
@@ -51,8 +50,7 @@ public sealed class GameRewardButtonController : Node
         await routine.NextFrame();
         while (true)
         {
-            View.Active = Prefs.Player.IsBulbEnable;
-            _hasAds = View.Active && AdsManager.Instance.CanShow(Placement);
+            _hasAds = AdsManager.Instance.CanShow(Placement);
             if (Enable != _looksEnabled)
                 ChangeState();
             await routine.Seconds(UpdateInterval);

@@ -19,8 +19,5 @@ public sealed class GameRewardButtonView : FooterButton
 
     public void SetReward(Item item) => _rewardInfo.Text = $"+{item.Count} <sprite={item.Sprite}>";
 
-    /// <summary>The disc dims too, since grey alone would hardly show on it.</summary>
-    public Sequence ChangeGrayscale(float value) => new Sequence()
-        .Join(this.GreyTo(value, AnimDuration))
-        .Join(Disc.FadeTo(1 - value * 0.45f, AnimDuration));
+    public Sequence ChangeGrayscale(float value) => new Sequence().Join(this.GreyTo(value, AnimDuration));
 }

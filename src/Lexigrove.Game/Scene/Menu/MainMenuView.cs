@@ -19,7 +19,7 @@ public sealed class MainMenuView : Node
 
     public MenuPanelView ShopPanel { get; } = new();
 
-    public MenuPanelView SettingsPanel { get; } = new();
+    public MenuPanelView SettingsPanel { get; } = new() { ShowsAFrameLate = true };
 
     public MenuFooter Footer { get; } = new();
 }

@@ -36,8 +36,10 @@ public sealed class SelectPackController : Node
             item.Setup(item.PackId > lastOpen, Prefs.Player.UnlockedLevelId(item.PackId));
         _content.Rebuild();
         _scrollView.StopMovement();
-        // A whole card above it, so that none starts half faded.
-        _scrollView.Offset = (Prefs.Player.LastActivePackId - 1) * (PackItemView.ItemHeight + _content.Spacing);
+        // Its centre one card and the top margin below the window's top, so that the card above it shows in part.
+        var centre = Margin + Prefs.Player.LastActivePackId * (PackItemView.ItemHeight + _content.Spacing)
+            + PackItemView.ItemHeight / 2;
+        _scrollView.Offset = centre - PackItemView.ItemHeight - Margin;
         OnScroll();
     }
 

@@ -32,7 +32,7 @@ public sealed class AnimationNewPackView : Node
             .InsertCallback(1.1f, Burst)
             .Insert(1.1f, _flash.FadeTo(0, 1).SetEase(Ease.InQuad))
             .Insert(1.1f, _flash.ScaleTo(1, 1))
-            .Insert(1.1f, _light.ScaleTo(1.5f, 1))
+            .Insert(1.1f, _light.ScaleTo(0.85f, 1))
             .Insert(1.1f, _light.FadeTo(0.5f, 1))
             .Insert(2, _light.ChangeSpeedAnimation(RestingSpin, 0.3f, Ease.InQuad))
             .InsertCallback(2.3f, _stars.Stop)

@@ -15,7 +15,7 @@ public sealed class CongratsView : Node
         (_text.Text, _text.FontSize, _text.Width) = isChangePack
             ? (texts.Get(LocalizationKeys.NewStageKey), TextSize.Title, 720f)
             : (texts.Get(LocalizationKeys.DialogFinalDelightPhrasesKey).Split(';').Random(), 128, Labels.ContentWidth);
-        (_ribbon.Active, Alpha, Scale) = (isChangePack, 0, isChangePack ? 0 : 0.8f);
+        (_ribbon.Active, Alpha, Scale) = (isChangePack, 0, isChangePack ? 0 : 1);
     }
 
     public Sequence ShowWithScale(float duration) => new Sequence()

@@ -17,7 +17,7 @@ public sealed partial class GameProgressController
             .Append(PackProgressView.SwitchToFullView(MoveTime))
             .Join(MoveBar(ProgressLayout.Middle, 1));
         if (lastPackId == nextPack)
-            sequence.Append(_screen.Congrats.ShowWithScale(0.3f));
+            sequence.Append(_screen.Congrats.FadeTo(1, 0.3f));
         return sequence
             .AppendCallback(() => SoundController.PlaySound(Sounds.PackProgressCounter))
             .Append(PackProgressView.PlayProgressAnimation(step.To, 1))

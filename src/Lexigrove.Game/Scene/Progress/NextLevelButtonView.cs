@@ -55,7 +55,8 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
 
     public Task<bool> ProgressAwake(bool hadAction)
     {
-        (_light.Alpha, _light.Scale, Scale, Button.Interactable) = (0, 1, 1, true);
+        // Barely there, since a node at alpha 0 takes no press, and the player may press in the first frame.
+        (_light.Alpha, _light.Scale, Scale, Alpha, Button.Interactable) = (0, 1, 1, 0.001f, true);
         SetChangeProgress(0);
         InitNextLvtText(bias: 0);
         _levelWithPicture.Init();

@@ -82,7 +82,7 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
         PushRocket(offers: View.Parent ?? View);
     }
 
-    // The other offers fade for a moment, since they close up over the place that the button leaves.
+    // The other offers fade out while the rocket flies, since they close up over the place that the button leaves.
     private void PushRocket(Node offers)
     {
         _nextLevel.TakesInput = false;
@@ -90,8 +90,7 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
         var counter = _header.HintsRocketCurrencyView;
         var rocket = Stage.Current.Root.Add(new Image(ItemsManager.HintRocketSprite, 170) { Scale = 0, Layer = Layer.TopUI });
         var start = rocket.WorldPosition = View.WorldPosition;
-        _flight = new Sequence()
-            .Append(offers.FadeTo(0, 0.3f))
+        var flight = new Sequence()
             .Append(rocket.ScaleTo(1, 0.3f).SetEase(Ease.OutBack))
             .AppendCallback(() => SoundController.PlaySound(Sounds.CommonFlyStart))
             .Append(Tween.Over(0.5f, t => rocket.WorldPosition = Vector2.Lerp(start, counter.GetIconPosition(), t))
@@ -103,7 +102,10 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
                 SoundController.PlaySound(Sounds.CommonFlyFinish);
                 CurrencyManager.PushChangeEvents();
             })
-            .AppendInterval(0.5f)
+            .AppendInterval(0.5f);
+        _flight = new Sequence()
+            .Insert(0, offers.FadeTo(0, FadeTime))
+            .Insert(0, flight)
             .Append(offers.FadeTo(1, FadeTime))
             .OnComplete(() =>
             {

@@ -25,7 +25,7 @@ public sealed class RocketHintView : Panel
         Children = [_icon, _count];
     }
 
-    /// <summary>Sends one rocket to each word, and ends when all have landed; the plate then leaves by itself.</summary>
+    /// <summary>Sends one rocket to each word, and ends when all have landed and the plate has gone.</summary>
     public async Task UseHint(IEnumerable<Word> targets)
     {
         this.KillTweens();
@@ -42,7 +42,8 @@ public sealed class RocketHintView : Panel
             await flight;
 
         SoundController.PlaySounds(Sounds.HintOpenLetter, Sounds.RocketPlateOut);
-        _ = Slide(HideY, FadeTime, alpha: 0).OnComplete(() => Active = false);
+        await Slide(HideY, FadeTime, alpha: 0);
+        Active = false;
     }
 
     private Sequence Slide(float y, float moveTime, float alpha) =>

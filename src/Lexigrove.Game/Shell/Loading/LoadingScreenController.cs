@@ -20,7 +20,7 @@ public sealed class LoadingScreenController : Node
         {
             Children =
             [
-                new TransformRotator("icon/circle-notch-bold", 150) { Speed = -300, IsEndless = true, Y = 80 },
+                new TransformRotator("icon/circle-notch-bold", 150) { Speed = -300, Y = 80 },
                 Labels.LightProse(LocalizationKeys.LoadingScreenLoadingKey).At(Anchor.Centre, 0, -80),
             ],
         };

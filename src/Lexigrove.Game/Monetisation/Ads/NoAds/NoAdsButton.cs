@@ -24,8 +24,8 @@ internal sealed class NoAdsButton : PushButton
 
     private enum Mode { AccumulatedAds, Timer, Purchase }
 
-    /// <summary>Comes before every caption.</summary>
-    public string Prefix { get; init; } = "";
+    /// <summary>Writes the videos' count before the video icon rather than after it.</summary>
+    public bool CountsBeforeIcon { get; init; }
 
     /// <summary>A purchase offer is made even while a temporary span runs.</summary>
     public bool SellsDuringSpan { get; init; }
@@ -45,15 +45,17 @@ internal sealed class NoAdsButton : PushButton
         {
             Mode.Timer => (ButtonStyle.Accent, $@"{(int)left.TotalHours:00}:{left:mm\:ss}"),
             Mode.Purchase => (ButtonStyle.Primary, _purchaseCaption()),
-            _ => (ButtonStyle.Video, $"{Symbols.Video} {Prefs.Player.AccumulatedAds}/{_noAds.Price}"),
+            _ => (ButtonStyle.Video, VideoCaption($"{Prefs.Player.AccumulatedAds}/{_noAds.Price}")),
         };
-        (Caption.Text, Interactable) = (Prefix + caption, _mode != Mode.Timer);
+        (Caption.Text, Interactable) = (caption, _mode != Mode.Timer);
 
         var grey = _mode == Mode.AccumulatedAds && !CanShowAd ? 1 : 0;
         if (grey != Greyscale)
             this.GreyTo(grey, 0.4f);
         Refreshed?.Invoke();
     }
+
+    private string VideoCaption(string count) => CountsBeforeIcon ? $"{count} {Symbols.Video}" : $"{Symbols.Video} {count}";
 
     private void Click()
     {

@@ -16,7 +16,7 @@ public sealed class NoAdsProgressButtonView : ProgressButtonView
         {
             Name = "NoAdsOffer",
             Size = Size,
-            Prefix = $"<sprite={product.Item.Sprite}>  ",
+            CountsBeforeIcon = true,
             Caption = { FontSize = 68 },
             OnClick = InvokeOnClick,
         });

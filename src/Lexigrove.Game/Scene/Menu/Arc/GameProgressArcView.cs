@@ -73,23 +73,22 @@ public sealed class GameProgressArcView : Node, IDragHandler
     private void UpdateViews()
     {
         for (var pack = 0; pack < _logos.Count; pack++)
-            Place(_logos[pack], pack * SegmentAngle, Radius);
+            _logos[pack].Active = Place(_logos[pack], pack * SegmentAngle, Radius) is >= 0 and <= 180;
         foreach (var (pin, angle) in _pins)
         {
             // A pin rides over a logo instead of hiding it.
             var fromLogo = float.DegreesToRadians(MathF.IEEERemainder(angle, SegmentAngle)) * Radius;
             var lift = MathF.Sqrt(Math.Max(0, MathF.Pow(GameProgressArcPackLogoView.Diameter / 2, 2) - fromLogo * fromLogo));
-            Place(pin, angle, Math.Max(PinRadius, Radius + lift));
+            pin.Active = Place(pin, angle, Math.Max(PinRadius, Radius + lift)) is > 0 and < 180;
         }
     }
 
-    private void Place(Node node, float angle, float radius)
+    /// <summary>Puts the node on the half circle, and returns its angle there, from 0 at the left end to 180 at the right.</summary>
+    private float Place(Node node, float angle, float radius)
     {
         angle -= AngleOffset;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         node.LocalPosition = new Vector2(-cos, sin) * radius;
-        // It shrinks away at the sides, which in a wide window are no edge that could cut it.
-        var room = Math.Clamp((Width / 2 - Math.Abs(node.LocalPosition.X)) / (node.Width / 2), 0, 1);
-        (node.Active, node.Scale, node.Alpha) = (angle is > 0 and < 180 && room > 0, room, room);
+        return angle;
     }
 }

@@ -96,8 +96,9 @@ public sealed class MenuPanelController : ISceneAwakeListener
             _bar.HideCoinsFast();
         else
             _bar.ShowCoinsFast();
-        foreach (var tab in _tabs)
-            tab.View.Active = tab == shown;
+        foreach (var tab in _tabs.Where(tab => tab != shown))
+            tab.View.Hide();
+        shown.View.Show();
     }
 
     private void Highlight(Tab selected, bool fast)

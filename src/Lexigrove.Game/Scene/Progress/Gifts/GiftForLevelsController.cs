@@ -2,15 +2,17 @@ using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Boxes;
+using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Rewards;
+using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Scene.Progress.Gifts;
 
 /// <summary>Counts each new level on the progress screen, and hands out a gift when the bar is full.</summary>
 public sealed class GiftForLevelsController(
     GiftForLevelView view, GameController game, RewardsSettingController rewards, DialogsManager dialogs,
-    IAnalyticsManager analytics) : IProgressAwakeListener, IProgressExitListener
+    IAnalyticsManager analytics) : ISceneStartListener, IProgressAwakeListener, IProgressExitListener
 {
     private static readonly AppLocal<Action?> GiftReceived = new();
     private static readonly AppLocal<Action<bool>?> DialogClosed = new();
@@ -27,6 +29,19 @@ public sealed class GiftForLevelsController(
 
     /// <summary>The finished level was the furthest one, not a replay.</summary>
     private bool IsFrontLevel => game.CurrentLevel + 1 == Prefs.Player.LastLevel();
+
+    /// <summary>Freezes the settings of a cycle as soon as the game starts, so that no later fetch moves its goal.</summary>
+    public Task SceneStart()
+    {
+        ChangeConfig();
+        LanguageSettings.Instance.OnLanguageChange += ChangeConfig;
+        PlayerDataManager.OnChangePlayer += _ => ChangeConfig();
+        ParamValues.Current.MechanicsPrizeForLvls.OnUpdate += ChangeConfig;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Freezes the remote settings for the current language, unless usable ones are frozen already.</summary>
+    public void ChangeConfig() => GiftCycle.Load(analytics);
 
     public async Task<bool> ProgressAwake(bool hadAction)
     {

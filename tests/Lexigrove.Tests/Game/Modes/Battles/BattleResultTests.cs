@@ -20,8 +20,10 @@ public sealed class BattleResultTests
 
         game.SolveLevel();
         game.CloseBattleResult();
-        game.Advance(1.5f);
-        Assert.False(game.CanClick(game.Scene.MainMenuView.Footer.Levels));
+        game.Advance(0.3f);
+        // While the trophies count, only the way into a battle waits.
+        Assert.True(game.CanClick(game.Scene.MainMenuView.Footer.Levels));
+        Assert.False(game.CanClick(game.Scene.PveMenuView.PlayButton));
         game.TakeReward();
         game.Click("LevelsTab");
         game.Click("PveTab");

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Monetisation.Shop;
 
@@ -61,6 +62,26 @@ public sealed class NoAdsOfferTests
         AssertOnlyVideosAreLeft(game);
         Assert.True(Prefs.Player.IsBuyNoAds);
     }
+
+    [Fact]
+    public void TheProgressScreenCountsVideosBeforeItsIconAndTheShopAfterIt()
+    {
+        using var game = GameDriver.AtLevel(9, _ => Prefs.Provider.SetBool("_IsShownInterstitialKey", true));
+        game.FinishLevelForProgress();
+        game.WaitForProgressButtons();
+        Assert.True(game.Scene.NoAdsProgressButtonView.Showing);
+        game.Advance(0.5f);
+        Assert.Equal($"0/3 {Symbols.Video}", Caption(game, "NoAdsOffer"));
+
+        game.ClickThrough("NextLevel");
+        game.WaitForPlay();
+        game.LeaveForMenu();
+        game.Click("ShopTab");
+        Assert.Equal($"{Symbols.Video} 0/3", Caption(game, game.Catalogue.NoAds.ItemId));
+    }
+
+    private static string Caption(GameDriver game, string button) =>
+        game.Shown<PushButton>().Single(node => node.Name == button).Caption.Text;
 
     private static void AssertOnlyVideosAreLeft(GameDriver game)
     {

@@ -31,14 +31,14 @@ public sealed class FlaskTests
     }
 
     [Theory]
-    [InlineData(0, 3, 0, "0/3")]
-    [InlineData(1, 3, 0.36f, "1/3")]
-    [InlineData(3, 3, 1, "Claim")]
-    [InlineData(99, 100, 1, "99/100")]
-    [InlineData(1, 100, 0, "1/100")]
-    [InlineData(0, 0, 0, "0/0")]
-    [InlineData(2, 0, 0, "2/0")]
-    public void TheFlaskShowsHowFullItIs(int collected, int needed, float fill, string text)
+    [InlineData(0, 3, 0, "0/3", 107)]
+    [InlineData(1, 3, 0.36f, "1/3", 107)]
+    [InlineData(3, 3, 1, "Claim", 170)]
+    [InlineData(99, 100, 1, "99/100", 204)]
+    [InlineData(1, 100, 0, "1/100", 170)]
+    [InlineData(0, 0, 0, "0/0", 107)]
+    [InlineData(2, 0, 0, "2/0", 107)]
+    public void TheFlaskShowsHowFullItIs(int collected, int needed, float fill, string text, float width)
     {
         using var app = new HeadlessApp();
         var liquid = new Image();
@@ -49,6 +49,7 @@ public sealed class FlaskTests
         Assert.Equal(fill, liquid.FillAmount, 0.01f);
         Assert.Equal(text, plate.Subtree().OfType<Label>().Single().Text);
         Assert.Equal(text == "Claim" ? Palette.Gold : Palette.Violet, plate.Color);
+        Assert.Equal(width, plate.Width);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Lexigrove.Game.Scene.Hints;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Services.Ads.Local;
 
 namespace Lexigrove.Tests.Game.Scene.Hints;
 
@@ -121,6 +123,24 @@ public sealed class BulbTests
 
         Assert.Equal((200, 0), (CurrencyManager.Coins.Count, Revealed(game)));
         game.WaitUntil(() => game.Scene.GameRewardButtonController.Enable);
+    }
+
+    [Fact]
+    public void TheVideoButtonIsOfferedBeforeTheBulbAndOnlyGreysWithoutAVideo()
+    {
+        using var game = GameDriver.AtLevel(2, _ => HeadlessApp.LocalAds.Simulation = AdSimulation.NoFill);
+        var view = game.Scene.GameRewardButtonController.View;
+        game.Advance(3);
+        Assert.False(game.Scene.HintButtonView.Active);
+        Assert.True(HeadlessApp.IsShown(view));
+        Assert.Equal((1f, 1f), (view.Greyscale, view.Subtree().OfType<Panel>().Min(node => node.Alpha)));
+
+        HeadlessApp.LocalAds.Simulation = AdSimulation.Fill;
+        game.WaitUntil(() => game.Scene.GameRewardButtonController.Enable);
+        game.Click("HintVideo");
+        game.WatchVideo();
+        game.Advance(3);
+        Assert.Equal(ParamValues.Current.GameScreenAdReward.Value.Amount, Revealed(game));
     }
 
     private static GameDriver Open(int level = 12, Action<GameDriver>? prepare = null) => GameDriver.AtLevel(level, game =>

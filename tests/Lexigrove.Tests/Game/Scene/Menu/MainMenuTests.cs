@@ -23,6 +23,10 @@ public sealed class MainMenuTests
         })
         {
             game.Click(tab);
+            // The settings lay themselves out in their first frame, and show in the next.
+            Assert.Equal(page == menu.SettingsPanel ? [] : [page], game.Shown<MenuPanelView>());
+            Assert.True(page.Active);
+            game.Step();
             Assert.Equal([page], game.Shown<MenuPanelView>());
             Assert.Equal(screen, CurrentScreen.Value);
             Assert.Equal(screen == Screen.MainShop, HeadlessApp.IsShown(bar.CoinsCurrencyView));

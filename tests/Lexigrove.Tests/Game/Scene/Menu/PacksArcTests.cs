@@ -73,4 +73,16 @@ public sealed class PacksArcTests
 
         Assert.Equal(15, float.RadiansToDegrees(MathF.Atan2(pin.LocalPosition.X, pin.LocalPosition.Y)), 0.1);
     }
+
+    [Fact]
+    public void EveryLogoOnTheHalfCircleShowsWhole()
+    {
+        // The player's pin in the middle of the first pack puts packs 0 to 3 between 75 and 165 degrees.
+        using var game = GameDriver.AtMenu(4);
+        game.Settle();
+
+        var logos = game.Shown<GameProgressArcPackLogoView>().ToList();
+        Assert.Equal(4, logos.Count);
+        Assert.All(logos, logo => Assert.Equal((1f, 1f), (logo.Scale, logo.Alpha)));
+    }
 }

@@ -104,6 +104,21 @@ public sealed class GiftForLevelsTests
         Assert.Equal(reports, game.Tracked("handled_error").Count);
     }
 
+    [Fact]
+    public void TheSettingsFreezeAtStartAndAtALanguageChangeBeforeAnyBarShows()
+    {
+        using var game = GameDriver.AtMenu(3);
+        Assert.Equal("""{"lvl_start":4,"lvls_for_prize":5}""", Prefs.Player.GiftForLevel);
+
+        SetCycle(game, start: 4, count: 2);
+        game.ChooseLanguage("de");
+        Assert.Equal("""{"lvl_start":4,"lvls_for_prize":2}""", Prefs.Player.GiftForLevel);
+        game.ChooseLanguage("en");
+        game.Click("LevelsTab");
+        game.OpenLevel();
+        Assert.Equal("1/5", CountAfterLevel(game));
+    }
+
     private static void SetCycle(GameDriver game, int start, int count) =>
         game.SetRemote(ConfigKeys.MechanicsPrizeForLvls, $$"""{"lvl_start": {{start}}, "lvls_for_prize": {{count}}}""");
 

@@ -1,8 +1,10 @@
+using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Progress;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.Progress;
 
@@ -71,6 +73,57 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
+    public void APlayerWhoClicksSkipsTheSequenceAndIsTakenOnByTheButtonAsSoonAsItComes()
+    {
+        using var game = GameDriver.AtLevel(9, g =>
+        {
+            g.SetRemote(ConfigKeys.MechanicsPrizeForLvls, """{"lvl_start": 9, "lvls_for_prize": 5}""");
+            Prefs.Player.ShownGiftForLevel = true;
+        });
+        var button = game.Scene.NextLevelButtonView.Button;
+        game.FinishLevelForProgress();
+        game.ClickAt(Vector2.Zero);
+        var pack = Prefs.Player.LastActivePackId;
+        var filled = (float)Prefs.Player.GetLastActiveLevelId(pack) / PacksInfo.Instance.PackLevelsCount[pack];
+        Assert.Equal(filled, game.Scene.ProgressScreen.Bar.Progress, 0.001f);
+
+        // The gift bar comes first, and the button wakes after it.
+        Assert.False(button.Interactable);
+        game.WaitUntil(() => button.Interactable);
+        game.ClickAt(button.CanvasRect.Centre);
+        // What is left is the way out, and the next board's first moments.
+        game.WaitUntil(() => game.Flow.CurrentLevel == 10 && game.Board.Words.Any(game.CanDraw), seconds: 1.4f);
+    }
+
+    [Fact]
+    public void TheUsualLineOfPraiseOnlyFadesIn()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var congrats = game.Scene.ProgressScreen.Congrats;
+        game.FinishLevelForProgress();
+        game.Advance(0.65f);
+        Assert.Equal(1, congrats.Scale);
+        Assert.InRange(congrats.Alpha, 0.1f, 0.95f);
+    }
+
+    [Fact]
+    public void TheCelebrationLightShrinksBelowItsSizeAndItsRaysNeverStopTurning()
+    {
+        using var app = new HeadlessApp();
+        var celebration = app.Stage.Root.Add(new AnimationNewPackView());
+        var light = celebration.Subtree().OfType<TransformRotator>().Single();
+        celebration.PlayAnimation();
+        app.Advance(2.1f);
+        Assert.Equal(0.85f, light.Scale, 0.01f);
+
+        var rays = app.Stage.Root.Add(new TransformRotator("fx/rays", 340) { Speed = 30 });
+        app.Advance(20);
+        var turned = rays.Rotation;
+        app.Advance(5);
+        Assert.Equal(150, (rays.Rotation - turned + 360) % 360, 1);
+    }
+
+    [Fact]
     public void TheCountdownStandsStillWhileTheBoardIsShownAndIsNoManualPress()
     {
         using var game = WithCountdown();
@@ -128,6 +181,25 @@ public sealed class ProgressScreenTests
         Assert.Equal((page, level), (CurrentScreen.Value, game.Flow.CurrentLevel));
         Assert.False(game.Scene.GameProgressController.IsEnabled);
         Assert.False(game.Scene.NextLevelButtonView.Button.Interactable);
+    }
+
+    [Fact]
+    public void TheBattleButtonsFreeTagFadesInWithIt()
+    {
+        using var game = GameDriver.AtLevel(25);
+        var badge = game.Scene.PveProgressButtonView.Badge;
+        for (var screen = 0; screen < 2; screen++)
+        {
+            game.FinishLevelForProgress();
+            game.WaitUntil(() => game.Scene.PveProgressButtonView.Showing);
+            game.Step();
+            Assert.True(badge.IsActiveInTree);
+            Assert.InRange(badge.Alpha, 0, 0.2f);
+            game.Advance(0.4f);
+            Assert.Equal(1, badge.Alpha);
+            game.ClickThrough("NextLevel");
+            game.WaitForPlay();
+        }
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class RocketTests
         var flights = 0;
         game.GetThrough(() => (flights = Math.Max(flights, game.Shown<RocketController>().Count())) > 0, "rockets fly");
         game.WaitForPlay();
+        Assert.False(game.Scene.RocketHintView.Active);
         var fired = game.Board.Words.Length / 2;
         Assert.Equal(fired, flights);
         Assert.Equal(
@@ -103,6 +104,9 @@ public sealed class RocketTests
         var counter = game.Scene.CurrencyHeaderPanel.HintsRocketCurrencyView;
         game.Advance(0.5f);
         Assert.Equal((3, 0, true), (CurrencyManager.Rockets.Count, counter.Count, HeadlessApp.IsShown(counter)));
+        // The rocket sets off at once, and reaches the counter 0.8 s after the reward.
+        game.Advance(0.4f);
+        Assert.Equal(3, counter.Count);
         game.Settle();
         Assert.Equal((3, 3), (CurrencyManager.Rockets.Count, counter.Count));
         Assert.Equal(
