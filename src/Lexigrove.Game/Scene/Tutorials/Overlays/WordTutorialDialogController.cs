@@ -17,6 +17,8 @@ public abstract class WordTutorialDialogController : TutorialOverlay
     {
         (_board, _lessons, _messageOffset) = (board, lessons, messageOffset);
         Add(_title).Alpha = Message.Alpha = 0;
+        // The message hangs from that place, so that it covers the rows below the word rather than the word's own.
+        Message.Pivot = new(0.5f, 1);
     }
 
     public override void ShowDialog()
