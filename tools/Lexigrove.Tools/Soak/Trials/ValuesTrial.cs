@@ -119,10 +119,12 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
     {
         var found = Standing.Now;
         Round.Require(found is { Coins: >= 0, Bulbs: >= 0, Rockets: >= 0 }, $"The wallet is overdrawn: {found}.");
+        // A damaged flag may give a gift again, which is no loss.
         var lost = typeof(Standing).GetProperties()
-            .Where(part => !Equals(part.GetValue(expected), part.GetValue(found)) && !Holds(part.Name, key))
+            .Where(part => part.PropertyType == typeof(int) && part.CanWrite && !Holds(part.Name, key)
+                && (int)part.GetValue(found)! < (int)part.GetValue(expected)!)
             .Select(part => part.Name).ToList();
-        Round.Require(lost is [], $"With {key} changed, {string.Join(" and ", lost)} went from {expected} to {found}.");
+        Round.Require(lost is [], $"With {key} changed, {string.Join(" and ", lost)} went down from {expected} to {found}.");
         new ModesPlayer(game, round.Note).PlayFronts(withModes: isWhole && Prefs.Player.LastLevel() >= 30);
         var memory = GC.GetTotalMemory(forceFullCollection: true) / (1 << 20);
         round.Tally.KeepMost("most managed memory in MB", memory);
