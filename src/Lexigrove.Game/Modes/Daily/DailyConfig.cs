@@ -55,7 +55,7 @@ public sealed class DailyConfig(DailyParamValue param, IAnalyticsManager analyti
         try
         {
             return RemoteJson.Read<int[]>(text) is { Length: MaxStarCount } thresholds
-                ? thresholds
+                ? thresholds.All(Sane.Percent) ? thresholds : throw new JsonException("Each must be a percentage.")
                 : throw new JsonException("There must be three.");
         }
         catch (JsonException exception)
@@ -74,7 +74,9 @@ public sealed class DailyConfig(DailyParamValue param, IAnalyticsManager analyti
         var copy = Unwrapped(text);
         try
         {
-            return RemoteJson.ReadTolerant<DailyParamValue.PrizeForStars>(copy);
+            return RemoteJson.ReadTolerant<DailyParamValue.PrizeForStars>(copy) is var prices && DailyParamValue.IsSane(prices)
+                ? prices
+                : throw new JsonException("A price lies out of all reason.");
         }
         catch (JsonException exception)
         {

@@ -57,6 +57,9 @@ public abstract class BaseParamValue<T> : IParamValue where T : notnull
     /// <summary>Throws on a text that no feature could work with.</summary>
     protected abstract T Parse(string text);
 
+    /// <summary>Whether a copy that the game froze from an earlier value would still pass the checks.</summary>
+    public bool Accepts(T value) => IsSane(value) && IsValid(value);
+
     protected virtual bool IsValid(T value) => true;
 
     /// <summary>Whether every count, amount, price, duration and percentage lies in its range (<see cref="Sane"/>).</summary>

@@ -94,6 +94,8 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
         try
         {
             _config = RemoteJson.ReadTolerant<SettingsNoAdsParamValue.Data>(frozen);
+            if (!Remote.Accepts(_config))
+                throw new JsonException("Its price or hours lie out of range.");
         }
         catch (JsonException exception)
         {

@@ -39,7 +39,11 @@ public sealed class GiftCycle
         try
         {
             if (stored != "" && RemoteJson.ReadTolerant<GiftSettings>(stored) is { CountForPrize: not unset } frozen)
-                return new GiftCycle(frozen);
+            {
+                if (ParamValues.Current.MechanicsPrizeForLvls.Accepts(frozen))
+                    return new GiftCycle(frozen);
+                Log.Error($"The stored settings of the gift for levels are out of range, so the current ones take their place: {stored}");
+            }
         }
         catch (JsonException exception)
         {

@@ -58,9 +58,12 @@ public sealed class DailyParamValue(RemoteParameter remote) : JsonParamValue<Dai
 
     protected override bool IsValid(Data value) => value.LevelStart >= 0;
 
+    /// <summary>Also for the prices that the daily page keeps frozen.</summary>
+    public static bool IsSane(PrizeForStars prices) =>
+        Sane.Amount(prices.StarsForFirst) && Sane.Count(prices.StarsRepeatUniq) && Sane.Amount(prices.StarsIncStep);
+
     protected override bool IsSane(Data value) =>
         Sane.Count(value.MissCountForReexplain) && Sane.Seconds(value.SecToRemind) && Sane.Price(value.Replay.Cost)
-        && Sane.Amount(value.PrizeForStars.StarsForFirst) && Sane.Count(value.PrizeForStars.StarsRepeatUniq)
-        && Sane.Amount(value.PrizeForStars.StarsIncStep) && Sane.Percent(value.Progressbar.Star1)
+        && IsSane(value.PrizeForStars) && Sane.Percent(value.Progressbar.Star1)
         && Sane.Percent(value.Progressbar.Star2) && Sane.Percent(value.Progressbar.Star3);
 }

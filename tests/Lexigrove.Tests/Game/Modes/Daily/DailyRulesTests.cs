@@ -58,6 +58,7 @@ public class DailyRulesTests
     [InlineData("""{"stars_for_first":"many"}""", "[10,20]", false)]
     [InlineData("""{"prize_for_stars": {"stars_for_first": "x", "stars_repeat_uniq": 1}}""", "[10,20]", false,
         """{"stars_for_first":"x","stars_repeat_uniq":1}""")]
+    [InlineData("""{"stars_for_first":-40,"stars_repeat_uniq":1,"stars_inc_step":2}""", "[10,-20,300]", false)]
     [InlineData("[1]", """{"a":1}""", false)]
     [InlineData("not json", "not json", false)]
     public void FrozenSettingsAreKeptOrElseFrozenAgain(string prices, string thresholds, bool isReadable, string? reported = null)

@@ -33,6 +33,17 @@ public class NoAdsManagerTests : AdsTestBase
     }
 
     [Fact]
+    public void AHalfEarnedOfferThatIsOutOfRangeGivesWayToTheCurrentOne()
+    {
+        using var app = Start();
+        app.SetRemote(ConfigKeys.SettingsNoAds, """{ "price": 3, "no_ads_hours": 1 }""");
+        (Prefs.Player.NoAdsSettings, Prefs.Player.AccumulatedAds) = ("""{"type":"Rewarded","price":-5,"no_ads_hours":1}""", 1);
+
+        Assert.Equal(3, Awake().Price);
+        Assert.True(app.HasLogged("out of range"));
+    }
+
+    [Fact]
     public void AnOfferOfEndlessHoursCanBeEarned()
     {
         using var app = Start();

@@ -95,6 +95,8 @@ public sealed class GiftForLevelsTests
     [Theory]
     [InlineData("{rubbish", 1)]
     [InlineData("""{"lvl_start":1,"lvls_for_prize":-1}""", 0)]
+    [InlineData("""{"lvl_start":1,"lvls_for_prize":-5}""", 0)]
+    [InlineData("""{"lvl_start":1,"lvls_for_prize":1000000}""", 0)]
     public void UnusableFrozenSettingsGiveWayToTheRemoteOnes(string stored, int reports)
     {
         using var game = new GameDriver(g => SetCycle(g, start: 5, count: 3));
