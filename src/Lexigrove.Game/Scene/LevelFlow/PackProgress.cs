@@ -28,10 +28,11 @@ internal sealed class PackProgress(Level finished)
             if (!isFurthest)
                 prefs.ClearBoardData(LevelType.Common, pack);
         }
-        prefs.LastActivePackId = pack;
-        prefs.SetLastActiveLevelId(pack, level);
+        // The furthest pack first, since a pack in play beyond it reads as unsound.
         prefs.UnlockedPackId = pack;
         prefs.SetUnlockedLevelId(pack, level);
+        prefs.LastActivePackId = pack;
+        prefs.SetLastActiveLevelId(pack, level);
         return packs.LevelInfoToScore(pack, level);
     }
 }

@@ -29,8 +29,8 @@ public static class StoredRules
         // pack in play, and in the furthest pack the level in play is the furthest level.
         (Exact("_UnlockedPackId" + Lang), m => new(0, Packs.PacksCount - 1, true, p => FurthestPack(p, m.LangOf()))),
         (Exact("_UnlockedLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack], true))),
-        (Exact("_LastActiveUnlockedPackId" + Lang),
-            m => new(0, Packs.PacksCount - 1, true, p => p.GetInt("_UnlockedPackId" + m.LangOf(), 0))),
+        // A pack in play beyond the furthest pack would lead to a locked pack.
+        (Exact("_LastActiveUnlockedPackId" + Lang), m => UpToFurthest("_UnlockedPackId" + m.LangOf())),
         (Exact("_LastActiveLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack] - 1, true,
             p => p.GetInt("_UnlockedPackId" + m.LangOf(), 0) == pack
                 ? Math.Min(p.GetInt("_UnlockedLevelId" + m.LangOf() + pack, 0), Packs.PackLevelsCount[pack] - 1)
@@ -84,7 +84,7 @@ public static class StoredRules
             return fallback;
         if (RuleOf(key) is not { } rule)
             return stored is int plain ? plain : fallback;
-        if (stored is int value && rule.Admits(value))
+        if (stored is int value && rule.Admits(value) && rule.Agrees?.Invoke(provider, value) != false)
             return value;
 
         var nearest = stored is int number ? Math.Clamp(number, rule.Min, rule.Max) : Math.Clamp(fallback, rule.Min, rule.Max);
@@ -164,6 +164,9 @@ public static class StoredRules
         return 0;
     }
 
+    private static Rule UpToFurthest(string furthestKey) =>
+        new(0, Packs.PacksCount - 1, true, p => p.GetInt(furthestKey, 0), (p, pack) => pack <= p.GetInt(furthestKey, 0));
+
     private static Rule? InPack(Match match, Func<int, Rule> rule) =>
         int.TryParse(match.Groups["n"].ValueSpan, out var pack) && pack >= 0 && pack < Packs.PacksCount ? rule(pack) : null;
 
@@ -183,8 +186,12 @@ public static class StoredRules
         _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "nothing",
     };
 
-    /// <summary>What a sound value is, whether losing it loses progress, and the other keys it follows from.</summary>
-    private sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null)
+    /// <summary>
+    /// What a sound value is, whether losing it loses progress, the other keys it follows from, and whether it agrees with
+    /// them.
+    /// </summary>
+    private sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null,
+        Func<IPrefsProvider, int, bool>? Agrees = null)
     {
         public bool Admits(int value) => value >= Min && value <= Max;
     }

@@ -23,7 +23,7 @@ public sealed class FeedbackTests : IDisposable
     public void TheMailCarriesStarsAndDiagnosticsAndItsAddressAddsNoFields()
     {
         _app.SetRemote(ConfigKeys.FeedbackEmail, "help@example.test?bcc=spy@example.test");
-        Prefs.Player.LastActivePackId = 1;
+        Prefs.Player.UpdateProgress(8, "en");
 
         Assert.Equal(MailResult.Opened, EmailSender.SendFeedbackEmail(3));
 

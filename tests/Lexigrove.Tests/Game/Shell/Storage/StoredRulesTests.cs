@@ -44,6 +44,18 @@ public sealed class StoredRulesTests
         Assert.Equal(3, Prefs.Provider.GetInt("_UnlockedPackIden"));
     }
 
+    [Fact]
+    public void APackInPlayBeyondTheFurthestPackGivesWayToIt()
+    {
+        using var game = GameDriver.AtMenu(41, _ => Prefs.Provider.SetInt("_UnlockedPackIden", 1));
+        Prefs.Provider.SetInt("_LastActiveUnlockedPackIden", 3);
+
+        game.OpenLevel();
+
+        Assert.Equal((1, 1), (Prefs.Player.LastActivePackId, Prefs.Player.UnlockedPackId));
+        Assert.True(game.Board.Words.Length > 0);
+    }
+
     [Theory]
     [InlineData(-5, 1)]
     [InlineData(int.MaxValue, StoredRules.MostCount)]
