@@ -12,16 +12,17 @@ namespace Lexigrove.Tools.Soak.Trials;
 
 /// <summary>
 /// Every key of an exported save gets, in turn, values that no sound game writes: once inside a saved game that is
-/// restored on a new computer, once straight in the store. Whatever the game makes of them, each mode must still play and
-/// nothing else may be lost. A round takes every key whose place in the export counts to its seed.
+/// restored on a player who has just begun, once straight in the store. Whatever the game makes of them, each mode must still play and
+/// nothing else may be lost. Each of the eight rounds of the full trial takes every eighth case.
 /// </summary>
 internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortRounds: 1)
 {
     private const string SavedGame = "LexigroveSavedState.save", Fixture = "played";
     private const int Shares = 8, ShortCases = 16;
 
-    // Two and a half times the bare loop's, for each game running side by side.
-    private const long MemoryBudget = 192;
+    // For each game running side by side. A headless game with its caches holds up to about 280 MB; a value that the game
+    // took for a size to allocate would hold gigabytes.
+    private const long MemoryBudget = 512;
 
     // The part of the standing that each kind of key holds, and so may take with it.
     private static readonly (string Part, string[] Keys)[] Holders =
@@ -39,12 +40,11 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
     {
         var (export, standing) = Export(round);
         var records = JsonSerializer.Deserialize<JsonElement[]>(export)!;
-        var cases = records.Index()
-            .Where(record => round.Options.IsShort || record.Index % Shares == (round.Seed - 1) % Shares)
-            .SelectMany(record => Hostile(record.Item).Select(value => (Record: record.Item, Value: value)))
-            .ToList();
-        if (round.Options.IsShort)
-            cases = [.. round.Chance.GetItems(cases.ToArray(), ShortCases).Distinct()];
+        // Every key is in every share, each with some of its values.
+        var cases = records.SelectMany(record => Hostile(record).Select(value => (Record: record, Value: value))).ToList();
+        cases = round.Options.IsShort
+            ? [.. round.Chance.GetItems(cases.ToArray(), ShortCases).Distinct()]
+            : [.. cases.Where((_, index) => index % Shares == (round.Seed - 1) % Shares)];
         Round.Require(PlayRestored(round, "nothing", "", export, standing), "A sound saved game is not offered.");
         foreach (var (record, value) in cases)
         {
