@@ -65,11 +65,6 @@ public class TopBarTests
 
         game.Click("SettingsTab");
         game.Scene.CurrencyHeaderPanel.ShowCoinsFast();
-        // A menu that is held, as while trophies fly in, keeps its tab.
-        game.Scene.MainMenuController.Interactable = false;
-        game.Click("CoinCounter");
-        Assert.Empty(opened);
-        game.Scene.MainMenuController.Interactable = true;
         game.Click("CoinCounter");
         Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
         game.Click("LevelsTab");
@@ -77,6 +72,21 @@ public class TopBarTests
         game.Click("CoinCounter");
 
         Assert.Equal(["tab True", "dialog"], opened);
+    }
+
+    [Fact]
+    public void WhileTrophiesCountTheCoinsOpenTheShopTabAsTheFooterDoes()
+    {
+        using var game = GameDriver.AtBattles();
+        game.StartBattle();
+        game.SolveLevel();
+        game.CloseBattleResult();
+        game.Advance(0.3f);
+        Assert.False(game.Scene.MainMenuController.Interactable);
+
+        game.Click("CoinCounter");
+
+        Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
     }
 
     [Fact]
