@@ -22,6 +22,20 @@ public class GameScreenTests
     }
 
     [Fact]
+    public void ALevelEnteredFromTheMenuShowsItsHeaderAndFooterAsSoonAsTheScreenShows()
+    {
+        using var game = GameDriver.AtMenu(5);
+        var screen = game.Scene.GameScreen;
+        game.Click("Play");
+        game.WaitUntil(() => screen.Active);
+
+        var alphas = new List<(float, float)>();
+        for (; !game.Board.Words.Any(game.CanDraw); game.Step())
+            alphas.Add((screen.Header.Alpha, screen.Footer.Alpha));
+        Assert.All(alphas, alpha => Assert.Equal((1f, 1f), alpha));
+    }
+
+    [Fact]
     public void AFoundWordFliesIntoTheBar()
     {
         using var game = GameDriver.AtLevel(5);
