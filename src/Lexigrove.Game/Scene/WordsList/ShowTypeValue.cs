@@ -9,7 +9,7 @@ public sealed class ShowTypeValue
 
     private readonly HashSet<int> _visible;
 
-    public ShowTypeValue(int length, WordsShowType type, Random random) => _visible = type switch
+    public ShowTypeValue(int length, WordsShowType type, Random random) => (HasEmptySymbol, _visible) = (type != WordsShowType.FullWord, type switch
     {
         WordsShowType.FullWord => [.. Enumerable.Range(0, length)],
         WordsShowType.OnlyFirst => [0],
@@ -17,7 +17,12 @@ public sealed class ShowTypeValue
         WordsShowType.EdgeLetters => [0, length - 1],
         WordsShowType.RandomLetters => DrawPositions(length, random),
         _ => [],
-    };
+    });
+
+    public bool HasEmptySymbol { get; }
+
+    /// <summary>A placeholder for every letter, or nothing where no letter is ever masked.</summary>
+    public string FullEmptyValue(int length) => HasEmptySymbol ? string.Concat(Enumerable.Repeat(Placeholder, length)) : "";
 
     /// <summary>The word in capitals, with a placeholder for each letter that is neither given away nor revealed.</summary>
     public string Mask(string word, Func<int, bool> isRevealed) => string.Concat(
