@@ -12,6 +12,14 @@ public sealed partial class GameDriver
     /// <summary>A video loads two seconds after the start and after each show; until then its stand-in may play.</summary>
     public void WaitForVideo() => WaitUntil(() => AdsManager.Instance.Rewarded?.CanShow() == true);
 
+    /// <summary>Clicks the game screen's video button once it has seen that a video can be shown, which it checks now and then.</summary>
+    public void ClickHintVideo()
+    {
+        WaitForVideo();
+        WaitUntil(() => Scene.GameRewardButtonController.Enable, what: "the video button knows of the video");
+        Click("HintVideo");
+    }
+
     /// <summary>Waits for a rewarded video to come up, and watches it to its end.</summary>
     public void WatchVideo()
     {

@@ -10,7 +10,7 @@ public sealed partial class ManagerSingletons
     public CurrencyHeaderPanel CurrencyHeaderPanel => field ??= new();
 
     public ShopButtonController ShopButtonController =>
-        field ??= new(MainMenuController, MenuPanelController, DialogsManager, GameController, GameProgressController);
+        field ??= new(MenuPanelController, DialogsManager, GameController, GameProgressController);
 
     public RewardsSettingController RewardsSettingController => field ??= new(Analytics);
 

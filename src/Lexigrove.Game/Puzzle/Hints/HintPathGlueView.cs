@@ -13,19 +13,33 @@ public sealed class HintPathGlueView : Node
     public HintPathGlueView(BoardController board)
     {
         _board = board;
-        ParamValues.Current.LetterColors.OnUpdate += Refresh;
+        ParamValues.Current.LetterColors.OnUpdate += ChangeProperty;
         CharacterCellController.OnHinted += _ => Refresh();
         board.OnShownChanged += Refresh;
         board.CurrentWordPath.OnPathUpdated += _ => Refresh();
         board.OnWordLocked += (_, _) => Refresh();
     }
 
+    private static bool Enabled => ParamValues.Current.LetterColors.Value.HintedConnections;
+
+    // Turned on, the arrows wait for the next change of the board.
+    private void ChangeProperty()
+    {
+        if (!Enabled)
+            Clear();
+    }
+
+    private void Clear()
+    {
+        DestroyChildren();
+        _glueBefore.Clear();
+    }
+
     private void Refresh()
     {
-        if (!_board.IsShown || !ParamValues.Current.LetterColors.Value.HintedConnections)
+        if (!_board.IsShown || !Enabled)
         {
-            DestroyChildren();
-            _glueBefore.Clear();
+            Clear();
             return;
         }
         foreach (var word in _board.Words)

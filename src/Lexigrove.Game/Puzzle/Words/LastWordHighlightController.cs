@@ -85,9 +85,8 @@ public sealed class LastWordHighlightController : Node
 
     private void Swell(float amount)
     {
-        // The widths suit a cell of one world unit; around smaller ones the line would crowd the letters.
-        var unit = Math.Min(Stage.WorldToCanvas, _board.CharacterCellSize * 1.2f);
-        _line.Thickness = float.Lerp(DebugValues.LineWidthStart, DebugValues.LineWidthEnd, amount) * unit;
+        // The widths are world units, whatever the size of the cells.
+        _line.Thickness = float.Lerp(DebugValues.LineWidthStart, DebugValues.LineWidthEnd, amount) * Stage.WorldToCanvas;
         for (var i = 0; i < _word?.Cells.Count; i++)
             _word.Cells[i].View.Letter.Scale = 1 + 0.1f * amount;
     }

@@ -12,12 +12,11 @@ public sealed class GameScreenView : Node
     /// <summary>The band between the drawn word and the header. It is fitted to each board as its level starts.</summary>
     public Node WordList { get; } = new() { Size = new(1190, 150), Y = 770 };
 
+    // Entering from a menu, the screen is whole as soon as it is uncovered; between levels the footer fades in.
     protected override void OnEnabled()
     {
         Header.Reset(isShown: true);
-
-        // It fades in with the board.
-        Footer.Reset(isShown: false);
+        Footer.Reset(isShown: true);
     }
 
     // A dialog that closes while the level is being left brings the banner back, which would then cover the menu's tabs.

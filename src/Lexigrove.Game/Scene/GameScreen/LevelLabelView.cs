@@ -9,8 +9,9 @@ public sealed class LevelLabelView : Label, ILevelAwakeListener
 {
     private readonly GameController _game;
 
+    // Centred, it keeps clear of a coin counter of five digits.
     public LevelLabelView(GameController game) =>
-        (_game, Anchor, Y, Size, FontSize) = (game, Anchor.Top, -49, new Vector2(400, 120), 68);
+        (_game, Anchor, Y, Size, FontSize) = (game, Anchor.Top, -49, new Vector2(340, 120), 68);
 
     public Task AwakeLevel(LevelType type)
     {

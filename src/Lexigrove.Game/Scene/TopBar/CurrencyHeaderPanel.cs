@@ -22,8 +22,9 @@ public sealed class CurrencyHeaderPanel : Row, IMenuExitListener
 
     public event Action? ShopClicked;
 
+    // Five digits fit at the normal size.
     public CurrencyView CoinsCurrencyView { get; } =
-        new(CurrencyManager.Coins, ItemsManager.CoinsSprite, width: 380) { Name = "CoinCounter" };
+        new(CurrencyManager.Coins, ItemsManager.CoinsSprite, width: 410, minTextSize: TextSize.Body) { Name = "CoinCounter" };
 
     public CurrencyView HintsBulbCurrencyView { get; } = new(CurrencyManager.Hints, ItemsManager.HintBulbSprite);
 

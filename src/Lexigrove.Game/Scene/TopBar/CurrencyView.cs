@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Game.Scene.TopBar;
@@ -6,10 +7,15 @@ namespace Lexigrove.Game.Scene.TopBar;
 public sealed class CurrencyView : BaseButtonBehaviour
 {
     private const float AnimTime = 0.35f, CountTime = 0.5f, IconSize = 96, PlusRoom = 104, IconRoom = 116;
+    private const float NormalTextSize = TextSize.Large;
     private const int MostFlashes = 5;
 
+    // The most digits shown at the normal size, where the counter has a smaller one.
+    private const int MaxCharsCapacity = 5;
+
     private readonly Currency _currency;
-    private readonly Label _countText = new() { FontSize = TextSize.Large };
+    private readonly float _minTextSize;
+    private readonly Label _countText = new() { FontSize = NormalTextSize };
     private readonly Image _icon, _light = new("fx/glow", 260) { Color = Palette.Gold, Alpha = 0 };
     private readonly Particles _effect = new() { Sprite = "fx/spark", Colors = Palette.Gold, Burst = 10, SparkSize = (28, 52) };
     private readonly Panel _plus = new()
@@ -23,9 +29,10 @@ public sealed class CurrencyView : BaseButtonBehaviour
     };
     private Tween? _counting, _fade;
 
-    public CurrencyView(Currency currency, string sprite, float width = 300)
+    /// <param name="minTextSize">The size of a number of more than <see cref="MaxCharsCapacity"/> digits.</param>
+    public CurrencyView(Currency currency, string sprite, float width = 300, float minTextSize = NormalTextSize)
     {
-        (_currency, _icon) = (currency, new Image(sprite, IconSize));
+        (_currency, _icon, _minTextSize) = (currency, new Image(sprite, IconSize), minTextSize);
         (Size, Alpha, Active, GreysWhenDisabled, OffersShop) = (new Vector2(width, 108), 0, false, false, true);
         Face.Children =
         [
@@ -35,6 +42,7 @@ public sealed class CurrencyView : BaseButtonBehaviour
             new Node { Anchor = Anchor.Left, X = 56, Children = [_light, _effect, _icon] },
         ];
         Count = currency.Count;
+        UpdateFontSize();
         _countText.Text = Count.ToString();
         currency.OnChange += Refresh;
     }
@@ -75,6 +83,7 @@ public sealed class CurrencyView : BaseButtonBehaviour
     {
         var before = Count;
         Count = _currency.Count;
+        UpdateFontSize();
         _counting?.Kill();
         (_light.Alpha, _icon.Scale) = (0, 1);
         var counting = new Sequence().Join(_countText.DOIntegerText(Count, CountTime).SetEase(Ease.InOutQuad));
@@ -92,6 +101,12 @@ public sealed class CurrencyView : BaseButtonBehaviour
         .Join(_icon.ScaleTo(1.1f, duration))
         .Append(_light.FadeTo(0, duration).SetEase(Ease.InQuad))
         .Join(_icon.ScaleTo(1, duration).SetEase(Ease.InQuad));
+
+    // Set for the value counted to, so that the size does not change while the number runs.
+    private void UpdateFontSize() =>
+        _countText.FontSize = Count.ToString(CultureInfo.InvariantCulture).TrimStart('-').Length > MaxCharsCapacity
+            ? _minTextSize
+            : NormalTextSize;
 
     // A flight may be aimed at it in this very frame.
     protected override void OnEnabled() => (Parent as LayoutGroup)?.Rebuild();

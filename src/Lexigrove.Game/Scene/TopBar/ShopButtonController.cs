@@ -1,6 +1,5 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Scene.LevelFlow;
-using Lexigrove.Game.Scene.Menu;
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.Progress;
 using static Lexigrove.Game.Shell.Common.CurrentScreen;
@@ -9,8 +8,7 @@ namespace Lexigrove.Game.Scene.TopBar;
 
 /// <summary>Leads a click on the top bar to the shop: its tab from the other tabs, its dialog from anywhere else.</summary>
 public sealed class ShopButtonController(
-    MainMenuController menu, MenuPanelController tabs, DialogsManager dialogs, GameController game,
-    GameProgressController progress)
+    MenuPanelController tabs, DialogsManager dialogs, GameController game, GameProgressController progress)
 {
     /// <summary>The shop dialog is wanted.</summary>
     public event Action? StoreRequested;
@@ -25,8 +23,9 @@ public sealed class ShopButtonController(
             SoundController.PlaySound(Sounds.ButtonsMain);
             StoreRequested?.Invoke();
         }
-        else if (menu.Interactable)
+        else
         {
+            // As the footer's shop tab, also while the menu holds its ways into a level.
             tabs.OpenShopFromBar();
         }
     }

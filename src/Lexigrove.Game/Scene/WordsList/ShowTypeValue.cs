@@ -8,16 +8,24 @@ public sealed class ShowTypeValue
     private const string Dot = "icon/circle-fill", Placeholder = $"<size=56%><sprite={Dot} color=#FFFFFF66></size>";
 
     private readonly HashSet<int> _visible;
+    private readonly bool _hasEmptySymbol;
 
-    public ShowTypeValue(int length, WordsShowType type, Random random) => _visible = type switch
+    public ShowTypeValue(int length, WordsShowType type, Random random)
     {
-        WordsShowType.FullWord => [.. Enumerable.Range(0, length)],
-        WordsShowType.OnlyFirst => [0],
-        WordsShowType.OnlyLast => [length - 1],
-        WordsShowType.EdgeLetters => [0, length - 1],
-        WordsShowType.RandomLetters => DrawPositions(length, random),
-        _ => [],
-    };
+        _hasEmptySymbol = type != WordsShowType.FullWord;
+        _visible = type switch
+        {
+            WordsShowType.FullWord => [.. Enumerable.Range(0, length)],
+            WordsShowType.OnlyFirst => [0],
+            WordsShowType.OnlyLast => [length - 1],
+            WordsShowType.EdgeLetters => [0, length - 1],
+            WordsShowType.RandomLetters => DrawPositions(length, random),
+            _ => [],
+        };
+    }
+
+    /// <summary>A placeholder for every letter, or nothing where no letter is ever masked.</summary>
+    public string FullEmptyValue(int length) => _hasEmptySymbol ? string.Concat(Enumerable.Repeat(Placeholder, length)) : "";
 
     /// <summary>The word in capitals, with a placeholder for each letter that is neither given away nor revealed.</summary>
     public string Mask(string word, Func<int, bool> isRevealed) => string.Concat(

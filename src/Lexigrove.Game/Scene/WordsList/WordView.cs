@@ -9,15 +9,16 @@ public sealed class WordView : Node
 
     private readonly Node _inner = new() { Anchor = Anchor.Fill };
     private readonly Panel _background = new() { Anchor = Anchor.Fill, Radius = 24, Border = Border, Alpha = 0 };
-    private readonly Label _text = new() { FontSize = FontSize, Margins = new Insets(Inset / 2, 0) };
+    // A partly revealed word may be wider than both its ends, and is then fitted within the inset.
+    private readonly Label _text = new() { FontSize = FontSize, Margins = new Insets(Inset + Border, 0) };
     private readonly Particles _sparks = new() { Anchor = Anchor.Fill, Sprite = "fx/spark", Burst = 10, Speed = (80, 240) };
     private readonly ShowTypeValue _showType;
 
     public WordView(Word word, ShowTypeValue showType)
     {
         (Word, _showType) = (word, showType);
-        // Hints reveal the letters from the first on, and a letter may be wider than its dot: as wide as the widest step.
-        var textWidth = Enumerable.Range(0, word.Value.Length + 1).Max(WidthOf);
+        // As wide as the word or as its mask, whichever is wider.
+        var textWidth = Math.Max(WidthOf(showType.Mask(word.Value, _ => true)), WidthOf(showType.FullEmptyValue(word.Value.Length)));
         // The inset is kept inside the border that a hinted word's chip shows.
         Size = new Vector2(textWidth + 2 * (Inset + Border), WordsLayoutVariant.ItemHeight);
         _inner.Children = [new Panel { Anchor = Anchor.Fill, Radius = 24, Color = Palette.Well }, _background, _text];
@@ -25,7 +26,7 @@ public sealed class WordView : Node
         word.ChangeStateWord += _ => UpdateState();
         UpdateState().Complete();
 
-        float WidthOf(int revealed) => Label.Measure(showType.Mask(word.Value, i => i < revealed), FontSize, Font.Bold);
+        static float WidthOf(string text) => Label.Measure(text, FontSize, Font.Bold);
     }
 
     public Word Word { get; }

@@ -1,4 +1,5 @@
 using Lexigrove.Driver;
+using Lexigrove.Game.Scene.Wallet;
 
 namespace Lexigrove.Tools.Gallery.Sets;
 
@@ -18,6 +19,8 @@ public sealed class FlowGallery : IGallerySet
 
         using var game = GameDriver.AtLevel(1998, g => g.LiftAdPacing(), run.Language);
         game.Scene.LevelStatisticView.RequestScoreCount = (_, answer) => answer(1234);
+        // The widest number that the coins show at their normal size, beside the longest level number.
+        CurrencyManager.Coins.Count = 99999;
         game.PlayLevels();
         game.SolveLevel(leave: 4);
         game.Drag([.. game.Board.Words.First(word => !word.IsLocked).Cells.Select(cell => cell.CanvasPosition)], release: false);

@@ -34,7 +34,7 @@ public sealed class DailyLevelView : Node
         this.KillTweens();
         (_bar.Value, _count.Text) = (0, "0");
         foreach (var star in _stars)
-            (star.Color, star.Scale) = (Unlit, 1);
+            star.Color = Unlit;
     }
 
     public void SetGems(GemScore score)
@@ -46,7 +46,7 @@ public sealed class DailyLevelView : Node
         {
             var color = index < score.Stars ? Palette.Gold : Unlit;
             if (star.Color != color)
-                fill.Join(star.ColorTo(color, FillTime)).Join(star.ScaleTo(1.4f, FillTime / 2).SetLoops(2, LoopType.Yoyo));
+                fill.Join(star.ColorTo(color, FillTime));
         }
     }
 

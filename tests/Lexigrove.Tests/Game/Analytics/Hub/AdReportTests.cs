@@ -40,13 +40,12 @@ public sealed class AdReportTests
     public void AVideoThatFailsOrIsClosedEarlyIsNotReportedAsWatched()
     {
         using var game = GameDriver.AtLevel(7);
-        game.WaitForVideo();
-        game.ClickThrough("HintVideo");
+        game.ClickHintVideo();
         game.Click("AdPoster");
         game.CloseVideoEarly();
         game.WaitForVideo();
         HeadlessApp.LocalAds.Simulation = AdSimulation.Failure;
-        game.ClickThrough("HintVideo");
+        game.ClickHintVideo();
 
         Assert.Equal(["ad_start_rewarded", "ad_click_rewarded", "ad_start_rewarded"],
             game.Tracked().Select(item => item.Name).Where(name => name.StartsWith("ad_") && name.EndsWith("_rewarded")));

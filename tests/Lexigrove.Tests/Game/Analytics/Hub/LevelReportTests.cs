@@ -21,8 +21,7 @@ public sealed class LevelReportTests
         game.DrawBonusWord();
         game.WaitForPlay();
         game.DrawPath(game.Board.Board.WordAndPaths.Values.First().AsEnumerable().Reverse());
-        game.WaitForVideo();
-        game.ClickThrough("HintVideo");
+        game.ClickHintVideo();
         game.WatchVideo();
         game.Advance(5);
         game.Restart();

@@ -46,22 +46,28 @@ public class DailyPlayTests
     }
 
     [Fact]
-    public void TheGemBarStartsAboveEmptyAndStopsShortOfFull()
+    public void TheGemBarStartsAboveEmptyStopsShortOfFullAndOnlyRecoloursItsStars()
     {
         using var game = GameDriver.AtDaily();
         game.StartDaily();
         var bar = game.Shown<DailyLevelView>().Single().Subtree().OfType<ProgressBar>().Single();
+        var stars = bar.Subtree().OfType<Image>().Where(image => image.Sprite == "fx/star").ToList();
         game.Settle();
         Assert.Equal(0.12f, bar.Value, 0.001f);
 
+        var scales = new HashSet<float>();
         while (game.Board.WordsLeft > 0)
         {
             game.WaitForPlay();
             game.DrawWord(game.GemWord ?? game.Board.Words.First(word => !word.IsLocked));
+            for (var frame = 0; frame < 90; frame++, game.Step())
+                scales.UnionWith(stars.Select(star => star.Scale));
         }
         game.WaitFor<DailyLevelCompleteDialogController>();
 
         Assert.Equal(0.89f, bar.Value, 0.001f);
+        Assert.Equal(3, stars.Count(star => star.Color == Palette.Gold));
+        Assert.Equal([1f], scales);
     }
 
     [Theory]

@@ -58,6 +58,22 @@ public sealed class BoardHintsTests
     }
 
     [Fact]
+    public void TheSwitchTakesConnectorsAwayAtOnceAndBringsThemBackWithTheNextChange()
+    {
+        using var game = Garden.Open();
+        for (var letter = 0; letter < 3; letter++)
+            game.Board.HintsManager.HintLock(game.Board.Words[0], HintType.Rocket, saveBoard: false);
+
+        game.SetRemote(ConfigKeys.LetterColors, """{"hinted_connections": false}""");
+        Assert.Empty(game.Shown<GlueView>());
+        game.SetRemote(ConfigKeys.LetterColors, """{"hinted_connections": true}""");
+        Assert.Empty(game.Shown<GlueView>());
+        game.DrawPath([0], release: false);
+        game.Release();
+        Assert.Equal(2, game.Shown<GlueView>().Count());
+    }
+
+    [Fact]
     public void TheFingerMovesOnToTheNextWordUntilItIsStopped()
     {
         using var game = Garden.Open();

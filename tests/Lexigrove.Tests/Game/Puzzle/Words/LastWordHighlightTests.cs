@@ -30,6 +30,31 @@ public sealed class LastWordHighlightTests
         Assert.Equal((2, false, 1f), (cycles, IsOutlined(), game.Board.GetCell(17).View.Letter.Scale));
     }
 
+    [Theory]
+    [InlineData(5), InlineData(8)]
+    public void TheOutlineIsAsThickOnBoardsOfAnySize(int width)
+    {
+        using var game = Garden.Open(g => g.SetRemote(ConfigKeys.ShowLastWord, """{"sec_to_show":0}"""));
+        game.SwapBoard(new BoardData
+        {
+            Width = width,
+            Height = 4,
+            Words = new(Enumerable.Range(0, 4).Select(row =>
+                KeyValuePair.Create(new string((char)('a' + row), width), Enumerable.Range(row * width, width).ToList()))),
+        });
+        var outline = (Polyline)game.Scene.LastWordHighlightController.Children[0];
+        game.SolveLevel(leave: 1);
+        var widths = new List<float>();
+        for (var frame = 0; frame < 120; frame++, game.Step())
+        {
+            if (outline.Alpha > 0)
+                widths.Add(outline.Thickness);
+        }
+
+        // From 0.066 to 0.132 world units.
+        Assert.Equal((15, 30), (MathF.Round(widths.Min()), MathF.Round(widths.Max())));
+    }
+
     [Fact]
     public void TheOutlineTurnsInwardAtABend()
     {

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.GameScreen;
+using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Layout;
 using Lexigrove.Game.Shell.Tables;
 
@@ -11,14 +12,33 @@ public class GameScreenTests
     [InlineData(0), InlineData(1990)]
     public void ThePartsOfTheScreenStandOneBelowAnotherAndAboveTheBanner(int level)
     {
-        using var game = GameDriver.AtLevel(level, g => g.LiftAdPacing());
+        using var game = GameDriver.AtLevel(level, g => g.LiftAdPacing(), "ru");
         var (screen, board) = (game.Scene.GameScreen, game.Scene.BoardArea);
+        CurrencyManager.Coins.Count = 99999;
+        game.Settle();
         Node[] parts = [screen.Header, screen.WordList, board.Header, board, game.Scene.LevelStatisticView, screen.Footer];
 
         Assert.All(parts.Zip(parts[1..]),
             pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
         Assert.InRange(screen.WordList.Height, 130, 600);
         Assert.InRange(screen.Footer.CanvasRect.Bottom - SafeArea.Bottom, 0, 30);
+        var title = game.Scene.LevelLabelView;
+        Assert.InRange(
+            game.Scene.CurrencyHeaderPanel.CoinsCurrencyView.CanvasRect.Left - title.ToCanvas(title.TextBounds.Max).X, 8, 1000);
+    }
+
+    [Fact]
+    public void ALevelEnteredFromTheMenuShowsItsHeaderAndFooterAsSoonAsTheScreenShows()
+    {
+        using var game = GameDriver.AtMenu(5);
+        var screen = game.Scene.GameScreen;
+        game.Click("Play");
+        game.WaitUntil(() => screen.Active);
+
+        var alphas = new List<(float, float)>();
+        for (; !game.Board.Words.Any(game.CanDraw); game.Step())
+            alphas.Add((screen.Header.Alpha, screen.Footer.Alpha));
+        Assert.All(alphas, alpha => Assert.Equal((1f, 1f), alpha));
     }
 
     [Fact]

@@ -100,12 +100,12 @@ public sealed class BulbTests
         using var game = Open(prepare: g => g.SetRemote(ConfigKeys.GameScreenAdReward, """{"amount": 3}"""));
         var payments = Payments(game);
 
-        StartVideo(game);
+        game.ClickHintVideo();
         game.CloseVideoEarly();
         game.Advance(3);
         Assert.Equal(0, Revealed(game));
 
-        StartVideo(game);
+        game.ClickHintVideo();
         game.WatchVideo();
         game.Advance(5);
         Assert.Equal(Enumerable.Repeat(new HintPayment(true, false, -1, false), 3), payments);
@@ -117,7 +117,7 @@ public sealed class BulbTests
     {
         using var game = Open(prepare: g => g.SetRemote(ConfigKeys.GameScreenAdReward, """{"type": "coins", "amount": 50}"""));
 
-        StartVideo(game);
+        game.ClickHintVideo();
         game.WatchVideo();
         game.TakeReward();
 
@@ -157,11 +157,4 @@ public sealed class BulbTests
     }
 
     private static int Revealed(GameDriver game) => game.Board.Cells.Count(cell => cell.IsHinted || cell.IsLocked);
-
-    private static void StartVideo(GameDriver game)
-    {
-        game.WaitForVideo();
-        game.WaitUntil(() => game.Scene.GameRewardButtonController.Enable);
-        game.Click("HintVideo");
-    }
 }

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.TopBar;
 
@@ -21,22 +22,26 @@ public class TopBarTests
         Assert.True(game.Sees("77"));
     }
 
+    // Up to five digits at the normal size, more at the smaller one, chosen for the value counted to.
     [Theory]
-    [InlineData(30730)]
-    [InlineData(99999)]
-    [InlineData(123456)]
-    public void TheCoinsKeepClearOfTheirIconAndPlus(int coins)
+    [InlineData(1234, TextSize.Large)]
+    [InlineData(30730, TextSize.Large)]
+    [InlineData(99999, TextSize.Large)]
+    [InlineData(123456, TextSize.Body)]
+    public void TheCoinsKeepClearOfTheirIconAndPlusAtOneOfTwoSizes(int coins, float size)
     {
         using var game = new GameDriver();
         var counter = game.Scene.CurrencyHeaderPanel.CoinsCurrencyView;
+        var number = counter.Face.Children.OfType<Label>().Single();
         CurrencyManager.Coins.Count = coins;
+        game.Advance(0.1f);
+        Assert.Equal(size, number.FontSize);
         game.Settle();
 
-        var number = counter.Face.Children.OfType<Label>().Single();
         var text = Rect.Between(number.ToCanvas(number.TextBounds.Min), number.ToCanvas(number.TextBounds.Max));
         var plus = counter.Face.Children.OfType<Panel>().Single(panel => panel.Subtree().OfType<Image>().Any()).CanvasRect;
         var icon = counter.Face.Subtree().OfType<Image>().Single(image => image.Sprite == counter.Sprite).CanvasRect;
-        Assert.Equal(coins.ToString(), number.Text);
+        Assert.Equal((coins.ToString(), size), (number.Text, number.FittedFontSize));
         Assert.InRange(text.Left - icon.Right, 8, float.MaxValue);
         Assert.InRange(plus.Left - text.Right, 12, float.MaxValue);
     }
@@ -65,11 +70,6 @@ public class TopBarTests
 
         game.Click("SettingsTab");
         game.Scene.CurrencyHeaderPanel.ShowCoinsFast();
-        // A menu that is held, as while trophies fly in, keeps its tab.
-        game.Scene.MainMenuController.Interactable = false;
-        game.Click("CoinCounter");
-        Assert.Empty(opened);
-        game.Scene.MainMenuController.Interactable = true;
         game.Click("CoinCounter");
         Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
         game.Click("LevelsTab");
@@ -77,6 +77,21 @@ public class TopBarTests
         game.Click("CoinCounter");
 
         Assert.Equal(["tab True", "dialog"], opened);
+    }
+
+    [Fact]
+    public void WhileTrophiesCountTheCoinsOpenTheShopTabAsTheFooterDoes()
+    {
+        using var game = GameDriver.AtBattles();
+        game.StartBattle();
+        game.SolveLevel();
+        game.CloseBattleResult();
+        game.Advance(0.3f);
+        Assert.False(game.Scene.MainMenuController.Interactable);
+
+        game.Click("CoinCounter");
+
+        Assert.Equal(CurrentScreen.Screen.MainShop, CurrentScreen.Value);
     }
 
     [Fact]

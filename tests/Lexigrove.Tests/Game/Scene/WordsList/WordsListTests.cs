@@ -83,15 +83,22 @@ public sealed class WordsListTests
     }
 
     [Fact]
-    public void A_half_revealed_word_keeps_the_chips_inset_within_its_border_on_both_sides()
+    public void A_chip_is_as_wide_as_its_word_or_its_mask_and_a_wider_half_revealed_word_fits_within_its_border()
     {
+        const float insets = 2 * (16 + 4);
         using var game = GameDriver.AtLevel(1500, g => g.SetRemote(ConfigKeys.WordsList, """{ "show_type": "empty_word" }"""));
+        var chips = game.Scene.WordsListView.Chips.ToList();
+        Assert.All(chips, chip => Assert.Equal(
+            Math.Max(Label.Measure(chip.Word.Value.ToUpperInvariant(), 50, Font.Bold), LabelOf(chip).PreferredWidth) + insets,
+            chip.Width, 2));
+
         foreach (var word in game.Board.Words)
             game.Board.HintsManager.HintLock(word, HintType.Rocket, saveBoard: false);
         game.Settle();
 
-        Assert.All(game.Scene.WordsListView.Chips, chip =>
-            Assert.True(chip.Width - chip.Subtree().OfType<Label>().Single().TextBounds.Size.X >= 2 * (16 + 4) - 0.01f, chip.Word.Value));
+        Assert.All(chips, chip => Assert.True(chip.Width - LabelOf(chip).TextBounds.Size.X >= insets - 0.01f, chip.Word.Value));
+
+        static Label LabelOf(WordView chip) => chip.Subtree().OfType<Label>().Single();
     }
 
     [Fact]
