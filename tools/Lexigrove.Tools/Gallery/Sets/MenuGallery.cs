@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Controls;
+using Lexigrove.Engine.Input;
 using Lexigrove.Game.Dialogs.Rating;
 using Lexigrove.Game.Shell.Storage;
 
@@ -57,6 +58,9 @@ public sealed class MenuGallery : IGallerySet
         game.Click("Profile");
         run.Shot(game, "profile");
         game.Click("PlayerName");
+        game.TapKey(Key.Home);
+        game.TapKey(Key.Right);
+        run.Shot(game, "profile-caret");
         game.Wheel(game.WaitFor<ScrollView>(), -20);
         run.Shot(game, "profile-vip");
         game.Click("avt_bth_all_1");
