@@ -30,9 +30,15 @@ public sealed class MenuGallery : IGallerySet
         run.Shot(game, "packs");
         game.Click("Back");
         game.Click("SettingsTab");
+        // A computer without a browser or a mail program: the mail kept on the clipboard, the shipped text's path.
+        game.Platform.HasNoHandlers = true;
         game.Click("Help");
         game.Advance(0.5f);
         run.Shot(game, "settings-no-mail", settle: false);
+        game.Click("Terms");
+        game.Advance(0.5f);
+        run.Shot(game, "settings-no-browser", settle: false);
+        game.Platform.HasNoHandlers = false;
         game.Scene.SettingsMenuController.View.Consent.Active = true;
         run.Shot(game, "settings");
         game.Click("Language");
