@@ -15,8 +15,13 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<string> Messages { get; } = [];
 
+    /// <summary>A computer with neither a browser nor a mail program, which opens nothing.</summary>
+    public bool HasNoHandlers { get; set; }
+
     public bool OpenUrl(string url)
     {
+        if (HasNoHandlers)
+            return false;
         OpenedUrls.Add(url);
         return true;
     }

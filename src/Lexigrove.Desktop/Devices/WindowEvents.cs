@@ -99,6 +99,21 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_Keycode.SDLK_BACKSPACE:
                 keyboard.Press(Key.Backspace);
                 break;
+            case SDL_Keycode.SDLK_DELETE:
+                keyboard.Press(Key.Delete);
+                break;
+            case SDL_Keycode.SDLK_LEFT:
+                keyboard.Press(Key.Left);
+                break;
+            case SDL_Keycode.SDLK_RIGHT:
+                keyboard.Press(Key.Right);
+                break;
+            case SDL_Keycode.SDLK_HOME:
+                keyboard.Press(Key.Home);
+                break;
+            case SDL_Keycode.SDLK_END:
+                keyboard.Press(Key.End);
+                break;
             case SDL_Keycode.SDLK_A when (key.mod & command) != 0:
                 keyboard.Press(Key.SelectAll);
                 break;

@@ -5,7 +5,7 @@ using Lexigrove.Engine.Text;
 
 namespace Lexigrove.Engine.Controls;
 
-/// <summary>One line of text that is typed at its end, or typed over whole once it is all selected.</summary>
+/// <summary>One line of text that is typed at its caret, or typed over whole once it is all selected.</summary>
 public class TextInput : Node
 {
     private readonly Panel _selection = new() { Active = false, Color = new Color(0.3f, 0.5f, 1, 0.35f), Radius = 8 };
@@ -34,6 +34,9 @@ public class TextInput : Node
     /// <summary>The next key replaces the whole text.</summary>
     public bool IsAllSelected { get; private set; }
 
+    /// <summary>Where typing goes: the number of characters before the caret.</summary>
+    public int Caret { get; private set; }
+
     public string Text
     {
         get;
@@ -41,7 +44,7 @@ public class TextInput : Node
         {
             var former = field;
             field = value[..Math.Min(value.Length, MaxLength)];
-            IsAllSelected = false;
+            (IsAllSelected, Caret) = (false, field.Length);
             Refresh();
             if (field != former)
                 TextChanged?.Invoke();
@@ -52,7 +55,7 @@ public class TextInput : Node
     {
         var isFocused = Stage.Current.Keyboard.Focus == this;
         IsAllSelected &= isFocused;
-        Label.Text = isFocused && !IsAllSelected ? Text + "|" : Text;
+        Label.Text = isFocused && !IsAllSelected ? Text.Insert(Caret, "|") : Text;
         _selection.Active = IsAllSelected;
         if (IsAllSelected)
         {
@@ -73,23 +76,47 @@ public class TextInput : Node
     {
         var typed = string.Concat(text.Where(c =>
             !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>') && Label.Font.Glyph(c).Id != 0));
-        var kept = IsAllSelected ? "" : Text;
+        var (kept, at) = IsAllSelected ? ("", 0) : (Text, Caret);
         if (kept.Length + typed.Length > MaxLength)
             Overflowed?.Invoke();
+        typed = typed[..Math.Min(typed.Length, MaxLength - kept.Length)];
         if (typed != "")
-            Text = kept + typed;
+            Edit(kept.Insert(at, typed), at + typed.Length);
     }
 
     internal void Press(Key key)
     {
+        var (whole, caret) = (IsAllSelected, Caret);
         switch (key)
         {
-            case Key.Backspace:
-                Text = IsAllSelected ? "" : Text[..Math.Max(0, Text.Length - 1)];
+            case Key.Backspace when whole:
+            case Key.Delete when whole:
+                Edit("", 0);
+                break;
+            case Key.Backspace when caret > 0:
+                Edit(Text.Remove(caret - 1, 1), caret - 1);
+                break;
+            case Key.Delete when caret < Text.Length:
+                Edit(Text.Remove(caret, 1), caret);
+                break;
+            case Key.Backspace or Key.Delete:
                 break;
             case Key.SelectAll:
                 IsAllSelected = Text != "";
                 Refresh();
+                break;
+            // A selection gives way to the caret at the end that the key points to.
+            case Key.Left:
+                MoveCaret(whole ? 0 : caret - 1);
+                break;
+            case Key.Right:
+                MoveCaret(whole ? Text.Length : caret + 1);
+                break;
+            case Key.Home:
+                MoveCaret(0);
+                break;
+            case Key.End:
+                MoveCaret(Text.Length);
                 break;
             default:
                 Stage.Current.Keyboard.Focus = null;
@@ -98,6 +125,18 @@ public class TextInput : Node
     }
 
     protected internal override void OnPointerClick() => Stage.Current.Keyboard.Focus = this;
+
+    private void Edit(string text, int caret)
+    {
+        Text = text;
+        MoveCaret(caret);
+    }
+
+    private void MoveCaret(int caret)
+    {
+        (IsAllSelected, Caret) = (false, Math.Clamp(caret, 0, Text.Length));
+        Refresh();
+    }
 
     protected override void OnDisabled()
     {

@@ -2,7 +2,7 @@ using Lexigrove.Engine.Controls;
 
 namespace Lexigrove.Engine.Input;
 
-public enum Key { Escape, Enter, Backspace, SelectAll }
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll }
 
 /// <summary>Typing, which goes to the focused field, and the back key.</summary>
 public sealed class Keyboard

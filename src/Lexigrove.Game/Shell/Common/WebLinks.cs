@@ -6,13 +6,20 @@ namespace Lexigrove.Game.Shell.Common;
 /// <summary>Opens pages in the system's browser: from the web, or with the scheme "content" from the game's folder.</summary>
 public static class WebLinks
 {
-    /// <summary>Tells the player when the settings give no page that can be opened, or when no browser takes it.</summary>
+    /// <summary>Tells the player when the settings give no page that can be opened. When no browser takes it, the link goes
+    /// to the clipboard, and a shipped page's path is shown, so that the player can still reach it by hand.</summary>
     public static void Open(string address)
     {
-        if ((ContentAddress.Is(address) ? ShippedPage(address) : Http.IsWebAddress(address) ? address : null) is not { } url)
+        var isShipped = ContentAddress.Is(address);
+        if ((isShipped ? ShippedPage(address) : Http.IsWebAddress(address) ? address : null) is not { } url)
             Toast.ShowMessage(LocalizationLocator.Controller.Get("Link.NotSetUp"));
         else if (!App.Platform.OpenUrl(url))
-            Toast.ShowMessage(LocalizationLocator.Controller.Get("Link.NoBrowser"));
+        {
+            App.Platform.Clipboard = url;
+            Toast.ShowMessage(
+                LocalizationLocator.Controller.Get(isShipped ? "Link.NoBrowserShipped" : "Link.NoBrowser"),
+                isShipped ? new Uri(url).LocalPath : null);
+        }
     }
 
     // Any other file stays out of reach, since the address may come from outside.

@@ -19,14 +19,21 @@ public static class EmailSender
 
     public static MailResult SendHelpEmail() => Open("Glimmerquest Help");
 
+    /// <summary>The support address; empty while none is set up.</summary>
+    public static string Address => ParamValues.Current.FeedbackEmail.Value?.Trim() ?? "";
+
     private static MailResult Open(string subject)
     {
         // Without an address the draft still opens, and the player types one in.
-        var address = ParamValues.Current.FeedbackEmail.Value?.Trim() ?? "";
+        var (address, body) = (Address, GetBody());
         // The address comes from outside and must not add recipients or attachments. Mail programs want its "@" bare.
         var recipient = string.Join('@', address.Split('@', 2).Select(Uri.EscapeDataString));
-        var link = $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(GetBody())}";
-        return App.Platform.OpenUrl(link) ? MailResult.Opened : MailResult.NoMailProgram;
+        var link = $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        if (App.Platform.OpenUrl(link))
+            return MailResult.Opened;
+        // What the player meant to send is kept, to be pasted into whatever mail they have.
+        App.Platform.Clipboard = string.Join('\n', new[] { address, subject }.Where(line => line != "")) + "\n\n" + body.TrimStart('\n');
+        return MailResult.NoMailProgram;
     }
 
     private static string GetBody()

@@ -3,18 +3,31 @@ namespace Lexigrove.Game.Shell.Notifications;
 /// <summary>A passing note at the top of the window. It needs no main scene, and lies over everything else.</summary>
 public static class Toast
 {
-    private const float FadeTime = 0.2f, StayTime = 2.5f;
+    private const float FadeTime = 0.2f, StayTime = 2.5f, ReadPerSecond = 15, TextWidth = 1140;
 
     private static readonly AppLocal<Node?> Shown = new();
 
-    public static void ShowMessage(string message)
+    /// <param name="detail">A line set apart below the message, such as a path, which may break anywhere.</param>
+    public static void ShowMessage(string message, string? detail = null)
     {
         Shown.Value?.Destroy();
+        var text = new Column
+        {
+            Spacing = 16,
+            Children =
+            [
+                new Label(message, 46) { Font = Font.Regular, Wrap = true, Width = TextWidth },
+                new Label(detail ?? "", 40)
+                {
+                    Font = Font.Regular, Wrap = true, WrapAnywhere = true, Width = TextWidth, Color = Palette.Mist, Active = detail != null,
+                },
+            ],
+        };
         var toast = Shown.Value = Stage.Current.Root.Add(new Panel
         {
             Anchor = Anchor.Top,
             Y = -24,
-            Size = new(1220, 172),
+            Size = new(1220, Math.Max(172, text.Height + 64)),
             Radius = 56,
             Color = Palette.TabBar,
             Border = 5,
@@ -22,11 +35,13 @@ public static class Toast
             Layer = Layer.Loading,
             Order = 100,
             Alpha = 0,
-            Children = [new Label(message, 46) { Font = Font.Regular, Wrap = true, Margins = new Insets(40, 10) }],
+            Children = [text],
         });
+        // A longer note stays until it can have been read.
+        var stay = Math.Max(StayTime, (message.Length + (detail?.Length ?? 0)) / ReadPerSecond);
         new Sequence().SetTarget(toast).Unscaled()
             .Append(toast.FadeTo(1, FadeTime))
-            .AppendInterval(StayTime)
+            .AppendInterval(stay)
             .Append(toast.FadeTo(0, FadeTime))
             .OnComplete(toast.Destroy);
     }

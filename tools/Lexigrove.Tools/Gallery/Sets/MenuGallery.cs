@@ -1,5 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Controls;
+using Lexigrove.Engine.Input;
 using Lexigrove.Game.Dialogs.Rating;
 using Lexigrove.Game.Shell.Storage;
 
@@ -29,9 +30,15 @@ public sealed class MenuGallery : IGallerySet
         run.Shot(game, "packs");
         game.Click("Back");
         game.Click("SettingsTab");
+        // A computer without a browser or a mail program: the mail kept on the clipboard, the shipped text's path.
+        game.Platform.HasNoHandlers = true;
         game.Click("Help");
         game.Advance(0.5f);
         run.Shot(game, "settings-no-mail", settle: false);
+        game.Click("Terms");
+        game.Advance(0.5f);
+        run.Shot(game, "settings-no-browser", settle: false);
+        game.Platform.HasNoHandlers = false;
         game.Scene.SettingsMenuController.View.Consent.Active = true;
         run.Shot(game, "settings");
         game.Click("Language");
@@ -57,6 +64,9 @@ public sealed class MenuGallery : IGallerySet
         game.Click("Profile");
         run.Shot(game, "profile");
         game.Click("PlayerName");
+        game.TapKey(Key.Home);
+        game.TapKey(Key.Right);
+        run.Shot(game, "profile-caret");
         game.Wheel(game.WaitFor<ScrollView>(), -20);
         run.Shot(game, "profile-vip");
         game.Click("avt_bth_all_1");

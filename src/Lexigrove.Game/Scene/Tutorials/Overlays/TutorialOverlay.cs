@@ -28,20 +28,35 @@ public abstract class TutorialOverlay : BaseFadeDialogController
     protected void Track(string stage, string action) =>
         DialogsManager.Managers.Analytics.TrackEvent(new BaseTutorialsAnalyticEvent(stage, action));
 
-    /// <summary>A way out at the foot of the screen, which comes late so that the message is read first.</summary>
+    /// <summary>A way out, which comes late so that the message is read first.</summary>
     protected void OfferSkip(float delay)
     {
         var skip = Add(new LinkButton("Tutorial.Skip")
         {
             Name = "Skip",
-            Anchor = Anchor.Bottom,
-            Position = new(0, 14),
-            Width = 460,
             Alpha = 0,
             ClickSound = Sounds.ButtonClose,
             OnClick = CloseDialog,
         });
-        skip.FadeTo(1, StepTime).SetDelay(delay);
+        PlaceSkip(skip);
+        // Placed again when it shows, since a lesson may move its message once it is up.
+        new Sequence().SetTarget(skip)
+            .AppendInterval(delay)
+            .AppendCallback(() => PlaceSkip(skip))
+            .Append(skip.FadeTo(1, StepTime));
+    }
+
+    // Between the flask and the video button no button, badge, hand or board reaches, nor the banner below. A message
+    // that hangs as low sends the link above the board instead, where only veiled lines lie.
+    private void PlaceSkip(LinkButton skip)
+    {
+        var (footer, board) = (DialogsManager.Managers.GameScreen.Footer, DialogsManager.Managers.BoardArea.CanvasRect);
+        var gap = Rect.Between(
+            new(footer.WordsGift.CanvasRect.Right, footer.CanvasRect.Bottom), new(footer.AdsButton.CanvasRect.Left, footer.CanvasRect.Top));
+        skip.Size = gap.Size - new Vector2(20, 60);
+        skip.CanvasPosition = gap.Centre;
+        if (skip.CanvasRect.Intersect(Message.CanvasRect).Size is { X: > 0, Y: > 0 })
+            skip.CanvasPosition = new(0, board.Top + skip.Height / 2 + 10);
     }
 
     /// <summary>Lights the word up above the veil, where it takes input, and shows the message.</summary>

@@ -117,6 +117,28 @@ public sealed class ProfileTests
         Assert.NotEqual(NameField.RefusedColor, plate.BorderColor);
     }
 
+    [Fact]
+    public void TheNameIsEditedWhereTheCaretStands()
+    {
+        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.SocialName = "Ada");
+        game.Click("Profile");
+        game.Settle();
+        var field = game.Shown<NameField>().Single();
+        game.Click(field);
+
+        game.TapKey(Key.Home);
+        game.TapKey(Key.Delete);
+        game.Stage.Keyboard.Type("Na");
+        game.TapKey(Key.End);
+        game.TapKey(Key.Left);
+        game.Stage.Keyboard.Type("i");
+        Assert.Equal("Nadi|a", field.Label.Text);
+
+        game.Click("Close");
+        game.Settle();
+        Assert.Equal("Nadia", Prefs.Player.SocialName);
+    }
+
     private static PlayerImageView OpenOnAnAvatarForSale(GameDriver game)
     {
         game.Click("Profile");
