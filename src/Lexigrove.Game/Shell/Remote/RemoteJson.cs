@@ -38,7 +38,8 @@ public static partial class RemoteJson
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Shape<T>(Strict));
 
     // Only the records listed on the context can be read, so that no reflection runs.
-    private static JsonTypeInfo<T> Shape<T>(Context format) => (JsonTypeInfo<T>)format.GetTypeInfo(typeof(T))!;
+    private static JsonTypeInfo<T> Shape<T>(Context format) => (JsonTypeInfo<T>?)format.GetTypeInfo(typeof(T))
+        ?? throw new NotSupportedException($"{typeof(T)} is not listed on the context.");
 
     private static T Deserialize<T>(string text, JsonTypeInfo<T> shape) where T : class =>
         JsonSerializer.Deserialize(text, shape) ?? throw new JsonException("The text holds no record.");
