@@ -1,5 +1,6 @@
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Startup;
 
 namespace Lexigrove.Game.Composition;
@@ -14,6 +15,7 @@ public static class LexigroveGame
         Task.Run(() => Label.Measure("<color=red>0", 1, Font.Regular));
         Task.Run(() => LocalizationProvider.Tables);
         Task.Run(PreferenceStore.WarmUp);
+        Task.Run(RemoteJson.WarmUp);
     }
 
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
