@@ -49,9 +49,7 @@ public sealed class AnalyticController
 
     private async Task TrackAttributionId(string id)
     {
-        var encryptor = DataEncrypt.Current;
-        var encrypted = await App.Current.Scheduler.RunInBackground(() => encryptor.Encrypt(id));
-        AnalyticsManager.TrackProfile(new AppsflyerIdEventPlayer(encrypted));
+        AnalyticsManager.TrackProfile(new AppsflyerIdEventPlayer(await AttributionCipher.Of(id, DataEncrypt.Current)));
     }
 
     private void OnConversionDataSuccess(IReadOnlyDictionary<string, string> data)

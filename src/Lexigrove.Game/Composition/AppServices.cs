@@ -28,7 +28,7 @@ public sealed class AppServices
 
     public IRemoteConfigService RemoteConfig => field ??= new LocalRemoteConfig(RemoteDefaults.Texts);
 
-    public IConnectivity Connectivity => field ??= new LocalConnectivity(Settings.Section<ConnectivitySettings>("connectivity"));
+    public IConnectivity Connectivity => field ??= new LocalConnectivity(Settings.Section("connectivity", SettingsFormat.Default.ConnectivitySettings));
 
     public IConsent Consent =>
         field ??= new LocalConsent(ConsentSettings.Current.FormRequired, new ConsentForm.Presenter(ConsentSettings.Current), Ads);
@@ -52,7 +52,7 @@ public sealed class AppServices
     public IGameService GameService => field ??= new LocalGameService(GameServiceSettings.Current, new GameServicePresenter());
 
     public ServerRequestManager Accounts =>
-        field ??= new(Settings.Section<AccountsSettings>("accounts").ServerUri, Constants.GameId);
+        field ??= new(Settings.Section("accounts", GameSettingsFormat.Default.AccountsSettings).ServerUri, Constants.GameId);
 
-    private sealed record AccountsSettings(string ServerUri);
+    internal sealed record AccountsSettings(string ServerUri);
 }

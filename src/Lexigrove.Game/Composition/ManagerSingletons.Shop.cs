@@ -10,13 +10,16 @@ public sealed partial class ManagerSingletons
     public NoAdsManager NoAdsManager => field ??= new(Analytics);
     public PurchasesController PurchasesController => field ??= new(AppServices.Current.Store, DialogsManager, ScenePipeline);
 
-    public ShopView ShopPage => field ??= new(PurchasesController, NoAdsManager, DialogsManager, hasVideo: true);
+    private ShopView? _shopPage;
+
+    /// <summary>Made when the shop tab is first chosen.</summary>
+    public ShopView ShopPage => _shopPage ??= new(PurchasesController, NoAdsManager, DialogsManager, hasVideo: true);
 
     public NoAdsProgressButtonView NoAdsProgressButtonView => field ??= new(NoAdsManager, PurchasesController);
 
     private void WireShop()
     {
-        MainMenuView.ShopPanel.Children =
+        MainMenuView.ShopPanel.MakeContents = () =>
         [
             Labels.PageTitle(LocalizationKeys.DialogShopTitleKey),
             ShopPage.At(Anchor.Top, 0, -388),

@@ -31,6 +31,6 @@ public sealed partial class ManagerSingletons
         SettingsMenuController.Refresh();
         NoAdsManager.UpdateAdsStatus();
         DailyManager.DailyConfig.UpdateProperties(withStars: false);
-        ShopPage.Refresh();
+        _shopPage?.Refresh();
     }
 }

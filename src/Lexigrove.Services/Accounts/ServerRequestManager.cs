@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lexigrove.Engine.Net;
 
 namespace Lexigrove.Services.Accounts;
 
 /// <summary>The client of the accounts server. With no address it asks nothing.</summary>
-public sealed class ServerRequestManager(string serverUri, string appId)
+public sealed partial class ServerRequestManager(string serverUri, string appId)
 {
     private const string Version = "v1.0";
 
@@ -28,7 +29,7 @@ public sealed class ServerRequestManager(string serverUri, string appId)
     {
         try
         {
-            return JsonSerializer.Deserialize<Reply>(body, JsonSerializerOptions.Web)?.Response ?? -1;
+            return JsonSerializer.Deserialize(body, ReplyJson.Default.Reply)?.Response ?? -1;
         }
         catch (JsonException)
         {
@@ -37,4 +38,7 @@ public sealed class ServerRequestManager(string serverUri, string appId)
     }
 
     private sealed record Reply(int? Response);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(Reply))]
+    private sealed partial class ReplyJson : JsonSerializerContext;
 }

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lexigrove.Services.Configuration;
 
@@ -13,13 +13,6 @@ public sealed class Settings
     public const string FileName = "settings.json";
 
     private static readonly AppLocal<Settings> Local = new(() => new Settings());
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
-    };
 
     private readonly JsonObject _shipped = JsonNode.Parse(File.ReadAllText(App.ContentPath(FileName)))!.AsObject();
     private readonly Dictionary<string, object> _sections = [];
@@ -43,25 +36,25 @@ public sealed class Settings
         }
     }
 
-    /// <summary>One top-level member of the file, read as a record.</summary>
-    public static T Section<T>(string name) where T : class
+    /// <summary>One top-level member of the file, read as a record of a context with the <see cref="SettingsFormat"/>.</summary>
+    public static T Section<T>(string name, JsonTypeInfo<T> shape) where T : class
     {
         var settings = Local.Value;
         if (!settings._sections.TryGetValue(name, out var section))
-            settings._sections[name] = section = settings.Read<T>(name);
+            settings._sections[name] = section = settings.Read(name, shape);
         return (T)section;
     }
 
-    private T Read<T>(string name)
+    private T Read<T>(string name, JsonTypeInfo<T> shape)
     {
         try
         {
-            return _merged[name].Deserialize<T>(Format)!;
+            return _merged[name].Deserialize(shape)!;
         }
         catch (JsonException exception)
         {
             Report($"\"{name}{exception.Path?.TrimStart('$')}\" has a value that is not allowed, so \"{name}\" is ignored.");
-            return _shipped[name].Deserialize<T>(Format)!;
+            return _shipped[name].Deserialize(shape)!;
         }
     }
 

@@ -9,5 +9,5 @@ namespace Lexigrove.Services.Consent;
 public sealed record ConsentSettings(
     string LookupAddress, string Country, string[] TermsCountries, bool FormRequired, string TermsAddress, string PrivacyAddress)
 {
-    public static ConsentSettings Current => Configuration.Settings.Section<ConsentSettings>("consent");
+    public static ConsentSettings Current => Configuration.Settings.Section("consent", Configuration.SettingsFormat.Default.ConsentSettings);
 }

@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lexigrove.Engine.Net;
 
 namespace Lexigrove.Services.Consent;
 
 /// <summary>Asks a server which country the player is in.</summary>
-public static class CountryLookup
+public static partial class CountryLookup
 {
     private const float Timeout = 3;
 
@@ -15,7 +16,7 @@ public static class CountryLookup
         var problem = reply.Error;
         try
         {
-            var info = reply.IsSuccess ? JsonSerializer.Deserialize<LocationInfo>(reply.Body, JsonSerializerOptions.Web) : null;
+            var info = reply.IsSuccess ? JsonSerializer.Deserialize(reply.Body, LookupJson.Default.LocationInfo) : null;
             if (info != null)
                 return info.Country ?? "";
         }
@@ -28,4 +29,7 @@ public static class CountryLookup
     }
 
     private sealed record LocationInfo(string? Country);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(LocationInfo))]
+    private sealed partial class LookupJson : JsonSerializerContext;
 }

@@ -66,5 +66,5 @@ public sealed class LocalConsent(bool isRequired, IConsentPresenter presenter, I
         ads.Privacy = new AdPrivacy(answer.IsAllowed, IsAgeRestrictedUser: false, DoNotSell: !answer.IsAllowed);
     }
 
-    private sealed record Answer(bool IsAllowed);
+    internal sealed record Answer(bool IsAllowed);
 }

@@ -7,5 +7,5 @@ namespace Lexigrove.Services.GameService;
 /// <param name="RefusesSignIn">Every sign-in fails.</param>
 public sealed record GameServiceSettings(string Folder, string UserName, bool RefusesSignIn)
 {
-    public static GameServiceSettings Current => Settings.Section<GameServiceSettings>("gameService");
+    public static GameServiceSettings Current => Settings.Section("gameService", SettingsFormat.Default.GameServiceSettings);
 }

@@ -69,5 +69,5 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
     // Never cached, since another game may share the folder.
     private Records ReadRecords() => ServiceFile.Read<Records>(RecordsPath) ?? new Records([], []);
 
-    private sealed record Records(Dictionary<string, DateTime> Achievements, Dictionary<string, BestScore?> Scores);
+    internal sealed record Records(Dictionary<string, DateTime> Achievements, Dictionary<string, BestScore?> Scores);
 }

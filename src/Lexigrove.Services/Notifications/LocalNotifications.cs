@@ -53,5 +53,5 @@ public sealed class LocalNotifications : INotification
 
     private void Save() => ServiceFile.Write(_path, _pending);
 
-    private sealed record Pending(int Id, string Title, string Content, DateTime DueUtc, string Data);
+    internal sealed record Pending(int Id, string Title, string Content, DateTime DueUtc, string Data);
 }

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Lexigrove.Services.Store;
@@ -20,9 +22,22 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
     private static Purchase NewOrder(Product product)
     {
         var orderId = $"local-{Guid.NewGuid():N}";
-        var json = JsonSerializer.Serialize(new { orderId, productId = product.Id, purchaseToken = orderId });
-        var payload = JsonSerializer.Serialize(new { json });
-        return new Purchase(product, orderId, JsonSerializer.Serialize(new { Store = "Local", Payload = payload }));
+        var json = Record(("orderId", orderId), ("productId", product.Id), ("purchaseToken", orderId));
+        var payload = Record(("json", json));
+        return new Purchase(product, orderId, Record(("Store", "Local"), ("Payload", payload)));
+    }
+
+    private static string Record(params (string Name, string Value)[] members)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var (name, value) in members)
+                writer.WriteString(name, value);
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(text.WrittenSpan);
     }
 
     private async Task Open(IReadOnlyDictionary<string, decimal> listPrices, IStoreListener listener)
@@ -67,7 +82,7 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
             return PurchaseFailureReason.UserCancelled;
         if (_failures.TryDequeue(out var reason))
             return reason;
-        if (!ServiceFile.Write(_path, _undelivered.Append(purchase)))
+        if (!ServiceFile.Write(_path, (List<Purchase>)[.. _undelivered, purchase]))
             return PurchaseFailureReason.Unknown;
         _undelivered.Add(purchase);
         return null;

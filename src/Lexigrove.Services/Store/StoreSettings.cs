@@ -9,5 +9,5 @@ namespace Lexigrove.Services.Store;
 public sealed record StoreSettings(
     string ProductIdPrefix, bool Closed, string[] UnavailableProducts, PurchaseFailureReason[] Failures)
 {
-    public static StoreSettings Current => Settings.Section<StoreSettings>("store");
+    public static StoreSettings Current => Settings.Section("store", SettingsFormat.Default.StoreSettings);
 }

@@ -85,6 +85,13 @@ internal sealed class Health(GameDriver game, Tally tally)
     private (List<string> Nodes, int Tweens, int Waits) TakeStock()
     {
         CheckAtRest();
+        // A page made on first use is counted on both sides, whether or not the player has been there.
+        var shop = game.Scene.MainMenuView.ShopPanel;
+        if (shop.MakeContents != null)
+        {
+            shop.Show();
+            shop.Hide();
+        }
         return ([.. game.Stage.Root.Subtree().Select(Place)], game.App.Tweens.Count, game.App.Scheduler.WaitCount);
     }
 

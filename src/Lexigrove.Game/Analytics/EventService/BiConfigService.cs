@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lexigrove.Game.Analytics.EventService;
 
 /// <summary>Holds the configuration in force: the last good one that was applied, in any run, or else the default.</summary>
-internal sealed class BiConfigService
+internal sealed partial class BiConfigService
 {
     private readonly InternalDataContainer _data;
 
@@ -32,7 +33,7 @@ internal sealed class BiConfigService
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<BiConfig>(text, JsonSerializerOptions.Web);
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize(text, ConfigJson.Default.BiConfig);
         }
         catch (JsonException exception)
         {
@@ -40,4 +41,7 @@ internal sealed class BiConfigService
             return null;
         }
     }
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(BiConfig))]
+    private sealed partial class ConfigJson : JsonSerializerContext;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Services.Analytics;
 
@@ -9,7 +10,7 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// Everything the client remembers, as one preference holding a JSON object of texts. The key has no leading underscore,
 /// which keeps it out of the cloud save: it describes this installation, not the player.
 /// </summary>
-internal sealed class InternalDataContainer
+internal sealed partial class InternalDataContainer
 {
     private const string Key = "bi_analytics_user_data";
 
@@ -18,7 +19,7 @@ internal sealed class InternalDataContainer
 
     public InternalDataContainer()
     {
-        var stored = StoredText.Parse(Key, _store.Get(Key, ""), text => JsonSerializer.Deserialize<InternalData>(text), null);
+        var stored = StoredText.Parse(Key, _store.Get(Key, ""), text => JsonSerializer.Deserialize(text, DataJson.Default.InternalData), null);
         _data = stored?.Data ?? [];
     }
 
@@ -61,9 +62,12 @@ internal sealed class InternalDataContainer
     // The store commits between frames, so several changes in a row still cost one write.
     private void Save()
     {
-        _store.Set(Key, JsonSerializer.Serialize(new InternalData(_data)));
+        _store.Set(Key, JsonSerializer.Serialize(new InternalData(_data), DataJson.Default.InternalData));
         _store.Save();
     }
 
     private sealed record InternalData(OrderedDictionary<string, string?>? Data);
+
+    [JsonSerializable(typeof(InternalData))]
+    private sealed partial class DataJson : JsonSerializerContext;
 }

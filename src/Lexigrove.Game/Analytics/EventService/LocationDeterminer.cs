@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lexigrove.Engine.Net;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Consent;
@@ -9,7 +10,7 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// Asks once a run which country the player is in. Until the answer comes an earlier run's country stands in, and a
 /// lookup that failed is tried again with the next event.
 /// </summary>
-internal sealed class LocationDeterminer
+internal sealed partial class LocationDeterminer
 {
     private const string Unknown = CountryCode.Unknown;
 
@@ -46,7 +47,7 @@ internal sealed class LocationDeterminer
             return;
         try
         {
-            var country = JsonSerializer.Deserialize<LocationInfo>(reply.Text, JsonSerializerOptions.Web).Country;
+            var country = JsonSerializer.Deserialize(reply.Text, CountryJson.Default.LocationInfo).Country;
             if (country is { Length: > 0 } && !CountryCode.IsPlausible(country))
             {
                 Log.Error($"The country lookup named no country but {country.Length} characters.");
@@ -64,4 +65,7 @@ internal sealed class LocationDeterminer
     }
 
     private readonly record struct LocationInfo(string? Country);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(LocationInfo))]
+    private sealed partial class CountryJson : JsonSerializerContext;
 }

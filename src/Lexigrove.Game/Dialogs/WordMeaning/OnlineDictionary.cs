@@ -1,3 +1,4 @@
+using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Dialogs.WordMeaning;
@@ -8,7 +9,7 @@ public static class OnlineDictionary
     /// <summary>Empty when the settings name no host for the language.</summary>
     public static string AddressOf(string word, SystemLanguage language)
     {
-        var hosts = Settings.Section<Hosts>("dictionaryHosts");
+        var hosts = Settings.Section("dictionaryHosts", GameSettingsFormat.Default.Hosts);
         // Words may come from a download, so none may add a segment, a query or a fragment.
         var segment = Uri.EscapeDataString(word);
         var (host, path) = language switch
@@ -23,5 +24,5 @@ public static class OnlineDictionary
         return host == "" ? "" : $"https://{host}{path}";
     }
 
-    private sealed record Hosts(string En, string Ru, string De, string Fr, string Es, string Pt);
+    internal sealed record Hosts(string En, string Ru, string De, string Fr, string Es, string Pt);
 }

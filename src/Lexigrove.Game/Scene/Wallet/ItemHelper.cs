@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Scene.Wallet;
 
@@ -18,9 +19,11 @@ public static class ItemHelper
     }
 
     /// <exception cref="JsonException">The text is no object, or a member is of the wrong kind.</exception>
-    public static Item Parse(string json) => JsonSerializer.Deserialize<Description>(json, JsonSerializerOptions.Web) is { } item
-        ? GetItem(item.Type, item.Amount, item.Bonus)
-        : throw new JsonException("An item must be an object.");
+    public static Item Parse(string json)
+    {
+        var item = RemoteJson.ReadTolerant<Description>(json);
+        return GetItem(item.Type, item.Amount, item.Bonus);
+    }
 
-    private sealed record Description(string? Type, int Amount = 1, bool Bonus = false);
+    internal sealed record Description(string? Type = null, int Amount = 1, bool Bonus = false);
 }

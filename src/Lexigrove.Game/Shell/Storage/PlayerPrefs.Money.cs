@@ -55,7 +55,7 @@ public sealed partial class PlayerPrefs
     [Key("_SentRevenueEventsKey")]
     public List<string> SentRevenueEvents
     {
-        get => Provider.GetJson<List<string>>(Key(), []);
-        set => Set(JsonSerializer.Serialize(value));
+        get => Provider.GetJson(Key(), [], StoredJson.Default.ListString);
+        set => Set(JsonSerializer.Serialize(value, StoredJson.Default.ListString));
     }
 }

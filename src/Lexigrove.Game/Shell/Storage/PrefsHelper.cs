@@ -7,7 +7,7 @@ using Lexigrove.Engine.Storage;
 namespace Lexigrove.Game.Shell.Storage;
 
 /// <summary>All saved state as one JSON text, which is what a cloud save holds.</summary>
-public static class PrefsHelper
+public static partial class PrefsHelper
 {
     // These describe a file on this computer.
     private static readonly string[] BlackList = [PlayerPrefs.CachedPackKey, PlayerPrefs.CachedLevelKey];
@@ -15,19 +15,19 @@ public static class PrefsHelper
     // So do these, but earlier builds export them, and peers may read them; an import keeps this computer's own.
     private static readonly string[] LocalFilesKeys = ["_LastArchiveUrlKey", "_LevelsHashKey", "_LastCachedUrlKey"];
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    private static readonly ExportJson Format = new(new JsonSerializerOptions(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new JsonStringEnumConverter<TypeCode>() },
-    };
+    });
 
-    public static string GetPrefsJson() => JsonSerializer.Serialize(
-        PreferenceStore.Current.Values
+    public static string GetPrefsJson() => JsonSerializer.Serialize<Pref[]>(
+        [.. PreferenceStore.Current.Values
             .Where(pair => pair.Key.StartsWith('_') && !BlackList.Contains(pair.Key))
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .Select(pair => new Pref(pair.Key, Convert.GetTypeCode(pair.Value), pair.Value)),
-        Format);
+            .Select(pair => new Pref(pair.Key, Convert.GetTypeCode(pair.Value), pair.Value))],
+        Format.PrefArray);
 
     /// <summary>Merges an export into the store. One bad record refuses all of it, with false and a log line.</summary>
     public static bool SetPrefsJson(string json)
@@ -55,7 +55,7 @@ public static class PrefsHelper
     {
         try
         {
-            return [.. (JsonSerializer.Deserialize<Pref?[]>(json, Format) ?? []).Select(Typed)];
+            return [.. (JsonSerializer.Deserialize(json, Format.PrefArray) ?? []).Select(Typed)];
         }
         catch (Exception exception)
             when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
@@ -90,4 +90,11 @@ public static class PrefsHelper
 
     /// <summary>One saved value of an export.</summary>
     public sealed record Pref(string Key, TypeCode Type, object? Value);
+
+    // The values that a store holds.
+    [JsonSerializable(typeof(Pref[]))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(float))]
+    [JsonSerializable(typeof(string))]
+    private sealed partial class ExportJson : JsonSerializerContext;
 }

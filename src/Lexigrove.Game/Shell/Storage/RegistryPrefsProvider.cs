@@ -19,9 +19,9 @@ public sealed class RegistryPrefsProvider : IPrefsProvider
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public string? GetString(string key, string? defaultValue) => _store.Get(key, defaultValue);
 
-    public decimal GetDecimal(string key, decimal defaultValue) => this.GetJson(key, defaultValue);
+    public decimal GetDecimal(string key, decimal defaultValue) => this.GetJson(key, defaultValue, StoredJson.Default.Decimal);
 
-    public DateTime GetDateTime(string key, DateTime defaultValue) => this.GetJson(key, defaultValue);
+    public DateTime GetDateTime(string key, DateTime defaultValue) => this.GetJson(key, defaultValue, StoredJson.Default.DateTime);
 
     public void SetInt(string key, int value) => _store.Set(key, value);
 
@@ -31,9 +31,9 @@ public sealed class RegistryPrefsProvider : IPrefsProvider
 
     public void SetString(string key, string? value) => _store.Set(key, value ?? "");
 
-    public void SetDecimal(string key, decimal value) => _store.Set(key, JsonSerializer.Serialize(value));
+    public void SetDecimal(string key, decimal value) => _store.Set(key, JsonSerializer.Serialize(value, StoredJson.Default.Decimal));
 
-    public void SetDateTime(string key, DateTime value) => _store.Set(key, JsonSerializer.Serialize(value));
+    public void SetDateTime(string key, DateTime value) => _store.Set(key, JsonSerializer.Serialize(value, StoredJson.Default.DateTime));
 
     public bool HasKey(string key) => _store.Values.ContainsKey(key);
 

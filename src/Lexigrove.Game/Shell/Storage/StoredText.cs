@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lexigrove.Game.Shell.Storage;
 
@@ -8,8 +9,8 @@ public static class StoredText
     // Some values are read every frame, and one log line is enough.
     private static readonly AppLocal<HashSet<(string Key, string Text)>> Reported = new(() => []);
 
-    public static T GetJson<T>(this IPrefsProvider provider, string key, T defaultValue) =>
-        provider.GetParsed(key, static text => JsonSerializer.Deserialize<T>(text), defaultValue) ?? defaultValue;
+    public static T GetJson<T>(this IPrefsProvider provider, string key, T defaultValue, JsonTypeInfo<T> shape) =>
+        provider.GetParsed(key, text => JsonSerializer.Deserialize(text, shape), defaultValue) ?? defaultValue;
 
     public static T GetParsed<T>(this IPrefsProvider provider, string key, Func<string, T> parse, T defaultValue) =>
         Parse(key, provider.GetString(key), parse, defaultValue);

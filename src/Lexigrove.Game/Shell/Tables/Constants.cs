@@ -1,3 +1,4 @@
+using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Tables;
@@ -38,7 +39,7 @@ public static class Constants
         ? ""
         : $"{Identity.StoreAddress.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(PackageId)}";
 
-    private static IdentitySettings Identity => Settings.Section<IdentitySettings>("identity");
+    private static IdentitySettings Identity => Settings.Section("identity", GameSettingsFormat.Default.IdentitySettings);
 
-    private sealed record IdentitySettings(string GameId, string PackageId, string StoreAddress);
+    internal sealed record IdentitySettings(string GameId, string PackageId, string StoreAddress);
 }

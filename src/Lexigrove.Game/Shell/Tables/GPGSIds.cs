@@ -1,3 +1,4 @@
+using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Tables;
@@ -15,7 +16,7 @@ public static class GPGSIds
 
     public static string LeaderboardLexigrove => Ids.Leaderboard;
 
-    private static IdSettings Ids => Settings.Section<IdSettings>("gameServiceIds");
+    private static IdSettings Ids => Settings.Section("gameServiceIds", GameSettingsFormat.Default.IdSettings);
 
-    private sealed record IdSettings(string[] PackAchievements, string HintsAchievement, string Leaderboard);
+    internal sealed record IdSettings(string[] PackAchievements, string HintsAchievement, string Leaderboard);
 }

@@ -1,8 +1,10 @@
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Analytics;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Handlers;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Shell.Feedback;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Analytics;
@@ -77,6 +79,30 @@ public class SinkTests
         Assert.Empty(app.Tracked("agency"));
         var id = Assert.Single(ids);
         Assert.Equal(3, app.Tracked("glq_appsflyer_id").Count(item => !item.Json.Contains(id)));
+    }
+
+    [Fact]
+    public void TheAttributionIdsCipherIsKeptUntilTheIdOrTheKeyChanges()
+    {
+        using var app = new HeadlessApp();
+        string Sent() => app.Tracked("glq_appsflyer_id")[^1].Value!.ToString();
+        _ = new AnalyticController();
+        var id = AppServices.Current.AppsFlyer.Id;
+        Assert.Equal(DataEncrypt.Current.Encrypt(id), Sent());
+
+        // A kept cipher is sent as it stands, without working it out again.
+        var store = PreferenceStore.Current;
+        var kept = store.Get("attribution_id_cipher", "");
+        store.Set("attribution_id_cipher", kept.Replace(Sent(), "kept"));
+        app.Restart();
+        _ = new AnalyticController();
+        Assert.Equal("kept", Sent());
+
+        app.Restart();
+        app.WriteFile("settings.json", """{"encryption": {"password": "Other"} }""");
+        _ = new AnalyticController();
+        Assert.Equal(DataEncrypt.Current.Encrypt(id), Sent());
+        Assert.NotEqual("kept", Sent());
     }
 
     [Fact]

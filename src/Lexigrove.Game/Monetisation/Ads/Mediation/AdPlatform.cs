@@ -1,3 +1,4 @@
+using Lexigrove.Game.Composition;
 using Lexigrove.Services.Ads.Local;
 using Lexigrove.Services.Configuration;
 
@@ -8,7 +9,7 @@ public sealed record AdPlatform(
     string SdkKey, string RewardedUnit, string InterstitialUnit, string BannerUnit, string AppOpenUnit,
     string BiddingAppId, string BiddingBannerSlotId, AdSimulation Simulation)
 {
-    public static AdPlatform Current => Settings.Section<AdPlatform>("ads");
+    public static AdPlatform Current => Settings.Section("ads", GameSettingsFormat.Default.AdPlatform);
 
     /// <summary>A format whose unit id is empty is switched off.</summary>
     public string[] UnitIds => [.. new[] { RewardedUnit, InterstitialUnit, BannerUnit, AppOpenUnit }.Where(unit => unit != "")];

@@ -8,10 +8,15 @@ public class MenuPanelView : Node
     /// <summary>For a page that lays itself out in its first frame, and shows only once that is done.</summary>
     public bool ShowsAFrameLate { get; init; }
 
+    /// <summary>Makes the page's contents when it is first shown, for a page that the first screen does not need.</summary>
+    public Func<Node[]>? MakeContents { get; set; }
+
     public void Show()
     {
         if (Active)
             return;
+        if (MakeContents is { } make)
+            (MakeContents, Children) = (null, make());
         Active = true;
         if (!ShowsAFrameLate)
         {

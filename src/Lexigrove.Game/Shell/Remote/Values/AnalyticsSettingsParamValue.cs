@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Lexigrove.Game.Shell.Remote.Values;
 
@@ -13,7 +14,7 @@ public sealed class AnalyticsSettingsParamValue(RemoteParameter remote) : JsonPa
         IReadOnlyList<RevenueEvent> RevenueEvents,
         IReadOnlyList<string> AppsFlyerEvents);
 
-    public sealed record RevenueEvent(decimal Revenue, string Event);
+    public sealed record RevenueEvent([property: JsonPropertyName("Revenue")] decimal Revenue, [property: JsonPropertyName("Event")] string Event);
 
     protected override Data Parse(string text)
     {

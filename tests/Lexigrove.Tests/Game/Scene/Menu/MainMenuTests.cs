@@ -15,6 +15,8 @@ public sealed class MainMenuTests
         using var game = GameDriver.AtMenu(5);
         var (menu, bar, shopOpenings) = (game.Scene.MainMenuView, game.Scene.CurrencyHeaderPanel, new List<bool>());
         MenuPanelController.OnClickedShop += shopOpenings.Add;
+        // The first screen does not show the shop, which is made when its tab is first chosen.
+        Assert.Empty(menu.ShopPanel.Children);
 
         foreach (var (tab, page, screen) in new[]
         {
@@ -35,6 +37,7 @@ public sealed class MainMenuTests
         game.Scene.MenuPanelController.OpenShopFromBar();
 
         Assert.Equal([false, true], shopOpenings);
+        Assert.Contains(game.Scene.ShopPage, menu.ShopPanel.Children);
     }
 
     [Fact]

@@ -67,7 +67,10 @@ public sealed class WalletTests : IDisposable
     {
         Assert.Equal(Coins(1), ItemHelper.Parse("{}"));
         Assert.Equal(Coins(1), ItemHelper.Parse("""{"type":"Hint_Bulb"}"""));
-        Assert.All(["null", "[]", """{"amount":true}"""], json => Assert.Throws<JsonException>(() => ItemHelper.Parse(json)));
+        Assert.Equal(Coins(1), ItemHelper.Parse("""{"Type":"hint_bulb","Amount":4,"Bonus":true}"""));
+        Assert.Equal(Coins(1), ItemHelper.Parse("""{"type":null}"""));
+        Assert.All(["null", "[]", """{"amount":true}""", """{"amount":"3"}""", """{"amount":3.0}""", """{"amount":null}""",
+            """{"bonus":1}""", """{"type":["hint_bulb"]}"""], json => Assert.Throws<JsonException>(() => ItemHelper.Parse(json)));
     }
 
     private static Item Coins(int count) => ItemsManager.CommonCoins with { Count = count };

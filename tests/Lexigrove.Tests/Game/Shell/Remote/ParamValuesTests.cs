@@ -1,3 +1,4 @@
+using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Storage;
@@ -35,6 +36,22 @@ public sealed class ParamValuesTests : IDisposable
     [InlineData(ConfigKeys.AlbumSets, """{"url":"","sets":[]}""")]
     [InlineData(ConfigKeys.AlbumSets, """{"url":"x","sets":[null]}""")]
     [InlineData(ConfigKeys.WordsList, """{"list_settings":{"en":"*0"},"words_order":"random","show_type":"full_word"}""")]
+    // Names are matched exactly, and a number is never read from a text or a fraction.
+    [InlineData(ConfigKeys.HintBulbSettings, """{"lvl_start":1,"start_amount":1,"Cost":1}""")]
+    [InlineData(ConfigKeys.HintBulbSettings, """{"lvl_start":"1","start_amount":1,"cost":1}""")]
+    [InlineData(ConfigKeys.HintBulbSettings, """{"lvl_start":1,"start_amount":1.5,"cost":1}""")]
+    [InlineData(ConfigKeys.CheerSettings, """{"enabled":"true","words_to_start_cheer":3}""")]
+    [InlineData(ConfigKeys.CheerSettings, """{"Enabled":true,"words_to_start_cheer":3}""")]
+    [InlineData(ConfigKeys.RewardFromAdShop, """{"type":"hint_bulb","amount":"3"}""")]
+    [InlineData(ConfigKeys.RewardFromAdShop, """{"type":"hint_bulb","amount":3.5}""")]
+    [InlineData(ConfigKeys.RewardFromAdShop, """{"type":5}""")]
+    [InlineData(ConfigKeys.RewardFromAdShop, """{"bonus":"true"}""")]
+    [InlineData(ConfigKeys.RewardsSettings, """{"show_skip_delay":"3","default":[]}""")]
+    [InlineData(ConfigKeys.RewardsSettings, """
+        {"default":[{"Probability_Percents":100,"resources":[],"to_get_bonus":{"ios":"","android":""}}]}
+        """)]
+    [InlineData(ConfigKeys.AnalyticsSettings, """{"RevenueEvents":[{"revenue":1,"event":"x"}]}""")]
+    [InlineData(ConfigKeys.AnalyticsSettings, """{"TotalLifeTimeEvents":["60"]}""")]
     public void ARejectedTextIsLoggedAndChangesNothing(string key, string text)
     {
         var parameter = Remote.Parameters.GetByKey(key);
@@ -87,14 +104,14 @@ public sealed class ParamValuesTests : IDisposable
     public void TolerantRecordsIgnoreStrangersAndFillGaps()
     {
         Remote.SetValue(ConfigKeys.LetterColors, """{"hinted":"red","more":1}""");
-        Remote.SetValue(ConfigKeys.RewardFromAdShop, """{"type":"booster_rocket"}""");
+        Remote.SetValue(ConfigKeys.RewardFromAdShop, """{"type":"booster_rocket","Type":"hint_bulb","Amount":4}""");
         Remote.SetValue(ConfigKeys.RewardsSettings, """
             {"default":[{"probability_percents":100,"more":1,"resources":[{"type":"coins","amount":2}],
                          "to_get_bonus":{"ios":"","android":""}}]}
             """);
 
         Assert.Equal(new(Hinted: "red"), Values.LetterColors.Value);
-        Assert.Equal(1, Values.RewardFromAdShop.Value.Count);
+        Assert.Equal((ItemType.HintsRocket, 1), (Values.RewardFromAdShop.Value.ItemType, Values.RewardFromAdShop.Value.Count));
         Assert.Equal(3, Values.RewardsSettings.Value.SkipDelay);
         Assert.Equal([new("coins", 2)], Assert.Single(Values.RewardsSettings.Value.Items["default"]).Resources);
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
 using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
@@ -18,6 +20,34 @@ public class RemoteDefaultsTests
         Assert.DoesNotContain(app.LogLines, line => line.Level != LogLevel.Info);
         Assert.DoesNotContain(RemoteDefaults.Texts.Values, text => text.Contains("http"));
         Assert.False(DebugManager.IsTestMode);
+    }
+
+    [Fact]
+    public void EveryRecordReadsItsDefaultWhole()
+    {
+        using var app = new HeadlessApp();
+        var records = typeof(ParamValues).GetProperties()
+            .Select(property => property.GetValue(ParamValues.Current)!)
+            .Select(value => (Value: value, Record: RecordOf(value.GetType())))
+            .Where(pair => pair.Record != null)
+            .ToList();
+
+        Assert.NotEmpty(records);
+        Assert.All(records, pair =>
+        {
+            var type = pair.Value.GetType();
+            var written = typeof(RemoteJson).GetMethod(nameof(RemoteJson.Write))!.MakeGenericMethod(pair.Record!)
+                .Invoke(null, [type.GetProperty("Value")!.GetValue(pair.Value)]);
+            var shipped = JsonNode.Parse((string)type.GetProperty("DefaultValue")!.GetValue(pair.Value)!);
+            Assert.True(JsonNode.DeepEquals(shipped, JsonNode.Parse((string)written!)), $"{type.Name}: {written}");
+        });
+
+        // The records that are read strictly, by the shared reader; the others are read their own way.
+        static Type? RecordOf(Type type) =>
+            type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(JsonParamValue<>)
+            && type.GetMethod("Parse", BindingFlags.NonPublic | BindingFlags.Instance)!.DeclaringType == parent
+                ? parent.GenericTypeArguments[0]
+                : null;
     }
 
     [Fact]
