@@ -1,15 +1,15 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Lexigrove.Engine.Rendering;
 
-/// <summary>The vector pictures under content/art, by name, with their rasters cached by size. Shared by all threads.</summary>
+/// <summary>The vector pictures under content/art, made from SVG by the build, by name, with their rasters cached by size.
+/// Shared by all threads.</summary>
 public static class Sprites
 {
     private const int LargestRaster = 1536, CacheBytes = 20 << 20;
 
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> Drawings = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
     private static readonly Dictionary<(string Name, int Size), (SKImage Image, long Used)> Rasters = [];
     private static long _uses, _bytes;
 
@@ -19,7 +19,7 @@ public static class Sprites
     public static float Aspect(string name) => Picture(name)?.CullRect is { } box ? box.Width / box.Height : 1;
 
     /// <summary>The drawing itself; loading the first one takes long enough to be worth doing in the background.</summary>
-    public static SKPicture? Picture(string name) => Drawings.GetOrAdd(name, static key => new(() => Load(key))).Value?.Picture;
+    public static SKPicture? Picture(string name) => Drawings.GetOrAdd(name, static key => new(() => Load(key))).Value;
 
     /// <summary>The picture with its longer side at least <paramref name="pixels"/> long; null when it is missing.</summary>
     public static SKImage? Raster(string name, float pixels)
@@ -40,12 +40,16 @@ public static class Sprites
         }
     }
 
-    private static string PathOf(string name) => App.ContentPath("art", name + ".svg");
+    private static string PathOf(string name) => App.ContentPath("art", name + ".skp");
 
-    private static SKSvg? Load(string name)
+    private static SKPicture? Load(string name)
     {
         if (Exists(name))
-            return SKSvg.CreateFromFile(PathOf(name));
+        {
+            using var file = File.OpenRead(PathOf(name));
+            if (SKPicture.Deserialize(file) is { } picture)
+                return picture;
+        }
         Log.Failure(new FileNotFoundException($"There is no picture \"{name}\"."));
         return null;
     }
