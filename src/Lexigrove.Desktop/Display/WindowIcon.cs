@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Lexigrove.Engine.Rendering;
+using SkiaSharp;
 
 namespace Lexigrove.Desktop.Display;
 
