@@ -1,5 +1,5 @@
+using Lexigrove.Engine.Rendering;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Lexigrove.Desktop.Display;
 
@@ -8,18 +8,18 @@ internal static class WindowIcon
 {
     private const int Size = 128;
 
-    /// <summary>Reading the first SVG is slow, so the window opens without its icon and gets it a moment later.</summary>
+    /// <summary>The window opens without its icon and gets it a moment later, so as not to hold up the first frame.</summary>
     public static async Task Show(GameWindow window)
     {
-        var path = App.ContentPath("art", "app", "icon.svg");
-        using var bitmap = await App.Current.Scheduler.RunInBackground(() => Paint(path));
-        Set(window, bitmap);
+        using var bitmap = await App.Current.Scheduler.RunInBackground(Paint);
+        if (bitmap != null)
+            Set(window, bitmap);
     }
 
-    private static SKBitmap Paint(string path)
+    private static SKBitmap? Paint()
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        if (Sprites.Picture("app/icon") is not { } picture)
+            return null;
         var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using Lexigrove.Engine.Input;
 using Lexigrove.Engine.Layout;
 using Lexigrove.Engine.Rendering;
@@ -82,7 +81,7 @@ public sealed class Stage
     {
         if (!node.IsStarted)
             _starting.Add(node);
-        if (!node.IsListedForUpdates && UpdatingTypes.GetOrAdd(node.GetType(), Updates))
+        if (!node.IsListedForUpdates && UpdatingTypes.GetOrAdd(node.GetType(), static (_, node) => Updates(node), node))
         {
             node.IsListedForUpdates = true;
             _updating.Add(node);
@@ -110,8 +109,9 @@ public sealed class Stage
         _changedSinceHover = false;
     }
 
-    private static bool Updates(Type type) => new[] { nameof(Node.Update), nameof(Node.LateUpdate) }.Any(name =>
-        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Node));
+    // A delegate finds the override without looking the method up by name, which a trimmed build could not.
+    private static bool Updates(Node node) =>
+        new Action(node.Update).Method.DeclaringType != typeof(Node) || new Action(node.LateUpdate).Method.DeclaringType != typeof(Node);
 
     private void ForEachUpdating(Action<Node> step)
     {

@@ -1,16 +1,17 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Lexigrove.Engine.Rendering;
 
-/// <summary>The vector pictures under content/art, by name, with their rasters cached by size. Shared by all threads.</summary>
+/// <summary>The vector pictures under content/art, made from SVG by the build, by name, with their rasters cached by size.
+/// Shared by all threads.</summary>
 public static class Sprites
 {
     private const int LargestRaster = 1536, CacheBytes = 20 << 20;
 
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> Drawings = new();
-    private static readonly Dictionary<(string Name, int Size), (SKImage Image, long Used)> Rasters = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
+    // Each picture's rasters, smallest first.
+    private static readonly Dictionary<string, List<Kept>> Rasters = [];
     private static long _uses, _bytes;
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -18,34 +19,58 @@ public static class Sprites
     /// <summary>Width over height.</summary>
     public static float Aspect(string name) => Picture(name)?.CullRect is { } box ? box.Width / box.Height : 1;
 
-    /// <summary>The drawing itself; loading the first one takes long enough to be worth doing in the background.</summary>
-    public static SKPicture? Picture(string name) => Drawings.GetOrAdd(name, static key => new(() => Load(key))).Value?.Picture;
+    /// <summary>The drawing itself, read on first use.</summary>
+    public static SKPicture? Picture(string name) => Drawings.GetOrAdd(name, static key => new(() => Load(key))).Value;
 
     /// <summary>The picture with its longer side at least <paramref name="pixels"/> long; null when it is missing.</summary>
+    /// <remarks>
+    /// A raster up to twice as large serves too, drawn smaller, and a new one replaces those of the picture that it can
+    /// serve, so that a picture that a tween scales keeps one raster, at the largest size it reached.
+    /// </remarks>
     public static SKImage? Raster(string name, float pixels)
     {
         var step = pixels switch { < 64 => 2, < 160 => 4, < 400 => 16, _ => 64 };
-        var key = (name, Size: Math.Clamp((int)MathF.Ceiling(pixels / step) * step, step, LargestRaster));
+        var size = Math.Clamp((int)MathF.Ceiling(pixels / step) * step, step, LargestRaster);
         lock (Rasters)
         {
-            if (!Rasters.TryGetValue(key, out var entry))
+            if (!Rasters.TryGetValue(name, out var sizes))
+                Rasters[name] = sizes = [];
+            foreach (var kept in sizes)
             {
-                if (Picture(name) is not { } picture)
-                    return null;
-                entry.Image = Rasterise(picture, key.Size);
-                MakeRoom(entry.Image.Info.BytesSize);
+                if (kept.Size >= size && kept.Size <= 2 * size)
+                {
+                    kept.Used = ++_uses;
+                    return kept.Image;
+                }
             }
-            Rasters[key] = (entry.Image, ++_uses);
-            return entry.Image;
+            if (Picture(name) is not { } picture)
+                return null;
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (sizes[i].Size <= size && 2 * sizes[i].Size >= size)
+                {
+                    _bytes -= sizes[i].Image.Info.BytesSize;
+                    sizes.RemoveAt(i);
+                }
+            }
+            var made = new Kept(size, Rasterise(picture, size)) { Used = ++_uses };
+            MakeRoom(made.Image.Info.BytesSize);
+            sizes.Add(made);
+            sizes.Sort(static (one, other) => one.Size.CompareTo(other.Size));
+            return made.Image;
         }
     }
 
-    private static string PathOf(string name) => App.ContentPath("art", name + ".svg");
+    private static string PathOf(string name) => App.ContentPath("art", name + ".skp");
 
-    private static SKSvg? Load(string name)
+    private static SKPicture? Load(string name)
     {
         if (Exists(name))
-            return SKSvg.CreateFromFile(PathOf(name));
+        {
+            using var file = File.OpenRead(PathOf(name));
+            if (SKPicture.Deserialize(file) is { } picture)
+                return picture;
+        }
         Log.Failure(new FileNotFoundException($"There is no picture \"{name}\"."));
         return null;
     }
@@ -65,11 +90,22 @@ public static class Sprites
     // An evicted raster is left to the collector, since another thread may be drawing it.
     private static void MakeRoom(int bytes)
     {
-        for (_bytes += bytes; _bytes > CacheBytes && Rasters.Count > 0;)
+        for (_bytes += bytes; _bytes > CacheBytes;)
         {
-            var (key, oldest) = Rasters.MinBy(raster => raster.Value.Used);
-            Rasters.Remove(key);
+            var oldest = Rasters.Values.SelectMany(static sizes => sizes).MinBy(static kept => kept.Used);
+            if (oldest == null)
+                return;
+            Rasters.Values.First(sizes => sizes.Contains(oldest)).Remove(oldest);
             _bytes -= oldest.Image.Info.BytesSize;
         }
+    }
+
+    private sealed class Kept(int size, SKImage image)
+    {
+        public int Size { get; } = size;
+
+        public SKImage Image { get; } = image;
+
+        public long Used { get; set; }
     }
 }

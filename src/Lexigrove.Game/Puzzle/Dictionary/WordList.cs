@@ -1,9 +1,10 @@
+using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 
 namespace Lexigrove.Game.Puzzle.Dictionary;
 
-/// <summary>Reads the shipped word lists, each a JSON array of strings.</summary>
+/// <summary>Reads the shipped word lists, each a JSON array of strings, packed by the build.</summary>
 public static class WordList
 {
     // A dictionary never changes, so apps in one process can share it; held weakly, a language left behind is freed.
@@ -18,10 +19,18 @@ public static class WordList
         {
             if (Loaded.TryGetValue(lang, out var reference) && reference.TryGetTarget(out var shared))
                 return shared;
-            var dictionary = Parse(File.ReadAllBytes(App.ContentPath(ContentName(lang))));
+            var dictionary = Parse(Unpack(App.ContentPath(ContentName(lang) + ".gz")));
             Loaded[lang] = new WeakReference<BorHibrid>(dictionary);
             return dictionary;
         }
+    }
+
+    private static byte[] Unpack(string path)
+    {
+        using var words = new MemoryStream();
+        using (var packed = new GZipStream(File.OpenRead(path), CompressionMode.Decompress))
+            packed.CopyTo(words);
+        return words.ToArray();
     }
 
     /// <summary>Copies the letters straight out of the text: a string for each word would triple the memory needed.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,6 +9,7 @@ namespace Lexigrove.Game.Shell.Storage;
 /// A table of saved values. In a property marked with a <see cref="KeyAttribute"/>, <c>Get(default)</c> and
 /// <c>Set(value)</c> use that key. The keys, misspellings included, are a stored format that other builds read.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)]
 public abstract class PrefsSection(IPrefsProvider provider)
 {
     private static readonly ConcurrentDictionary<(Type Section, string Property), KeyAttribute> Keys = new();
@@ -53,9 +55,9 @@ public abstract class PrefsSection(IPrefsProvider provider)
 
     protected string Key([CallerMemberName] string property = "")
     {
-        var key = Keys.GetOrAdd((GetType(), property), static member =>
-            member.Section.GetProperty(member.Property)?.GetCustomAttribute<KeyAttribute>()
-            ?? throw new InvalidOperationException($"{member.Section.Name}.{member.Property} names no key."));
+        var key = Keys.GetOrAdd((GetType(), property), static (member, section) =>
+            section.GetType().GetProperty(member.Property)?.GetCustomAttribute<KeyAttribute>()
+            ?? throw new InvalidOperationException($"{member.Section.Name}.{member.Property} names no key."), this);
         return key is LangKeyAttribute ? key.Name + Lang : key.Name;
     }
 }
