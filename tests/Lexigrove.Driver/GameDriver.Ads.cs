@@ -9,8 +9,15 @@ public sealed partial class GameDriver
 
     public bool IsBannerUp => Shown<BannerView>().Any();
 
-    /// <summary>A video loads two seconds after the start and after each show; until then its stand-in may play.</summary>
-    public void WaitForVideo() => WaitUntil(() => AdsManager.Instance.Rewarded?.CanShow() == true);
+    /// <summary>
+    /// A video loads two seconds after the start and after each show; until then its stand-in may play. A button that
+    /// checks every two seconds plays what it found last, so this also waits until such a button has checked again.
+    /// </summary>
+    public void WaitForVideo()
+    {
+        WaitUntil(() => AdsManager.Instance.Rewarded?.CanShow() == true);
+        Advance(2.1f);
+    }
 
     /// <summary>Clicks the game screen's video button once it has seen that a video can be shown, which it checks now and then.</summary>
     public void ClickHintVideo()

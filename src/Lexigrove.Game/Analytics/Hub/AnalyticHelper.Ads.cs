@@ -80,8 +80,7 @@ public sealed partial class AnalyticHelper
 
     private string GetLastPlace(string placement) => placement switch
     {
-        // Only the player opens the shop tab; the shop dialog also opens for want of hints.
-        AdPlacements.RewardedShopScreenHint when CurrentScreen.Value == CurrentScreen.Screen.MainShop => "button_shop",
+        // What opened the shop dialog last, also when the video is watched on the shop tab.
         AdPlacements.RewardedShopScreenHint => scene.PurchasesController.IsLastShopOpenByPlayer ? "button_shop" : "no_hints",
         AdPlacements.NoAdsRewarded => scene.DialogsManager.IsEmpty ? "final_screen" : "button_shop",
         _ => "",

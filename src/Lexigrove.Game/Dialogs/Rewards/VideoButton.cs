@@ -6,11 +6,11 @@ namespace Lexigrove.Game.Dialogs.Rewards;
 internal sealed class VideoButton : PushButton
 {
     private readonly string _placement;
-    private readonly float _checkInterval;
+    private readonly float _checkInterval, _greyTime;
 
-    public VideoButton(DialogsManager dialogs, string placement, float checkInterval, Action onWatch)
+    public VideoButton(DialogsManager dialogs, string placement, float checkInterval, Action onWatch, float greyTime = 0.5f)
     {
-        (_placement, _checkInterval) = (placement, checkInterval);
+        (_placement, _checkInterval, _greyTime) = (placement, checkInterval, greyTime);
         (Name, Style, Width, Greyscale) = ("WatchForBonus", ButtonStyle.Video, 820, CanShow ? 0 : 1);
         Clicked += () =>
         {
@@ -31,7 +31,7 @@ internal sealed class VideoButton : PushButton
         var grey = CanShow ? 0 : 1;
         this.KillTweens();
         if (grey != Greyscale)
-            this.GreyTo(grey, 0.5f);
+            this.GreyTo(grey, _greyTime);
     }
 
     protected override void OnEnabled() => StartRoutine(async routine =>

@@ -27,7 +27,8 @@ public static class DailyDialogs
             "daily_level_explain_as_tutorial");
 
         public DailyLevelReminderDialogController ShowDailyLevelReminderDialog(CharacterCellController cell) =>
-            dialogs.ShowDialog(new DailyLevelReminderDialogController(cell), "daily_level_explain_as_reexplain");
+            dialogs.ShowDialog(new DailyLevelReminderDialogController(cell, dialogs.Managers.BoardController.View.WorldRect.Top),
+                "daily_level_explain_as_reexplain");
 
         public DailyArtifactDialogController ShowDailyArtifactDialog(int index, float buttonY) =>
             dialogs.ShowDialog(new DailyArtifactDialogController(index, buttonY), "daily_level_artifact_interesting_fact");

@@ -11,6 +11,7 @@ public sealed class DailyGallery : IGallerySet
     {
         FirstVisit(run);
         Regular(run);
+        GemInTheTopRow(run);
         FromCommonLevels(run);
     }
 
@@ -68,6 +69,20 @@ public sealed class DailyGallery : IGallerySet
         game.StartDaily();
         game.DrawWord(game.Board.Words.First(word => !word.WithGem));
         run.Shot(game, "gem-again");
+    }
+
+    private static void GemInTheTopRow(GalleryRun run)
+    {
+        using var game = GameDriver.AtDaily(g =>
+        {
+            Prefs.Daily.SetGemPos(Clock.Today, 0);
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """
+                {"words_without_object_to_reexplain": 1, "field_object": {"object_behavior_after_wrong_main_word": "dont_jump"}}
+                """);
+        }, run.Language);
+        game.StartDaily();
+        game.DrawWord(game.Board.Words.First(word => !word.WithGem));
+        run.Shot(game, "gem-again-top");
     }
 
     private static void FromCommonLevels(GalleryRun run)

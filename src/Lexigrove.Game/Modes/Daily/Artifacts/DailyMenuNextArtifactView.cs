@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Modes.Daily.Artifacts;
 /// <summary>What the stars are saved for: a shadow that fills with colour as they come in.</summary>
 public sealed class DailyMenuNextArtifactView : BaseButtonBehaviour
 {
-    private const float PictureSize = 260;
+    private const float PictureSize = 260, GiftScale = 0.7f;
 
     private readonly Image _shadow = new(null, PictureSize) { Silhouette = 1, Color = Palette.Night.WithAlpha(0.5f) };
     private readonly Image _picture = new(null, PictureSize) { FillsUpward = true };
@@ -31,6 +31,7 @@ public sealed class DailyMenuNextArtifactView : BaseButtonBehaviour
     {
         Interactable = _giftTag.Active = ArtifactContainer.Has(index);
         _shadow.Sprite = _picture.Sprite = Interactable ? ArtifactContainer.Sprites[index] : "gift/box";
+        _shadow.Scale = _picture.Scale = Interactable ? 1 : GiftScale;
     }
 
     public Tween Reveal()

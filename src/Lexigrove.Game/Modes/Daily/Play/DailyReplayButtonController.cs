@@ -61,7 +61,8 @@ public sealed class DailyReplayButtonController : PushButton
 
     private void Pay()
     {
-        if (_clicked)
+        // Before the page's first visit the how-to-play has not been shown: it comes before any start.
+        if (_clicked || !Prefs.Daily.WasInDailyMenu)
             return;
 
         // The day is fixed now: midnight may pass while the video plays.

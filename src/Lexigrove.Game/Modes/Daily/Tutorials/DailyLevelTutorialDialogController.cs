@@ -6,6 +6,9 @@ namespace Lexigrove.Game.Modes.Daily.Tutorials;
 /// <summary>Leaves only the word with the gem within reach, and traces it until the player has found it.</summary>
 public sealed class DailyLevelTutorialDialogController(BoardController board, Word word, Node gemBar) : GemExplanationDialog
 {
+    /// <summary>From the lowest letter of the word to the message, in world units.</summary>
+    private const float MessageOffset = -1.44f;
+
     private Tween? _intro;
 
     public override void ShowDialog()
@@ -15,6 +18,7 @@ public sealed class DailyLevelTutorialDialogController(BoardController board, Wo
         board.OnWordLock += OnWordLock;
         board.HintsManager.SetTutorial(true, target => target == word);
         LiftDrawing(board, gemBar.Layer = Engine.Nodes.Layer.Dialog);
+        Message.WorldPosition = Message.WorldPosition with { Y = word.Cells.Min(cell => cell.WorldPosition.Y) + MessageOffset };
         _intro = Tween.After(StepTime, () =>
         {
             Lift(word);

@@ -8,8 +8,10 @@ public abstract class GemExplanationDialog : TutorialOverlay
     protected GemExplanationDialog() : base(messageY: -780, LocalizationKeys.DailyLevelTutorialMessageKey)
     {
         Message.Text.FontSize = 56;
-        Add(Labels.Title(LocalizationKeys.DailyLevelTutorialTitleKey).At(Anchor.Centre, y: 730));
+        Title = Add(Labels.Title(LocalizationKeys.DailyLevelTutorialTitleKey).At(Anchor.Centre, y: 730));
     }
+
+    protected Node Title { get; }
 
     public override void ShowDialog()
     {

@@ -51,7 +51,7 @@ internal sealed class NoAdsButton : PushButton
 
         var grey = _mode == Mode.AccumulatedAds && !CanShowAd ? 1 : 0;
         if (grey != Greyscale)
-            this.GreyTo(grey, 0.4f);
+            this.GreyTo(grey, 0.5f);
         Refreshed?.Invoke();
     }
 

@@ -6,12 +6,20 @@ namespace Lexigrove.Game.Monetisation.Ads.Placements;
 public sealed class RewardedPlacement(AdsSettings settings, string name, AdPlacement fallback)
     : AdPlacement(settings, name, AdTypes.Rewarded)
 {
-    public override bool CanShow() => base.CanShow() || fallback.CanShow();
+    /// <summary>The last <see cref="CanShow"/> found only the stand-in; the show that follows plays it.</summary>
+    private bool _useAdditional;
+
+    public override bool CanShow()
+    {
+        _useAdditional = false;
+        if (base.CanShow())
+            return true;
+        return _useAdditional = fallback.CanShow();
+    }
 
     public override bool Show()
     {
-        // Decided now: either ad may have come or gone since the caller last asked.
-        if (base.CanShow() || !fallback.CanShow())
+        if (!_useAdditional)
             return base.Show();
         fallback.AddOnceResult(OnResultChange);
         return fallback.Show();

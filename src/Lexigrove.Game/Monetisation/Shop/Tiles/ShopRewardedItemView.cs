@@ -17,7 +17,7 @@ internal sealed class ShopRewardedItemView : WideTile
     public ShopRewardedItemView(DialogsManager dialogs) : base(Reward.Sprite)
     {
         _dialogs = dialogs;
-        _button = new VideoButton(dialogs, Placement, checkInterval: 1, ShowRewardedVideo) { Name = "ShopVideo" };
+        _button = new VideoButton(dialogs, Placement, checkInterval: 1, ShowRewardedVideo, greyTime: 0.8f) { Name = "ShopVideo" };
         Title.SetKey("Store.Free");
         Note.SetKey(LocalizationKeys.DialogShopItemsVideoRewardedKey);
         AddButton(_button);

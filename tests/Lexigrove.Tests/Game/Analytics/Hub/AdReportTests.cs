@@ -1,4 +1,6 @@
 using Lexigrove.Game.Monetisation.Ads;
+using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
@@ -34,6 +36,27 @@ public sealed class AdReportTests
         Assert.Equal(3, game.Tracked("ad_shown_interstitial").Count);
         Assert.Equal(expected, string.Join(' ', game.Tracked(Firebase).Select(item => item.Name)
             .Where(name => name is "small" or "far" || char.IsDigit(name[^1])).Order()));
+    }
+
+    // The coin counter is the player's opening of the shop, a missing hint is not; the tab opens no shop dialog.
+    [Theory]
+    [InlineData("CoinCounter", "button_shop")]
+    [InlineData("Bulb", "no_hints")]
+    public void TheShopTabsVideoReportsWhatOpenedTheShopDialogLast(string opener, string place)
+    {
+        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsUsedBulbHint = Prefs.Player.ClosedHintTutorial = true);
+        (CurrencyManager.Hints.Count, CurrencyManager.Coins.Count) = (0, 0);
+        game.WaitForBoard();
+        game.Click(opener);
+        game.WaitFor<ShopDialogController>();
+        game.PressEscape();
+        game.LeaveForMenu();
+        game.ClickThrough("ShopTab");
+        game.WaitForVideo();
+        game.Click("ShopVideo");
+        game.WatchVideo();
+
+        Assert.Equal(place, Assert.Single(game.Tracked("ad_shown_rewarded"))["place"]);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class PlayThroughTests
         Assert.Equal(["core_level_finish_2", "ad_shown_rewarded"], Names(AppsFlyer));
         Assert.Equal(Words("startCoins use_hint convertedHints adsReward game.lexigrove.hints.pile"),
             game.Tracked(GameAnalytics).Skip(1).Select(item => item["item_id"]));
-        Assert.Equal("button_shop", game.Tracked("ad_shown_rewarded")[0]["place"]);
+        Assert.Equal("no_hints", game.Tracked("ad_shown_rewarded")[0]["place"]);
 
         Assert.Equal(Words("""
             first_launch new_session level_started level_completed level_started level_completed level_started

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Modes.Daily.Artifacts;
 using Lexigrove.Game.Modes.Daily.Page;
 using Lexigrove.Game.Modes.Daily.Play;
+using Lexigrove.Game.Modes.Daily.Tutorials;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
@@ -207,6 +208,47 @@ public class DailyPlayTests
         var sprites = next.Subtree().OfType<Image>().Select(image => image.Sprite).ToList();
         Assert.Contains(ArtifactContainer.Sprites[4], sprites);
         Assert.DoesNotContain(ArtifactContainer.Sprites[3], sprites);
+    }
+
+    [Theory]
+    [InlineData(39, 1)]
+    [InlineData(40, 0.7f)]
+    public void OnceEveryArtifactIsEarnedTheGiftStandsSmaller(int earned, float scale)
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.LastArtifact = earned);
+        game.WaitForDailyPage();
+
+        var next = game.DailyPage.Subtree().OfType<DailyMenuNextArtifactView>().Single();
+        var shown = earned < ArtifactContainer.Sprites.Count ? ArtifactContainer.Sprites[earned] : "gift/box";
+        var pictures = next.Subtree().OfType<Image>().Where(image => image.Sprite == shown);
+        Assert.Equal([scale, scale], pictures.Select(image => image.Scale));
+    }
+
+    // Whatever takes the first visit, the how-to-play comes before any start.
+    [Fact]
+    public void AnAwardOnTheFirstVisitLeavesThePlayButtonAsleepUntilTheNextVisit()
+    {
+        using var game = GameDriver.AtMenu(15, _ =>
+        {
+            (Prefs.Daily.DailyShownTutorial, Prefs.Daily.StarsCount) = (true, 1);
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
+        });
+        game.ClickThrough("DailyTab");
+        game.WaitFor<DailyArtifactDialogController>();
+        game.Click("Close");
+        game.TakeReward();
+        game.WaitForDailyPage();
+
+        game.Click("PlayDaily");
+        game.Settle();
+        Assert.Equal((CurrentScreen.Screen.MainDaily, false), (CurrentScreen.Value, Prefs.Daily.WasInDailyMenu));
+
+        game.Click("LevelsTab");
+        game.Click("DailyTab");
+        game.WaitFor<DailyHowToPlayDialogController>();
+        game.Click("Close");
+        game.Click("PlayDaily");
+        game.GetThrough(() => game.Shown<DailyLevelTutorialDialogController>().Any(), "the gem is explained");
     }
 
     [Fact]

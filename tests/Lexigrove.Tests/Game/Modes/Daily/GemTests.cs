@@ -1,5 +1,8 @@
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Modes.Daily.Tutorials;
 using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Scene.Tutorials.Overlays;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -78,6 +81,44 @@ public class GemTests
             return game.Scene.DialogsManager.GetTopDialog<DailyLevelReminderDialogController>() != null;
         }
     }
+
+    // Wherever the gem is, the card speaks above it, and the title stays clear of the card and on the screen.
+    [Fact]
+    public void TheExplanationAgainStandsAboveTheGemClearOfTheTitle()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        foreach (var row in Enumerable.Range(0, game.Board.BoardHeight))
+        {
+            var cell = game.Board.GetCell(row, 0);
+            var dialog = game.Scene.DialogsManager.ShowDailyLevelReminderDialog(cell);
+            game.Settle();
+            var title = dialog.Subtree().OfType<LocalizedRichText>().Single(text => text.Parent == Card(dialog).Parent);
+            var card = Card(dialog).CanvasRect;
+
+            Assert.True(card.Top < title.CanvasRect.Bottom && title.CanvasRect.Top < Stage.CanvasSize.Y / 2, $"row {row}");
+            Assert.True(card.Bottom > cell.CanvasRect.Top && Area(card.Intersect(cell.CanvasRect)) == 0, $"row {row}");
+            game.Click("Close");
+            game.Settle();
+        }
+    }
+
+    [Fact]
+    public void TheFirstExplanationSpeaksRightBelowTheGemWord()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.ShownGameplayTutorial = false);
+        game.Click("PlayDaily");
+        game.GetThrough(() => game.Shown<DailyLevelTutorialDialogController>().Any(), "the gem is explained");
+        game.Settle();
+
+        var lowest = game.GemWord!.Cells.MinBy(cell => cell.CanvasPosition.Y)!.CanvasRect;
+        var card = Card(game.Shown<DailyLevelTutorialDialogController>().Single()).CanvasRect;
+        Assert.InRange(card.Top, lowest.Bottom - lowest.Size.Y, lowest.Bottom);
+    }
+
+    private static TutorialMessage Card(Node dialog) => dialog.Subtree().OfType<TutorialMessage>().Single();
+
+    private static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
 
     private static GameDriver Start(string rules)
     {

@@ -81,20 +81,21 @@ public class AdShowTests : AdsTestBase
         Assert.Equal(HeadlessApp.FrameTime, Clock.Delta);
     }
 
+    // The button showed what the last check found; a video that loads before the click does not change the ad.
     [Fact]
-    public void TheStandInIsChosenAtTheShowWhateverWasLastAsked()
+    public void TheAdThatPlaysIsTheOneTheLastCheckFound()
     {
         using var app = Start();
         Ads.Settings.SetAdEnable(AdTypes.Rewarded, false);
         Assert.True(Ads.CanShow(Video));
         Ads.Settings.SetAdEnable(AdTypes.Rewarded, true);
-        Show(Video);
-        Assert.True(Service.CurrentAd!.IsRewarded);
-
-        // The video is used up now, and its successor has not loaded yet.
-        app.WaitUntil(() => Service.CurrentAd == null);
-        Show(Video);
+        ShowAsLastAsked(Video);
         Assert.False(Service.CurrentAd!.IsRewarded);
+        Finish(app);
+
+        Assert.True(Ads.CanShow(Video));
+        ShowAsLastAsked(Video);
+        Assert.True(Service.CurrentAd!.IsRewarded);
         Finish(app);
 
         Assert.Equal(["success", "success"], Outcomes);

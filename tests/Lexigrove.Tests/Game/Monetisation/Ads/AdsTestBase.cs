@@ -40,5 +40,14 @@ public abstract class AdsTestBase
         app.Advance(2.1f);
     }
 
-    protected bool Show(string placement) => Ads.Show(placement, () => Outcomes.Add("success"), () => Outcomes.Add("fail"));
+    /// <summary>Asks and shows at once, as a button does when it is clicked.</summary>
+    protected bool Show(string placement)
+    {
+        Ads.CanShow(placement);
+        return ShowAsLastAsked(placement);
+    }
+
+    /// <summary>Shows whatever the placement's last answer found.</summary>
+    protected bool ShowAsLastAsked(string placement) =>
+        Ads.Show(placement, () => Outcomes.Add("success"), () => Outcomes.Add("fail"));
 }

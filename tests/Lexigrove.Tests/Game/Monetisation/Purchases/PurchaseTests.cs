@@ -1,9 +1,11 @@
 using System.Text.Json.Nodes;
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Loading;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Services.Store;
+using Microsoft.Data.Sqlite;
 
 namespace Lexigrove.Tests.Game.Monetisation.Purchases;
 
@@ -69,6 +71,36 @@ public sealed class PurchaseTests
         // The sweep began before the payment, and caught an order both before and after its grant.
         Assert.InRange(paidFor, cutOff + 1, 11);
         Assert.True(cutOff >= 2);
+
+        bool IsPending() => File.Exists(orders) && File.ReadAllText(orders) != "[]";
+    }
+
+    // A power cut keeps what was synced: the database without its log. The store lets go of the order only after that.
+    [Fact]
+    public void AGrantIsSyncedBeforeItsOrderLeavesTheStore()
+    {
+        using var game = InShop();
+        var orders = Path.Combine(game.DataFolder, "services", "store.json");
+        game.Await(PreferenceStore.Current.SaveDurably());
+        game.Click(game.Catalogue.Pile.ItemId);
+        game.Click("ConfirmPurchase");
+        game.WaitUntil(IsPending);
+        game.WaitUntil(() => !IsPending());
+
+        var synced = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.Copy(Path.Combine(game.DataFolder, "prefs.db"), Path.Combine(synced, "prefs.db"));
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(synced, "prefs.db")};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT count(*) FROM prefs WHERE key LIKE 'GrantedOrder%'";
+            Assert.Equal(1L, command.ExecuteScalar());
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
 
         bool IsPending() => File.Exists(orders) && File.ReadAllText(orders) != "[]";
     }

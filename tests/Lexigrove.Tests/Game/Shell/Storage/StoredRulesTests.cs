@@ -113,6 +113,45 @@ public sealed class StoredRulesTests
         Assert.Equal(isTold, app.Platform.Messages is [var message] && message.Contains("could not be recovered"));
     }
 
+    // One key of each rule at its upper bound, which stands, and just beyond it, which is mended: to the bound, or to what
+    // the backup holds.
+    [Theory]
+    [InlineData("_UnlockedLevelIden2", 20)]
+    [InlineData("_LastActiveLevelIdenpve", StoredRules.MostCount)]
+    [InlineData("current_random_levelen", StoredRules.MostCount)]
+    [InlineData("_StarsCountKeyen", StoredRules.MostCount)]
+    [InlineData("_DayLevelKey2025:1:5en", StoredRules.MostCount)]
+    [InlineData("_BestStarsKey2025:1:5en", 3)]
+    [InlineData("_GemsKey2025:1:5en", 255)]
+    [InlineData("_GemPosKey2025:1:5en", StoredRules.MostCount)]
+    [InlineData("_TrophiesKeyen", StoredRules.MostCount)]
+    [InlineData("_FreeBattlesKeyen", StoredRules.MostCount)]
+    [InlineData("_TrophiesForLoseKeyen", StoredRules.MostCount)]
+    [InlineData("_PrevBotDiffKeyen", 2)]
+    [InlineData("_IndexStartProgressAlbumKeyen", StoredRules.MostCount)]
+    [InlineData("_AlbumPictureFinishKeyen", StoredRules.MostCount)]
+    [InlineData("_IndexPictureAvailableAlbumKeyen3", StoredRules.MostCount)]
+    [InlineData("_AlbumWithRewardedKeyKeyen3", 1)]
+    [InlineData("_CapacityProgressCheatKeyKey", StoredRules.MostCount)]
+    [InlineData("_WrongWordsFoundDailyen4", StoredRules.MostCount)]
+    [InlineData("_AccumulatedAdsKey", StoredRules.MostCount)]
+    [InlineData("_GiftForLevelLastKeyen", StoredRules.MostCount)]
+    [InlineData("_OpenedLevelKey1en7", StoredRules.MostCount)]
+    [InlineData("_LifeTimeKey", StoredRules.MostCount)]
+    [InlineData("_DailyLevels3StarKeyen", StoredRules.MostCount)]
+    [InlineData("_LastRocketLevelKeyen", StoredRules.MostCount)]
+    public void TheUpperBoundStandsAndOneBeyondItIsMended(string key, int upper)
+    {
+        using var app = new HeadlessApp();
+        PreferenceStore.Current.Set(key, upper);
+        Assert.Equal(upper, Prefs.Provider.GetInt(key));
+        Assert.Empty(app.LogLines);
+
+        PreferenceStore.Current.Set(key, upper + 1);
+        Assert.InRange(Prefs.Provider.GetInt(key), -1, upper);
+        Assert.Single(app.LogLines, line => line.Text.Contains(key));
+    }
+
     [Theory]
     [InlineData("_TrophiesForLoseKeyen", -4)]
     [InlineData("_DailyLevels1Staren", -1)]
