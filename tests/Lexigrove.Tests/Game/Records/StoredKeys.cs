@@ -54,6 +54,8 @@ public static class StoredKeys
         ("_IsAutoLoginKey", TypeCode.Int32), ("_IsRegisterChannelKey", TypeCode.Int32),
         ("_tbwRemoteConfig{Id}", TypeCode.String), ("bi_analytics_user_data", TypeCode.String),
         ("GrantedOrder{Id}", TypeCode.Int32),
+        // Kept on this machine only, so that a start need not encrypt the attribution id again.
+        ("attribution_id_cipher", TypeCode.String),
 
         // Daily levels.
         ("_LastMonthKey", TypeCode.Int32), ("_LastLevelKey{L}", TypeCode.Int32), ("_StarsCountKey{L}", TypeCode.Int32),
