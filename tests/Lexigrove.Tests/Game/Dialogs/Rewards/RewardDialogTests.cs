@@ -192,6 +192,26 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal((0, true), (CurrencyManager.Rockets.Count, Gained > 1));
     }
 
+    [Theory]
+    [InlineData(2, 3, new[] { 2, 3 })]
+    [InlineData(3, 4, new[] { 2, 4, 1 })]
+    [InlineData(4, 5, new[] { 2, 4, 3 })]
+    [InlineData(4, 3, new[] { 3, 3, 1 })]
+    public void AnOddRewardThatIsMostlyBonusMovesAnItemFromTheTopRowToTheNext(int ordinary, int bonus, int[] rows)
+    {
+        Prefs.Player.IsRocketEnable = true;
+        Item[] kinds = [Coins(1), ItemsManager.CommonHintBulb, ItemsManager.CommonHintRocket, ItemsManager.TempNoAds, ItemsManager.ShopNoAds];
+        Open(Reward with { Items = [.. kinds.Take(ordinary), .. kinds.Take(bonus).Select(item => item with { IsBonus = true })] });
+        _game.Settle();
+
+        var lines = _game.Shown<GridItemView>().GroupBy(view => MathF.Round(view.Y)).OrderByDescending(row => row.Key).ToList();
+        Assert.Equal(rows, lines.Select(row => row.Count()));
+        Assert.Equal(Enumerable.Range(0, ordinary + bonus).Select(index => index >= ordinary),
+            lines.SelectMany(row => row.OrderBy(view => view.X)).Select(view => view.Item.IsBonus));
+        var edge = Stage.CanvasSize.X / 2;
+        Assert.All(lines.SelectMany(row => row), view => Assert.True(view.CanvasRect.Left >= -edge && view.CanvasRect.Right <= edge));
+    }
+
     [Fact]
     public void AnEarnedSpanWithoutAdsIsPresented()
     {
