@@ -2,6 +2,7 @@ using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Items;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -210,6 +211,25 @@ public sealed class RewardDialogTests : IDisposable
             lines.SelectMany(row => row.OrderBy(view => view.X)).Select(view => view.Item.IsBonus));
         var edge = Stage.CanvasSize.X / 2;
         Assert.All(lines.SelectMany(row => row), view => Assert.True(view.CanvasRect.Left >= -edge && view.CanvasRect.Right <= edge));
+    }
+
+    [Fact]
+    public void AfterTheLastChanceTheButtonsAndTheTitleFadeAsTheyWouldWithoutIt()
+    {
+        var dialog = Open(Reward with { TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey });
+        _game.Click("TakeReward");
+        _game.WaitFor<LastChanceItemsDialogController>();
+        _game.Settle();
+        _game.Click("SkipBonus");
+        var title = dialog.Subtree().OfType<Label>().Single(label => label.PlainText == "Your reward");
+        var take = dialog.Subtree().Single(node => node.Name == "TakeReward");
+
+        _game.Advance(0.2f);
+        Assert.All([title, take], node => Assert.InRange(Opacity(node), 0.1f, 0.9f));
+        _game.Advance(0.35f);
+        Assert.All([title, take], node => Assert.Equal(0, Opacity(node)));
+
+        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
     }
 
     [Fact]
