@@ -57,18 +57,16 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         Message.FadeTo(1, StepTime);
     }
 
-    /// <summary>
-    /// Hangs the message from a place below the word's lowest letter, so that it covers the rows under the word. Under a
-    /// word in the bottom rows it would reach the skip link, and rises just clear of it.
-    /// </summary>
+    /// <summary>Hangs the message from a place below the word's lowest letter, so that it covers the rows under the word.</summary>
     /// <param name="offset">In world units from the middle of that letter.</param>
-    protected void HangMessageBelow(Word word, float offset)
+    /// <param name="isAboveSkip">Under a word in the bottom rows the message would reach the skip link, and rises clear of it.</param>
+    protected void HangMessageBelow(Word word, float offset, bool isAboveSkip = false)
     {
         Message.Pivot = new(0.5f, 1);
         var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
         Message.WorldPosition = Message.WorldPosition with { Y = lowest + offset };
         var overlap = CanvasRect.Bottom + SkipRoom - Message.CanvasRect.Bottom;
-        if (overlap > 0)
+        if (isAboveSkip && overlap > 0)
             Message.CanvasPosition += new Vector2(0, overlap);
     }
 

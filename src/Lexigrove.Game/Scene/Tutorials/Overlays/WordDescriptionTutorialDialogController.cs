@@ -25,7 +25,7 @@ public sealed class WordDescriptionTutorialDialogController(Word word)
 
     protected override void ShowedDialog()
     {
-        HangMessageBelow(word, FirstOffsetY);
+        HangMessageBelow(word, FirstOffsetY, isAboveSkip: true);
         Lift(word, ColourTime);
         word.Cells[0].Add(_hand).StartAnimation();
         OfferSkip(delay: 1);
