@@ -75,6 +75,22 @@ public sealed class PacksArcTests
     }
 
     [Fact]
+    public void PinsStandOnTheirRadiusBehindTheLogosWithThePlayersInFrontOfTheRivals()
+    {
+        // The first level of the second pack, right on its logo.
+        using var game = GameDriver.AtMenu(Packs.PackLevelsCount[0]);
+        var arc = game.WaitFor<GameProgressArcView>();
+        game.Settle();
+        var pins = game.Shown<PlayerProfilePinView>().ToList();
+        var player = pins.Single(pin => pin.Name == "PlayerPin");
+
+        Assert.All(pins, pin => Assert.Equal(740, pin.LocalPosition.Length(), 0.1));
+        var logos = arc.Children.OfType<GameProgressArcPackLogoView>().Min(logo => logo.SiblingIndex);
+        Assert.All(pins, pin => Assert.InRange(pin.SiblingIndex, 1, logos - 1));
+        Assert.All(pins.Where(pin => pin != player), pin => Assert.True(pin.SiblingIndex < player.SiblingIndex));
+    }
+
+    [Fact]
     public void EveryLogoOnTheHalfCircleShowsWhole()
     {
         // The player's pin in the middle of the first pack puts packs 0 to 3 between 75 and 165 degrees.
