@@ -18,7 +18,8 @@ public sealed class GameProgressArcView : Node, IDragHandler
 
     public GameProgressArcView()
     {
-        (Size, Pivot, CatchesPointer) = (new Vector2(Stage.CanvasSize.X, 1020), new Vector2(0.5f, 0), true);
+        // The half circle is wider than the canvas, and a wide window shows it whole.
+        (Size, Pivot, CatchesPointer, Overhangs) = (new Vector2(Stage.CanvasSize.X, 1020), new Vector2(0.5f, 0), true, true);
         _logos = [.. Enumerable.Range(0, Packs.PacksCount).Select(pack => new GameProgressArcPackLogoView(pack))];
         Children = [_track, .. _logos];
     }
