@@ -52,7 +52,7 @@ public sealed class RewardsGallery : IGallerySet
         run.Shot(game, "no-ads");
         game.TakeReward();
 
-        Item[] kinds = [coins, ItemsManager.CommonHintBulb, rockets, ItemsManager.TempNoAds];
+        Item[] kinds = [coins, ItemsManager.CommonHintBulb, rockets, ItemsManager.ShopNoAds];
         dialogs.ShowReceiveItemsDialog("gallery").Setup(Plain with
         {
             Items = [.. kinds.Take(3), .. kinds.Select(item => item with { IsBonus = true })],
