@@ -21,8 +21,8 @@ internal sealed class GridController(int noAdsHours) : Node
         var pitch = cell + new Vector2(SpaceX, SpaceY);
         var lines = SplitIntoLines(items);
         // A row of four is wider than the canvas, and the whole grid shrinks to fit it.
-        var widest = lines.Max(line => line.Length * pitch.X - SpaceX);
-        Scale = Math.Min(1, MaxWidth / widest);
+        var widest = lines.Select(line => line.Length * pitch.X - SpaceX).DefaultIfEmpty(0).Max();
+        Scale = widest > MaxWidth ? MaxWidth / widest : 1;
         foreach (var (row, line) in lines.Index())
         {
             foreach (var (column, item) in line.Index())

@@ -214,6 +214,14 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
+    public void ARewardWithNothingInItStillComesAndGoes()
+    {
+        var dialog = Open(new() { Items = [], IsAutoGet = true });
+        _game.WaitUntil(() => dialog.IsDestroyed);
+        Assert.Equal(0, Gained);
+    }
+
+    [Fact]
     public void AfterTheLastChanceTheButtonsAndTheTitleFadeAsTheyWouldWithoutIt()
     {
         var dialog = Open(Reward with { TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey });
