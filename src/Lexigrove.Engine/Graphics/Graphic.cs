@@ -11,9 +11,6 @@ public abstract class Graphic : Node
     /// <summary>Draws past the edge of the canvas, into whatever else the window shows.</summary>
     public bool Bleeds { get; init; }
 
-    /// <summary>An effect that the canvas's edge, unseen in a wide window, must not slice. Any other mask still does.</summary>
-    protected internal virtual bool Overhangs => false;
-
     /// <summary>Must hold all that <see cref="Draw"/> touches: only those pixels are drawn again after a change.</summary>
     protected internal virtual Rect DrawBounds => Rect;
 

@@ -17,6 +17,9 @@ public class Particles : Graphic
     private readonly List<Spark> _sparks = [];
     private float _owed;
 
+    // An effect that the canvas's edge, unseen in a wide window, must not slice.
+    public Particles() => Overhangs = true;
+
     /// <summary>The picture of one spark; a disc when null.</summary>
     public string? Sprite { get; set; }
 
@@ -49,8 +52,6 @@ public class Particles : Graphic
     public bool FadesOverLife { get; set; }
 
     public int Count => _sparks.Count;
-
-    protected internal override bool Overhangs => true;
 
     protected internal override Rect DrawBounds
     {

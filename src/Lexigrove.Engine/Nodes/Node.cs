@@ -57,6 +57,9 @@ public partial class Node
 
     public float MaskRadius { get; set => ChangeOrder(ref field, value); }
 
+    /// <summary>Lets the node and all below it draw past the canvas's edge, which a wide window shows. Other masks still cut them.</summary>
+    public bool Overhangs { get; set => Change(ref field, value); }
+
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);

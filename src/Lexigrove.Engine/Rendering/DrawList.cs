@@ -29,7 +29,7 @@ internal sealed class DrawList
         _keys.Clear();
         _masks.Clear();
         _masks.Add(new MaskShape(root.Rect, 0, Matrix3x2.Identity, root.Rect, -1));
-        Visit(root, new Entry(root, Matrix3x2.Identity, new Ink(Color.White, 0), CanvasMask, true), RankOf(Layer.Default, 0));
+        Visit(root, new Entry(root, Matrix3x2.Identity, new Ink(Color.White, 0), CanvasMask, true, false), RankOf(Layer.Default, 0));
         _keys.Sort();
     }
 
@@ -56,7 +56,8 @@ internal sealed class DrawList
 
         var tint = parent.Ink.Tint * node.Tint;
         var ink = new Ink(tint.WithAlpha(tint.A * Math.Min(node.Alpha, 1)), Math.Max(parent.Ink.Greyscale, node.Greyscale));
-        var item = new Entry(node, node.LocalMatrix * parent.Matrix, ink, parent.Mask, parent.TakesInput && node.TakesInput);
+        var item = new Entry(node, node.LocalMatrix * parent.Matrix, ink, parent.Mask, parent.TakesInput && node.TakesInput,
+            parent.Overhangs || node.Overhangs);
         if (node.Layer is { } layer)
             (rank, item) = (RankOf(layer, node.Order), item with { Mask = CanvasMask });
 
@@ -77,7 +78,7 @@ internal sealed class DrawList
             Visit(node.Children[i], item, rank);
     }
 
-    public readonly record struct Entry(Node Node, Matrix3x2 Matrix, Ink Ink, int Mask, bool TakesInput);
+    public readonly record struct Entry(Node Node, Matrix3x2 Matrix, Ink Ink, int Mask, bool TakesInput, bool Overhangs);
 
     public readonly record struct MaskShape(Rect Rect, float Radius, Matrix3x2 Matrix, Rect Bounds, int Outer);
 }

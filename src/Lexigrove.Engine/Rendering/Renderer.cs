@@ -75,7 +75,7 @@ internal sealed class Renderer
     }
 
     private static int MaskOf(Graphic graphic, in DrawList.Entry item) =>
-        graphic.Bleeds || (graphic.Overhangs && item.Mask == DrawList.CanvasMask) ? NoMask : item.Mask;
+        graphic.Bleeds || (item.Overhangs && item.Mask == DrawList.CanvasMask) ? NoMask : item.Mask;
 
     private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport)
     {

@@ -10,6 +10,9 @@ public sealed class GalleryRun(string set, string language, SKSizeI window)
     /// <summary>A window as wide as desktops are, for what is laid out along the canvas's edges.</summary>
     public static readonly SKSizeI Wide = new(1600, 900);
 
+    /// <summary>A window narrower than the canvas, which leaves room above and below it.</summary>
+    public static readonly SKSizeI Tall = new(540, 1200);
+
     public string Language => language;
 
     public List<(string Name, SKImage Picture)> Shots { get; } = [];

@@ -84,9 +84,8 @@ internal sealed class ReceiveItemsDialogView : Node
 
     public void GetItems(CurrencyHeaderPanel bar, bool additionalDelay, bool withBonus, Action onDone)
     {
-        // Behind the last-chance dialog they go at once, or they would show again as it fades.
-        _buttons.FadeTo(0, additionalDelay ? 0 : 0.4f);
-        _texts.FadeTo(0, additionalDelay ? 0 : Beat);
+        _buttons.FadeTo(0, 0.4f);
+        _texts.FadeTo(0, Beat);
         _sunburst.FadeTo(0, 1.5f).SetEase(Ease.InQuad);
         var unlocking = new Sequence().SetTarget(this);
         foreach (var view in Items.Where(view => withBonus && view.Item.IsBonus))

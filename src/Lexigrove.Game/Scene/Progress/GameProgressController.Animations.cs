@@ -15,7 +15,7 @@ public sealed partial class GameProgressController
         var sequence = new Sequence()
             .AppendCallback(() => SoundController.PlaySound(step.CompletesPack ? Sounds.PackDoneIn : Sounds.LevelDoneIn))
             .Append(PackProgressView.SwitchToFullView(MoveTime))
-            .Join(MoveBar(ProgressLayout.Middle, 1));
+            .Join(MoveBar(ProgressLayout.Middle.Y, 1));
         if (lastPackId == nextPack)
             sequence.Append(_screen.Congrats.FadeTo(1, 0.3f));
         return sequence
@@ -44,7 +44,7 @@ public sealed partial class GameProgressController
         .Append(PackProgressView.Icon.ScaleTo(1.3f, 0.2f))
         .Append(PackProgressView.Icon.ScaleTo(1, 0.2f));
 
-    private Sequence MoveBar(Vector2 position, float scale) => new Sequence()
-        .Join(PackProgressView.MoveTo(position, MoveTime))
+    private Sequence MoveBar(float y, float scale) => new Sequence()
+        .Join(PackProgressView.MoveYTo(y, MoveTime))
         .Join(PackProgressView.ScaleTo(scale, MoveTime));
 }

@@ -33,7 +33,6 @@ public sealed partial class GameProgressController : IMenuExitListener
         PackProgressView.SetupView(pack, progress, type, isMenuView: false, isHideText: true);
         // A battle shows its icon with no bar beside it, and a daily level has a bar of its own there.
         PackProgressView.Active = type != LevelType.Daily;
-        PackProgressView.X = type == LevelType.Common ? ProgressLayout.Top.X : 0;
     }
 
     /// <summary>The bar must be right before the game screen is uncovered, which is before its level wakes.</summary>
@@ -104,7 +103,7 @@ public sealed partial class GameProgressController : IMenuExitListener
         await new Sequence()
             .Append(_screen.Congrats.FadeTo(0, 0.3f))
             .Append(PackProgressView.SwitchToSimpleView(MoveTime))
-            .Join(MoveBar(ProgressLayout.Top, ProgressLayout.TopScale));
+            .Join(MoveBar(ProgressLayout.TopY, ProgressLayout.TopScale));
         if (toNextLevel)
             _onComplete?.Invoke();
     }

@@ -4,7 +4,7 @@ namespace Lexigrove.Game.Scene.Progress;
 
 public enum PackProgressViewType { MainMenu, FinalDialog }
 
-/// <summary>A pack's icon, centred on the node, over its title and bar. The simple look has a plain bar beside it.</summary>
+/// <summary>A pack's icon, centred on the node, over its title and bar. The simple look has a plain bar behind it.</summary>
 public sealed class PackProgressView : Node
 {
     private const float BackgroundProgressColorAlpha = 0.2f, LookSwapTime = 0.1f;
@@ -17,7 +17,7 @@ public sealed class PackProgressView : Node
     private readonly Label _title =
         new() { FontSize = TextSize.Heading, Size = new(Labels.ContentWidth, 0), Y = -268, Shadow = new(Palette.Well, 6) };
     private readonly ProgressBar _bar = new() { Size = new(700, 84), Y = -386 };
-    private readonly ProgressBar _simpleBar = new() { Size = new(1460, 150), X = 810, Alpha = 0 };
+    private readonly ProgressBar _simpleBar = new() { Size = new(2760, 150), Alpha = 0 };
     private readonly Particles _sparks = new() { Sprite = "fx/star", Colors = Palette.Confetti, Drag = 0.9f };
     private readonly Node _iconBack, _details;
 

@@ -5,10 +5,8 @@ namespace Lexigrove.Game.Scene.Progress;
 /// <summary>Where the middle of each thing on the progress screen lies, from the middle of the canvas.</summary>
 public static class ProgressLayout
 {
-    /// <summary>The pack's icon during play, where it is small.</summary>
-    public const float TopScale = 0.42f;
-
-    public static readonly Vector2 Top = new(-300, 906);
+    /// <summary>The pack's icon during play, where it is small; it stands in the middle, as on the progress screen.</summary>
+    public const float TopScale = 0.42f, TopY = 906;
 
     public static readonly Vector2 Congrats = new(0, 850), Middle = new(0, 510);
 

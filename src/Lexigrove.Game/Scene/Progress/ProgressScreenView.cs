@@ -16,7 +16,7 @@ public sealed class ProgressScreenView : Node
     public AnimationNewPackView Celebration { get; } = new() { Position = ProgressLayout.Middle };
 
     public PackProgressView Bar { get; } =
-        new(PackProgressViewType.FinalDialog) { Position = ProgressLayout.Top, Scale = ProgressLayout.TopScale };
+        new(PackProgressViewType.FinalDialog) { Y = ProgressLayout.TopY, Scale = ProgressLayout.TopScale };
 
     public CongratsView Congrats { get; } = new() { Position = ProgressLayout.Congrats };
 

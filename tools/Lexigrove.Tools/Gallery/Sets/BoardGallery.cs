@@ -32,6 +32,8 @@ public sealed class BoardGallery : IGallerySet
 
         Open(pack: 17, level: 20);
         run.Shot(game, "largest");
+        run.Shot(game, "largest-wide", size: GalleryRun.Wide);
+        run.Shot(game, "largest-tall", size: GalleryRun.Tall);
         game.SolveLevel(leave: board.Words.Length - 3);
         game.Advance(0.3f);
         run.Shot(game, "combo-first", settle: false);

@@ -28,6 +28,8 @@ public sealed class DailyGallery : IGallerySet
         run.Shot(game, "how-to-play");
         game.Click("Close");
         run.Shot(game, "first-page");
+        run.Shot(game, "first-page-wide", size: GalleryRun.Wide);
+        run.Shot(game, "first-page-tall", size: GalleryRun.Tall);
         game.Click("PlayDaily");
         game.GetThrough(() => game.Shown<DailyLevelTutorialDialogController>().Any(), "the gem is explained");
         run.Shot(game, "gem-tutorial");

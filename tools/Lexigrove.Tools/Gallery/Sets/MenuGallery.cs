@@ -26,6 +26,8 @@ public sealed class MenuGallery : IGallerySet
         using var game = GameDriver.AtMenu(58, KnowTheModes, run.Language);
         game.Advance(2);
         run.Shot(game, "home");
+        run.Shot(game, "home-wide", size: GalleryRun.Wide);
+        run.Shot(game, "home-tall", size: GalleryRun.Tall);
         game.Click("Packs");
         run.Shot(game, "packs");
         game.Click("Back");

@@ -52,6 +52,15 @@ public sealed class RewardsGallery : IGallerySet
         run.Shot(game, "no-ads");
         game.TakeReward();
 
+        Item[] kinds = [coins, ItemsManager.CommonHintBulb, rockets, ItemsManager.ShopNoAds];
+        dialogs.ShowReceiveItemsDialog("gallery").Setup(Plain with
+        {
+            Items = [.. kinds.Take(3), .. kinds.Select(item => item with { IsBonus = true })],
+            AdPlacement = AdPlacements.RewardedBonusHint,
+        });
+        run.Shot(game, "mostly-bonus");
+        game.TakeReward();
+
         CurrencyManager.Coins.Count = 123456;
         dialogs.ShowReceiveItemsDialog("gallery")
             .Setup(Plain with { Items = [ItemsManager.ShopMountain, coins with { IsBonus = true }] });

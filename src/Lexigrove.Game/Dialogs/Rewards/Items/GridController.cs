@@ -7,7 +7,7 @@ internal sealed class GridController(int noAdsHours) : Node
 {
     public const float SpaceX = 75;
 
-    private const float SpaceY = 64, NoAdOffset = 242, Top = 630, Bottom = -450;
+    private const float SpaceY = 64, NoAdOffset = 242, Top = 630, Bottom = -450, MaxWidth = 1200;
 
     private readonly List<GridItemView> _items = [];
 
@@ -20,6 +20,9 @@ internal sealed class GridController(int noAdsHours) : Node
         var (cell, fontSize) = items.Count == 1 ? (new Vector2(487.26f, 535.99f), 120) : (new Vector2(316.78f), 105);
         var pitch = cell + new Vector2(SpaceX, SpaceY);
         var lines = SplitIntoLines(items);
+        // A row of four is wider than the canvas, and the whole grid shrinks to fit it.
+        var widest = lines.Select(line => line.Length * pitch.X - SpaceX).DefaultIfEmpty(0).Max();
+        Scale = widest > MaxWidth ? MaxWidth / widest : 1;
         foreach (var (row, line) in lines.Index())
         {
             foreach (var (column, item) in line.Index())
@@ -32,12 +35,18 @@ internal sealed class GridController(int noAdsHours) : Node
 
     private static List<Item[]> SplitIntoLines(IReadOnlyList<Item> items)
     {
-        var columns = (int)Math.Ceiling(Math.Sqrt(items.Count));
-        // With an odd number that is mostly bonus, the short row goes on top, which keeps the bonus items together.
-        var isTopShort = items.Count > 2 && items.Count % 2 == 1 && items.Count(item => item.IsBonus) * 2 > items.Count;
+        var (rows, columns) = (0, 0);
+        while (rows * columns < items.Count)
+            (rows, columns) = rows == columns ? (rows, columns + 1) : (rows + 1, columns);
+        // With an odd number that is mostly bonus, the short row goes on top and the next takes its item, which keeps
+        // the bonus items together.
+        var shift = items.Count > 2 && items.Count % 2 == 1 && items.Count(item => item.IsBonus) * 2 > items.Count ? 1 : 0;
         List<Item[]> lines = [];
-        for (var taken = 0; taken < items.Count; taken += lines[^1].Length)
-            lines.Add([.. items.Skip(taken).Take(columns + (isTopShort && lines.Count == 0 ? -1 : 0))]);
+        for (var (row, taken) = (0, 0); row < rows; row++, taken += lines[^1].Length)
+        {
+            var count = row == rows - 1 ? items.Count - taken : columns + row switch { 0 => -shift, 1 => shift, _ => 0 };
+            lines.Add([.. items.Skip(taken).Take(count)]);
+        }
         return lines;
     }
 }

@@ -5,7 +5,7 @@ using static Lexigrove.Game.Scene.Menu.Arc.GameProgressArcView;
 
 namespace Lexigrove.Game.Scene.Menu.Arc;
 
-/// <summary>The line of the arc: in the packs' colours as far as the player has come, and faint beyond.</summary>
+/// <summary>The line of the arc: in the packs' colours as far as the player has come, and faint beyond; it fades at its ends.</summary>
 public sealed class ArcTrack : Graphic
 {
     private const float Thickness = 20, FadeShare = 0.1f;
@@ -29,7 +29,7 @@ public sealed class ArcTrack : Graphic
         (from, to) = (Math.Max(from - AngleOffset, 0), Math.Min(to - AngleOffset, 180));
         if (from >= to)
             return;
-        var (solid, edge) = (pen.Ink.Apply(color).ToSkia(), Stage.CanvasSize.X / 2);
+        var (solid, edge) = (pen.Ink.Apply(color).ToSkia(), Radius + Thickness);
         using var fade = SKShader.CreateLinearGradient(new SKPoint(-edge, 0), new SKPoint(edge, 0),
             [solid.WithAlpha(0), solid, solid, solid.WithAlpha(0)], [0, FadeShare, 1 - FadeShare, 1], SKShaderTileMode.Clamp);
         var paint = pen.Stroke(Color.White, Thickness);

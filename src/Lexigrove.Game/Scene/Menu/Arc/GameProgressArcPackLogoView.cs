@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Scene.Menu.Arc;
 /// <summary>One pack on the arc.</summary>
 public sealed class GameProgressArcPackLogoView : Panel
 {
-    public const float Diameter = 176;
+    private const float Diameter = 176;
     private static readonly Color Ahead = Color.Hex(0x939fdc);
     private readonly Color _packColor;
     private readonly Image _logo;

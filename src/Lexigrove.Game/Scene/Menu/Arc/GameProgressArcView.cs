@@ -18,7 +18,8 @@ public sealed class GameProgressArcView : Node, IDragHandler
 
     public GameProgressArcView()
     {
-        (Size, Pivot, CatchesPointer) = (new Vector2(Stage.CanvasSize.X, 1020), new Vector2(0.5f, 0), true);
+        // The half circle is wider than the canvas, and a wide window shows it whole.
+        (Size, Pivot, CatchesPointer, Overhangs) = (new Vector2(Stage.CanvasSize.X, 1020), new Vector2(0.5f, 0), true, true);
         _logos = [.. Enumerable.Range(0, Packs.PacksCount).Select(pack => new GameProgressArcPackLogoView(pack))];
         Children = [_track, .. _logos];
     }
@@ -40,10 +41,10 @@ public sealed class GameProgressArcView : Node, IDragHandler
     {
         _pins.ForEach(pin => pin.View.Destroy());
         _pins.Clear();
+        var reached = _track.Reached = AddPin(Prefs.Player.LastLevel(), SocialAvatarsSO.PlayerAvatar, isPlayer: true);
         var avatars = SocialAvatarsSO.GetByLabels(SocialAvatarsSO.Label.None);
         foreach (var rival in Rivals.Simulate())
             AddPin(rival.Score, avatars.GetByModAt(int.Parse(rival.Id)), isPlayer: false);
-        var reached = _track.Reached = AddPin(Prefs.Player.LastLevel(), SocialAvatarsSO.PlayerAvatar, isPlayer: true);
         foreach (var (pack, logo) in _logos.Index())
             logo.ShowReached(pack * SegmentAngle <= reached);
         AngleOffset = reached - Top;
@@ -66,7 +67,10 @@ public sealed class GameProgressArcView : Node, IDragHandler
     {
         var (pack, level) = Packs.ScoreToLevelInfo(Math.Clamp(score, 0, Packs.TotalScore() - 1));
         var angle = SegmentAngle * (pack + (pack < Constants.MaxLevelPack ? (float)level / Packs.PackLevelsCount[pack] : 0));
-        _pins.Add((Add(new PlayerProfilePinView(avatar, Packs.PackColors[pack], isPlayer)), angle));
+        // Each goes in just above the track, so that the logos stand in front of every pin and the player's in front of the rest.
+        var pin = Add(new PlayerProfilePinView(avatar, Packs.PackColors[pack], isPlayer));
+        pin.SiblingIndex = 1;
+        _pins.Add((pin, angle));
         return angle;
     }
 
@@ -75,12 +79,7 @@ public sealed class GameProgressArcView : Node, IDragHandler
         for (var pack = 0; pack < _logos.Count; pack++)
             _logos[pack].Active = Place(_logos[pack], pack * SegmentAngle, Radius) is >= 0 and <= 180;
         foreach (var (pin, angle) in _pins)
-        {
-            // A pin rides over a logo instead of hiding it.
-            var fromLogo = float.DegreesToRadians(MathF.IEEERemainder(angle, SegmentAngle)) * Radius;
-            var lift = MathF.Sqrt(Math.Max(0, MathF.Pow(GameProgressArcPackLogoView.Diameter / 2, 2) - fromLogo * fromLogo));
-            pin.Active = Place(pin, angle, Math.Max(PinRadius, Radius + lift)) is > 0 and < 180;
-        }
+            pin.Active = Place(pin, angle, PinRadius) is > 0 and < 180;
     }
 
     /// <summary>Puts the node on the half circle, and returns its angle there, from 0 at the left end to 180 at the right.</summary>

@@ -3,7 +3,8 @@ namespace Lexigrove.Game.Scene.Progress.Gifts;
 /// <summary>The bar that counts levels towards the gift at its end.</summary>
 public sealed class GiftForLevelView : Node
 {
-    private const float FadeTime = 0.4f, StepTime = 0.3f;
+    // A full bar stops short of the gift box, which covers the end of the track.
+    private const float FadeTime = 0.4f, StepTime = 0.3f, MaxSlider = 0.85f;
 
     private readonly ProgressBar _bar = new() { Size = new(600, 76), X = -50, Fill = { Color = Palette.Gold } };
     private readonly TransformRotator _rays = new("fx/rays", 420) { Color = Palette.Gold, Speed = -60, Active = false };
@@ -17,15 +18,24 @@ public sealed class GiftForLevelView : Node
 
     public Image Gift { get; } = new("gift/box", 146);
 
+    /// <summary>From 0 to 1, for a full bar.</summary>
+    private float SliderValue
+    {
+        get => Math.Clamp(_bar.Value / MaxSlider, 0, 1);
+        set => _bar.Value = MaxSlider * Math.Clamp(value, 0, 1);
+    }
+
     public Tween Show() => this.FadeTo(1, FadeTime);
 
     public Tween Hide() => this.FadeTo(0, FadeTime);
 
     public void SetProgressForce(int curr, int need) =>
-        (_bar.Value, _bar.Caption, _checkmark.Scale) = ((float)curr / need, $"{curr}/{need}", 0);
+        (SliderValue, _bar.Caption, _checkmark.Scale) = ((float)curr / need, $"{curr}/{need}", 0);
 
     public Tween SetProgress(int curr, int need) =>
-        _bar.ValueTo((float)curr / need, StepTime).SetEase(Ease.Linear).OnComplete(() => ShowCount(curr, need));
+        this.Animate(() => SliderValue, value => SliderValue = value, (float)curr / need, StepTime)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => ShowCount(curr, need));
 
     public void CheckRays()
     {

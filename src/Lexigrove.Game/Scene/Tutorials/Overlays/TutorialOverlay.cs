@@ -8,10 +8,13 @@ namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 /// <summary>A veil with a message, above which the one thing that the player is to try stays live.</summary>
 public abstract class TutorialOverlay : BaseFadeDialogController
 {
-    protected const float StepTime = 0.4f, VeiledBrightness = 0.2f;
+    protected const float StepTime = 0.4f, VeiledBrightness = 0.2f, ColourTime = 0.25f;
 
     /// <summary>For a message about a button of the footer: clear of the hand that points at it, and of any board.</summary>
     protected const float AboveBoard = 720;
+
+    // The skip link's height and the gap above it.
+    private const float SkipRoom = 14 + 130 + 24;
 
     protected TutorialOverlay(float messageY, string messageKey = "")
     {
@@ -59,14 +62,27 @@ public abstract class TutorialOverlay : BaseFadeDialogController
             skip.CanvasPosition = new(0, board.Top + skip.Height / 2 + 10);
     }
 
-    /// <summary>Lights the word up above the veil, where it takes input, and shows the message.</summary>
-    protected void Lift(Word word)
+    /// <summary>Lights the word up above the veil over <paramref name="colourTime"/>, where it takes input, and shows the message.</summary>
+    protected void Lift(Word word, float colourTime = StepTime)
     {
         word.ChangeSortingLayer(Engine.Nodes.Layer.Dialog);
         word.FadeAsUnderDialog(VeiledBrightness);
-        word.ResetFadeColors(StepTime);
+        word.ResetFadeColors(colourTime);
         word.ForceInput(true);
         Message.FadeTo(1, StepTime);
+    }
+
+    /// <summary>Hangs the message from a place below the word's lowest letter, so that it covers the rows under the word.</summary>
+    /// <param name="offset">In world units from the middle of that letter.</param>
+    /// <param name="isAboveSkip">Under a word in the bottom rows the message would reach the skip link, and rises clear of it.</param>
+    protected void HangMessageBelow(Word word, float offset, bool isAboveSkip = false)
+    {
+        Message.Pivot = new(0.5f, 1);
+        var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
+        Message.WorldPosition = Message.WorldPosition with { Y = lowest + offset };
+        var overlap = CanvasRect.Bottom + SkipRoom - Message.CanvasRect.Bottom;
+        if (isAboveSkip && overlap > 0)
+            Message.CanvasPosition += new Vector2(0, overlap);
     }
 
     /// <summary>Moves the word being drawn and the guiding finger to the layer; null puts them back.</summary>
@@ -76,10 +92,10 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         board.HintsManager.ChangeFingerLayer(layer);
     }
 
-    protected static void PutBack(Word word)
+    protected static void PutBack(Word word, float colourTime = 0)
     {
         word.ChangeSortingLayer(null);
-        word.ResetFadeColors(0);
+        word.ResetFadeColors(colourTime);
         word.ForceInput(null);
         word.IsInteractive = true;
     }

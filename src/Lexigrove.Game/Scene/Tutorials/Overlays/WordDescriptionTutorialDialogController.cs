@@ -6,9 +6,12 @@ namespace Lexigrove.Game.Scene.Tutorials.Overlays;
 
 /// <summary>Shows that a found word can be clicked for its meaning.</summary>
 public sealed class WordDescriptionTutorialDialogController(Word word)
-    : TutorialOverlay(messageY: -820, LocalizationKeys.DialogWordDescriptionTutorialBodyKey)
+    : TutorialOverlay(messageY: 0, LocalizationKeys.DialogWordDescriptionTutorialBodyKey)
 {
     private const string AnalyticsStage = "show_word_meaning";
+
+    /// <summary>Where the message hangs, in world units from the lowest letter of the word.</summary>
+    private const float FirstOffsetY = -1.7f;
 
     private readonly TutorialCursorView _hand = new() { Loops = Tween.Forever, IsDestroyOnEnd = true };
 
@@ -22,7 +25,8 @@ public sealed class WordDescriptionTutorialDialogController(Word word)
 
     protected override void ShowedDialog()
     {
-        Lift(word);
+        HangMessageBelow(word, FirstOffsetY, isAboveSkip: true);
+        Lift(word, ColourTime);
         word.Cells[0].Add(_hand).StartAnimation();
         OfferSkip(delay: 1);
         Prefs.Player.IsShowTutorialWordMeaning = true;
@@ -31,7 +35,7 @@ public sealed class WordDescriptionTutorialDialogController(Word word)
     protected override void OnClose()
     {
         word.OnShownDescription -= CloseDialog;
-        PutBack(word);
+        PutBack(word, ColourTime);
         _hand.StopAnimation();
         Track(AnalyticsStage, DialogsManager.GetTopDialog<WordDescriptionDialogController>() != null ? "click_word" : "skip");
         base.OnClose();

@@ -17,8 +17,6 @@ public abstract class WordTutorialDialogController : TutorialOverlay
     {
         (_board, _lessons, _messageOffset) = (board, lessons, messageOffset);
         Add(_title).Alpha = Message.Alpha = 0;
-        // The message hangs from that place, so that it covers the rows below the word rather than the word's own.
-        Message.Pivot = new(0.5f, 1);
     }
 
     public override void ShowDialog()
@@ -78,8 +76,7 @@ public abstract class WordTutorialDialogController : TutorialOverlay
 
         var text = LocalizationLocator.Controller.Get(lesson.TextKey);
         Message.Text.Text = $"{text} <color=#FF8D40>{word.Value.ToCapitals()}</color>";
-        var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
-        Message.WorldPosition = Message.WorldPosition with { Y = lowest + _messageOffset };
+        HangMessageBelow(word, _messageOffset);
         Lift(word);
         _board.HintsManager.SetTutorial(true, target => target == word && !word.IsLocked);
         Track(lesson.AnalyticsStage, "show_tutorial");
@@ -88,6 +85,6 @@ public abstract class WordTutorialDialogController : TutorialOverlay
     private void PutWordBack()
     {
         if (_word != null)
-            PutBack(_word);
+            PutBack(_word, ColourTime);
     }
 }

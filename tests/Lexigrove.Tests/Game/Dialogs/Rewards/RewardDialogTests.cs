@@ -2,6 +2,7 @@ using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Items;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -190,6 +191,53 @@ public sealed class RewardDialogTests : IDisposable
         var rows = _game.Shown<GridItemView>().GroupBy(view => MathF.Round(view.Y)).OrderByDescending(row => row.Key);
         Assert.Equal([[false], [true, true]], rows.Select(row => row.Select(view => view.Item.IsBonus).ToArray()));
         Assert.Equal((0, true), (CurrencyManager.Rockets.Count, Gained > 1));
+    }
+
+    [Theory]
+    [InlineData(2, 3, new[] { 2, 3 })]
+    [InlineData(3, 4, new[] { 2, 4, 1 })]
+    [InlineData(4, 5, new[] { 2, 4, 3 })]
+    [InlineData(4, 3, new[] { 3, 3, 1 })]
+    public void AnOddRewardThatIsMostlyBonusMovesAnItemFromTheTopRowToTheNext(int ordinary, int bonus, int[] rows)
+    {
+        Prefs.Player.IsRocketEnable = true;
+        Item[] kinds = [Coins(1), ItemsManager.CommonHintBulb, ItemsManager.CommonHintRocket, ItemsManager.TempNoAds, ItemsManager.ShopNoAds];
+        Open(Reward with { Items = [.. kinds.Take(ordinary), .. kinds.Take(bonus).Select(item => item with { IsBonus = true })] });
+        _game.Settle();
+
+        var lines = _game.Shown<GridItemView>().GroupBy(view => MathF.Round(view.Y)).OrderByDescending(row => row.Key).ToList();
+        Assert.Equal(rows, lines.Select(row => row.Count()));
+        Assert.Equal(Enumerable.Range(0, ordinary + bonus).Select(index => index >= ordinary),
+            lines.SelectMany(row => row.OrderBy(view => view.X)).Select(view => view.Item.IsBonus));
+        var edge = Stage.CanvasSize.X / 2;
+        Assert.All(lines.SelectMany(row => row), view => Assert.True(view.CanvasRect.Left >= -edge && view.CanvasRect.Right <= edge));
+    }
+
+    [Fact]
+    public void ARewardWithNothingInItStillComesAndGoes()
+    {
+        var dialog = Open(new() { Items = [], IsAutoGet = true });
+        _game.WaitUntil(() => dialog.IsDestroyed);
+        Assert.Equal(0, Gained);
+    }
+
+    [Fact]
+    public void AfterTheLastChanceTheButtonsAndTheTitleFadeAsTheyWouldWithoutIt()
+    {
+        var dialog = Open(Reward with { TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey });
+        _game.Click("TakeReward");
+        _game.WaitFor<LastChanceItemsDialogController>();
+        _game.Settle();
+        _game.Click("SkipBonus");
+        var title = dialog.Subtree().OfType<Label>().Single(label => label.PlainText == "Your reward");
+        var take = dialog.Subtree().Single(node => node.Name == "TakeReward");
+
+        _game.Advance(0.2f);
+        Assert.All([title, take], node => Assert.InRange(Opacity(node), 0.1f, 0.9f));
+        _game.Advance(0.35f);
+        Assert.All([title, take], node => Assert.Equal(0, Opacity(node)));
+
+        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
     }
 
     [Fact]

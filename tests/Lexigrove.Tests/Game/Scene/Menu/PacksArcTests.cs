@@ -1,6 +1,7 @@
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Menu.Arc;
 using Lexigrove.Game.Shell.Storage;
+using SkiaSharp;
 
 namespace Lexigrove.Tests.Game.Scene.Menu;
 
@@ -72,6 +73,44 @@ public sealed class PacksArcTests
         game.Drag([new Vector2(-300, 300), new Vector2(-200, 300), new Vector2(300, 300)]);
 
         Assert.Equal(15, float.RadiansToDegrees(MathF.Atan2(pin.LocalPosition.X, pin.LocalPosition.Y)), 0.1);
+    }
+
+    [Fact]
+    public void PinsStandOnTheirRadiusBehindTheLogosWithThePlayersInFrontOfTheRivals()
+    {
+        // The first level of the second pack, right on its logo.
+        using var game = GameDriver.AtMenu(Packs.PackLevelsCount[0]);
+        var arc = game.WaitFor<GameProgressArcView>();
+        game.Settle();
+        var pins = game.Shown<PlayerProfilePinView>().ToList();
+        var player = pins.Single(pin => pin.Name == "PlayerPin");
+
+        Assert.All(pins, pin => Assert.Equal(740, pin.LocalPosition.Length(), 0.1));
+        var logos = arc.Children.OfType<GameProgressArcPackLogoView>().Min(logo => logo.SiblingIndex);
+        Assert.All(pins, pin => Assert.InRange(pin.SiblingIndex, 1, logos - 1));
+        Assert.All(pins.Where(pin => pin != player), pin => Assert.True(pin.SiblingIndex < player.SiblingIndex));
+    }
+
+    [Fact]
+    public void AWideWindowShowsTheArcPastTheCanvasEdge()
+    {
+        using var game = GameDriver.AtMenu(58);
+        game.Stage.Resize(1600, 900);
+        game.Settle();
+        var logo = game.Shown<GameProgressArcPackLogoView>().First(logo => Math.Abs(logo.CanvasPosition.X) > Stage.CanvasSize.X / 2);
+        var pixel = game.Stage.Viewport.ToPixels(logo.CanvasPosition);
+
+        var seen = ColourAt();
+        logo.Alpha = 0;
+        game.Step();
+        Assert.NotEqual(seen, ColourAt());
+
+        SKColor ColourAt()
+        {
+            using var picture = game.TakePicture();
+            using var bitmap = SKBitmap.FromImage(picture);
+            return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
     }
 
     [Fact]

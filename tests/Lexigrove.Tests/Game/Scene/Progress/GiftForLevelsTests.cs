@@ -3,6 +3,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.Progress;
 
@@ -42,6 +43,12 @@ public sealed class GiftForLevelsTests
         game.Await(game.Flow.RestartGame());
         Assert.Equal("2/2", CountAfterLevel(game));
         Assert.Equal(0, Prefs.Player.GiftForLevelCount);
+
+        // Full, and clear of the gift box at its end.
+        var view = game.Scene.GiftForLevelView;
+        var bar = view.Subtree().OfType<ProgressBar>().Single();
+        Assert.Equal(0.85f, bar.Value, 0.001f);
+        Assert.True(bar.Fill.CanvasRect.Right < view.Gift.CanvasRect.Left);
     }
 
     [Fact]

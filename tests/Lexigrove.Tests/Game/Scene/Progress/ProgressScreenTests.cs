@@ -40,6 +40,27 @@ public sealed class ProgressScreenTests
         Assert.False(HasHand(game));
     }
 
+    [Fact]
+    public void ThePackBarOnlyGrowsAndDropsOntoTheScreenAndGoesBackTheSameWay()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var bar = game.Scene.ProgressScreen.Bar;
+        List<float> xs = [];
+        game.FinishLevelForProgress();
+        game.WaitUntil(() => Watch(game.Scene.GameProgressController.IsEnabled));
+        Assert.Equal(ProgressLayout.Middle.Y, bar.Y);
+        game.Click("NextLevel");
+        game.WaitUntil(() => Watch(game.Flow.CurrentLevel == 2 && !game.IsOnProgressScreen && bar.Y == ProgressLayout.TopY));
+
+        Assert.All(xs, x => Assert.Equal(0, x));
+
+        bool Watch(bool done)
+        {
+            xs.Add(bar.X);
+            return done;
+        }
+    }
+
     [Theory]
     [InlineData(1, 3.2f)]
     [InlineData(LastOfFirstPack, 5.3f)]
@@ -157,7 +178,7 @@ public sealed class ProgressScreenTests
         using var game = WithCountdown();
         game.Scene.GameProgressController.SilentlySwitchLevelAnimation();
         game.Advance(10);
-        Assert.Equal((1, ProgressLayout.Top), (game.Flow.CurrentLevel, game.Scene.ProgressScreen.Bar.Position));
+        Assert.Equal((1, new Vector2(0, ProgressLayout.TopY)), (game.Flow.CurrentLevel, game.Scene.ProgressScreen.Bar.Position));
         Assert.False(game.Scene.GameProgressController.IsEnabled);
     }
 

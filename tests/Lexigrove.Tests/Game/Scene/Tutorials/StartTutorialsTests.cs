@@ -1,9 +1,11 @@
 using System.Text.Json.Nodes;
 using Lexigrove.Game.Dialogs.WordMeaning;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Puzzle.Words;
 using Lexigrove.Game.Scene.Tutorials.Overlays;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Storage;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Scene.Tutorials;
 
@@ -253,6 +255,35 @@ public sealed class StartTutorialsTests
         game.DrawNextWord();
 
         Assert.Equal(["show_word_meaning show_tutorial", $"show_word_meaning {answer}"], Reported(game));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_meaning_lesson_speaks_below_its_word_clear_of_the_skip_link_and_lights_the_word_within_a_quarter_second(
+        bool isLowestWord)
+    {
+        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsShowTutorialWordMeaning = false);
+        var words = game.Board.Words.OrderBy(Lowest).ToList();
+        var word = isLowestWord ? words[0] : words[^1];
+        game.DrawWord(word);
+        game.WaitFor<TutorialCursorView>();
+        var dialog = game.Scene.DialogsManager.GetTopDialog<WordDescriptionTutorialDialogController>()!;
+        var message = dialog.Subtree().OfType<TutorialMessage>().Single();
+
+        if (isLowestWord)
+            Assert.True(message.WorldPosition.Y > Lowest(word) - 1.7f);
+        else
+            Assert.Equal(Lowest(word) - 1.7f, message.WorldPosition.Y, 3);
+        Assert.Equal(message.CanvasRect.Top, message.CanvasPosition.Y, 1);
+        Assert.NotEqual(Color.White, word.Cells[0].Tint);
+        game.Advance(0.27f);
+        Assert.All(word.Cells, cell => Assert.Equal(Color.White, cell.Tint));
+
+        var skip = game.WaitFor<LinkButton>(link => link.Name == "Skip");
+        Assert.True(message.CanvasRect.Bottom > skip.CanvasRect.Top);
+        Assert.True(message.CanvasRect.Top < word.Cells.Min(cell => cell.CanvasRect.Bottom));
+
+        static float Lowest(Word word) => word.Cells.Min(cell => cell.WorldPosition.Y);
     }
 
     private static int FirstLongWordLevel(GameDriver game) =>
