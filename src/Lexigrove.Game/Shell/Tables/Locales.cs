@@ -16,13 +16,27 @@ public static class Locales
 
     public static IReadOnlyDictionary<string, CultureInfo> Cultures { get; } = new Dictionary<string, CultureInfo>
     {
-        [En] = CultureInfo.GetCultureInfo("en-EN"),
-        [Ru] = CultureInfo.GetCultureInfo("ru-RU"),
-        [De] = CultureInfo.GetCultureInfo("de-DE"),
-        [Fr] = CultureInfo.GetCultureInfo("fr-FR"),
-        [Es] = CultureInfo.GetCultureInfo("es-ES"),
-        [Pt] = CultureInfo.GetCultureInfo("pt-PT"),
+        [En] = CultureOf("en-EN"),
+        [Ru] = CultureOf("ru-RU"),
+        [De] = CultureOf("de-DE"),
+        [Fr] = CultureOf("fr-FR"),
+        [Es] = CultureOf("es-ES"),
+        [Pt] = CultureOf("pt-PT"),
     };
+
+    // A system without its culture data (.NET's invariant mode) still plays, with dates and names written plainly.
+    private static CultureInfo CultureOf(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name);
+        }
+        catch (CultureNotFoundException)
+        {
+            Log.Warning($"This system has no culture \"{name}\", so its dates and names are written as in no culture.");
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     /// <summary>The user's language if the game has it, else English.</summary>
     public static string SystemLocale => LocaleNames.Contains(App.Platform.SystemLanguage) ? App.Platform.SystemLanguage : En;
