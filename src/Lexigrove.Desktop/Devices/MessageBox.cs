@@ -20,7 +20,7 @@ internal static unsafe class MessageBox
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Lexigrove", Wrap(text), parent);
     }
 
-    /// <summary>Breaks long lines between words. A word longer than a line, such as a path, stays whole.</summary>
+    /// <summary>Breaks long lines between words, and a word longer than a line, such as a path, after a slash.</summary>
     internal static string Wrap(string text)
     {
         var wrapped = new StringBuilder();
@@ -29,17 +29,34 @@ internal static unsafe class MessageBox
             var length = 0;
             foreach (var word in line.Split(' '))
             {
-                if (length > 0)
+                var isFirst = true;
+                foreach (var piece in Pieces(word))
                 {
-                    var breaks = length + 1 + word.Length > LineLength;
-                    wrapped.Append(breaks ? '\n' : ' ');
-                    length = breaks ? 0 : length + 1;
+                    if (length > 0)
+                    {
+                        var breaks = !isFirst || length + 1 + piece.Length > LineLength;
+                        wrapped.Append(breaks ? '\n' : ' ');
+                        length = breaks ? 0 : length + 1;
+                    }
+                    wrapped.Append(piece);
+                    length += piece.Length;
+                    isFirst = false;
                 }
-                wrapped.Append(word);
-                length += word.Length;
             }
             wrapped.Append('\n');
         }
         return wrapped.ToString(0, wrapped.Length - 1);
+    }
+
+    // A piece ends with a slash where one falls within the line, so that a path reads as folders.
+    private static IEnumerable<string> Pieces(string word)
+    {
+        while (word.Length > LineLength)
+        {
+            var cut = word.LastIndexOf('/', LineLength - 1) is > 0 and var slash ? slash + 1 : LineLength;
+            yield return word[..cut];
+            word = word[cut..];
+        }
+        yield return word;
     }
 }
