@@ -112,6 +112,23 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void TheLogIsWrittenToAFileOfItsOwnAndNeverThroughALinkInItsPlace()
+    {
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "kept");
+        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
+        File.CreateSymbolicLink(Path.Combine(logs, "lexigrove.log"), elsewhere);
+
+        using (var log = new LogFile(logs))
+            log.Write(new LogEntry(LogLevel.Info, "a line"));
+
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        var written = new FileInfo(Path.Combine(logs, "lexigrove.log"));
+        Assert.Null(written.LinkTarget);
+        Assert.EndsWith("Info: a line\n", File.ReadAllText(written.FullName));
+    }
+
+    [Fact]
     public void ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs()
     {
         var shown = new List<string>();
