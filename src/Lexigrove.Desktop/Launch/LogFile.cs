@@ -53,17 +53,11 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
         _stream.Write(line);
     }
 
-    // A link planted in the log's place would have the game write wherever it leads, so it is removed, and the new file
-    // is made with a call that fails rather than follow a link that appears meanwhile.
     private FileStream Open()
     {
         Directory.CreateDirectory(folder);
-        var isLink = new FileInfo(FilePath).LinkTarget != null;
-        if (isLink)
-            File.Delete(FilePath);
-        var mode = isLink || !File.Exists(FilePath) ? FileMode.CreateNew : FileMode.Append;
-        var stream = new FileStream(FilePath, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        if (isLink)
+        var stream = AppendedFile.Open(FilePath, out var removedLink);
+        if (removedLink)
             stream.Write(Encoding.UTF8.GetBytes(Line(new LogEntry(LogLevel.Warning, "A link in place of this log was removed."))));
         return stream;
     }
