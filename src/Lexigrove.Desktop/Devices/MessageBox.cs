@@ -9,15 +9,32 @@ internal static unsafe class MessageBox
     private const int LineLength = 72;
 
     /// <summary>Returns when the player has dismissed it, or at once where there is no display.</summary>
-    public static void Show(string text) => Show(text, null);
+    public static void Show(string text) => Show(text, null, static () => false);
 
-    /// <inheritdoc cref="Show(string)"/>
-    public static void Show(string text, SDL_Window* parent)
+    /// <summary>
+    /// Returns when the player has dismissed it, or, where the system allows it, as soon as <paramref name="isAbandoned"/>
+    /// says that the game must end, with the box left to close with the process.
+    /// </summary>
+    public static void Show(string text, SDL_Window* parent, Func<bool> isAbandoned)
     {
-        // Over a window, SDL puts the left edge of its X11 box in the window's middle, and a wide box runs off the screen.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            parent = null;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Lexigrove", Wrap(text), parent);
+        var wrapped = Wrap(text);
+        // Under X11 and Wayland the box needs no window of the game's, so it can wait on a thread of its own while the
+        // game still hears that it is to quit, as at a logout; elsewhere a box must be shown from the main thread.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "wayland")
+        {
+            // Over a window, SDL puts the left edge of its X11 box in the window's middle, and a wide box runs off the screen.
+            var box = new Thread(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Lexigrove", wrapped, null))
+            {
+                IsBackground = true,
+                Name = "Message box",
+            };
+            box.Start();
+            while (!box.Join(TimeSpan.FromMilliseconds(50)) && !isAbandoned())
+            {
+            }
+            return;
+        }
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Lexigrove", wrapped, parent);
     }
 
     /// <summary>Breaks long lines between words, and a word longer than a line, such as a path, after a slash.</summary>
