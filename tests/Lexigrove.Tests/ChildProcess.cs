@@ -22,7 +22,8 @@ internal static class ChildProcess
     {
         using var game = new GameDriver(language: language, dataFolder: folder);
         game.PlayLevels();
-        Console.WriteLine($"played on {Locales.Cultures[language].Name}, {Clock.Now.ToString("D", Locales.Cultures[language])}");
+        var culture = Locales.Cultures[language];
+        Console.WriteLine($"played on {culture.Name}, {Clock.Now.ToString("D", culture)}, told: {game.HasLogged("no culture")}");
     }
 
     /// <summary>Runs this assembly with one of its options, and gives its exit code and what it printed; errors pass through.</summary>

@@ -14,6 +14,9 @@ public static class Locales
 
     public static IReadOnlyList<string> LocaleNames { get; } = [En, Ru, De, Fr, Es, Pt];
 
+    // Filled while the table below is made, once in a process.
+    private static readonly List<string> Missing = [];
+
     public static IReadOnlyDictionary<string, CultureInfo> Cultures { get; } = new Dictionary<string, CultureInfo>
     {
         [En] = CultureOf("en-EN"),
@@ -33,9 +36,16 @@ public static class Locales
         }
         catch (CultureNotFoundException)
         {
-            Log.Warning($"This system has no culture \"{name}\", so its dates and names are written as in no culture.");
+            Missing.Add(name);
             return CultureInfo.InvariantCulture;
         }
+    }
+
+    /// <summary>Says which cultures the system lacks; the table may be made on a thread that has no log.</summary>
+    public static void ReportMissing()
+    {
+        if (Missing.Count > 0)
+            Log.Warning($"This system has no culture {string.Join(", ", Missing)}, so their dates and names are written as in no culture.");
     }
 
     /// <summary>The user's language if the game has it, else English.</summary>

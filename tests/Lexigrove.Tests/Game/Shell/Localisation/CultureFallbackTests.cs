@@ -17,5 +17,6 @@ public sealed class CultureFallbackTests : IDisposable
 
         Assert.Equal(0, exitCode);
         Assert.StartsWith("played on , ", output);
+        Assert.EndsWith("told: True", output.Trim());
     }
 }
