@@ -49,7 +49,8 @@ public sealed class LoopbackServer : IDisposable
         if (answer.Stalls)
             await Task.Delay(Timeout.Infinite, _stop.Token);
         var length = answer.HidesLength ? "" : $"Content-Length: {answer.Body.Length}\r\n";
-        var head = $"HTTP/1.1 {answer.Status} -\r\n{length}Connection: close\r\n\r\n";
+        var location = answer.Location == null ? "" : $"Location: {answer.Location}\r\n";
+        var head = $"HTTP/1.1 {answer.Status} -\r\n{length}{location}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         var body = answer.Body.AsMemory(0, answer.IsCutOff ? answer.Body.Length / 2 : answer.Body.Length);
         if (answer.Trickle <= TimeSpan.Zero)
@@ -77,11 +78,14 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="HidesLength">Sends no length, so that only the closing connection ends the body.</param>
     /// <param name="Trickle">The pause after each byte of the body.</param>
+    /// <param name="Location">Where a redirect leads.</param>
     public sealed record Answer(
         byte[] Body, int Status = 200, bool IsCutOff = false, bool Stalls = false, bool HidesLength = false,
-        TimeSpan Trickle = default)
+        TimeSpan Trickle = default, string? Location = null)
     {
         public static Answer Stall { get; } = new([], Stalls: true);
+
+        public static Answer Redirect(string location, int status = 302) => new([], status, Location: location);
 
         public static Answer Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
     }

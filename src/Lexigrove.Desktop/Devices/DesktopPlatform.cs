@@ -24,7 +24,11 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
-    public void ShowMessage(string text) => MessageBox.Show(text, window.Handle);
+    public void ShowMessage(string text)
+    {
+        var app = App.Current;
+        MessageBox.Show(text, window.Handle, () => app.IsQuitRequested);
+    }
 
     private static string ReadLanguage()
     {

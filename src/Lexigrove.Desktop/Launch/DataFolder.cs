@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Storage;
 using static System.Environment;
 using static System.IO.Path;
 
@@ -21,21 +22,42 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
             // A held file and a read-only disk fail alike, so writing is tried apart from the lock.
             File.OpenHandle(Combine(path, GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
                 options: FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(path, Hold(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Lexigrove cannot write to its data folder {path}; choose another with --data-dir.");
+            throw CannotWrite(path);
+        }
+        var held = Hold(path);
+        try
+        {
+            // The database library takes shorter paths than the system does, so a long one fails only here.
+            PreferenceStore.Probe(path);
+            return new DataFolder(path, held);
+        }
+        catch (IOException)
+        {
+            held.Dispose();
+            throw CannotWrite(path);
         }
     }
 
     public void Dispose() => heldFile.Dispose();
 
+    private static LaunchException CannotWrite(string path) =>
+        new($"Lexigrove cannot write to its data folder {path}; choose another with --data-dir.");
+
     private static FileStream Hold(string path)
     {
+        var lockFile = Combine(path, "instance.lock");
         try
         {
-            return new FileStream(Combine(path, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (Directory.Exists(lockFile) || exception is UnauthorizedAccessException)
+        {
+            throw new LaunchException(Directory.Exists(lockFile)
+                ? $"Lexigrove keeps a file of its own at {lockFile}, and a folder is there; move it away, or choose another folder with --data-dir."
+                : $"Lexigrove may not write {lockFile}; choose another folder with --data-dir.");
         }
         catch (IOException)
         {

@@ -13,8 +13,7 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
     /// <summary>Safe on any thread, and on disk when it returns.</summary>
     public void Write(LogEntry entry)
     {
-        var now = TimeProvider.System.GetLocalNow();
-        var line = FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Text}\n");
+        var line = Line(entry);
         if (entry.Level >= LogLevel.Error)
             Console.Error.Write(line);
         lock (_lock)
@@ -28,6 +27,12 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
                 // The game is worth more than its log, and there is nowhere left to say so.
             }
         }
+    }
+
+    private static string Line(LogEntry entry)
+    {
+        var now = TimeProvider.System.GetLocalNow();
+        return FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Text}\n");
     }
 
     public void Dispose()
@@ -51,6 +56,9 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
     private FileStream Open()
     {
         Directory.CreateDirectory(folder);
-        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var stream = AppendedFile.Open(FilePath, out var removedLink);
+        if (removedLink)
+            stream.Write(Encoding.UTF8.GetBytes(Line(new LogEntry(LogLevel.Warning, "A link in place of this log was removed."))));
+        return stream;
     }
 }

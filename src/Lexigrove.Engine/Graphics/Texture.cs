@@ -2,12 +2,23 @@ using SkiaSharp;
 
 namespace Lexigrove.Engine.Graphics;
 
-/// <summary>A photograph. It is kept encoded, and decoded only at the sizes at which it is shown.</summary>
+/// <summary>
+/// A photograph. It is kept encoded, and decoded only at the sizes at which it is shown; a size that has not been
+/// asked for in a while is let go when another is.
+/// </summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>
+    /// The most pixels of a picture whose kind is decoded whole before it can be made smaller (PNG, GIF): as many as
+    /// the album's own pictures hold, so that a small file cannot take many megabytes each time it is shown.
+    /// </summary>
+    public const int LargestWhole = 1024 * 1024;
+
     private const int LargestSide = 4096, SmallestShare = 3;
+    private const double KeptUnused = 2;
 
     private readonly SKImage?[] _halvings = new SKImage?[SmallestShare + 1];
+    private readonly double[] _shownAt = new double[SmallestShare + 1];
     private readonly SKImageInfo _info;
     private byte[]? _encoded;
 
@@ -15,14 +26,18 @@ public sealed class Texture : IDisposable
 
     public float Aspect => (float)_info.Width / _info.Height;
 
-    /// <summary>Null unless the bytes are one whole picture of a sane size. Safe on any thread.</summary>
+    /// <summary>
+    /// Null unless the bytes are one whole picture of a sane size, which is told from the header and a decode at the
+    /// smallest size. Safe on any thread.
+    /// </summary>
     public static Texture? Decode(byte[] encoded)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(encoded));
-        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide
+            || (!ScalesWhileDecoding(codec) && (long)codec.Info.Width * codec.Info.Height > LargestWhole))
             return null;
         var texture = new Texture(encoded, codec.Info);
-        return texture.At(0) == null ? null : texture;
+        return (texture._halvings[SmallestShare] = Read(encoded, SmallestShare)) == null ? null : texture;
     }
 
     /// <summary>Frees the pixels; an image that still holds the texture shows its sprite instead.</summary>
@@ -37,10 +52,7 @@ public sealed class Texture : IDisposable
     public void Trim()
     {
         for (var i = 0; i < SmallestShare; i++)
-        {
-            _halvings[i]?.Dispose();
-            _halvings[i] = null;
-        }
+            Free(i);
     }
 
     /// <summary>The pixels at about that width or more, good until the texture is trimmed or disposed.</summary>
@@ -49,17 +61,54 @@ public sealed class Texture : IDisposable
         var halvings = 0;
         while (halvings < SmallestShare && _info.Width >> (halvings + 1) >= pixelsWide * 0.9f)
             halvings++;
-        return _encoded == null ? null : _halvings[halvings] ??= Read(_encoded, 1f / (1 << halvings));
+        if (_encoded == null)
+            return null;
+        var now = Clock.UnscaledTime;
+        _shownAt[halvings] = now;
+        if (_halvings[halvings] == null)
+        {
+            // A view that has moved to another size leaves its old pixels to be freed, and one still showing them keeps them.
+            for (var i = 0; i < SmallestShare; i++)
+            {
+                if (now - _shownAt[i] > KeptUnused)
+                    Free(i);
+            }
+            _halvings[halvings] = Read(_encoded, halvings);
+        }
+        return _halvings[halvings];
     }
 
-    private static SKImage? Read(byte[] encoded, float scale)
+    private void Free(int halvings)
+    {
+        _halvings[halvings]?.Dispose();
+        _halvings[halvings] = null;
+    }
+
+    private static bool ScalesWhileDecoding(SKCodec codec) =>
+        codec.GetScaledDimensions(1f / (1 << SmallestShare)).Width < codec.Info.Width;
+
+    private static SKImage? Read(byte[] encoded, int halvings)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(encoded));
-        var size = codec.GetScaledDimensions(scale);
-        using var bitmap = new SKBitmap(size.Width, size.Height, codec.Info.AlphaType == SKAlphaType.Opaque);
+        var isOpaque = codec.Info.AlphaType == SKAlphaType.Opaque;
+        var size = codec.GetScaledDimensions(1f / (1 << halvings));
+        var bitmap = new SKBitmap(size.Width, size.Height, isOpaque);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
             return null;
+        }
+        // A codec that decodes only whole pictures is helped down by halves, each step blending four pixels into one.
+        var wanted = Math.Max(1, codec.Info.Width >> halvings);
+        while (bitmap.Width >= wanted * 2 && bitmap.Resize(
+            new SKImageInfo(Math.Max(1, bitmap.Width / 2), Math.Max(1, bitmap.Height / 2), bitmap.ColorType, bitmap.AlphaType),
+            new SKSamplingOptions(SKFilterMode.Linear)) is { } half)
+        {
+            bitmap.Dispose();
+            bitmap = half;
+        }
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using (bitmap)
+            return SKImage.FromBitmap(bitmap);
     }
 }

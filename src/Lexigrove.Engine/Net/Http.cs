@@ -9,9 +9,7 @@ public static class Http
     /// <summary>Room for a short JSON answer, such as a country or a count, with plenty to spare.</summary>
     public const int ShortAnswer = 64 << 10;
 
-    private const int ReadPiece = 64 << 10;
-
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private const int ReadPiece = 64 << 10, MostRedirects = 5;
 
     /// <param name="largestBody">An answer that would hold more bytes fails as soon as that is known.</param>
     public static Task<HttpReply> Get(string url, float timeoutSeconds = 30, int largestBody = LargestBody) =>
@@ -35,7 +33,7 @@ public static class Http
         var scheduler = App.Current.Scheduler;
         var deadline = Clock.UnscaledTime + timeoutSeconds;
         var abort = new CancellationTokenSource();
-        var exchange = Task.Run(() => Exchange(new HttpRequestMessage(method, url) { Content = body }, largestBody, abort.Token));
+        var exchange = Task.Run(() => Exchange(method, new Uri(url), body, largestBody, abort.Token));
         scheduler.PendingRequests++;
         do
             await Wait.NextFrame();
@@ -48,11 +46,15 @@ public static class Http
         return HttpReply.Failed($"no answer within {timeoutSeconds} s");
     }
 
-    private static async Task<HttpReply> Exchange(HttpRequestMessage request, int largestBody, CancellationToken abort)
+    // Whatever goes wrong, a server or this machine, is the caller's failed reply: nothing here may stop the game.
+    private static async Task<HttpReply> Exchange(
+        HttpMethod method, Uri url, HttpContent? body, int largestBody, CancellationToken abort)
     {
         try
         {
-            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort);
+            using var response = await Follow(method, url, body, abort);
+            if (response == null)
+                return HttpReply.Failed($"{url} leads through more than {MostRedirects} redirects, or to an address that is not on the web");
             var status = (int)response.StatusCode;
             var length = response.Content.Headers.ContentLength;
             if (length > largestBody)
@@ -62,10 +64,30 @@ public static class Http
                 return HttpReply.Failed($"the answer holds more than {largestBody} bytes");
             return new HttpReply(status, bytes, response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception exception)
         {
             return HttpReply.Failed(exception.Message);
         }
+    }
+
+    // Redirects are followed here rather than by the client, so that one can only lead to another web address.
+    private static async Task<HttpResponseMessage?> Follow(HttpMethod method, Uri url, HttpContent? body, CancellationToken abort)
+    {
+        for (var redirects = 0; redirects <= MostRedirects; redirects++)
+        {
+            var response = await Connection.Client.SendAsync(
+                new HttpRequestMessage(method, url) { Content = body }, HttpCompletionOption.ResponseHeadersRead, abort);
+            if ((int)response.StatusCode is not (301 or 302 or 303 or 307 or 308) || response.Headers.Location is not { } next)
+                return response;
+            response.Dispose();
+            if (!Uri.TryCreate(url, next, out var target) || !IsWebAddress(target.AbsoluteUri))
+                return null;
+            // As browsers do, a redirect of a form's answer fetches the next page without the form.
+            if ((int)response.StatusCode is 301 or 302 or 303 && method == HttpMethod.Post)
+                (method, body) = (HttpMethod.Get, null);
+            url = target;
+        }
+        return null;
     }
 
     // Reads into pieces too small for the large-object heap, so that an answer refused half way is cheap garbage,

@@ -7,7 +7,9 @@ internal sealed class PreferenceFiles(string path) : IDisposable
 {
     private static readonly string[] Companions = ["-wal", "-shm", ""];
 
-    private readonly string _backup = path + ".backup";
+    private const string BackupSuffix = ".backup";
+
+    private readonly string _backup = path + BackupSuffix;
 
     // Opened by the first write, so that a run which changes nothing touches nothing.
     private PreferenceDatabase? _writer;
@@ -73,12 +75,15 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
     }
 
-    /// <returns>Whether a full copy was written, which takes as much free room as the file itself.</returns>
-    public bool BackUp()
+    /// <returns>
+    /// Whether a full copy was written, which takes as much free room as the file itself; null when nothing has been
+    /// written to copy.
+    /// </returns>
+    public bool? BackUp()
     {
         if (_writer == null)
-            return false;
-        var temporary = _backup + ".tmp";
+            return null;
+        var temporary = TemporaryBackup(_backup);
         try
         {
             File.Delete(temporary);
@@ -91,6 +96,30 @@ internal sealed class PreferenceFiles(string path) : IDisposable
             Log.Error($"Could not write {_backup}: {exception.Message}");
             AtomicFile.TryDelete(temporary);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes a database by the name that the backup is first written to, the longest that the store writes, and
+    /// deletes it: a folder whose path is too long for the database library fails here.
+    /// </summary>
+    /// <exception cref="IOException">The store or its backup could not be written there.</exception>
+    public static void Probe(string path)
+    {
+        var temporary = TemporaryBackup(path + BackupSuffix);
+        try
+        {
+            File.Delete(temporary);
+            using var database = PreferenceDatabase.OpenForWriting(":memory:");
+            database.CopyTo(temporary);
+        }
+        catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+        finally
+        {
+            AtomicFile.TryDelete(temporary);
         }
     }
 
@@ -126,6 +155,8 @@ internal sealed class PreferenceFiles(string path) : IDisposable
             throw new IOException($"The saved progress in {file} cannot be read. {exception.Message}", exception);
         }
     }
+
+    private static string TemporaryBackup(string backup) => backup + ".tmp";
 
     /// <summary>Returns the file's new name, or null when there is no such file.</summary>
     private static string? SetAside(string file)

@@ -18,7 +18,7 @@ public sealed class PreferenceStore : IDisposable
     private IReadOnlyDictionary<string, object>? _backup;
     private TaskCompletionSource? _saved;
     private double _commitTime = Never, _backupTime = BackupInterval;
-    private bool _isFailing, _isTold, _isQuitting, _isWiped;
+    private bool _isFailing, _isTold, _isBackupTold, _isQuitting, _isWiped;
 
     private PreferenceStore(App app)
     {
@@ -36,6 +36,12 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public event Action? WriteFailed;
 
+    /// <summary>
+    /// Raised when the changes are written but no backup of them can be, once until a backup is written again, and not
+    /// when <see cref="WriteFailed"/> has already told of the trouble.
+    /// </summary>
+    public event Action? BackupFailed;
+
     /// <summary>Opens on first use. Throws <see cref="IOException"/> when an undamaged file cannot be read.</summary>
     public static PreferenceStore Current => Local.Value;
 
@@ -47,6 +53,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>The values of the last backup, read when first asked for; empty when there is none that can be read.</summary>
     public IReadOnlyDictionary<string, object> Backup => _backup ??= _files.ReadBackup();
+
+    /// <summary>Throws <see cref="IOException"/> unless the store and its backup can be written in the folder.</summary>
+    public static void Probe(string folder) => PreferenceFiles.Probe(Path.Combine(folder, FileName));
 
     /// <summary>Loads the database's library, which is most of the time that opening takes. Safe on any thread.</summary>
     public static void WarmUp() => PreferenceDatabase.OpenForWriting(":memory:").Dispose();
@@ -144,7 +153,14 @@ public sealed class PreferenceStore : IDisposable
         if (Clock.UnscaledTime >= _backupTime || _isTold)
         {
             _backupTime = Clock.UnscaledTime + BackupInterval;
-            _isTold &= !_files.BackUp();
+            var backedUp = _files.BackUp();
+            if (backedUp == false && !_isTold && !_isBackupTold)
+            {
+                _isBackupTold = true;
+                Log.Guard(BackupFailed);
+            }
+            _isTold &= backedUp != true;
+            _isBackupTold &= backedUp != true;
         }
         Interlocked.Exchange(ref _saved, null)?.SetResult();
     }

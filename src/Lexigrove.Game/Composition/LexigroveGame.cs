@@ -25,6 +25,7 @@ public static class LexigroveGame
             Prefs.Setup(new NullPrefsProvider());
         else
             StorageNotices.Watch(PreferenceStore.Current);
+        Locales.ReportMissing();
         new StartAppController(ManagerSingletons.Build).Run().Forget();
     }
 }

@@ -12,6 +12,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    // The shipped file is a few kilobytes; one far larger is no one's settings, and is not read into memory.
+    private const long LargestFile = 1 << 20;
+
     private static readonly AppLocal<Settings> Local = new(() => new Settings());
 
     private readonly JsonObject _shipped = JsonNode.Parse(File.ReadAllText(App.ContentPath(FileName)))!.AsObject();
@@ -26,6 +29,8 @@ public sealed class Settings
             return;
         try
         {
+            if (new FileInfo(_path).Length > LargestFile)
+                throw new IOException($"It holds more than {LargestFile >> 20} MB, far more than any settings need.");
             var overrides = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject;
             Merge(_merged, overrides ?? throw new JsonException("It must hold one JSON object."), "");
         }
@@ -51,9 +56,10 @@ public sealed class Settings
         {
             return _merged[name].Deserialize(shape)!;
         }
-        catch (JsonException exception)
+        // A text too long for the reader fails as an argument, like a value of the wrong kind.
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            Report($"\"{name}{exception.Path?.TrimStart('$')}\" has a value that is not allowed, so \"{name}\" is ignored.");
+            Report($"\"{name}{(exception as JsonException)?.Path?.TrimStart('$')}\" has a value that is not allowed, so \"{name}\" is ignored.");
             return _shipped[name].Deserialize(shape)!;
         }
     }

@@ -67,6 +67,35 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("cannot write", refusal.Message);
     }
 
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(495, false)]
+    [InlineData(600, false)]
+    public void AFolderWhosePathIsTooLongForTheSavedProgressIsRefusedAtLaunch(int length, bool isTaken)
+    {
+        var path = _folder;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
+
+        var claim = () => DataFolder.Claim(path);
+
+        if (isTaken)
+            claim().Dispose();
+        else
+            Assert.Contains("choose another with --data-dir", Assert.Throws<LaunchException>(claim).Message);
+        Assert.Equal(["instance.lock"], Directory.GetFiles(path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheLockIsNamed()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "instance.lock"));
+
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(_folder));
+
+        Assert.Contains("a folder is there", refusal.Message);
+    }
+
     [Fact]
     public void TheLogStaysBoundedAcrossRunsAndKeepsTheNewestLines()
     {
@@ -80,6 +109,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
         Assert.EndsWith("run 99\n", File.ReadAllText(Path.Combine(_folder, "lexigrove.log")));
+    }
+
+    [Fact]
+    public void TheLogIsWrittenToAFileOfItsOwnAndNeverThroughALinkInItsPlace()
+    {
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "kept");
+        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
+        File.CreateSymbolicLink(Path.Combine(logs, "lexigrove.log"), elsewhere);
+
+        using (var log = new LogFile(logs))
+            log.Write(new LogEntry(LogLevel.Info, "a line"));
+
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        var written = new FileInfo(Path.Combine(logs, "lexigrove.log"));
+        Assert.Null(written.LinkTarget);
+        Assert.EndsWith("Info: a line\n", File.ReadAllText(written.FullName));
     }
 
     [Fact]
@@ -104,17 +150,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void AMessageIsWrappedBetweenWordsAndKeepsItsParagraphs()
+    public void AMessageIsWrappedBetweenWordsAndAfterTheSlashesOfALongPathAndKeepsItsParagraphs()
     {
-        var path = "/home/someone/" + new string('x', 80);
+        var path = "/home/someone/" + new string('x', 80) + "/" + new string('y', 200);
         var message = $"Your progress cannot be saved in {path}. Is the disk full?\n\nWhat was saved before is safe, and the " +
             "game keeps trying while it runs.";
 
         var wrapped = MessageBox.Wrap(message);
 
-        Assert.Equal(message.Split([' ', '\n']).Where(word => word != ""), wrapped.Split([' ', '\n']).Where(word => word != ""));
+        Assert.Equal(message.Replace(" ", "").Replace("\n", ""), wrapped.Replace(" ", "").Replace("\n", ""));
         Assert.Contains("full?\n\nWhat", wrapped);
-        Assert.All(wrapped.Split('\n'), line => Assert.True(line.Length <= 72 || !line.Contains(' '), line));
+        Assert.Contains("in /home/someone/\nxxx", wrapped);
+        Assert.Contains("x/\nyyy", wrapped);
+        Assert.All(wrapped.Split('\n'), line => Assert.InRange(line.Length, 0, 72));
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public static class StorageNotices
     public static void Watch(PreferenceStore store)
     {
         store.WriteFailed += () => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotSave", App.DataPath()));
+        store.BackupFailed += () => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotBackUp", App.DataPath()));
         if (store.Recovery is not { } recovery)
             return;
 

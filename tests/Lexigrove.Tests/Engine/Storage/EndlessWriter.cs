@@ -2,16 +2,16 @@ using Lexigrove.Engine.Storage;
 
 namespace Lexigrove.Tests.Engine.Storage;
 
-/// <summary>The test assembly's entry point: a real process that rewrites every key, round after round, until killed.</summary>
+/// <summary>A real process that rewrites every key, round after round, until killed.</summary>
 internal static class EndlessWriter
 {
     public const int KeyCount = 3000;
 
     public static string ValueOf(int round) => $"{round}".PadRight(1000, '.');
 
-    private static void Main(string[] args)
+    public static void Run(string folder)
     {
-        using var app = new HeadlessApp(args[0]);
+        using var app = new HeadlessApp(folder);
         var store = PreferenceStore.Current;
         while (true)
         {

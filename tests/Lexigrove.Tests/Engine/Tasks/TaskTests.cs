@@ -55,6 +55,27 @@ public sealed class TaskTests
     }
 
     [Theory]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("ftp://127.0.0.1/levels.zip", false)]
+    [InlineData("/loop", false)]
+    [InlineData("http://[bad", false)]
+    [InlineData("/good", true)]
+    public void ARedirectLeadsOnlyToAnotherWebAddress(string location, bool isFollowed)
+    {
+        using var app = new HeadlessApp();
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/good" => LoopbackServer.Answer.Text("héllo"),
+            "/loop" => LoopbackServer.Answer.Redirect("/loop", 307),
+            _ => LoopbackServer.Answer.Redirect(location),
+        });
+
+        var reply = app.Await(Http.Get(server.Url + "/start"));
+
+        Assert.Equal((isFollowed, isFollowed ? "héllo" : ""), (reply.IsSuccess, reply.Text));
+    }
+
+    [Theory]
     [InlineData(false, 1000, true)]
     [InlineData(false, 1001, false)]
     [InlineData(true, 1000, true)]

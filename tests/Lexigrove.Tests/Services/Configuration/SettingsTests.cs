@@ -8,10 +8,12 @@ public sealed class SettingsTests
     [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
     [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
+    [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than 1 MB", false)]
     public void ABadOverrideIsNamedAndTheRestHolds(string file, string message, bool keepsTheRest)
     {
         using var app = new HeadlessApp();
-        app.WriteFile("settings.json", file);
+        // "#" makes a file larger than any real one, which is refused before it is read.
+        app.WriteFile("settings.json", file.Replace("#", new string('p', 2 << 20)));
         Assert.Equal(keepsTheRest, Constants.GameId == "mine");
         Assert.NotEmpty(Constants.PackageId);
         Assert.Contains(message, Assert.Single(app.Platform.Messages));

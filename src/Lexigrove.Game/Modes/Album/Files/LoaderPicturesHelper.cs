@@ -55,7 +55,7 @@ public sealed class LoaderPicturesHelper : IDisposable
     {
         using var texture = Texture.Decode(bytes);
         if (texture == null)
-            return "the answer is no whole picture";
+            return "the answer is no whole picture of a size the album can show";
         lock (_disk)
             return !run.IsRunning || AtomicFile.TryWrite(path, bytes) ? null : $"{path} cannot be written";
     }

@@ -79,6 +79,25 @@ public class PictureFilesTests
     }
 
     [Fact]
+    public void ASmallFileOfAHugePictureIsRefusedUnlessItCanBeDecodedSmaller()
+    {
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/web/1.jpg" => new Answer(PictureBombs.Png(4096)),
+            "/web/2.jpg" => new Answer(PictureBombs.Gif(4096)),
+            "/web/3.jpg" => new Answer(PictureBombs.Png(1024)),
+            _ => new Answer(Jpeg),
+        });
+        using var game = GameDriver.AtLevel(8, g => Serve(g, server.Url));
+        game.WaitUntil(() => server.Requests.Count == 6);
+        game.WaitForPictures();
+
+        // A GIF, like a JPEG, is decoded at the size shown.
+        Assert.Single(game.LogLines, line => line.Text.Contains("web_1 was not fetched: the answer is no whole picture of a size"));
+        Assert.Equal(["1.jpg", "2.jpg", "3.jpg", "4.jpg", "5.jpg"], StoredFiles(game).Order());
+    }
+
+    [Fact]
     public void ANewListOfSetsDoesNotWaitForAStalledServerAndFillsTheOpenAlbum()
     {
         using var stalled = new LoopbackServer(_ => Answer.Stall);

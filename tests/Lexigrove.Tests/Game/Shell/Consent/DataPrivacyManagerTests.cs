@@ -76,6 +76,8 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
     [InlineData("""{ "country": "../../\u202e<b>x</b>" }""", 200)]
     [InlineData(null, 200)]
     [InlineData("""{ "country": "FR", "padding": "#" }""", 200)]
+    [InlineData("file:///etc/passwd", 302)]
+    [InlineData("ftp://127.0.0.1/country", 301)]
     public void ABadOrLateReplyFallsBackOnTheLastCountry(string? body, int status)
     {
         using var app = new HeadlessApp();
@@ -85,7 +87,9 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
         Assert.Equal("/api/v1/user-lookup", Assert.Single(server.Requests).Path);
 
         // "#" swells a reply far past anything a country needs.
-        server.Respond = _ => body == null ? Answer.Stall : Answer.Text(body.Replace("#", new string('Q', 1 << 20)), status);
+        server.Respond = _ => body == null ? Answer.Stall
+            : status is 301 or 302 ? Answer.Redirect(body, status)
+            : Answer.Text(body.Replace("#", new string('Q', 1 << 20)), status);
         Run(app, settings);
 
         Assert.Equal(["shown", "terms", "shown", "terms"], _seen);

@@ -67,12 +67,14 @@ public sealed class RemoteFetchTests : IDisposable
     [InlineData("""{"glq_rate_us_level": """)]
     [InlineData("[]")]
     [InlineData("""{"glq_keywords": "\ud800"}""")]
+    [InlineData("""{"glq_rate_us_level": 9, "glq_keywords": "#"}""")]
     public void ADamagedFileLeavesTheValuesAndIsTriedAgain(string damaged)
     {
         _app.SetRemote(ConfigKeys.RateUsLevel, 7);
         Start();
 
-        _app.WriteFile("remote-config.json", damaged);
+        // "#" makes a file larger than any real one, which is refused before it is read.
+        _app.WriteFile("remote-config.json", damaged.Replace("#", new string('k', 9 << 20)));
         Refocus();
         Assert.Equal(7, Values.RateUsLevel.Value);
         Assert.True(_app.HasLogged("remote-config.json cannot be read"));

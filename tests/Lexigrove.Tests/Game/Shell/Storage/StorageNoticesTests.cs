@@ -47,4 +47,33 @@ public sealed class StorageNoticesTests
         Commit(fails: true);
         Assert.Equal(2, game.Platform.Messages.Count);
     }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenIsToldOnceUntilOneIsWrittenAgain()
+    {
+        using var game = new GameDriver(language: "fr");
+        var temporary = App.DataPath(PreferenceStore.FileName + ".backup.tmp");
+        // A folder by the backup's first name stops every copy, while the commits go on.
+        Directory.CreateDirectory(Path.Combine(temporary, "in the way"));
+        var changes = 0;
+        void PlayFor(float seconds)
+        {
+            Prefs.Provider.SetString("_ProbeKey", $"{++changes}");
+            game.Advance(seconds);
+        }
+
+        PlayFor(200);
+        Assert.Contains("copie de secours", Assert.Single(game.Platform.Messages));
+        PlayFor(200);
+        Assert.Single(game.Platform.Messages);
+
+        Directory.Delete(temporary, recursive: true);
+        PlayFor(200);
+        Directory.CreateDirectory(temporary);
+        PlayFor(200);
+        Assert.Equal(2, game.Platform.Messages.Count);
+
+        game.Restart(kill: true);
+        Assert.Equal("4", PreferenceStore.Current.Values["_ProbeKey"]);
+    }
 }

@@ -1,0 +1,16 @@
+namespace Lexigrove.Engine.Core;
+
+/// <summary>Opens a file to add to its end, and never through a link planted in its place.</summary>
+public static class AppendedFile
+{
+    /// <param name="removedLink">Whether a link stood at the path; it is removed, not what it leads to.</param>
+    public static FileStream Open(string path, out bool removedLink)
+    {
+        removedLink = new FileInfo(path).LinkTarget != null;
+        if (removedLink)
+            File.Delete(path);
+        // Made new, the file is created by a call that fails rather than follow a link that appears meanwhile.
+        var mode = removedLink || !File.Exists(path) ? FileMode.CreateNew : FileMode.Append;
+        return new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}
