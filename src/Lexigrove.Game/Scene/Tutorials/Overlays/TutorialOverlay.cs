@@ -13,9 +13,6 @@ public abstract class TutorialOverlay : BaseFadeDialogController
     /// <summary>For a message about a button of the footer: clear of the hand that points at it, and of any board.</summary>
     protected const float AboveBoard = 720;
 
-    // The skip link's height and the gap above it.
-    private const float SkipRoom = 14 + 130 + 24;
-
     protected TutorialOverlay(float messageY, string messageKey = "")
     {
         Background.Color = Palette.Night.WithAlpha(0.86f);
@@ -74,15 +71,11 @@ public abstract class TutorialOverlay : BaseFadeDialogController
 
     /// <summary>Hangs the message from a place below the word's lowest letter, so that it covers the rows under the word.</summary>
     /// <param name="offset">In world units from the middle of that letter.</param>
-    /// <param name="isAboveSkip">Under a word in the bottom rows the message would reach the skip link, and rises clear of it.</param>
-    protected void HangMessageBelow(Word word, float offset, bool isAboveSkip = false)
+    protected void HangMessageBelow(Word word, float offset)
     {
         Message.Pivot = new(0.5f, 1);
         var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
         Message.WorldPosition = Message.WorldPosition with { Y = lowest + offset };
-        var overlap = CanvasRect.Bottom + SkipRoom - Message.CanvasRect.Bottom;
-        if (isAboveSkip && overlap > 0)
-            Message.CanvasPosition += new Vector2(0, overlap);
     }
 
     /// <summary>Moves the word being drawn and the guiding finger to the layer; null puts them back.</summary>

@@ -25,7 +25,7 @@ public sealed class WordDescriptionTutorialDialogController(Word word)
 
     protected override void ShowedDialog()
     {
-        HangMessageBelow(word, FirstOffsetY, isAboveSkip: true);
+        HangMessageBelow(word, FirstOffsetY);
         Lift(word, ColourTime);
         word.Cells[0].Add(_hand).StartAnimation();
         OfferSkip(delay: 1);

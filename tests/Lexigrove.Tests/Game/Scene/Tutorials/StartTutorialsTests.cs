@@ -270,17 +270,15 @@ public sealed class StartTutorialsTests
         var dialog = game.Scene.DialogsManager.GetTopDialog<WordDescriptionTutorialDialogController>()!;
         var message = dialog.Subtree().OfType<TutorialMessage>().Single();
 
-        if (isLowestWord)
-            Assert.True(message.WorldPosition.Y > Lowest(word) - 1.7f);
-        else
-            Assert.Equal(Lowest(word) - 1.7f, message.WorldPosition.Y, 3);
+        Assert.Equal(Lowest(word) - 1.7f, message.WorldPosition.Y, 3);
         Assert.Equal(message.CanvasRect.Top, message.CanvasPosition.Y, 1);
         Assert.NotEqual(Color.White, word.Cells[0].Tint);
         game.Advance(0.27f);
         Assert.All(word.Cells, cell => Assert.Equal(Color.White, cell.Tint));
 
         var skip = game.WaitFor<LinkButton>(link => link.Name == "Skip");
-        Assert.True(message.CanvasRect.Bottom > skip.CanvasRect.Top);
+        Assert.False(message.CanvasRect.Intersect(skip.CanvasRect).Size is { X: > 0, Y: > 0 });
+        Assert.True(message.CanvasRect.Bottom > dialog.CanvasRect.Bottom);
         Assert.True(message.CanvasRect.Top < word.Cells.Min(cell => cell.CanvasRect.Bottom));
 
         static float Lowest(Word word) => word.Cells.Min(cell => cell.WorldPosition.Y);
