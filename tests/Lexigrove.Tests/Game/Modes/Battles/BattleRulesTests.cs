@@ -43,6 +43,22 @@ public sealed class BattleRulesTests
         Assert.Equal((true, false), (rules.Gift.IsEmpty, rules.Gift.IsFull));
     }
 
+    // Stored values as large as the stored rules admit, summed or multiplied with one another.
+    [Fact]
+    public void TheGiftSaturatesAtTheLargestStoredValues()
+    {
+        using var app = new HeadlessApp();
+        var rules = Rules(app, """{"trophies_from_win": 10, "wins_for_gift": 2}""");
+        (Prefs.Pve.GiftAccum, Prefs.Pve.TrophiesForWins) = (0, StoredRules.MostCount);
+
+        rules.Gift.OnConfigUpdate(winsForGift: 3);
+        Assert.Equal(StoredRules.MostCount, Prefs.Pve.GiftTrophiesNeed);
+
+        Prefs.Pve.GiftAccum = StoredRules.MostCount - 1;
+        rules.Gift.GameComplete(isPlayerWin: true);
+        Assert.Equal((StoredRules.MostCount, true), (Prefs.Pve.GiftAccum, rules.Gift.IsFull));
+    }
+
     [Fact]
     public void AbsurdPricesNeitherPayThePlayerNorThrow()
     {
