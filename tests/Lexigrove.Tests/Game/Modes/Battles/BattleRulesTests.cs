@@ -60,6 +60,26 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
+    public void FreeBattlesUsedUnderAClockAYearAheadComeBackOneRecoveryAfterItIsPutRight()
+    {
+        using var app = new HeadlessApp();
+        var price = Rules(app, """
+            {"battle_start": {"start_type": "free_with_coins", "coins_cost": 10, "free_amount": 1, "free_recovery_hours": 2}}
+            """).Price;
+        Prefs.Pve.FreeBattles = 1;
+        app.WallClock.Now += TimeSpan.FromDays(365);
+        Assert.True(price.TryTakeFree());
+
+        app.WallClock.Now -= TimeSpan.FromDays(365);
+        Assert.False(price.TryRefill());
+        Assert.Equal(app.WallClock.Now.AddHours(2), price.RefreshTime);
+        app.WallClock.Now += TimeSpan.FromHours(2.1);
+
+        Assert.True(price.TryRefill());
+        Assert.True(app.HasLogged("\"_LastPlayTimeKey\" is"));
+    }
+
+    [Fact]
     public void AbsurdPricesNeitherPayThePlayerNorThrow()
     {
         using var app = new HeadlessApp();
