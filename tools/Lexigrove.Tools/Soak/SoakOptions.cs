@@ -7,7 +7,8 @@ internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
         [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial(),
-        new ValuesTrial(), new RemoteTrial()];
+        new ValuesTrial(), new RemoteTrial(),
+        new GrowthTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 
