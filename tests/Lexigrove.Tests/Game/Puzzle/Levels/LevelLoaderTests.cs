@@ -153,6 +153,26 @@ public class LevelLoaderTests
         Assert.All(app.LogLines, line => Assert.True(line.Text.Length < 300 && !line.Text.Contains('\n')));
     }
 
+    // Stored without compression, the changed letters make another board that passes every check but the checksum.
+    [Fact]
+    public void AFileThatDoesNotMatchItsChecksumKeepsTheDownloadOut()
+    {
+        using var app = new HeadlessApp();
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var writer = new StreamWriter(zip.CreateEntry("1.json", CompressionLevel.NoCompression).Open());
+            writer.Write($"[{Owl}]");
+        }
+        var archive = bytes.ToArray();
+        var owl = archive.AsSpan().IndexOf("\"owl\""u8);
+        "\"low\""u8.CopyTo(archive.AsSpan(owl));
+
+        Assert.False(_loader.ExtractLevels(archive, "en", LevelType.Common));
+        Assert.True(app.HasLogged("does not match its checksum"));
+        Assert.DoesNotContain("low", Load(1, 0).Content);
+    }
+
     [Fact]
     public void OnlyLevelFilesAreTakenFromADownloadAndOnlyIntoTheirFolder()
     {
