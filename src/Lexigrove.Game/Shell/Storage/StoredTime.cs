@@ -18,8 +18,9 @@ public static class StoredTime
         if (stored <= latest)
             return stored;
         store(latest);
+        // A clock that was put back is no damage, only a wait that would otherwise run too long.
         if (Reported.Value.Add(key))
-            Log.Error($"The saved time \"{key}\" is {stored:u}, further ahead than its period of {period}, so {latest:u} is used.");
+            Log.Warning($"The saved time \"{key}\" is {stored:u}, further ahead than its period of {period}, so {latest:u} is used.");
         return latest;
     }
 
