@@ -15,6 +15,9 @@ public interface IGameService
 
     Task WriteSavedGame(string name, string description, byte[] data);
 
+    /// <summary>Keeps a damaged saved game under another name, so that the next write does not replace it.</summary>
+    void SetAsideSavedGame(string name);
+
     void UnlockAchievement(string id);
 
     void ReportScore(int score, string board);

@@ -5,6 +5,9 @@ namespace Lexigrove.Services.GameService;
 /// <summary>An account that is a folder. A saved game is one file: a line of description, then the data.</summary>
 public sealed class LocalGameService(GameServiceSettings settings, IGameServicePresenter presenter) : IGameService
 {
+    /// <summary>Far more than the game's own saved game ever holds, and little enough to read at once.</summary>
+    public const int MostSavedGameBytes = 8 << 20;
+
     private readonly string _folder = App.DataPath(settings.Folder);
 
     public bool IsAuthenticated { get; private set; }
@@ -22,9 +25,17 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
     public async Task<byte[]?> ReadSavedGame(string name)
     {
         await Wait.NextFrame();
+        var path = PathOf(name);
         try
         {
-            var bytes = File.ReadAllBytes(PathOf(name));
+            // Another program shares the folder: a link would hand it whatever file it points at.
+            if (new FileInfo(path).LinkTarget != null)
+                return SetAside(name, "is a link to another file");
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > MostSavedGameBytes)
+                return SetAside(name, $"holds {file.Length} bytes, more than any saved game", file);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
             return bytes[(bytes.IndexOf((byte)'\n') + 1)..];
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -42,6 +53,19 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
     {
         await Wait.NextFrame();
         AtomicFile.TryWrite(PathOf(name), [.. Encoding.UTF8.GetBytes(description + "\n"), .. data]);
+    }
+
+    public void SetAsideSavedGame(string name)
+    {
+        var path = PathOf(name);
+        try
+        {
+            File.Move(path, PathOf($"{name}.damaged-{Clock.UtcNow.Ticks}"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The damaged saved game {path} cannot be set aside: {exception.Message}");
+        }
     }
 
     public void UnlockAchievement(string id)
@@ -65,6 +89,15 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
     public void ShowLeaderboard(string board) => presenter.ShowLeaderboard(ReadRecords().Scores.GetValueOrDefault(board));
 
     private string PathOf(string name) => Path.Combine(_folder, name + ".save");
+
+    // As if there were none, so that the game's own replaces it.
+    private byte[] SetAside(string name, string fault, FileStream? open = null)
+    {
+        open?.Dispose();
+        Log.Error($"The saved game {PathOf(name)} {fault}, so it is set aside and not read.");
+        SetAsideSavedGame(name);
+        return [];
+    }
 
     // Never cached, since another game may share the folder.
     private Records ReadRecords() => ServiceFile.Read<Records>(RecordsPath) ?? new Records([], []);

@@ -48,10 +48,22 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
             listener.OnInitializeFailed("The settings keep the local store closed.");
             return;
         }
-        _undelivered = [.. (ServiceFile.Read<Purchase?[]>(_path) ?? []).OfType<Purchase>()];
+        var orders = (ServiceFile.Read<Purchase?[]>(_path) ?? []).OfType<Purchase>().ToList();
+        // Its ids become keys and records of the game; this store makes only short ones.
+        if (orders.RemoveAll(order => !OutsideText.IsPlainId(order.OrderId)) is > 0 and var dropped)
+            Log.Error($"{_path} holds {dropped} orders that this store never made; they are dropped.");
+        _undelivered = orders;
         listener.OnInitialized([.. listPrices.Select(entry => Offer(entry.Key, entry.Value))]);
-        foreach (var purchase in _undelivered.ToArray())
-            await Deliver(purchase, listener);
+
+        // All at once, and written once: the game marks each grant, so an order delivered again after a kill is not
+        // granted twice.
+        var waiting = _undelivered.ToArray();
+        await Task.WhenAll(waiting.Select(listener.ProcessPurchase));
+        if (waiting.Length == 0)
+            return;
+        await Wait.NextFrame();
+        _undelivered.RemoveAll(waiting.Contains);
+        ServiceFile.Write(_path, _undelivered);
     }
 
     private Product Offer(string id, decimal price) => new(

@@ -7,7 +7,7 @@ internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
         [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial(),
-        new ValuesTrial(), new RemoteTrial(), new ServersTrial()];
+        new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 

@@ -24,7 +24,7 @@ public sealed partial class PveController : ILevelFinishListener
         var trophies = PveManager.TrophiesFor(isWin);
         if (isWin)
             Prefs.Pve.Wins++;
-        Prefs.Pve.Trophies += trophies;
+        Prefs.Pve.Trophies = int.CreateSaturating((long)Prefs.Pve.Trophies + trophies);
         PveManager.Gift.GameComplete(isWin);
         _giftQueued = PveManager.Gift.IsFull;
 

@@ -38,7 +38,8 @@ public sealed class DailyManager(DialogsManager dialogs, IAnalyticsManager analy
     {
         var (earned, prices) = (Prefs.Daily.LastArtifact, DailyConfig.PrizeForStars);
         var rises = prices.StarsRepeatUniq == 0 ? 0 : (earned - 1) / prices.StarsRepeatUniq;
-        return earned == 0 ? 1 : prices.StarsForFirst + prices.StarsIncStep * rises;
+        // A stored count as large as the stored rules allow would overflow the rise.
+        return earned == 0 ? 1 : Math.Max(1, int.CreateSaturating(prices.StarsForFirst + (long)prices.StarsIncStep * rises));
     }
 
     /// <summary>Buys the next artifact; the caller has checked the balance.</summary>

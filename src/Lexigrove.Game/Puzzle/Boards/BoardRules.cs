@@ -21,13 +21,15 @@ public static class BoardRules
         foreach (var (word, cells) in board.Words)
         {
             if (word.Length == 0 || cells?.Count != word.Length)
-                return $"\"{word}\" does not have one cell for each letter";
+                return $"{OutsideText.Quote(word)} does not have one cell for each letter";
+            if (!word.All(char.IsLetter))
+                return $"{OutsideText.Quote(word)} is not all letters";
             for (var i = 0; i < cells.Count; i++)
             {
                 if (cells[i] < 0 || cells[i] >= isCovered.Length || isCovered[cells[i]])
-                    return $"\"{word}\" leaves the grid or crosses a word";
+                    return $"{OutsideText.Quote(word)} leaves the grid or crosses a word";
                 if (i > 0 && IntVector2.Distance(Position(cells[i - 1]), Position(cells[i])) != 1)
-                    return $"\"{word}\" is not a chain of neighbours";
+                    return $"{OutsideText.Quote(word)} is not a chain of neighbours";
                 isCovered[cells[i]] = true;
             }
         }

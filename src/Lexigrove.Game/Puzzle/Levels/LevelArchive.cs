@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Boards;
 
 namespace Lexigrove.Game.Puzzle.Levels;
@@ -42,7 +43,14 @@ public static partial class LevelArchive
         {
             if (entry.Length < 0 || (room -= entry.Length) < 0)
                 throw new InvalidDataException("The archive unpacks to more than any set of levels needs.");
-            using var reader = new StreamReader(entry.Open());
+            var unpacked = new MemoryStream();
+            using (var stream = entry.Open())
+                stream.CopyTo(unpacked);
+            // A damaged download can still hold boards that pass their checks.
+            if (Crc32.Of(unpacked.GetBuffer().AsSpan(0, (int)unpacked.Length)) != entry.Crc32)
+                throw new InvalidDataException($"The level file {OutsideText.Quote(entry.FullName)} does not match its checksum.");
+            unpacked.Position = 0;
+            using var reader = new StreamReader(unpacked);
             files[name] = reader.ReadToEnd();
         }
         return files;

@@ -79,8 +79,13 @@ public sealed class LevelLoader(PacksInfo packsInfo, Func<string, bool, string?>
     private static BoardData ReadStored(LevelFiles files, int index) =>
         files.Read(index / LevelFiles.LevelsPerFile)[index % LevelFiles.LevelsPerFile];
 
-    private static string EnsureLvlid(BoardData record, LevelFiles files, int index) =>
-        record.Lvlid = string.IsNullOrEmpty(record.Lvlid) ? files.GetLvlid(index) : record.Lvlid;
+    // The id goes into every record of the level and into the log, so one that no server would make is replaced.
+    private static string EnsureLvlid(BoardData record, LevelFiles files, int index)
+    {
+        if (!string.IsNullOrEmpty(record.Lvlid) && !OutsideText.IsPlainId(record.Lvlid))
+            Log.Error($"The level {index + 1} has the unusable id {OutsideText.Quote(record.Lvlid)}, so the game's own is used.");
+        return record.Lvlid = OutsideText.IsPlainId(record.Lvlid) ? record.Lvlid : files.GetLvlid(index);
+    }
 
     /// <summary>A copy, because a board changes its record and the pack stays in memory.</summary>
     private BoardData ReadCommon(string lang, int packId, int packNumber)

@@ -36,11 +36,12 @@ public sealed partial class PlayerPrefs
 
     public bool IsCleanBoard(LevelType type, int packId) => GetBoardData(type, packId) == "" && GetBoardState(packId) == "";
 
+    /// <summary>Deletes the level's keys rather than emptying them, as daily and battle numbers have no end.</summary>
     public void ClearBoardData(LevelType type, int packId)
     {
-        SetBoardData(type, packId, "");
-        SetBonusWordsFound(type, packId, 0);
-        SetWrongWordsFound(type, packId, 0);
+        Provider.DeleteKey(BoardKey(type, packId));
+        Provider.DeleteKey(BonusKey(type, packId));
+        Provider.DeleteKey(WrongKey(type, packId));
     }
 
     public void ResetCachedLevel()

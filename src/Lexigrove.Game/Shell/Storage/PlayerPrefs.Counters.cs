@@ -2,7 +2,8 @@ using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Shell.Storage;
 
-// What happened on each level, counted for each level type and language.
+// What happened on each level, counted for each level type and language. A counter at its start is not stored, since
+// every finished level sets its counters back, and the endless pack would otherwise leave keys for every board it drew.
 public sealed partial class PlayerPrefs
 {
     private static readonly LevelCounter Replayed = new("_ReplayedLevelKey", Start: 1);
@@ -40,8 +41,14 @@ public sealed partial class PlayerPrefs
     private int Read(LevelCounter counter, LevelType type, int level) =>
         Provider.GetInt(counter.Key(type, Lang, level), counter.Start);
 
-    private void Write(LevelCounter counter, LevelType type, int level, int value) =>
-        Provider.SetInt(counter.Key(type, Lang, level), value);
+    private void Write(LevelCounter counter, LevelType type, int level, int value)
+    {
+        var key = counter.Key(type, Lang, level);
+        if (value == counter.Start)
+            Provider.DeleteKey(key);
+        else
+            Provider.SetInt(key, value);
+    }
 
     private void Add(LevelCounter counter, LevelType type, int level, int amount) =>
         Write(counter, type, level, Read(counter, type, level) + amount);

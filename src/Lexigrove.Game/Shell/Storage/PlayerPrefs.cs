@@ -32,7 +32,11 @@ public sealed partial class PlayerPrefs : PrefsSection
     public DateTime ApplicationFirstOpen { get => GetPackedDate(Key(), DateTime.MinValue); set => SetAndSave(Pack(value)); }
 
     [Key("_LastBotsSimulationDate")]
-    public DateTime LastBotsSimulationDate { get => GetPackedDate(Key(), Clock.Now); set => SetAndSave(Pack(value)); }
+    public DateTime LastBotsSimulationDate
+    {
+        get => StoredTime.NotBeyond(Key(), GetPackedDate(Key(), Clock.Now), TimeSpan.Zero, moment => Set(Pack(moment)));
+        set => SetAndSave(Pack(value));
+    }
 
     [Key("_FriendsInfo")]
     public List<PlayerInfo> FriendsInfoList
@@ -56,7 +60,8 @@ public sealed partial class PlayerPrefs : PrefsSection
     [Key("_LastRejectConsentTimeKey")]
     public DateTime? LastRejectConsentTime
     {
-        get => Provider.GetDateTime(Key()) is { Ticks: > 0 } time ? time : null;
+        get => Provider.GetDateTime(Key()) is { Ticks: > 0 } time ? StoredTime.NotBeyond(Key(), time, TimeSpan.Zero, moment => Provider.SetDateTime(Key(), moment))
+            : null;
         set
         {
             if (value is { } time)

@@ -29,14 +29,25 @@ public static partial class PrefsHelper
             .Select(pair => new Pref(pair.Key, Convert.GetTypeCode(pair.Value), pair.Value))],
         Format.PrefArray);
 
-    /// <summary>Merges an export into the store. One bad record refuses all of it, with false and a log line.</summary>
+    /// <summary>
+    /// Merges an export into the store. One bad record refuses all of it, with false and a log line; a key that the game
+    /// does not write, or a text that it could not have written, is left out, with a log line.
+    /// </summary>
     public static bool SetPrefsJson(string json)
     {
         if (Parse(json) is not { } records)
             return false;
         var store = PreferenceStore.Current;
-        foreach (var (key, _, value) in records.Where(record => !IsOfThisComputer(record.Key)))
+        var unknown = records.Count(record => !SavedKeys.IsKnown(record.Key));
+        if (unknown > 0)
+            Log.Error($"The saved game holds {unknown} records of keys that the game does not write; they are left out.");
+        foreach (var (key, _, value) in records.Where(record => SavedKeys.IsKnown(record.Key) && !IsOfThisComputer(record.Key)))
         {
+            if (value is string saved && SavedKeys.UnsoundText(key, saved) is { } fault)
+            {
+                Log.Error($"The saved game's \"{key}\" holds {fault}, so this computer's is kept.");
+                continue;
+            }
             switch (value)
             {
                 case int integer: store.Set(key, integer); break;

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
 
 namespace Lexigrove.Game.Shell.Storage;
 
@@ -53,12 +55,15 @@ public static class StoredRules
         (Exact("_(GiftTrophiesNeedKey|TrophiesForWinsKey|TrophiesForLoseKey)" + Lang), _ => Signed()),
         (Exact("_(PrevBotDiffKey|CurrBotDiffKey)" + Lang), _ => new(0, 2)),
 
-        // The album. Its indexes are -1 for none; the sets and pictures behind them are checked where they are known.
+        // The album. Its indexes are -1 for none; a set holds six pictures, and the sets behind them are checked where
+        // they are known. A set's count of pictures handed out follows from the pictures collected in all sets.
         (Exact("_(IndexStartProgressAlbumKey|IndexFinishProgressAlbumKey|IndexPackagePictureProgressAlbumKey|"
-            + "IndexPictureProgressAlbumKey|CurrentIndexPackagePictureProgressAlbumKey|CurrentIndexPictureProgressAlbumKey)"
-            + Lang), _ => new(-1, MostCount, true)),
+            + "CurrentIndexPackagePictureProgressAlbumKey)" + Lang), _ => new(-1, MostCount, true)),
+        (Exact("_(IndexPictureProgressAlbumKey|CurrentIndexPictureProgressAlbumKey)" + Lang),
+            _ => new(-1, AlbumSetsParamValue.PicturesInSet - 1, true)),
         (Exact("_(CountProgressAlbumKey|AlbumPictureFinishKey|AlbumSetFinishKeyKey)" + Lang), _ => Progress()),
-        (Exact("_IndexPictureAvailableAlbumKey" + Lang + Item), _ => Progress()),
+        (Exact("_IndexPictureAvailableAlbumKey" + Lang + Number),
+            m => new(0, AlbumSetsParamValue.PicturesInSet, true, p => HandedOut(p, m.LangOf(), m.NumberOf()), BackupFirst: true)),
         (Exact("_AlbumWithRewardedKeyKey" + Lang + Item), _ => new(-1, 1)),
         (Exact("_CapacityProgressCheatKeyKey"), _ => new(1, MostCount)),
 
@@ -88,11 +93,12 @@ public static class StoredRules
             return value;
 
         var nearest = stored is int number ? Math.Clamp(number, rule.Min, rule.Max) : Math.Clamp(fallback, rule.Min, rule.Max);
-        var (sound, source) = rule.Counterpart?.Invoke(provider) is { } other && rule.Admits(other)
+        (int, string?)? fromCounterpart = rule.Counterpart?.Invoke(provider) is { } other && rule.Admits(other)
             ? (other, "its counterpart")
-            : BackupOf(provider, key) is int backup && rule.Admits(backup)
-                ? (backup, "the backup")
-                : (nearest, null);
+            : null;
+        (int, string?)? fromBackup = BackupOf(provider, key) is int backup && rule.Admits(backup) ? (backup, "the backup") : null;
+        var (sound, source) = (rule.BackupFirst ? fromBackup ?? fromCounterpart : fromCounterpart ?? fromBackup)
+            ?? (nearest, null);
         if (Reported.Value.Add((key, stored)))
         {
             Log.Error($"The saved value \"{key}\" is unsound ({Describe(stored)}), so {sound} is used"
@@ -164,6 +170,34 @@ public static class StoredRules
         return 0;
     }
 
+    /// <summary>
+    /// The pictures handed out in a set: all that are collected, less those of the other sets, and the set's own that
+    /// are reserved or waiting. Null when it cannot be told, as when another set's count is unsound too, which also
+    /// keeps two unsound counts from deriving each other.
+    /// </summary>
+    private static int? HandedOut(IPrefsProvider provider, string lang, int set)
+    {
+        var sets = ParamValues.Current.AlbumSets.Value.Sets.Length;
+        if (set >= sets)
+            return null;
+        int Waiting(int index) =>
+            (provider.GetInt("_IndexPackagePictureProgressAlbumKey" + lang, -1) == index ? 1 : 0)
+            + (provider.GetInt("_CurrentIndexPackagePictureProgressAlbumKey" + lang, -1) == index ? 1 : 0);
+
+        var others = 0;
+        for (var index = 0; index < sets; index++)
+        {
+            var key = "_IndexPictureAvailableAlbumKey" + lang + index;
+            if (index == set)
+                continue;
+            if (provider.HasKey(key) && (PreferenceStore.Current.Values.GetValueOrDefault(key) is not int count
+                    || count is < 0 or > AlbumSetsParamValue.PicturesInSet))
+                return null;
+            others += provider.GetInt(key) - Waiting(index);
+        }
+        return provider.GetInt("_AlbumPictureFinishKey" + lang) - others + Waiting(set);
+    }
+
     private static Rule UpToFurthest(string furthestKey) =>
         new(0, Packs.PacksCount - 1, true, p => p.GetInt(furthestKey, 0), (p, pack) => pack <= p.GetInt(furthestKey, 0));
 
@@ -178,6 +212,8 @@ public static class StoredRules
 
     private static string LangOf(this Match match) => match.Groups["lang"].Value;
 
+    private static int NumberOf(this Match match) => int.TryParse(match.Groups["n"].ValueSpan, out var number) ? number : -1;
+
     private static Regex Exact(string pattern) => new($"^{pattern}$", RegexOptions.CultureInvariant);
 
     private static string Describe(object? value) => value switch
@@ -191,7 +227,7 @@ public static class StoredRules
     /// them.
     /// </summary>
     private sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null,
-        Func<IPrefsProvider, int, bool>? Agrees = null)
+        Func<IPrefsProvider, int, bool>? Agrees = null, bool BackupFirst = false)
     {
         public bool Admits(int value) => value >= Min && value <= Max;
     }

@@ -24,6 +24,9 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
     // took for a size to allocate would hold gigabytes.
     private const long MemoryBudget = 512;
 
+    // What the store may differ by between two restores of the same known keys: pages, and the level in play.
+    private const long SpareStoreBytes = 64 << 10;
+
     // The part of the standing that each kind of key holds, and so may take with it.
     private static readonly (string Part, string[] Keys)[] Holders =
     [
@@ -46,6 +49,7 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
             ? [.. round.Chance.GetItems(cases.ToArray(), ShortCases).Distinct()]
             : [.. cases.Where((_, index) => index % Shares == (round.Seed - 1) % Shares)];
         Round.Require(PlayRestored(round, "nothing", "", export, standing), "A sound saved game is not offered.");
+        PlayHostileFiles(round, records, export, standing);
         foreach (var (record, value) in cases)
         {
             var key = record.GetProperty("key").GetString()!;
@@ -77,17 +81,54 @@ internal sealed class ValuesTrial() : Trial("values", fullRounds: Shares, shortR
     }
 
     /// <summary>
-    /// A player who has just begun signs in to an account whose saved game holds the value, and keeps that game if offered,
-    /// which it returns.
+    /// Saved games of hostile sizes, and a link in place of one. Whatever is restored, the store may grow by no more than
+    /// the save's known keys can, which is what restoring the sound save made it.
     /// </summary>
-    private static bool PlayRestored(Round round, string key, string value, string tampered, Standing saved)
+    private static void PlayHostileFiles(Round round, JsonElement[] records, string export, Standing standing)
+    {
+        var sound = StoreSize(round);
+        var unknown = string.Concat(Enumerable.Range(0, 100_000).Select(i => $$""",{"key":"_Stray{{i}}","type":"Int32","value":{{i}}}"""));
+        var name = JsonSerializer.Serialize(new { key = "_SocialNameKey", type = "String", value = new string('Q', 1 << 20) });
+        (string Kind, string File, bool IsLink)[] files =
+        [
+            ("0 bytes", "", false),
+            ("1 MB of one record", "Saved game\n" + (records.Any(record => record.GetProperty("key").GetString() == "_SocialNameKey")
+                ? Replace(records, "_SocialNameKey", name)
+                : $"{export[..^1]},{name}]"), false),
+            ("100,000 unknown records", $"Saved game\n{export[..^1]}{unknown}]", false),
+            ("a link to a sound save elsewhere", "Saved game\n" + export, true),
+        ];
+        foreach (var (kind, file, isLink) in files)
+        {
+            PlayRestored(round, "the whole file", kind, file, standing, asFile: true, isLink);
+            var size = StoreSize(round);
+            round.Tally.KeepMost("most KB of the store after a hostile saved game", size >> 10);
+            Round.Require(size <= sound + SpareStoreBytes,
+                $"After a saved game of {kind} the store holds {size} bytes, where the sound save made {sound}.");
+            round.Tally.Count("cases");
+        }
+    }
+
+    private static long StoreSize(Round round) => Folders.Files(round.DataFolder).Where(file => file.StartsWith("prefs.db"))
+        .Sum(file => new FileInfo(Path.Combine(round.DataFolder, file)).Length);
+
+    /// <summary>
+    /// A player who has just begun signs in to an account whose saved game holds the value, and keeps that game if offered,
+    /// which it returns. With <paramref name="asFile"/>, the value is the whole file; with <paramref name="isLink"/>, the
+    /// file lies elsewhere and the account holds a link to it.
+    /// </summary>
+    private static bool PlayRestored(
+        Round round, string key, string value, string tampered, Standing saved, bool asFile = false, bool isLink = false)
     {
         round.Note($"{key} = {Shorten(value)} in a saved game");
         var account = Path.Combine(round.Folder, "account");
         if (Directory.Exists(account))
             Directory.Delete(account, recursive: true);
         Directory.CreateDirectory(account);
-        AtomicFile.Write(Path.Combine(account, SavedGame), "Saved game\n" + tampered);
+        var (path, elsewhere) = (Path.Combine(account, SavedGame), Path.Combine(round.Folder, "elsewhere.save"));
+        AtomicFile.Write(isLink ? elsewhere : path, asFile ? tampered : "Saved game\n" + tampered);
+        if (isLink)
+            File.CreateSymbolicLink(path, elsewhere);
         if (Directory.Exists(round.DataFolder))
             Directory.Delete(round.DataFolder, recursive: true);
         var game = round.Start(g =>

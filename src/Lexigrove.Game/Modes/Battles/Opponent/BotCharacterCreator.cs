@@ -17,7 +17,8 @@ public sealed class BotCharacterCreator(BotSettings settings, PveManager pveMana
     {
         var (name, avatar) = CreateCharacter(isRus);
         var (wins, stages) = (settings.Param.WinsMaxDifference, settings.Param.StageMaxDifference);
-        var trophies = Math.Max(0, player.TotalScore + pveManager.TrophiesWin * Dice.Range(-wins, wins + 1));
+        var trophies = Math.Max(0,
+            int.CreateSaturating(player.TotalScore + (long)pveManager.TrophiesWin * Dice.Range(-wins, wins + 1)));
         var packs = PacksInfo.Instance;
         var pack = Math.Clamp(
             player.Pack + Dice.Range(-stages, stages), packs.GetLastPackId(pveManager.LvlStart), packs.PacksCount - 1);

@@ -52,7 +52,7 @@ public sealed class PlayPveButtonView : Node
             : _price.HasFree ? texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, Prefs.Pve.FreeBattles)
             : texts.GetFormatted(LocalizationKeys.MainPvePlayCostKey, $" {Symbols.Video}");
 
-        var left = Prefs.Pve.RefreshFreeBattlesTime - Clock.Now;
+        var left = _price.RefreshTime - Clock.Now;
         _timer.Active = _price is { WithFree: true, HasFree: false } && left > TimeSpan.Zero;
         if (_timer.Active)
             _timer.Text = texts.GetFormatted(LocalizationKeys.MainPveFreePlayTimerKey, left.FormatToXY());

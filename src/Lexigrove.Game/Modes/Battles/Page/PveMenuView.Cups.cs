@@ -12,9 +12,9 @@ public sealed partial class PveMenuView
         await Task.WhenAll(Enumerable.Range(0, cups).Select(async index =>
         {
             await FlyCup(index == 0 ? Sounds.PveCupFlyStart : index == cups - 1 ? Sounds.PveCupFlyFinish : null);
-            IncText(++arrived * trophies / cups);
+            IncText((int)(++arrived * (long)trophies / cups));
         }));
-        if (IsUpPow(_currentTrophies, _currentTrophies + trophies))
+        if (IsUpPow(_currentTrophies, int.CreateSaturating((long)_currentTrophies + trophies)))
             await PlayFanfareAsync();
         SetProgress();
     }
@@ -40,9 +40,9 @@ public sealed partial class PveMenuView
     private void IncText(int added)
     {
         var need = Prefs.Pve.GiftTrophiesNeed;
-        _gift.Show(Math.Min(_currentGiftAccum + added, need), need);
+        _gift.Show((int)Math.Min((long)_currentGiftAccum + added, need), need);
         _trophies.Label.KillTweens(complete: true);
-        _trophies.Label.DOIntegerText(_currentTrophies + added, 0.2f, () => SoundController.PlaySound(Sounds.Counter),
+        _trophies.Label.DOIntegerText(int.CreateSaturating((long)_currentTrophies + added), 0.2f, () => SoundController.PlaySound(Sounds.Counter),
             text => int.Parse(text.Replace(" ", "")), Utils.ToSpacedStr);
         _bigCup.KillTweens(complete: true);
         _bigCup.ShakeScale(0.2f, 0.05f);

@@ -13,13 +13,13 @@ public sealed class PveGiftManager
     public void OnConfigUpdate(int winsForGift)
     {
         if (IsEmpty)
-            Prefs.Pve.GiftTrophiesNeed = winsForGift * Prefs.Pve.TrophiesForWins;
+            Prefs.Pve.GiftTrophiesNeed = int.CreateSaturating((long)winsForGift * Prefs.Pve.TrophiesForWins);
     }
 
     public void GameComplete(bool isPlayerWin)
     {
         var trophies = isPlayerWin ? Prefs.Pve.TrophiesForWins : Prefs.Pve.TrophiesForLose;
-        Prefs.Pve.GiftAccum = Math.Max(0, Math.Min(Prefs.Pve.GiftAccum + trophies, Prefs.Pve.GiftTrophiesNeed));
+        Prefs.Pve.GiftAccum = (int)Math.Max(0, Math.Min((long)Prefs.Pve.GiftAccum + trophies, Prefs.Pve.GiftTrophiesNeed));
     }
 
     public void Received(int winsForGift)

@@ -47,16 +47,23 @@ public sealed class PvePriceManager
             return false;
         if (WithFree && --Prefs.Pve.FreeBattles == 0)
         {
-            // Not past the last moment that a date can hold, whatever the clock says.
-            var wait = TimeSpan.FromHours(FreeBattlesRecoveryHours);
-            Prefs.Pve.RefreshFreeBattlesTime = DateTime.MaxValue - Clock.Now < wait ? DateTime.MaxValue : Clock.Now + wait;
+            Prefs.Pve.RefreshFreeBattlesTime = StoredTime.Later(Recovery);
         }
         return true;
     }
 
+    /// <summary>When the free battles come back: at most one recovery from now.</summary>
+    public DateTime RefreshTime
+    {
+        get => StoredTime.NotBeyond("_LastPlayTimeKey", Prefs.Pve.RefreshFreeBattlesTime, Recovery,
+            moment => Prefs.Pve.RefreshFreeBattlesTime = moment);
+    }
+
+    private TimeSpan Recovery => TimeSpan.FromHours(FreeBattlesRecoveryHours);
+
     public bool TryRefill()
     {
-        if (FreeBattlesAmount <= 0 || Prefs.Pve.FreeBattles > 0 || Clock.Now <= Prefs.Pve.RefreshFreeBattlesTime)
+        if (FreeBattlesAmount <= 0 || Prefs.Pve.FreeBattles > 0 || Clock.Now <= RefreshTime)
             return false;
         Prefs.Pve.FreeBattles = FreeBattlesAmount;
         return true;

@@ -43,6 +43,9 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
     {
         SetupConfig();
         Remote.OnUpdate += SetupConfig;
+        // A span stored under a clock that was ahead would run on after the clock is put right.
+        StoredTime.NotBeyond("_NoAdsSpanKey", Clock.Now + Prefs.Player.NoAdsSpan, TimeSpan.FromHours(Math.Min(NoAdsHours, LongestHours)),
+            end => Prefs.Player.NoAdsSpan = end - Clock.Now);
         UpdateAdsStatus();
         AdsManager.Instance.OnUpdateNoAdsStatus += UpdateAdsStatus;
         return Task.CompletedTask;

@@ -82,7 +82,8 @@ public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
         var startSession = _startSession ??= Clock.Now;
         if (!Prefs.Provider.HasKey(AppStartTimeKey))
             Prefs.Provider.SetDateTime(AppStartTimeKey, startSession);
-        var appStart = Prefs.Provider.GetDateTime(AppStartTimeKey);
+        var appStart = StoredTime.NotBeyond(AppStartTimeKey, Prefs.Provider.GetDateTime(AppStartTimeKey), TimeSpan.Zero,
+            moment => Prefs.Provider.SetDateTime(AppStartTimeKey, moment));
         return (SecondsSince(appStart) >= startDelay || Prefs.Player.ApplicationOpensCount >= 2)
             && SecondsSince(startSession) >= sessionDelay;
     }

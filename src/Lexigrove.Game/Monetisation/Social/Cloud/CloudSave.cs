@@ -20,7 +20,7 @@ internal sealed class CloudSave(IGameService service)
         var saved = data.Length == 0 ? null : SavedGame.Read(Encoding.UTF8.GetString(data));
         // It is about to be replaced, and may be all that is left of the progress on another computer.
         if (saved == null && data.Length > 0)
-            await service.WriteSavedGame($"{SavedFileName}.damaged-{Clock.UtcNow.Ticks}", $"Found damaged at {Clock.Now}", data);
+            service.SetAsideSavedGame(SavedFileName);
         _isWanted |= saved == null;
         _mayWrite = saved == null || !PlayerDataManager.Update(saved);
         await WriteWhileWanted();

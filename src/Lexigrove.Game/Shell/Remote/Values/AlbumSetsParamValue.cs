@@ -18,16 +18,17 @@ public sealed class AlbumSetsParamValue(RemoteParameter remote) : JsonParamValue
         foreach (var set in data.Sets)
         {
             if (!IsPlainSegment(set.Name))
-                throw new FormatException($"The set name \"{set.Name}\" is not a plain folder name.");
+                throw new FormatException($"The set name {OutsideText.Quote(set.Name)} is not a plain folder name.");
             if (set.Pictures.Length < PicturesInSet)
-                throw new FormatException($"The set \"{set.Name}\" has fewer than {PicturesInSet} pictures.");
+                throw new FormatException($"The set {OutsideText.Quote(set.Name)} has fewer than {PicturesInSet} pictures.");
         }
         return data;
     }
 
     protected override bool IsValid(Data value) => value.Url != "";
 
-    // The name becomes a folder and a piece of an address. Windows drops a trailing dot or blank, so ".. " is ".." there.
+    // The name becomes a folder, a piece of an address and of the pictures' records. Windows drops a trailing dot or blank,
+    // so ".. " is ".." there.
     private static bool IsPlainSegment(string name) =>
-        name is [.., not ('.' or ' ')] && !name.Any(c => char.IsControl(c) || @"/\:*?""<>|#%".Contains(c));
+        name is [.., not ('.' or ' ')] && name.Length <= OutsideText.MostIdLength && !name.Any(c => char.IsControl(c) || @"/\:*?""<>|#%".Contains(c));
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
@@ -42,6 +44,22 @@ public sealed class LevelReportTests
         Assert.Equal((2, 0, 0, 0, 0), (player.GetReplayedLevel(type, id), player.GetOpenedLevel(type, id),
             player.GetBulbHintUsedOnLevel(type, id), player.GetBulbHintRewardedOnLevel(type, id),
             player.GetRocketHintUsedOnLevel(type, id)));
+    }
+
+    // A finished level's counters are back at their start, and only its count of plays is kept, for its board.
+    [Fact]
+    public void EndlessLevelsKeepNoCountersBeyondTheLevelInPlayButThePlaysOfEachBoard()
+    {
+        using var game = GameDriver.AtLevel(PacksInfo.Instance.TotalScore() + 10);
+
+        game.PlayLevels(6);
+
+        var keys = PreferenceStore.Current.Values.Keys;
+        Assert.InRange(keys.Count(key => key.StartsWith("_ReplayedLevelKey", StringComparison.Ordinal)), 1, 6);
+        Assert.InRange(keys.Count(key => Regex.IsMatch(key,
+            "^_(OpenedLevelKey|BulbHintUsedOnLevelKey|BulbHintRewardedOnLevelKey|RocketHintUsedOnLevelKey|BonusSelectedOnLevelKey"
+            + "|BonusWordsFound|WrongWordsFound)")), 0, 7);
+        Assert.Equal(["1"], game.Tracked("level_completed", EventService).Select(item => item["open_number"]).Distinct());
     }
 
     [Fact]

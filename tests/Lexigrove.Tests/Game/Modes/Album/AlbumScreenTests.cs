@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Modes.Album.Screens;
 using Lexigrove.Game.Modes.Album.Widgets;
@@ -43,6 +44,20 @@ public class AlbumScreenTests
 
         game.Settle();
         Assert.True(game.Scene.TutorialFingersController.AnyProcessingFinger);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-1)]
+    [InlineData(7)]
+    public void AnUnsoundCountOfASetsPicturesFollowsFromThePicturesCollected(int stored)
+    {
+        using var game = Open(_ => PreferenceStore.Current.Set("_IndexPictureAvailableAlbumKeyen0", stored), 2, 0);
+
+        var bar = game.WaitFor<ProgressView>().Subtree().OfType<ProgressBar>().Single();
+        Assert.Equal((bar.Width - 12) / 6 * 2, bar.Fill.Width, 0.01f);
+        Assert.Equal(2, game.Album.AmountCollected(game.Album.AlbumSetsConfig.SetItems[0]));
+        Assert.True(game.HasLogged("from its counterpart"));
     }
 
     [Fact]

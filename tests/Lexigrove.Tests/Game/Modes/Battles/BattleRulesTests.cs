@@ -43,6 +43,42 @@ public sealed class BattleRulesTests
         Assert.Equal((true, false), (rules.Gift.IsEmpty, rules.Gift.IsFull));
     }
 
+    // Stored values as large as the stored rules admit, summed or multiplied with one another.
+    [Fact]
+    public void TheGiftSaturatesAtTheLargestStoredValues()
+    {
+        using var app = new HeadlessApp();
+        var rules = Rules(app, """{"trophies_from_win": 10, "wins_for_gift": 2}""");
+        (Prefs.Pve.GiftAccum, Prefs.Pve.TrophiesForWins) = (0, StoredRules.MostCount);
+
+        rules.Gift.OnConfigUpdate(winsForGift: 3);
+        Assert.Equal(StoredRules.MostCount, Prefs.Pve.GiftTrophiesNeed);
+
+        Prefs.Pve.GiftAccum = StoredRules.MostCount - 1;
+        rules.Gift.GameComplete(isPlayerWin: true);
+        Assert.Equal((StoredRules.MostCount, true), (Prefs.Pve.GiftAccum, rules.Gift.IsFull));
+    }
+
+    [Fact]
+    public void FreeBattlesUsedUnderAClockAYearAheadComeBackOneRecoveryAfterItIsPutRight()
+    {
+        using var app = new HeadlessApp();
+        var price = Rules(app, """
+            {"battle_start": {"start_type": "free_with_coins", "coins_cost": 10, "free_amount": 1, "free_recovery_hours": 2}}
+            """).Price;
+        Prefs.Pve.FreeBattles = 1;
+        app.WallClock.Now += TimeSpan.FromDays(365);
+        Assert.True(price.TryTakeFree());
+
+        app.WallClock.Now -= TimeSpan.FromDays(365);
+        Assert.False(price.TryRefill());
+        Assert.Equal(app.WallClock.Now.AddHours(2), price.RefreshTime);
+        app.WallClock.Now += TimeSpan.FromHours(2.1);
+
+        Assert.True(price.TryRefill());
+        Assert.True(app.HasLogged("\"_LastPlayTimeKey\" is"));
+    }
+
     [Fact]
     public void AbsurdPricesNeitherPayThePlayerNorThrow()
     {

@@ -198,6 +198,27 @@ public class DailyPlayTests
             game.Tracked("show_dialog").Any(item => item["name"] == "daily_level_artifact_interesting_fact"));
     }
 
+    // The rise for a count as large as the stored rules admit is past any int.
+    [Fact]
+    public void AHugeArtifactCountPricesTheNextOneAtTheMostAndAwardsNothing()
+    {
+        using var game = GameDriver.AtDaily(g =>
+        {
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel,
+                """{"prize_for_stars": {"stars_for_first": 5, "stars_repeat_uniq": 1, "stars_inc_step": 2}}""");
+            Prefs.Daily.LastArtifact = StoredRules.MostCount;
+        });
+        var coins = CurrencyManager.Coins.Count;
+
+        game.WaitForDailyPage();
+        game.Settle();
+
+        Assert.Equal(int.MaxValue, game.Scene.DailyManager.GetStarsForArtifact());
+        Assert.Equal((StoredRules.MostCount, 0, coins),
+            (Prefs.Daily.LastArtifact, Prefs.Daily.StarsCount, CurrencyManager.Coins.Count));
+        Assert.Null(game.Scene.DialogsManager.GetTopDialog<DailyArtifactDialogController>());
+    }
+
     [Fact]
     public void TheNextArtifactShowsWhileTheEarnedOneIsExplained()
     {

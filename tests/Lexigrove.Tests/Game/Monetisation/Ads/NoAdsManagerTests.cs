@@ -55,6 +55,24 @@ public class NoAdsManagerTests : AdsTestBase
     }
 
     [Fact]
+    public void ASpanEarnedUnderAClockAYearAheadEndsWithinItsHoursOnceTheClockIsRight()
+    {
+        using var app = Start();
+        app.SetRemote(ConfigKeys.SettingsNoAds, """{ "price": 1, "no_ads_hours": 6 }""");
+        app.WallClock.Now += TimeSpan.FromDays(365);
+        Awake().IncAccumulatedAds();
+
+        app.WallClock.Now -= TimeSpan.FromDays(365);
+        app.Restart();
+        var noAds = Awake();
+        Assert.Equal(NoAdsManager.Status.TempOffAds, noAds.CurrentStatus);
+        app.WallClock.Now += TimeSpan.FromHours(6.1);
+        noAds.UpdateAdsStatus();
+
+        Assert.Equal(NoAdsManager.Status.HasAds, noAds.CurrentStatus);
+    }
+
+    [Fact]
     public void APurchaseOutlastsATemporarySpanAndIsReportedOnce()
     {
         using var app = Start();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Monetisation.Purchases;
@@ -103,6 +104,26 @@ public sealed class PurchaseTests
         }
 
         bool IsPending() => File.Exists(orders) && File.ReadAllText(orders) != "[]";
+    }
+
+    [Fact]
+    public void LeftOverOrdersAreGrantedInOnePassAndOnesThatTheStoreNeverMadeAreDropped()
+    {
+        const int orders = 300;
+        using var game = GameDriver.AtMenu(5, g =>
+        {
+            var pile = new Product("game.lexigrove.hints.pile", "$1.99", 1.99m, "USD", true);
+            var left = Enumerable.Range(0, orders).Select(i => new Purchase(pile, $"local-{i}", "{}"))
+                .Append(new Purchase(pile, new string('x', 4 << 20), "{}"));
+            g.WriteFile("services/store.json", JsonSerializer.Serialize(left));
+        });
+
+        game.Step(60);
+
+        Assert.Equal(StartCoins + orders * PileCoins, Coins);
+        Assert.Equal("[]", File.ReadAllText(Path.Combine(game.DataFolder, "services", "store.json")));
+        Assert.True(game.HasLogged("1 orders that this store never made"));
+        Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.Length > 100);
     }
 
     [Fact]

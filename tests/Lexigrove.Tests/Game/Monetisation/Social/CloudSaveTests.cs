@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Monetisation.Social;
 using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Puzzle.Levels;
@@ -35,6 +36,7 @@ public sealed class CloudSaveTests : IDisposable
             first.Order(first.Catalogue.SaleHandful);
             first.TakeReward();
             first.Step(10);
+            Assert.All(PrefsHelper.Parse(PrefsHelper.GetPrefsJson())!, record => Assert.True(SavedKeys.IsKnown(record.Key), record.Key));
         }
 
         using var second = new GameDriver(ShareAccount);
@@ -143,6 +145,56 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(4, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress.Score);
         var kept = Directory.GetFiles(_account, "*.damaged-*").Select(file => File.ReadLines(file).Last());
         Assert.Equivalent(new[] { $"[{Ahead}", """{"Achievements":""" }, kept, strict: true);
+    }
+
+    // The link points at a save that is further on, which must not be what is offered.
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("link")]
+    public void ASaveOfAnySizeOrALinkIsSetAsideUnreadAndReplaced(string kind)
+    {
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory().FullName, "secret.txt");
+        File.WriteAllText(elsewhere, $"Saved game\n[{Ahead}]");
+        if (kind == "link")
+            File.CreateSymbolicLink(SaveFile, elsewhere);
+        else
+            WriteSave($"[{Ahead}{string.Concat(Enumerable.Repeat($",{Ahead}", 200_000))}]");
+        var size = new FileInfo(SaveFile).Length;
+        using var game = GameDriver.AtMenu(3, SignedIn);
+
+        game.Step(10);
+
+        Assert.False(game.IsRestoreOffered);
+        Assert.True(game.HasLogged("so it is set aside and not read"));
+        Assert.Equal(3, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress.Score);
+        var aside = new FileInfo(Assert.Single(Directory.GetFiles(_account, "*.damaged-*")));
+        Assert.Equal(kind == "link", aside.LinkTarget != null);
+        Assert.Equal(2, Directory.GetFiles(_account).Length);
+        if (kind == "huge")
+            Assert.Equal(size, aside.Length);
+        Assert.Equal($"Saved game\n[{Ahead}]", File.ReadAllText(elsewhere));
+    }
+
+    [Fact]
+    public void ARestoreTakesOnlyTheKeysThatTheGameWritesAndTextsThatItCouldHaveWritten()
+    {
+        var unknown = string.Concat(Enumerable.Range(0, 1000).Select(i => $$""",{"key":"_Stray{{i}}","type":"Int32","value":{{i}}}"""));
+        var huge = new string('x', 1 << 20);
+        WriteSave($$"""[{{Ahead}}{{unknown}},{"key":"_LastCountryCodeKey","type":"String","value":"{{huge}}"},"""
+            + $$"""{"key":"_SocialNameKey","type":"String","value":"{{huge}}"},{"key":"_MediaSourceKey","type":"String","value":"ads"}]""");
+        using var game = GameDriver.AtMenu(3, g =>
+        {
+            SignedIn(g);
+            Prefs.Player.LastCountryCode = "DE";
+        });
+
+        game.Click("KeepSave");
+        game.Settle();
+
+        Assert.Equal((7, "DE", "ads"), (Prefs.Player.LastLevel(), Prefs.Player.LastCountryCode, Prefs.Player.MediaSource));
+        Assert.NotEqual(huge, SocialManager.Name);
+        Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.StartsWith("_Stray", StringComparison.Ordinal));
+        Assert.True(game.HasLogged("1000 records of keys that the game does not write"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Tests.Game.Puzzle.Levels;
@@ -124,6 +125,8 @@ public class LevelLoaderTests
     [InlineData("[null]")]
     [InlineData("<html>")]
     [InlineData("""[{"height":2,"width":3,"words":{"rat":[0,1,2]}}]""")]
+    [InlineData("""[{"height":1,"width":3,"words":{"r\nt":[0,1,2]}}]""")]
+    [InlineData("""[{"height":1,"width":3,"words":{"r.t":[0,1,2]}}]""")]
     public void OneUnsoundFileKeepsAWholeDownloadOut(string text)
     {
         using var app = new HeadlessApp();
@@ -133,6 +136,41 @@ public class LevelLoaderTests
         Assert.False(Install(("1.json", $"[{Rat}]"), ("2.json", text)));
         Assert.True(app.HasLogged("Rejected a level archive"));
         Assert.Equal((before.Content, before.Lvlid), (Load(1, 0).Content, Load(1, 0).Lvlid));
+    }
+
+    [Theory]
+    [InlineData(1 << 20, 'x')]
+    [InlineData(12, '\n')]
+    [InlineData(12, '/')]
+    public void AnIdThatNoServerWouldMakeGivesWayToTheGamesOwn(int length, char filler)
+    {
+        using var app = new HeadlessApp();
+        var id = "en" + new string(filler, length);
+        Assert.True(Install(("1.json", $$"""[{"height":1,"width":3,"words":{"owl":[0,1,2]},"lvlid":{{JsonSerializer.Serialize(id)}}}]""")));
+
+        Assert.Matches(@"^en[0-9A-Z]{5}\.[0-9]+$", Load(1, 0).Lvlid);
+        Assert.True(app.HasLogged("unusable id"));
+        Assert.All(app.LogLines, line => Assert.True(line.Text.Length < 300 && !line.Text.Contains('\n')));
+    }
+
+    // Stored without compression, the changed letters make another board that passes every check but the checksum.
+    [Fact]
+    public void AFileThatDoesNotMatchItsChecksumKeepsTheDownloadOut()
+    {
+        using var app = new HeadlessApp();
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var writer = new StreamWriter(zip.CreateEntry("1.json", CompressionLevel.NoCompression).Open());
+            writer.Write($"[{Owl}]");
+        }
+        var archive = bytes.ToArray();
+        var owl = archive.AsSpan().IndexOf("\"owl\""u8);
+        "\"low\""u8.CopyTo(archive.AsSpan(owl));
+
+        Assert.False(_loader.ExtractLevels(archive, "en", LevelType.Common));
+        Assert.True(app.HasLogged("does not match its checksum"));
+        Assert.DoesNotContain("low", Load(1, 0).Content);
     }
 
     [Fact]

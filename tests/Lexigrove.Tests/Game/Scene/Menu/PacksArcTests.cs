@@ -28,6 +28,20 @@ public sealed class PacksArcTests
     }
 
     [Fact]
+    public void RivalsMoveOnAgainAnHourAfterAClockAYearAheadIsPutRight()
+    {
+        using var app = new HeadlessApp();
+        app.WallClock.Now += TimeSpan.FromDays(365);
+        var start = Rivals.Simulate();
+        app.WallClock.Now -= TimeSpan.FromDays(365);
+        Rivals.Simulate();
+
+        app.WallClock.Now += TimeSpan.FromHours(2);
+
+        Assert.True(Rivals.Simulate().Sum(rival => rival.Score) > start.Sum(rival => rival.Score));
+    }
+
+    [Fact]
     public void DamagedAndFinishedRivalsAreReplaced()
     {
         using var app = new HeadlessApp();

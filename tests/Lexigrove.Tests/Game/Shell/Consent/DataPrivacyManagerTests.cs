@@ -55,6 +55,18 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
         Assert.Equal(["shown", "form", "shown", "shown", "shown", "shown", "form"], _seen);
     }
 
+    [Fact]
+    public void ARefusalDatedAYearAheadEndsItsCooldownInItsOwnDaysOnceTheClockIsRight()
+    {
+        using var app = new HeadlessApp();
+        Prefs.Player.LastRejectConsentTime = Clock.Now.AddDays(365);
+        Assert.False(DataPrivacyManager.IsFinishedCooldownAfterRejectConsent());
+
+        app.WallClock.Now += TimeSpan.FromDays(ParamValues.Current.RejectConsentCooldownDays.Value + 1);
+
+        Assert.True(DataPrivacyManager.IsFinishedCooldownAfterRejectConsent());
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]

@@ -15,23 +15,29 @@ public sealed class PrefsHelperTests : IDisposable
     [Fact]
     public void AnExportLeavesOutLocalKeysAndMergesIntoAnotherStore()
     {
-        Store.Set("_A", 5);
-        Store.Set("_B", 0.1f);
-        Store.Set("_C", "ёж");
+        Store.Set("_WinsKeyen", 5);
+        Store.Set("_PlayingTimeCommonKey", 0.1f);
+        Store.Set("_SocialNameKey", "ёж");
         Store.Set("_LastPackIdKey", 7);
         Store.Set("window", "wide");
         var json = PrefsHelper.GetPrefsJson();
-        Assert.Equal("""[{"key":"_A","type":"Int32","value":5},{"key":"_B","type":"Single","value":0.1},"""
-            + """{"key":"_C","type":"String","value":"ёж"}]""", json);
+        Assert.Equal("""[{"key":"_PlayingTimeCommonKey","type":"Single","value":0.1},"""
+            + """{"key":"_SocialNameKey","type":"String","value":"ёж"},{"key":"_WinsKeyen","type":"Int32","value":5}]""", json);
 
         Store.Wipe();
         _app.Restart();
-        Store.Set("_A", 1);
+        Store.Set("_WinsKeyen", 1);
         Store.Set("_Mine", 2);
         Assert.True(PrefsHelper.SetPrefsJson(json[..^1] + """,{"key":"_LastPackIdKey","type":"Int32","value":7}]"""));
         _app.Restart();
 
-        Assert.Equal(new Dictionary<string, object> { ["_A"] = 5, ["_B"] = 0.1f, ["_C"] = "ёж", ["_Mine"] = 2 }, Store.Values);
+        Assert.Equal(new Dictionary<string, object>
+        {
+            ["_WinsKeyen"] = 5,
+            ["_PlayingTimeCommonKey"] = 0.1f,
+            ["_SocialNameKey"] = "ёж",
+            ["_Mine"] = 2,
+        }, Store.Values);
     }
 
     [Theory]

@@ -97,6 +97,7 @@ public sealed class StoredRulesTests
     [InlineData("_UnlockedLevelIden2", 999, 20, true)]
     [InlineData("_TrophiesKeyen", "many", 0, true)]
     [InlineData("_IndexPictureProgressAlbumKeyen", int.MinValue, -1, true)]
+    [InlineData("_CurrentIndexPictureProgressAlbumKeyen", 6, 5, true)]
     [InlineData("_LastActiveLevelIdenpve", int.MaxValue, StoredRules.MostCount, true)]
     public void AnUnsoundNumberReadsAsTheNearestSoundOneAndALostProgressIsTold(string key, object stored, int read, bool isTold)
     {
