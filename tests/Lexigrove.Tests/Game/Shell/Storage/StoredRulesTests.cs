@@ -1,5 +1,6 @@
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tests.Game.Shell.Storage;
@@ -131,7 +132,7 @@ public sealed class StoredRulesTests
     [InlineData("_PrevBotDiffKeyen", 2)]
     [InlineData("_IndexStartProgressAlbumKeyen", StoredRules.MostCount)]
     [InlineData("_AlbumPictureFinishKeyen", StoredRules.MostCount)]
-    [InlineData("_IndexPictureAvailableAlbumKeyen3", StoredRules.MostCount)]
+    [InlineData("_IndexPictureAvailableAlbumKeyen3", AlbumSetsParamValue.PicturesInSet)]
     [InlineData("_AlbumWithRewardedKeyKeyen3", 1)]
     [InlineData("_CapacityProgressCheatKeyKey", StoredRules.MostCount)]
     [InlineData("_WrongWordsFoundDailyen4", StoredRules.MostCount)]
