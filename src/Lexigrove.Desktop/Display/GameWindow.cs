@@ -55,12 +55,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    /// <summary>Shows what has changed on the stage, if anything has.</summary>
-    public void Draw(Stage stage)
+    /// <summary>Shows what has changed on the stage, if anything has, and tells whether anything had.</summary>
+    public bool Draw(Stage stage)
     {
         var damage = stage.TakeDamage();
-        if (!damage.IsEmpty)
-            _renderer?.Draw(stage, PixelSize, damage);
+        if (damage.IsEmpty)
+            return false;
+        _renderer?.Draw(stage, PixelSize, damage);
+        return true;
     }
 
     /// <summary>Takes note of a new size. A maximised window keeps the size that it will go back to.</summary>

@@ -89,6 +89,24 @@ public sealed class App : IDisposable
         Log.Guard(FrameEnded);
     }
 
+    /// <summary>
+    /// Seconds from the last frame in which no frame has anything to do unless input comes: none while something moves,
+    /// is held or is due, and at most a moment while something checks a condition in every frame. A host may sleep so
+    /// long, and game time still follows real time.
+    /// </summary>
+    public double SecondsAtRest
+    {
+        get
+        {
+            // What nodes and conditions check is unknown; a tenth of a second late is not seen.
+            const double checkEvery = 0.1;
+            if (Tweens.IsMoving || Stage.Pointer.IsDown || Stage.Keyboard.IsAnyKeyHeld)
+                return 0;
+            var seconds = Scheduler.SecondsToNextDue(out var polls);
+            return polls || Stage.HasUpdates ? Math.Min(seconds, checkEvery) : seconds;
+        }
+    }
+
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)

@@ -78,6 +78,9 @@ public sealed class Stage
     /// <summary>The topmost node that catches the pointer at a canvas point.</summary>
     public Node? HitTest(Vector2 point) => FreshList().HitTest(point);
 
+    /// <summary>Some node does something in each frame, which only it knows the reason for.</summary>
+    internal bool HasUpdates => _updating.Exists(static node => node.IsActiveInTree);
+
     internal void Invalidate()
     {
         _isListStale = _mayLookDifferent = _changedSinceHover = true;
