@@ -43,7 +43,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
-        var withGl = choice == RendererChoice.Software ? null : OpenWithGl(isForced: choice == RendererChoice.OpenGl);
+        var withGl = choice switch
+        {
+            RendererChoice.Software => null,
+            RendererChoice.OpenGl => OpenWithGl(isForced: true),
+            _ => IsWorthOpenGl(GlProbe.Ask()) ? OpenWithGl(isForced: false) : null,
+        };
         _renderer = withGl ?? OpenWithSoftware();
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
@@ -84,6 +89,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
+    private static bool IsWorthOpenGl(GlVerdict verdict)
+    {
+        if (!verdict.IsUsable)
+            Log.Info("OpenGL is not available here, so the game draws in software.");
+        else if (verdict.IsSoftware)
+            Log.Info(SoftwareNote(verdict.Device));
+        return verdict is { IsUsable: true, IsSoftware: false };
+    }
+
+    private static string SoftwareNote(string device) =>
+        $"OpenGL draws on the processor here ({device}), so the game draws in software itself, " +
+        "which redraws only what changes; --renderer gl keeps OpenGL.";
+
     private IRenderer? OpenWithGl(bool isForced)
     {
         GlRenderer.RequestFormat();
@@ -93,8 +111,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return renderer;
         else
         {
-            Log.Info($"OpenGL draws on the processor here ({renderer.Device}), so the game draws in software itself, " +
-                "which redraws only what changes; --renderer gl keeps OpenGL.");
+            Log.Info(SoftwareNote(renderer.Device));
             renderer.Dispose();
         }
         SDL_DestroyWindow(Handle);
