@@ -8,7 +8,7 @@ namespace Lexigrove.Desktop;
 /// </summary>
 internal sealed unsafe class Pacing
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * 2;
 
     // Shorter than the longest step of game time, so that a rest never slows the game's clock.
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.25);
@@ -34,10 +34,14 @@ internal sealed unsafe class Pacing
         return seconds;
     }
 
-    /// <summary>Waits for the next frame; longer while nothing was drawn and nothing is due.</summary>
+    /// <summary>
+    /// Waits for the next frame: longer while nothing was drawn and nothing is due, and twice as long while only ambient
+    /// motion was drawn, both until input comes.
+    /// </summary>
     public void EndFrame(bool drew)
     {
-        _due += FrameTime;
+        var isAmbient = drew && _app.IsMotionAmbient;
+        _due += isAmbient ? AmbientFrameTime : FrameTime;
         var rest = drew ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Min(_app.SecondsAtRest, LongestRest.TotalSeconds));
         if (rest > FrameTime)
         {
@@ -46,10 +50,15 @@ internal sealed unsafe class Pacing
             return;
         }
         var spare = _due - _watch.Elapsed;
-        if (spare > TimeSpan.Zero)
+        if (spare <= TimeSpan.Zero)
+            _due -= spare; // Frames missed in a stall are dropped, not hurried through.
+        else if (!isAmbient)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
         else
-            _due -= spare; // Frames missed in a stall are dropped, not hurried through.
+        {
+            Rest(spare);
+            _due = _watch.Elapsed;
+        }
     }
 
     private void Rest(TimeSpan time)

@@ -107,6 +107,13 @@ public sealed class App : IDisposable
         }
     }
 
+    /// <summary>
+    /// All that moves moves for ever by design, such as sparks and loops, and nothing waits for the next frame: motion
+    /// that the eye cannot tell from the same at half the frame rate.
+    /// </summary>
+    public bool IsMotionAmbient =>
+        !Tweens.IsBusy && !Stage.Pointer.IsDown && !Stage.Keyboard.IsAnyKeyHeld && Scheduler.SecondsToNextDue(out _) > 0;
+
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)

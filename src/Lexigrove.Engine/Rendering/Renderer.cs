@@ -48,6 +48,8 @@ internal sealed class Renderer
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
         var toPixels = viewport.Matrix;
+        // Right after a comparison of this very list, each graphic's pixels are known already.
+        var isCompared = damage != null && list.Version == _comparedList;
         var outside = canvas.Save();
         Clip(canvas, damage, viewport);
         var unmasked = canvas.Save();
@@ -55,8 +57,10 @@ internal sealed class Renderer
         for (var place = 0; place < list.Count; place++)
         {
             ref readonly var item = ref list[place];
-            if (item.Node is not Graphic graphic || PixelsOf(graphic, item, list, viewport) is var pixels && pixels.IsEmpty
-                || damage != null && !damage.Touches(pixels))
+            if (item.Node is not Graphic graphic)
+                continue;
+            var pixels = isCompared ? graphic.LastMark.Pixels : PixelsOf(graphic, item, list, viewport);
+            if (pixels.IsEmpty || damage != null && !damage.Touches(pixels))
                 continue;
             if (MaskOf(graphic, item) is var wanted && wanted != mask)
             {
