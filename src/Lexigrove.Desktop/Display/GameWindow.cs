@@ -47,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             RendererChoice.Software => null,
             RendererChoice.OpenGl => OpenWithGl(isForced: true),
-            _ => IsWorthOpenGl(GlProbe.Ask()) ? OpenWithGl(isForced: false) : null,
+            _ => GlProbe.Ask() is { } verdict && IsWorthOpenGl(verdict) ? OpenWithGl(isForced: false) : null,
         };
         _renderer = withGl ?? OpenWithSoftware();
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");

@@ -8,7 +8,7 @@ namespace Lexigrove.Desktop.Display;
 /// Finds out in a short-lived process of the game's own whether OpenGL draws on a graphics card here. A driver once
 /// loaded stays mapped, tens of megabytes of it, even after the game has chosen to draw in software.
 /// </summary>
-internal static unsafe class GlProbe
+internal static class GlProbe
 {
     /// <summary>Makes the program print a verdict instead of starting the game; players have no use for it.</summary>
     public const string Option = "--probe-opengl";
@@ -24,20 +24,22 @@ internal static unsafe class GlProbe
         "MESA_LOADER_DRIVER_OVERRIDE", "__GLX_VENDOR_LIBRARY_NAME", "LD_LIBRARY_PATH",
     ];
 
-    /// <summary>In the game: the verdict kept in the data folder, or a new one.</summary>
-    public static GlVerdict Ask()
+    /// <summary>
+    /// In the game: the verdict kept in the data folder. Without one the game draws in software this time, which works
+    /// everywhere, while a probe finds the verdict for the next start without holding up this one.
+    /// </summary>
+    public static GlVerdict? Ask()
     {
-        var (path, machine) = (App.DataPath(GlVerdict.FileName), Machine());
-        if (GlVerdict.Read(path, machine, Clock.UtcNow) is { } kept)
+        var (path, machine, now) = (App.DataPath(GlVerdict.FileName), Machine(), Clock.UtcNow);
+        if (GlVerdict.Read(path, machine, now) is { } kept)
             return kept;
-        var verdict = Run(machine);
-        if (verdict != null)
-            verdict.Save(path);
-        return verdict ?? new GlVerdict(false, "", machine, Clock.UtcNow);
+        Log.Info("OpenGL is probed for the next start; until then the game draws in software.");
+        Keep(path, App.Current.Scheduler.RunInBackground(() => Run(machine, now))).Forget();
+        return null;
     }
 
     /// <summary>In the probe's process: opens a hidden window through OpenGL, and says what draws it.</summary>
-    public static string Probe()
+    public static unsafe string Probe()
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return "";
@@ -56,7 +58,18 @@ internal static unsafe class GlProbe
         }
     }
 
-    private static GlVerdict? Run(string machine)
+    private static async Task Keep(string path, Task<(GlVerdict? Verdict, string? Problem)> probing)
+    {
+        var (verdict, problem) = await probing;
+        if (problem != null)
+            Log.Warning(problem);
+        if (verdict == null)
+            return;
+        verdict.Save(path);
+        Log.Info($"OpenGL draws with {(verdict.IsUsable ? verdict.Device : "nothing")} here, as the probe found.");
+    }
+
+    private static (GlVerdict?, string?) Run(string machine, DateTime now)
     {
         var (program, arguments) = OwnCommand();
         using var probe = new Process { StartInfo = new(program, arguments) { RedirectStandardOutput = true } };
@@ -66,21 +79,18 @@ internal static unsafe class GlProbe
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"OpenGL cannot be probed, so the game draws in software: {exception.Message}");
-            return null;
+            return (null, $"OpenGL cannot be probed, so the game keeps to software: {exception.Message}");
         }
         if (!probe.WaitForExit(Patience))
         {
             probe.Kill();
-            Log.Warning($"Probing OpenGL took over {Patience.TotalSeconds} s, so the game draws in software this time.");
-            return null;
+            return (null, $"Probing OpenGL took over {Patience.TotalSeconds} s; it is tried again at the next start.");
         }
         var answer = probe.StandardOutput.ReadToEnd().Split('\n', 2, StringSplitOptions.TrimEntries);
-        // A driver that brings its probe down would bring the game down too.
-        if (probe.ExitCode != 0)
-            Log.Warning($"Probing OpenGL ended with code {probe.ExitCode}, so the game draws in software.");
         var isUsable = probe.ExitCode == 0 && answer is [Usable, _];
-        return new GlVerdict(isUsable, isUsable ? answer[1] : "", machine, Clock.UtcNow);
+        // A driver that brings its probe down would bring the game down too.
+        var problem = probe.ExitCode == 0 ? null : $"Probing OpenGL ended with code {probe.ExitCode}, so the game keeps to software.";
+        return (new GlVerdict(isUsable, isUsable ? answer[1] : "", machine, now), problem);
     }
 
     private static (string Program, string[] Arguments) OwnCommand()
