@@ -56,6 +56,18 @@ internal sealed class RealGame : IDisposable
         return _sinceLaunch.Elapsed.TotalSeconds;
     }
 
+    /// <summary>Waits for a file that the game writes into its data folder, and copies it into <paramref name="folder"/>.</summary>
+    public void KeepFile(string name, string folder)
+    {
+        var path = Path.Combine(_folder, name);
+        for (var waited = Stopwatch.StartNew(); !File.Exists(path); Thread.Sleep(10))
+        {
+            if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
+                throw new TimeoutException($"The game never wrote {name}.");
+        }
+        File.Copy(path, Path.Combine(folder, name), overwrite: true);
+    }
+
     /// <summary>The seconds that the start-up asked for once its scene was loaded, as it logged them.</summary>
     public double Pace()
     {

@@ -14,6 +14,8 @@ internal static class WindowBench
     private const float SecondsWatched = 10;
     private const string Splash = "The splash is up", Loaded = "The main scene is loaded", Playable = "The main scene is open";
 
+    private const string OpenGlVerdict = "opengl.json";
+
     // A level whose start arms the finger that traces a word for an idle player.
     private const int FingerLevel = 1;
 
@@ -102,6 +104,9 @@ internal static class WindowBench
             loaded.Add(game.WaitForLog(Loaded));
             pace.Add(game.Pace());
             playable.Add(game.WaitForLog(Playable));
+            // Only a first start has no verdict on OpenGL; the rest, like a player's, find the one that it kept.
+            if (i == 0)
+                game.KeepFile(OpenGlVerdict, saved);
         }
         var ownPace = Report.Percentile(pace, 50);
         report.AtMostTimes("Launch to the splash", 1.5, report.Bare.Launch, Report.Percentile(splash, 50), "s");
