@@ -51,7 +51,7 @@ internal sealed class RealGame : IDisposable
         for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(2))
         {
             if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
-                throw new TimeoutException($"The game never logged \"{text}\".");
+                throw new TimeoutException($"The game never logged \"{text}\". Its last lines:\n{LastLines(log)}");
         }
         return _sinceLaunch.Elapsed.TotalSeconds;
     }
@@ -67,6 +67,9 @@ internal sealed class RealGame : IDisposable
         }
         File.Copy(path, Path.Combine(folder, name), overwrite: true);
     }
+
+    private static string LastLines(string log) =>
+        File.Exists(log) ? string.Join('\n', File.ReadLines(log).Where(line => !line.Contains("[Analytic")).TakeLast(12)) : "";
 
     /// <summary>The seconds that the start-up asked for once its scene was loaded, as it logged them.</summary>
     public double Pace()
