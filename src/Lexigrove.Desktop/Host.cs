@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
@@ -10,8 +9,6 @@ namespace Lexigrove.Desktop;
 /// <summary>Runs the game in a window until it quits.</summary>
 internal static class Host
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-
     public static void Run(CommandLine commandLine, DataFolder folder, LogFile log)
     {
         LexigroveGame.WarmUp();
@@ -38,23 +35,14 @@ internal static class Host
     private static void Loop(App app, GameWindow window)
     {
         var events = new WindowEvents(window, app);
-        var watch = Stopwatch.StartNew();
-        TimeSpan last = default, due = default;
+        var pacing = new Pacing(app);
         while (!app.IsQuitRequested)
         {
-            var now = watch.Elapsed;
+            var seconds = pacing.BeginFrame();
             events.Deliver();
-            app.Tick((float)(now - last).TotalSeconds);
+            app.Tick(seconds);
             events.Reflect();
-            if (!app.IsPaused)
-                window.Draw(app.Stage);
-
-            (last, due) = (now, due + FrameTime);
-            var spare = due - watch.Elapsed;
-            if (spare > TimeSpan.Zero)
-                SDL_DelayNS((ulong)spare.TotalNanoseconds);
-            else
-                due -= spare; // Frames missed in a stall are dropped, not hurried through.
+            pacing.EndFrame(drew: !app.IsPaused && window.Draw(app.Stage));
         }
     }
 

@@ -43,7 +43,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
-        var withGl = choice == RendererChoice.Software ? null : OpenWithGl(isForced: choice == RendererChoice.OpenGl);
+        var withGl = choice switch
+        {
+            RendererChoice.Software => null,
+            RendererChoice.OpenGl => OpenWithGl(isForced: true),
+            _ => GlProbe.Ask() is { } verdict && IsWorthOpenGl(verdict) ? OpenWithGl(isForced: false) : null,
+        };
         _renderer = withGl ?? OpenWithSoftware();
         Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
@@ -55,12 +60,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    /// <summary>Shows what has changed on the stage, if anything has.</summary>
-    public void Draw(Stage stage)
+    /// <summary>Shows what has changed on the stage, if anything has, and tells whether anything had.</summary>
+    public bool Draw(Stage stage)
     {
         var damage = stage.TakeDamage();
-        if (!damage.IsEmpty)
-            _renderer?.Draw(stage, PixelSize, damage);
+        if (damage.IsEmpty)
+            return false;
+        _renderer?.Draw(stage, PixelSize, damage);
+        return true;
     }
 
     /// <summary>Takes note of a new size. A maximised window keeps the size that it will go back to.</summary>
@@ -82,6 +89,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
+    private static bool IsWorthOpenGl(GlVerdict verdict)
+    {
+        if (!verdict.IsUsable)
+            Log.Info("OpenGL is not available here, so the game draws in software.");
+        else if (verdict.IsSoftware)
+            Log.Info(SoftwareNote(verdict.Device));
+        return verdict is { IsUsable: true, IsSoftware: false };
+    }
+
+    private static string SoftwareNote(string device) =>
+        $"OpenGL draws on the processor here ({device}), so the game draws in software itself, " +
+        "which redraws only what changes; --renderer gl keeps OpenGL.";
+
     private IRenderer? OpenWithGl(bool isForced)
     {
         GlRenderer.RequestFormat();
@@ -91,8 +111,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return renderer;
         else
         {
-            Log.Info($"OpenGL draws on the processor here ({renderer.Device}), so the game draws in software itself, " +
-                "which redraws only what changes; --renderer gl keeps OpenGL.");
+            Log.Info(SoftwareNote(renderer.Device));
             renderer.Dispose();
         }
         SDL_DestroyWindow(Handle);

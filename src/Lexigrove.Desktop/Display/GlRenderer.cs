@@ -1,10 +1,14 @@
 using System.Runtime.InteropServices;
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Engine.Rendering;
 using SkiaSharp;
 
 namespace Lexigrove.Desktop.Display;
 
-/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws through OpenGL what changed into a picture that it keeps, and copies that into the window's back buffer, which a
+/// swap leaves undefined.
+/// </summary>
 internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     : IRenderer
 {
@@ -18,7 +22,9 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         "Basic Render Driver", "GDI Generic",
     ];
 
-    private SKSurface? _surface;
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private SKSurface? _surface, _kept;
     private SKSizeI _size;
 
     public string Name => $"OpenGL ({Device})";
@@ -58,31 +64,46 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         return null;
     }
 
+    private void Resize(SKSizeI size)
+    {
+        _size = size;
+        _surface?.Dispose();
+        _kept?.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+        _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("OpenGL cannot draw into the window; try --renderer software.");
+        // Without room for a kept picture, the whole window is drawn each time, as it must be after a swap.
+        _kept = SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        if (_kept == null)
+            Log.Warning("OpenGL has no room to keep the picture, so it draws all of the window each time.");
+    }
+
     private static string ReadDevice()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
-    public void Draw(Stage stage, SKSizeI size, SKRectI damage)
+    public void Draw(Stage stage, SKSizeI size, Damage damage)
     {
-        if (_surface == null || _size != size)
+        var isNew = _surface == null || _size != size;
+        if (isNew)
+            Resize(size);
+        if (_kept == null)
+            stage.Draw(_surface!.Canvas);
+        else
         {
-            _size = size;
-            _surface?.Dispose();
-            var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
-            _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw new InvalidOperationException("OpenGL cannot draw into the window; try --renderer software.");
+            stage.Draw(_kept.Canvas, isNew ? null : damage);
+            _surface!.Canvas.DrawSurface(_kept, 0, 0, Copy);
         }
-        // A swap leaves the back buffer undefined, so all of it is drawn.
-        stage.Draw(_surface.Canvas);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
+        _kept?.Dispose();
         _surface?.Dispose();
         // Cached pictures may outlive the context, and must not call into it when they are collected.
         gpu.AbandonContext(releaseResources: true);

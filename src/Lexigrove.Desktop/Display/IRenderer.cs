@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Engine.Rendering;
 using SkiaSharp;
 
 namespace Lexigrove.Desktop.Display;
@@ -9,5 +10,5 @@ internal interface IRenderer : IDisposable
     string Name { get; }
 
     /// <summary>Brings at least <paramref name="damage"/> up to date in a window of <paramref name="size"/> pixels.</summary>
-    void Draw(Stage stage, SKSizeI size, SKRectI damage);
+    void Draw(Stage stage, SKSizeI size, Damage damage);
 }

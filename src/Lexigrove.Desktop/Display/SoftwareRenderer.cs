@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Engine.Rendering;
 using SkiaSharp;
 
 namespace Lexigrove.Desktop.Display;
@@ -20,11 +21,16 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public string Name => "software";
 
-    public void Draw(Stage stage, SKSizeI size, SKRectI damage)
+    public void Draw(Stage stage, SKSizeI size, Damage damage)
     {
         stage.Draw(WindowCanvas(), damage);
-        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
-        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        var areas = stackalloc SDL_Rect[damage.Rects.Count];
+        for (var i = 0; i < damage.Rects.Count; i++)
+        {
+            var rect = damage.Rects[i];
+            areas[i] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+        }
+        SDL_UpdateWindowSurfaceRects(_window, areas, damage.Rects.Count);
     }
 
     public void Dispose() => _surface?.Dispose();

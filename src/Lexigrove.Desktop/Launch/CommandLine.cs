@@ -43,6 +43,7 @@ internal sealed record CommandLine
                 "--notification" => line with { Notification = Value("daily", value => value == "daily") },
                 "--version" => line with { Answer = $"Lexigrove {App.Version}" },
                 "--help" or "-h" => line with { Answer = Help },
+                GlProbe.Option => line with { Answer = GlProbe.Probe() },
                 _ => throw new LaunchException($"Lexigrove has no option \"{option}\"; --help lists the ones it has."),
             };
 

@@ -89,6 +89,31 @@ public sealed class App : IDisposable
         Log.Guard(FrameEnded);
     }
 
+    /// <summary>
+    /// Seconds from the last frame in which no frame has anything to do unless input comes: none while something moves,
+    /// is held or is due, and at most a moment while something checks a condition in every frame. A host may sleep so
+    /// long, and game time still follows real time.
+    /// </summary>
+    public double SecondsAtRest
+    {
+        get
+        {
+            // What nodes and conditions check is unknown; a tenth of a second late is not seen.
+            const double checkEvery = 0.1;
+            if (Tweens.IsMoving || Stage.Pointer.IsDown || Stage.Keyboard.IsAnyKeyHeld)
+                return 0;
+            var seconds = Scheduler.SecondsToNextDue(out var polls);
+            return polls || Stage.HasUpdates ? Math.Min(seconds, checkEvery) : seconds;
+        }
+    }
+
+    /// <summary>
+    /// All that moves moves for ever by design, such as sparks and loops, and nothing waits for the next frame: motion
+    /// that the eye cannot tell from the same at half the frame rate.
+    /// </summary>
+    public bool IsMotionAmbient =>
+        !Tweens.IsBusy && !Stage.Pointer.IsDown && !Stage.Keyboard.IsAnyKeyHeld && Scheduler.SecondsToNextDue(out _) > 0;
+
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)

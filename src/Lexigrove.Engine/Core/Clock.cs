@@ -20,6 +20,9 @@ public static class Clock
     /// <summary>Stops game time while something covers the game, leaving <see cref="Scale"/> to the game's own use.</summary>
     public static bool IsHeld { get => Local.Value.IsHeld; set => Local.Value.IsHeld = value; }
 
+    /// <summary>Game time goes on: it is neither held nor scaled to nothing.</summary>
+    public static bool IsRunning => !IsHeld && Scale > 0;
+
     public static TimeProvider Wall => App.Current.Options.WallClock;
 
     public static DateTime Now => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);

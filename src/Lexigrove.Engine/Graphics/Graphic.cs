@@ -18,21 +18,30 @@ public abstract class Graphic : Node
 
     internal int LastPass { get; set; }
 
+    /// <summary>Where it was in the draw list when that was last compared.</summary>
+    internal int LastPlace { get; set; }
+
+    /// <summary>Is among the stage's graphics with a new picture.</summary>
+    internal bool IsRedrawn { get; set; }
+
     internal Renderer.Mark LastMark { get; set; }
 
+    /// <summary>Reports a new picture in the same place, which costs less than a change of place, ink or mask.</summary>
     public void Redraw()
     {
         Revision++;
-        Invalidate();
+        if (IsActiveInTree)
+            Stage!.Redrawn(this);
     }
 
     protected internal abstract void Draw(Pen pen);
 
     protected bool Restyle<T>(ref T slot, T value)
     {
-        if (!Change(ref slot, value))
+        if (EqualityComparer<T>.Default.Equals(slot, value))
             return false;
-        Revision++;
+        slot = value;
+        Redraw();
         return true;
     }
 }

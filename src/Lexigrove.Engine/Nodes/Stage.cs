@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Lexigrove.Engine.Graphics;
 using Lexigrove.Engine.Input;
 using Lexigrove.Engine.Layout;
 using Lexigrove.Engine.Rendering;
@@ -21,6 +22,8 @@ public sealed class Stage
     private readonly Queue<LayoutGroup> _staleLayouts = new();
     private readonly DrawList _drawList = new();
     private readonly Renderer _renderer = new();
+    private readonly List<Graphic> _redrawn = [];
+    private readonly Damage _noDamage = new();
     private bool _isListStale = true, _mayLookDifferent = true, _changedSinceHover;
 
     internal Stage(App app)
@@ -50,18 +53,19 @@ public sealed class Stage
     }
 
     /// <summary>The pixels that look different since the last call; empty when there is nothing to draw.</summary>
-    public SKRectI TakeDamage()
+    public Damage TakeDamage()
     {
         if (!_mayLookDifferent)
-            return SKRectI.Empty;
+            return _noDamage;
         var list = FreshList();
+        var damage = _renderer.FindDamage(list, Viewport, _redrawn);
+        ForgetRedrawn();
         _mayLookDifferent = false;
-        return _renderer.FindDamage(list, Viewport);
+        return damage;
     }
 
-    /// <summary>Draws the part of the window within <paramref name="area"/>, or all of it.</summary>
-    public void Draw(SKCanvas canvas, SKRectI? area = null) =>
-        _renderer.Draw(canvas, FreshList(), Viewport, area ?? Viewport.Pixels);
+    /// <summary>Draws the part of the window within <paramref name="damage"/>, or all of it.</summary>
+    public void Draw(SKCanvas canvas, Damage? damage = null) => _renderer.Draw(canvas, FreshList(), Viewport, damage);
 
     /// <summary>Makes the next damage the whole window, as after it was uncovered.</summary>
     public void InvalidateEverything()
@@ -73,7 +77,25 @@ public sealed class Stage
     /// <summary>The topmost node that catches the pointer at a canvas point.</summary>
     public Node? HitTest(Vector2 point) => FreshList().HitTest(point);
 
-    internal void Invalidate() => _isListStale = _mayLookDifferent = _changedSinceHover = true;
+    /// <summary>Some node does something in each frame, which only it knows the reason for.</summary>
+    internal bool HasUpdates => _updating.Exists(static node => node.IsActiveInTree);
+
+    internal void Invalidate()
+    {
+        _isListStale = _mayLookDifferent = _changedSinceHover = true;
+        // All is compared again, so the graphics with a new picture need no list of their own.
+        ForgetRedrawn();
+    }
+
+    /// <summary>A graphic has a new picture in the same place: only it needs comparing, and the pointer is over the same node.</summary>
+    internal void Redrawn(Graphic graphic)
+    {
+        _mayLookDifferent = true;
+        if (_isListStale || graphic.IsRedrawn)
+            return;
+        graphic.IsRedrawn = true;
+        _redrawn.Add(graphic);
+    }
 
     internal void InvalidateLayout(LayoutGroup group) => _staleLayouts.Enqueue(group);
 
@@ -126,6 +148,13 @@ public sealed class Stage
     {
         while (_staleLayouts.TryDequeue(out var group))
             group.RebuildIfStale();
+    }
+
+    private void ForgetRedrawn()
+    {
+        foreach (var graphic in _redrawn)
+            graphic.IsRedrawn = false;
+        _redrawn.Clear();
     }
 
     private DrawList FreshList()

@@ -18,6 +18,9 @@ internal sealed class DrawList
 
     public int Count => _items.Count;
 
+    /// <summary>Changes each time the list is collected again.</summary>
+    public int Version { get; private set; }
+
     public ref readonly Entry this[int place] =>
         ref CollectionsMarshal.AsSpan(_items)[(int)(_keys[place] & (1 << IndexBits) - 1)];
 
@@ -31,6 +34,7 @@ internal sealed class DrawList
         _masks.Add(new MaskShape(root.Rect, 0, Matrix3x2.Identity, root.Rect, -1));
         Visit(root, new Entry(root, Matrix3x2.Identity, new Ink(Color.White, 0), CanvasMask, true, false), RankOf(Layer.Default, 0));
         _keys.Sort();
+        Version++;
     }
 
     public Node? HitTest(Vector2 point)

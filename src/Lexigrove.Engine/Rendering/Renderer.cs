@@ -11,55 +11,56 @@ internal sealed class Renderer
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    private readonly Damage _damage = new();
+    private readonly SKRegion _clip = new();
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
-    private int _pass;
+    private int _pass, _comparedList = -1;
     private Pen? _pen;
 
     public void DamageEverything() => _isAllDamaged = true;
 
-    public SKRectI FindDamage(DrawList list, Viewport viewport)
+    /// <param name="redrawn">Graphics that have a new picture; when the list is as last compared, only they are.</param>
+    public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
-        var damage = SKRectI.Empty;
-        (_shown, _shownBefore) = (_shownBefore, _shown);
-        _shown.Clear();
-        _pass++;
-        for (var place = 0; place < list.Count; place++)
+        _damage.Clear();
+        if (_isAllDamaged || list.Version != _comparedList)
+            CompareAll(list, viewport);
+        else
         {
-            ref readonly var item = ref list[place];
-            if (item.Node is not Graphic graphic)
-                continue;
-            var pixels = PixelsOf(graphic, item, list, viewport);
-            var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
-            if (mark != graphic.LastMark)
-                damage = Join(Join(damage, mark.Pixels), graphic.LastMark.Pixels);
-            (graphic.LastMark, graphic.LastPass) = (mark, _pass);
-            _shown.Add(graphic);
-        }
-        foreach (var gone in _shownBefore)
-        {
-            if (gone.LastPass != _pass)
-                (damage, gone.LastMark) = (Join(damage, gone.LastMark.Pixels), default);
+            foreach (var graphic in redrawn)
+            {
+                if (graphic.LastPass == _pass)
+                    Compare(graphic, list, graphic.LastPlace, viewport);
+            }
         }
         if (_isAllDamaged)
-            damage = viewport.Pixels;
-        _isAllDamaged = false;
-        return damage;
+        {
+            _damage.Clear();
+            _damage.Add(viewport.Pixels);
+        }
+        (_isAllDamaged, _comparedList) = (false, list.Version);
+        return _damage;
     }
 
-    public void Draw(SKCanvas canvas, DrawList list, Viewport viewport, SKRectI area)
+    public void Draw(SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage)
     {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
         var toPixels = viewport.Matrix;
+        // Right after a comparison of this very list, each graphic's pixels are known already.
+        var isCompared = damage != null && list.Version == _comparedList;
         var outside = canvas.Save();
-        canvas.ClipRect(area);
+        Clip(canvas, damage, viewport);
         var unmasked = canvas.Save();
         var mask = NoMask;
         for (var place = 0; place < list.Count; place++)
         {
             ref readonly var item = ref list[place];
-            if (item.Node is not Graphic graphic || !PixelsOf(graphic, item, list, viewport).IntersectsWith(area))
+            if (item.Node is not Graphic graphic)
+                continue;
+            var pixels = isCompared ? graphic.LastMark.Pixels : PixelsOf(graphic, item, list, viewport);
+            if (pixels.IsEmpty || damage != null && !damage.Touches(pixels))
                 continue;
             if (MaskOf(graphic, item) is var wanted && wanted != mask)
             {
@@ -74,6 +75,53 @@ internal sealed class Renderer
         canvas.RestoreToCount(outside);
     }
 
+    private void CompareAll(DrawList list, Viewport viewport)
+    {
+        (_shown, _shownBefore) = (_shownBefore, _shown);
+        _shown.Clear();
+        _pass++;
+        for (var place = 0; place < list.Count; place++)
+        {
+            if (list[place].Node is not Graphic graphic)
+                continue;
+            Compare(graphic, list, place, viewport);
+            (graphic.LastPass, graphic.LastPlace) = (_pass, place);
+            _shown.Add(graphic);
+        }
+        foreach (var gone in _shownBefore)
+        {
+            if (gone.LastPass == _pass)
+                continue;
+            _damage.Add(gone.LastMark.Pixels);
+            gone.LastMark = default;
+        }
+    }
+
+    private void Compare(Graphic graphic, DrawList list, int place, Viewport viewport)
+    {
+        ref readonly var item = ref list[place];
+        var pixels = PixelsOf(graphic, item, list, viewport);
+        var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
+        if (mark == graphic.LastMark)
+            return;
+        _damage.Add(graphic.LastMark.Pixels);
+        _damage.Add(mark.Pixels);
+        graphic.LastMark = mark;
+    }
+
+    private void Clip(SKCanvas canvas, Damage? damage, Viewport viewport)
+    {
+        if (damage is not { Rects.Count: > 1 })
+        {
+            canvas.ClipRect(damage?.Bounds ?? viewport.Pixels);
+            return;
+        }
+        _clip.SetEmpty();
+        foreach (var rect in damage.Rects)
+            _clip.Op(rect, SKRegionOperation.Union);
+        canvas.ClipRegion(_clip);
+    }
+
     private static int MaskOf(Graphic graphic, in DrawList.Entry item) =>
         graphic.Bleeds || (item.Overhangs && item.Mask == DrawList.CanvasMask) ? NoMask : item.Mask;
 
@@ -84,8 +132,6 @@ internal sealed class Renderer
         var bounds = graphic.DrawBounds.Transform(item.Matrix);
         return viewport.Cover(MaskOf(graphic, item) == NoMask ? bounds : bounds.Intersect(list.MaskAt(item.Mask).Bounds));
     }
-
-    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     private static void ApplyMask(SKCanvas canvas, DrawList list, int index, Matrix3x2 toPixels)
     {

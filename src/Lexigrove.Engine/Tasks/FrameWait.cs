@@ -26,6 +26,19 @@ public readonly struct FrameWait : INotifyCompletion
 
     public void OnCompleted(Action continuation) => App.Current.Scheduler.Add(this, continuation);
 
+    /// <summary>Real seconds until it may be due, if game time keeps its pace; infinite while game time stands.</summary>
+    internal double SecondsToDue()
+    {
+        // A count of frames needs the frames.
+        if (Frame > Clock.Frame + 1)
+            return 0;
+        var unscaled = UnscaledTime - Clock.UnscaledTime;
+        var scaled = Time - Clock.Time;
+        if (scaled > 0)
+            scaled = Clock.IsRunning ? scaled / Clock.Scale : double.PositiveInfinity;
+        return Math.Max(0, Math.Max(unscaled, scaled));
+    }
+
     internal bool IsDue()
     {
         // Frame times are floats, so sixty of them may fall just short of a second.

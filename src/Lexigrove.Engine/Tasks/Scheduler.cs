@@ -13,10 +13,19 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
 
     public int WaitCount => _waiting.Count;
 
+    public bool HasPosted => !_posted.IsEmpty;
+
+    /// <summary>Raised on the posting thread, so that a host that sleeps between frames can wake.</summary>
+    public event Action? Posted;
+
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Safe on any thread.</summary>
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
 
-    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        _posted.Enqueue((d, state));
+        Posted?.Invoke();
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -28,6 +37,27 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
         if (isStepped)
             ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         return await task;
+    }
+
+    /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests a condition.</summary>
+    internal double SecondsToNextDue(out bool polls)
+    {
+        polls = false;
+        if (HasPosted)
+            return 0;
+        var soonest = double.PositiveInfinity;
+        foreach (var (wait, _) in _waiting)
+        {
+            if (wait.IsAbandoned)
+                continue;
+            // A condition is tested once its time has come, and whenever it may have turned.
+            var seconds = wait.SecondsToDue();
+            if (wait.Condition != null && seconds == 0)
+                polls = true;
+            else
+                soonest = Math.Min(soonest, seconds);
+        }
+        return soonest;
     }
 
     internal void Add(in FrameWait wait, Action continuation) => _waiting.Add((wait, continuation));

@@ -111,6 +111,8 @@ public partial class Label : Graphic
         if (!Restyle(ref slot, value))
             return;
         (_laidOutFor, _preferredWidth) = (null, null);
+        // A new size moves what hangs from the label, and may bring it under the pointer.
+        Invalidate();
         OnResized();
         Reflowed?.Invoke();
     }

@@ -11,6 +11,10 @@ public sealed class TweenRunner
     /// <summary>Whether any tween that has an end is playing.</summary>
     public bool IsBusy => _tweens.Exists(static tween => tween is { IsActive: true, IsNested: false, IsEndless: false });
 
+    /// <summary>Whether any tween can move in the next frame; one on game time stands while that is stopped.</summary>
+    public bool IsMoving => _tweens.Exists(static tween =>
+        tween is { IsActive: true, IsNested: false } && (tween.IsUnscaled || Clock.IsRunning));
+
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void Kill(object target, bool complete)

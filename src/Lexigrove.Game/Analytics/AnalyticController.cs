@@ -43,7 +43,9 @@ public sealed class AnalyticController
         while (true)
         {
             await Wait.NextFrame();
-            AnalyticsManager.MoveNext();
+            // Still one item a frame; but a wait on a condition, unlike one on the next frame, lets an idle window sleep.
+            if (!AnalyticsManager.MoveNext())
+                await Wait.Until(AnalyticsManager.MoveNext);
         }
     }
 

@@ -191,4 +191,33 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(new WindowShape(width, height), least);
         Assert.InRange(Label.SmallestFontSize * Font.CapHeight * pixels.Density, Label.SmallestCapitalPixels, 10);
     }
+
+    [Theory]
+    [InlineData("here", 1, true)]
+    [InlineData("elsewhere", 1, false)]
+    [InlineData("here", 8, false)]
+    [InlineData("here", -1, false)]
+    public void AnOpenGlVerdictHoldsOnlyForTheMachineItWasFoundOnAndForAWhile(string machine, int daysLater, bool holds)
+    {
+        using var app = new HeadlessApp(_folder);
+        var (path, found) = (Path.Combine(_folder, GlVerdict.FileName), new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc));
+        var verdict = new GlVerdict(true, "llvmpipe (LLVM 19.1.7, 256 bits)", "here", found);
+        verdict.Save(path);
+
+        var read = GlVerdict.Read(path, machine, found.AddDays(daysLater));
+
+        Assert.Equal(holds ? verdict : null, read);
+        Assert.True(read is null or { IsSoftware: true });
+    }
+
+    [Fact]
+    public void ADamagedOpenGlVerdictIsProbedAgain()
+    {
+        using var app = new HeadlessApp(_folder);
+        var path = Path.Combine(_folder, GlVerdict.FileName);
+        File.WriteAllText(path, """{ "isUsable": tr""");
+
+        Assert.Null(GlVerdict.Read(path, "here", DateTime.UtcNow));
+        Assert.True(app.HasLogged("probed again"));
+    }
 }

@@ -21,12 +21,16 @@ public static class BenchCommand
     ];
 
     public static Command Command { get; } =
-        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl|software]", Run);
+        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl]", Run);
 
     private static int Run(string[] args)
     {
-        if (args is [.. var rest, "--renderer", "gl" or "software"])
-            (RealGame.Renderer, args) = (args[^1], rest);
+        // The window is always played with the default renderer and in software; OpenGL on request.
+        if (args is [.. var rest, "--renderer", "gl"])
+        {
+            WindowBench.MoreRenderers.Add("gl");
+            args = rest;
+        }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
         if (Obstacle(args, chosen.Exists(bench => bench.Name == "window")) is { } obstacle)
         {

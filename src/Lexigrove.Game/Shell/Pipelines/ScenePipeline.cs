@@ -5,6 +5,9 @@ public sealed class ScenePipeline(IListenerOrders orders)
 {
     public bool HasStarted { get; private set; }
 
+    /// <summary>The frames that <see cref="Run"/> takes at least: one after each listener.</summary>
+    public int Frames => orders.SceneAwake.Length + orders.SceneStart.Length;
+
     public async Task Run()
     {
         foreach (var listener in orders.SceneAwake)

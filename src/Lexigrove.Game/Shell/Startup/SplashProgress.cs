@@ -16,6 +16,9 @@ public sealed class SplashProgress
 
     public bool IsFull => _isSceneLoaded && Value >= NearlyFull;
 
+    /// <summary>How long the bar takes to fill at its present speed.</summary>
+    public float SecondsLeft => (NearlyFull - Value) / _speed;
+
     public void StepDone() => _speed *= SpeedInc;
 
     public void SceneLoaded() => (_isSceneLoaded, _speed) = (true, 1);

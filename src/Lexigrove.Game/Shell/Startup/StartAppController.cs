@@ -59,6 +59,9 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         await artLoader;
         var mainScene = buildMainScene();
         _progress.SceneLoaded();
+        // The rest of the start-up keeps its own pace: the bar's run, and a frame after each listener of the scene.
+        var pace = _progress.SecondsLeft + mainScene.ScenePipeline.Frames / 60f;
+        Log.Info($"The main scene is loaded; the start-up's own pace asks for {pace:0.000} s more.");
         return mainScene;
     }
 

@@ -16,12 +16,14 @@ public sealed class DamageTests
         var sparks = new Particles { Burst = 10, X = 300 };
         var (under, over) = (new Panel { Size = new(200), Color = Color.Black }, new Panel { Size = new(100) });
         var pill = new Node { Mask = true, MaskRadius = 100, Size = new(200), X = 400, Children = [under, over] };
-        app.Stage.Root.Children = [new Backdrop(), label, card, window, pill, sparks];
+        var tag = new Label("a", 60) { Y = -300, Children = [new Image("emoji/coin", 60) { Anchor = Anchor.Right }] };
+        app.Stage.Root.Children = [new Backdrop(), label, card, window, pill, sparks, tag];
         Action[] changes =
         [
             () => { }, () => label.Text = "g", () => card.Rotation = 30, () => card.Position = new(-300, 100),
             () => card.Alpha = 0.5f, () => inside.X = 60, () => window.Width = 80, sparks.Play, () => app.Advance(2),
-            () => label.Active = false, card.Destroy, () => pill.Width = 400,
+            () => label.Active = false, card.Destroy, () => pill.Width = 400, () => over.Color = Color.Black,
+            () => tag.Text = "a longer tag",
             () => (under.Active, under.SiblingIndex, under.Active) = (false, 1, true),
         ];
 
@@ -42,6 +44,50 @@ public sealed class DamageTests
         Assert.True(app.Stage.TakeDamage().IsEmpty);
     }
 
+    [Fact]
+    public void ChangesFarApartAreDrawnApartAndAMovingSparkTouchesNothingElse()
+    {
+        using var app = new HeadlessApp();
+        var (left, right) = (new Panel { Size = new(100), X = -500, Y = 900 }, new Panel { Size = new(100), X = 500, Y = -900 });
+        var sparks = new Particles { Speed = (100, 100), SparkSize = (40, 40), Lifetime = (10, 10) };
+        var button = new Counted { Size = new(1280, 2272), CatchesPointer = true };
+        app.Stage.Root.Children = [button, left, right, sparks];
+        app.Stage.Pointer.Move(app.Stage.Viewport.ToPixels(default));
+        app.Step();
+        app.Stage.TakeDamage();
+
+        (left.Color, right.Color) = (Color.Black, Color.Black);
+        app.Step();
+        var damage = app.Stage.TakeDamage();
+        Assert.Equal(2, damage.Rects.Count);
+        Assert.True(damage.Rects.Sum(rect => rect.Width * rect.Height) < 540 * 960 / 20);
+
+        sparks.Emit(1);
+        app.Step();
+        app.Stage.TakeDamage();
+        var hitTests = button.HitTests;
+        for (var i = 0; i < 30; i++)
+        {
+            app.Step();
+            Assert.InRange(app.Stage.TakeDamage().Bounds.Width, 1, 40);
+        }
+        Assert.Equal(hitTests, button.HitTests);
+    }
+
+    [Fact]
+    public void WhatHangsFromALabelMovesWithItsNewText()
+    {
+        using var app = new HeadlessApp();
+        var badge = new Node { Size = new(40), Anchor = Anchor.Right, CatchesPointer = true };
+        var label = app.Stage.Root.Add(new Label("a", 60) { Children = [badge] });
+        app.Step();
+        app.Stage.TakeDamage();
+
+        label.Text = "a much longer text";
+        app.Step();
+        Assert.Same(badge, app.Stage.HitTest(badge.CanvasPosition));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -58,5 +104,16 @@ public sealed class DamageTests
         using var surface = SKSurface.Create(new SKImageInfo(1000, 568));
         app.Stage.Draw(surface.Canvas, app.Stage.TakeDamage());
         Assert.Equal(isSeen, surface.PeekPixels().GetPixelColor(750, 284) == SKColors.White);
+    }
+
+    private sealed class Counted : Node
+    {
+        public int HitTests { get; private set; }
+
+        protected override bool Contains(Vector2 point)
+        {
+            HitTests++;
+            return base.Contains(point);
+        }
     }
 }

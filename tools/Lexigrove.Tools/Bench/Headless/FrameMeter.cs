@@ -47,10 +47,10 @@ internal sealed class FrameMeter : IDisposable
             _game.Stage.Draw(_surface.Canvas, damage);
         var (time, bytes) = _start.GetValueOrDefault();
         Frames.Add(new Frame(Stopwatch.GetElapsedTime(time).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes,
-            IsDrawn: !damage.IsEmpty, IsDragged: _game.Stage.Pointer.IsDown));
+            IsDrawn: !damage.IsEmpty, IsDragged: _game.Stage.Pointer.IsDown, damage.Rects.Sum(rect => (long)rect.Width * rect.Height)));
         _start = null;
     }
 }
 
-/// <summary>What one frame cost: its input, its logic and its drawing.</summary>
-internal readonly record struct Frame(double Milliseconds, long Bytes, bool IsDrawn, bool IsDragged);
+/// <summary>What one frame cost: its input, its logic and its drawing, and the pixels that it drew, overlaps counted twice.</summary>
+internal readonly record struct Frame(double Milliseconds, long Bytes, bool IsDrawn, bool IsDragged, long Pixels);

@@ -2,7 +2,7 @@ using Lexigrove.Driver;
 
 namespace Lexigrove.Tools.Bench.Headless;
 
-/// <summary>Counts the frames that draw on screens which the player has left alone for a while.</summary>
+/// <summary>What drawing costs on screens which the player has left alone for a while: a spark kept alive is no fault, its cost may be.</summary>
 internal static class StillBench
 {
     public const float SecondsToRest = 20;
@@ -40,7 +40,9 @@ internal static class StillBench
     {
         game.Advance(SecondsToRest);
         var frames = FrameMeter.Film(game, () => game.Advance(SecondsWatched));
-        report.AtMost($"Still screen, {screen}", 0, frames.Count(frame => frame.IsDrawn), "draws",
-            $"in {SecondsWatched} s; {frames.Average(frame => frame.Bytes):0} bytes a frame");
+        // Frames that draw nothing are slept through in the window.
+        var drawing = frames.Where(frame => frame.IsDrawn).Sum(frame => frame.Milliseconds) / 1000 / SecondsWatched * 100;
+        report.AtMost($"Still screen, {screen}", 0.5, drawing, "% of a core",
+            $"{frames.Sum(frame => frame.Pixels) / SecondsWatched / 1000:0} k pixels drawn a second; {frames.Average(frame => frame.Bytes):0} bytes a frame");
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Lexigrove.Driver;
 using Lexigrove.Tools.Soak;
@@ -12,20 +13,22 @@ internal sealed class RealGame : IDisposable
     private readonly Process _process = new();
     private readonly Stopwatch _sinceLaunch = new();
 
-    /// <summary>Starts it on a copy of a data folder.</summary>
-    public RealGame(string savedFolder)
+    /// <summary>Starts it on a copy of a data folder, with gl, software or <see cref="DefaultRenderer"/>.</summary>
+    public RealGame(string savedFolder, string renderer)
     {
         Folders.Copy(savedFolder, _folder);
         AtomicFile.Write(Path.Combine(_folder, "window.json"), """{ "width": 540, "height": 960 }""");
-        _process.StartInfo = new(Program, ["--data-dir", _folder, "--renderer", Renderer]);
+        _process.StartInfo = new(Program, renderer == DefaultRenderer
+            ? ["--data-dir", _folder]
+            : ["--data-dir", _folder, "--renderer", renderer]);
         // A machine with no speakers is to run the mixer too.
         _process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _sinceLaunch.Start();
         _process.Start();
     }
 
-    /// <summary>The game's option: gl or software.</summary>
-    public static string Renderer { get; set; } = "software";
+    /// <summary>No option: the game chooses, as it does for players.</summary>
+    public const string DefaultRenderer = "default";
 
     public static string Program =>
         Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");
@@ -39,16 +42,42 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    private string LogPath => Path.Combine(_folder, "logs", "lexigrove.log");
+
     /// <summary>Waits for a line of its log, and gives the seconds since the launch.</summary>
     public double WaitForLog(string text)
     {
-        var log = Path.Combine(_folder, "logs", "lexigrove.log");
+        var log = LogPath;
         for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(2))
         {
             if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
-                throw new TimeoutException($"The game never logged \"{text}\".");
+                throw new TimeoutException($"The game never logged \"{text}\". Its last lines:\n{LastLines(log)}");
         }
         return _sinceLaunch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Waits for a file that the game writes into its data folder, and copies it into <paramref name="folder"/>.</summary>
+    public void KeepFile(string name, string folder)
+    {
+        var path = Path.Combine(_folder, name);
+        for (var waited = Stopwatch.StartNew(); !File.Exists(path); Thread.Sleep(10))
+        {
+            if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
+                throw new TimeoutException($"The game never wrote {name}.");
+        }
+        File.Copy(path, Path.Combine(folder, name), overwrite: true);
+    }
+
+    private static string LastLines(string log) =>
+        File.Exists(log) ? string.Join('\n', File.ReadLines(log).Where(line => !line.Contains("[Analytic")).TakeLast(12)) : "";
+
+    /// <summary>The seconds that the start-up asked for once its scene was loaded, as it logged them.</summary>
+    public double Pace()
+    {
+        const string before = "own pace asks for ";
+        var line = File.ReadLines(LogPath).First(line => line.Contains(before));
+        var start = line.IndexOf(before, StringComparison.Ordinal) + before.Length;
+        return double.Parse(line[start..line.IndexOf(' ', start)], CultureInfo.InvariantCulture);
     }
 
     /// <summary>Makes the gesture after a longer pause, since a real clock and real chance are less punctual.</summary>

@@ -1,28 +1,45 @@
+using Lexigrove.Driver;
+using Lexigrove.Engine.Graphics;
+using Lexigrove.Game.Puzzle.Combo;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Bench.Headless;
 using Lexigrove.Tools.Soak;
 
 namespace Lexigrove.Tools.Bench.Windowed;
 
-/// <summary>Launch, rest and memory of the build for players. A headless twin makes its save and shows where to click.</summary>
+/// <summary>Launch, rest, ambient motion and memory of the build for players. A headless twin makes its save and shows where to click.</summary>
 internal static class WindowBench
 {
     private const int Launches = 5;
     private const float SecondsWatched = 10;
-    private const string Splash = "The splash is up", Playable = "The main scene is open";
+    private const string Splash = "The splash is up", Loaded = "The main scene is loaded", Playable = "The main scene is open";
+
+    private const string OpenGlVerdict = "opengl.json";
+
+    // A level whose start arms the finger that traces a word for an idle player.
+    private const int FingerLevel = 1;
+
+    /// <summary>Renderers to play with besides the default and software.</summary>
+    public static List<string> MoreRenderers { get; } = [];
 
     public static void Measure(Report report)
     {
-        var saved = Directory.CreateTempSubdirectory("lexigrove-").FullName;
+        var (saved, early) = (Directory.CreateTempSubdirectory("lexigrove-").FullName, Directory.CreateTempSubdirectory("lexigrove-").FullName);
         try
         {
             var moves = Rehearse(saved);
+            var toFinger = RehearseFinger(early);
             Launch(report, saved);
-            Play(report, saved, moves);
+            foreach (var renderer in new[] { RealGame.DefaultRenderer, "software" }.Concat(MoreRenderers))
+            {
+                Play(report, saved, moves, renderer);
+                Finger(report, early, toFinger, renderer);
+            }
         }
         finally
         {
             Directory.Delete(saved, recursive: true);
+            Directory.Delete(early, recursive: true);
         }
     }
 
@@ -37,47 +54,117 @@ internal static class WindowBench
         Folders.Copy(twin.DataFolder, saved);
         return new Rehearsal(
             Gesture.Record(twin, twin.OpenLevel),
+            Gesture.Record(twin, () => Words(twin, 4)),
+            Gesture.Record(twin, () => Words(twin, 2)),
+            Gesture.Record(twin, () =>
+            {
+                Miss(twin);
+                twin.SolveLevel(leave: 1);
+            }),
             Gesture.Record(twin, () => Veteran.FinishLevel(twin)),
             Gesture.Record(twin, twin.FinishLevel),
             twin.Flow.CurrLevel.Lvlid);
     }
 
-    private static void Launch(Report report, string saved)
+    private static List<Gesture> RehearseFinger(string saved)
     {
-        var (splash, playable) = (new List<double>(), new List<double>());
-        for (var i = 0; i < Launches; i++)
-        {
-            using var game = new RealGame(saved);
-            splash.Add(game.WaitForLog(Splash));
-            playable.Add(game.WaitForLog(Playable));
-        }
-        report.AtMostTimes("Launch to the splash", 1.5, report.Bare.Launch, Report.Percentile(splash, 50), "s");
-        report.AtMostTimes("Launch to playable", 7, report.Bare.Launch, Report.Percentile(playable, 50), "s");
+        using var twin = GameDriver.AtMenu(FingerLevel, Veteran.Prepare);
+        twin.Restart();
+        Folders.Copy(twin.DataFolder, saved);
+        return Gesture.Record(twin, twin.OpenLevel);
     }
 
-    private static void Play(Report report, string saved, Rehearsal moves)
+    private static void Words(GameDriver twin, int count)
     {
-        using var game = new RealGame(saved);
+        for (var i = 0; i < count; i++)
+            twin.DrawNextWord();
+    }
+
+    /// <summary>Draws the start of a long word, which is no word, until the run is broken.</summary>
+    private static void Miss(GameDriver twin)
+    {
+        var sparks = twin.Scene.ComboView.Subtree().OfType<Particles>().Single();
+        foreach (var word in twin.Board.Words.Where(word => !word.IsLocked && word.Cells.Count > 3))
+        {
+            twin.Drag([.. word.Cells.Take(3).Select(cell => cell.CanvasPosition)]);
+            twin.Advance(1);
+            if (sparks.Rate == 0)
+                return;
+        }
+        throw new InvalidOperationException($"No miss breaks the run of {ComboController.MaxCombo} on this board.");
+    }
+
+    private static void Launch(Report report, string saved)
+    {
+        var (splash, loaded, playable, pace) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        for (var i = 0; i < Launches; i++)
+        {
+            using var game = new RealGame(saved, RealGame.DefaultRenderer);
+            splash.Add(game.WaitForLog(Splash));
+            loaded.Add(game.WaitForLog(Loaded));
+            pace.Add(game.Pace());
+            playable.Add(game.WaitForLog(Playable));
+            // Only a first start has no verdict on OpenGL; the rest, like a player's, find the one that it kept.
+            if (i == 0)
+                game.KeepFile(OpenGlVerdict, saved);
+        }
+        var ownPace = Report.Percentile(pace, 50);
+        report.AtMostTimes("Launch to the splash", 1.5, report.Bare.Launch, Report.Percentile(splash, 50), "s");
+        report.AtMostTimes("Launch to the scene loaded", 2.5, report.Bare.Launch, Report.Percentile(loaded, 50), "s");
+        report.AtMost("Launch to playable", Math.Round(ownPace + 0.5, 2), Report.Percentile(playable, 50), "s",
+            $"the start-up's own pace after the scene is loaded, {ownPace:0.00} s, + 0.5 s");
+    }
+
+    private static void Play(Report report, string saved, Rehearsal moves, string renderer)
+    {
+        using var game = new RealGame(saved, renderer);
         game.WaitForLog(Playable);
         Rest("menu");
         moves.ToGame.ForEach(game.Repeat);
         Rest("game");
+        moves.RunOf4.ForEach(game.Repeat);
+        Watch("Board after a run of 4", 2);
+        moves.RunOf6.ForEach(game.Repeat);
+        Watch("Board after a run of 6", renderer == "gl" ? 10 : 2);
+        moves.ToLastWord.ForEach(game.Repeat);
+        Thread.Sleep(TimeSpan.FromSeconds(16));
+        Watch("The last word's outline", 2);
         moves.ToProgress.ForEach(game.Repeat);
         Rest("progress");
         moves.ThroughNextLevel.ForEach(game.Repeat);
         // Only a game that has kept step with its twin gets this far.
         game.WaitForLog($"Finished Common level {moves.NextLevelId}.");
-        report.AtMostTimes("Memory, at its highest", 2.5, report.Bare.Memory, game.PeakMemory, "MB",
-            "two of the largest boards, a picture and a gift");
+        report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
+            $"two of the largest boards, a picture and a gift; {Named(renderer)}");
 
         void Rest(string screen)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            report.AtMost($"Still window, {screen}", 2, game.ProcessorUse(SecondsWatched), "% of a core",
-                $"--renderer {RealGame.Renderer}");
+            report.AtMost($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
+        }
+
+        void Watch(string what, double budget)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            report.AtMost(what, budget, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
         }
     }
 
+    private static void Finger(Report report, string saved, List<Gesture> toLevel, string renderer)
+    {
+        using var game = new RealGame(saved, renderer);
+        game.WaitForLog(Playable);
+        toLevel.ForEach(game.Repeat);
+        // The finger comes after four idle seconds.
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        report.AtMost("The hint finger", renderer == "gl" ? 10 : 2, game.ProcessorUse(SecondsWatched), "% of a core",
+            $"level {FingerLevel + 1}; {Named(renderer)}");
+    }
+
+    private static string Named(string renderer) =>
+        renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}";
+
     private sealed record Rehearsal(
-        List<Gesture> ToGame, List<Gesture> ToProgress, List<Gesture> ThroughNextLevel, string? NextLevelId);
+        List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6, List<Gesture> ToLastWord, List<Gesture> ToProgress,
+        List<Gesture> ThroughNextLevel, string? NextLevelId);
 }

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Lexigrove.Desktop;
+
+/// <summary>
+/// Keeps the loop at sixty frames a second while anything moves, and lets it sleep until input or the next due time
+/// while nothing does.
+/// </summary>
+internal sealed unsafe class Pacing
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * 2;
+
+    // Shorter than the longest step of game time, so that a rest never slows the game's clock.
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.25);
+
+    private readonly App _app;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private TimeSpan _last, _due;
+    private int _isResting;
+
+    public Pacing(App app)
+    {
+        _app = app;
+        // Work that another thread hands over, such as a finished download, must not wait for the rest to end.
+        app.Scheduler.Posted += Wake;
+    }
+
+    /// <summary>Seconds since the last frame began, and marks the start of this one.</summary>
+    public float BeginFrame()
+    {
+        var now = _watch.Elapsed;
+        var seconds = (float)(now - _last).TotalSeconds;
+        _last = now;
+        return seconds;
+    }
+
+    /// <summary>
+    /// Waits for the next frame: longer while nothing was drawn and nothing is due, and twice as long while only ambient
+    /// motion was drawn, both until input comes.
+    /// </summary>
+    public void EndFrame(bool drew)
+    {
+        var isAmbient = drew && _app.IsMotionAmbient;
+        _due += isAmbient ? AmbientFrameTime : FrameTime;
+        var rest = drew ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Min(_app.SecondsAtRest, LongestRest.TotalSeconds));
+        if (rest > FrameTime)
+        {
+            Rest(_last + rest - _watch.Elapsed);
+            _due = _watch.Elapsed;
+            return;
+        }
+        var spare = _due - _watch.Elapsed;
+        if (spare <= TimeSpan.Zero)
+            _due -= spare; // Frames missed in a stall are dropped, not hurried through.
+        else if (!isAmbient)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        else
+        {
+            Rest(spare);
+            _due = _watch.Elapsed;
+        }
+    }
+
+    private void Rest(TimeSpan time)
+    {
+        if (time <= TimeSpan.Zero)
+            return;
+        Interlocked.Exchange(ref _isResting, 1);
+        // Work posted just before the flag was raised found no one to wake.
+        if (!_app.Scheduler.HasPosted)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(time.TotalMilliseconds));
+        Interlocked.Exchange(ref _isResting, 0);
+    }
+
+    private void Wake()
+    {
+        if (Interlocked.Exchange(ref _isResting, 0) == 0)
+            return;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+}

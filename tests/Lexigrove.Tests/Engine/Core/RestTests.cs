@@ -1,0 +1,39 @@
+namespace Lexigrove.Tests.Engine.Core;
+
+public sealed class RestTests
+{
+    public static TheoryData<string, Action<HeadlessApp>, double, double> Situations => new()
+    {
+        { "nothing", _ => { }, 1e9, double.PositiveInfinity },
+        { "a tween", _ => Tween.Over(1, _ => { }), 0, 0 },
+        { "a tween on stopped game time", _ => { Tween.Over(1, _ => { }); Clock.IsHeld = true; }, 1e9, double.PositiveInfinity },
+        { "game seconds", _ => Wait.Seconds(2).Forget(), 1.95, 2 },
+        { "game seconds at half speed", _ => { Wait.Seconds(2).Forget(); Clock.Scale = 0.5f; }, 3.95, 4 },
+        { "game seconds while it stands", _ => { Wait.Seconds(2).Forget(); Clock.IsHeld = true; }, 1e9, double.PositiveInfinity },
+        { "real seconds while game time stands", _ => { Wait.RealSeconds(2).Forget(); Clock.IsHeld = true; }, 1.95, 2 },
+        { "frames", _ => Wait.Frames(5).Forget(), 0, 0 },
+        { "a condition", _ => Wait.Until(() => false).Forget(), 0.05, 0.1 },
+        { "a node that updates", app => app.Stage.Root.Add(new Particles()), 0.05, 0.1 },
+        { "a held button", app => app.Stage.Pointer.Down(default), 0, 0 },
+        { "work from another thread", app => app.App.Scheduler.Post(() => app.App.Scheduler.Post(() => { })), 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Situations))]
+    public void TheLoopRestsUntilSomethingIsDue(string situation, Action<HeadlessApp> arrange, double least, double most)
+    {
+        using var app = new HeadlessApp();
+        app.Step();
+        arrange(app);
+        app.Step();
+        var rest = app.App.SecondsAtRest;
+        Assert.True(rest >= least && rest <= most, $"With {situation}, the loop may rest {rest} s.");
+    }
+}
+
+file static class Waiting
+{
+    public static void Forget(this FrameWait wait) => Awaited(wait).Forget();
+
+    private static async Task Awaited(FrameWait wait) => await wait;
+}
