@@ -34,6 +34,8 @@ run("npm ci --prefix tools/ship --no-audit --no-fund --ignore-scripts --loglevel
 for (const platform of chosen) {
   const build = `dist/lexigrove-${platform}`;
   fs.rmSync(build, { recursive: true, force: true });
+  // The list of what a trimmed build loads is otherwise kept from an earlier publish that needed less.
+  fs.rmSync(`${artifacts}/obj/Lexigrove.Desktop/release_${platform}`, { recursive: true, force: true });
   run(`dotnet publish src/Lexigrove.Desktop --verbosity quiet --runtime ${platform} --self-contained`
     + ` --artifacts-path ${artifacts} --output ${build} -p:DebugType=embedded`);
   fs.copyFileSync("NOTICES.md", path.join(build, "NOTICES.md"));
