@@ -18,18 +18,24 @@ internal sealed class GridController(int noAdsHours) : Node
         var bottom = hasAdButton ? Bottom : Bottom - NoAdOffset;
         (Y, Height) = ((Top + bottom) / 2, Top - bottom);
         var (cell, fontSize) = items.Count == 1 ? (new Vector2(487.26f, 535.99f), 120) : (new Vector2(316.78f), 105);
-        var pitch = cell + new Vector2(SpaceX, SpaceY);
         var lines = SplitIntoLines(items);
-        // A row of four is wider than the canvas, and the whole grid shrinks to fit it.
-        var widest = lines.Select(line => line.Length * pitch.X - SpaceX).DefaultIfEmpty(0).Max();
-        Scale = widest > MaxWidth ? MaxWidth / widest : 1;
+        // A row that holds a bonus plate keeps the row below clear of it.
+        var gaps = lines.Select(line => SpaceY + (line.Any(GridItemView.IsMarkedBonus) ? GridItemView.PlateOverhang : 0)).ToList();
+        var block = lines.Count * cell.Y + gaps.SkipLast(1).Sum();
+        // A row of four is wider than the canvas, and three rows with plates between them are taller than the room:
+        // the whole grid shrinks to fit.
+        var widest = lines.Select(line => line.Length * (cell.X + SpaceX) - SpaceX).DefaultIfEmpty(0).Max();
+        var tallest = block + gaps.LastOrDefault() - SpaceY;
+        Scale = Math.Min(1, Math.Min(MaxWidth / Math.Max(widest, 1), Height / Math.Max(tallest, 1)));
+        var top = block / 2 - cell.Y / 2;
         foreach (var (row, line) in lines.Index())
         {
             foreach (var (column, item) in line.Index())
             {
-                var place = new Vector2(column - (line.Length - 1) / 2f, (lines.Count - 1) / 2f - row) * pitch;
+                var place = new Vector2((column - (line.Length - 1) / 2f) * (cell.X + SpaceX), top);
                 _items.Add(Add(new GridItemView(item, cell, fontSize, noAdsHours, [new Vector2(0, -0.1f * Height), place])));
             }
+            top -= cell.Y + gaps[row];
         }
     }
 

@@ -6,7 +6,10 @@ namespace Lexigrove.Game.Dialogs.Rewards.Items;
 public sealed class GridItemView : Node
 {
     private const string DefaultFormat = "+{0}", WithBonusFormat = "+{0}\n<color=#3FAFE3><size=60%>{1}</size></color>";
-    private const float FadeTime = 0.4f;
+    private const float FadeTime = 0.4f, PlateY = -66, PlateHeight = 78;
+
+    /// <summary>How far the plate that marks a bonus reaches below its card.</summary>
+    internal const float PlateOverhang = -PlateY + PlateHeight / 2;
 
     private readonly IReadOnlyList<Vector2> _entryPath;
     private readonly Image _rays;
@@ -15,7 +18,7 @@ public sealed class GridItemView : Node
     private readonly Panel _bonusPlate = new()
     {
         Anchor = Anchor.Bottom,
-        Y = -66,
+        Y = PlateY,
         Radius = Panel.Round,
         Color = Palette.TabBar,
         Border = 4,
@@ -41,7 +44,7 @@ public sealed class GridItemView : Node
         (_descriptionText.Color, _descriptionText.Width) = (Palette.Ink, size.X - 36);
         // The amount stands on the card's foot; the word that marks a bonus hangs below, on a plate against the rays.
         _descriptionText.At(Anchor.Bottom, y: textRoom + 18).Pivot = new Vector2(0.5f, 1);
-        (_bonusPlate.Active, _bonusPlate.Size) = (_descriptionText.Text.Contains('\n'), new Vector2(size.X - 60, 78));
+        (_bonusPlate.Active, _bonusPlate.Size) = (IsMarkedBonus(item), new Vector2(size.X - 60, PlateHeight));
         _card = new Panel
         {
             Anchor = Anchor.Fill,
@@ -52,10 +55,13 @@ public sealed class GridItemView : Node
             Children = [_rays, _bonusPlate, _descriptionText],
         };
         Children = [_card, Picture, _bonusLock];
-        _bonusLock.Active = item.IsBonus && item.ItemType is not (ItemType.NoAds or ItemType.TempNoAds);
+        _bonusLock.Active = IsMarkedBonus(item);
     }
 
     public Item Item { get; }
+
+    /// <summary>A bonus item wears a lock and a plate below its card; the cards without ads say what they are in words.</summary>
+    internal static bool IsMarkedBonus(Item item) => item.IsBonus && item.ItemType is not (ItemType.NoAds or ItemType.TempNoAds);
 
     internal Image Picture { get; }
 

@@ -13,6 +13,8 @@ public abstract class TutorialOverlay : BaseFadeDialogController
     /// <summary>For a message about a button of the footer: clear of the hand that points at it, and of any board.</summary>
     protected const float AboveBoard = 720;
 
+    private const float EdgeRoom = 20;
+
     protected TutorialOverlay(float messageY, string messageKey = "")
     {
         Background.Color = Palette.Night.WithAlpha(0.86f);
@@ -76,6 +78,10 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         Message.Pivot = new(0.5f, 1);
         var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
         Message.WorldPosition = Message.WorldPosition with { Y = lowest + offset };
+        // A word in the bottom row of a tall board would hang a long message off the foot of the window.
+        var overhang = -Stage.CanvasSize.Y / 2 + EdgeRoom - Message.CanvasRect.Bottom;
+        if (overhang > 0)
+            Message.CanvasPosition += new Vector2(0, overhang);
     }
 
     /// <summary>Moves the word being drawn and the guiding finger to the layer; null puts them back.</summary>

@@ -5,6 +5,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Game.Dialogs.Rewards;
 
@@ -211,6 +212,25 @@ public sealed class RewardDialogTests : IDisposable
             lines.SelectMany(row => row.OrderBy(view => view.X)).Select(view => view.Item.IsBonus));
         var edge = Stage.CanvasSize.X / 2;
         Assert.All(lines.SelectMany(row => row), view => Assert.True(view.CanvasRect.Left >= -edge && view.CanvasRect.Right <= edge));
+        AssertCardsAndPlatesApart();
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(1, 5)]
+    [InlineData(3, 4)]
+    [InlineData(4, 3)]
+    [InlineData(4, 5)]
+    public void ABonusPlateKeepsClearOfTheRowBelowAndOfTheButtons(int ordinary, int bonus)
+    {
+        Prefs.Player.IsRocketEnable = true;
+        Item[] kinds = [Coins(1), ItemsManager.CommonHintBulb, ItemsManager.CommonHintRocket, ItemsManager.TempNoAds, ItemsManager.ShopNoAds];
+        Open(Reward with { Items = [.. kinds.Take(ordinary), .. kinds.Take(bonus).Select(item => item with { IsBonus = true })] });
+        _game.Settle();
+
+        AssertCardsAndPlatesApart();
+        var button = _game.Shown<PushButton>().Single(button => button.Name == "WatchForBonus").CanvasRect;
+        Assert.All(_game.Shown<GridItemView>(), view => Assert.True(Reach(view).Bottom > button.Top, $"{Reach(view)} over {button}"));
     }
 
     [Fact]
@@ -304,6 +324,20 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     private static Image PictureOf(GridItemView view) => view.Children.OfType<Image>().Single();
+
+    // The card with what hangs from it: the plate that marks a bonus reaches below the card.
+    private static Rect Reach(GridItemView view) =>
+        view.Subtree().OfType<Panel>().Where(HeadlessApp.IsShown).Aggregate(view.CanvasRect, (rect, panel) => rect.Union(panel.CanvasRect));
+
+    private void AssertCardsAndPlatesApart()
+    {
+        var views = _game.Shown<GridItemView>().ToList();
+        foreach (var (index, view) in views.Index())
+        {
+            Assert.All(views.Skip(index + 1), other =>
+                Assert.False(Reach(view).Intersect(Reach(other)).Size is { X: > 0, Y: > 0 }, $"{view.Item} meets {other.Item}"));
+        }
+    }
 
     private static Item Coins(int count, bool isBonus = false) =>
         ItemsManager.CommonCoins with { Count = count, IsBonus = isBonus };

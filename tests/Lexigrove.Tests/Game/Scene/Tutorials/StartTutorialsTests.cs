@@ -257,12 +257,13 @@ public sealed class StartTutorialsTests
         Assert.Equal(["show_word_meaning show_tutorial", $"show_word_meaning {answer}"], Reported(game));
     }
 
+    // In Spanish the message takes three lines, which would hang below the window from the lowest word.
     [Theory]
-    [InlineData(false), InlineData(true)]
+    [InlineData(false, "en"), InlineData(true, "en"), InlineData(true, "es")]
     public void The_meaning_lesson_speaks_below_its_word_clear_of_the_skip_link_and_lights_the_word_within_a_quarter_second(
-        bool isLowestWord)
+        bool isLowestWord, string language)
     {
-        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsShowTutorialWordMeaning = false);
+        using var game = GameDriver.AtLevel(12, _ => Prefs.Player.IsShowTutorialWordMeaning = false, language);
         var words = game.Board.Words.OrderBy(Lowest).ToList();
         var word = isLowestWord ? words[0] : words[^1];
         game.DrawWord(word);
@@ -270,7 +271,10 @@ public sealed class StartTutorialsTests
         var dialog = game.Scene.DialogsManager.GetTopDialog<WordDescriptionTutorialDialogController>()!;
         var message = dialog.Subtree().OfType<TutorialMessage>().Single();
 
-        Assert.Equal(Lowest(word) - 1.7f, message.WorldPosition.Y, 3);
+        if (language == "en")
+            Assert.Equal(Lowest(word) - 1.7f, message.WorldPosition.Y, 3);
+        else
+            Assert.True(message.WorldPosition.Y > Lowest(word) - 1.7f, "raised into the window");
         Assert.Equal(message.CanvasRect.Top, message.CanvasPosition.Y, 1);
         Assert.NotEqual(Color.White, word.Cells[0].Tint);
         game.Advance(0.27f);
