@@ -56,7 +56,6 @@ public sealed class GiftForLevelView : Node
     {
         SoundController.PlaySound(Sounds.Counter);
         _bar.Caption = $"{curr}/{need}";
-        Gift.ScaleTo(1.18f, StepTime / 2).SetLoops(2, LoopType.Yoyo);
     }
 
     private Sequence RaysTo(float value) =>

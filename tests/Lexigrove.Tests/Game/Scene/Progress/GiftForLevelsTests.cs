@@ -135,7 +135,10 @@ public sealed class GiftForLevelsTests
     private static string? CountAfterLevel(GameDriver game)
     {
         game.FinishLevelForProgress();
-        game.WaitForProgressButtons();
+        // The count only sets its caption, and the gift box stands still.
+        var (gift, largest) = (game.Scene.GiftForLevelView.Gift, 0f);
+        game.WaitUntil(() => (largest = Math.Max(largest, gift.Scale)) > 0 && game.Scene.GameProgressController.IsEnabled);
+        Assert.Equal(1, largest);
         return game.Scene.GiftForLevelView.Subtree().OfType<Label>().FirstOrDefault(HeadlessApp.IsShown)?.Text;
     }
 }
