@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Web;
-using Lexigrove.Game.Shell.Storage;
-using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tests.Game.Records;
 using static Lexigrove.Driver.AnalyticsService;
 using static Lexigrove.Driver.LoopbackServer;
 
@@ -22,37 +21,9 @@ public sealed class PlayThroughTests
         using var game = new GameDriver(g =>
         {
             PostTo(server.Url, g);
-            g.SetRemote(ConfigKeys.HintBulbSettings, """{"lvl_start": 1}""");
-            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{"lvl_start": 2}""");
-            g.SetRemote(ConfigKeys.MechanicsBattleOfMindsSettings, """{"lvl_start": 2}""");
-            Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = Prefs.Daily.ShownGameplayTutorial = true;
+            FirstDay.Prepare(g);
         });
-        game.PlayLevels();
-        game.Click("Bulb");
-        game.PlayLevels();
-
-        game.PressEscape();
-        game.WaitUntil(() => game.Scene.RouterController.SelectPacksView.Active);
-        game.Settle();
-        game.PressEscape();
-        game.ClickThrough("ShopTab");
-        game.WaitForVideo();
-        game.Click("ShopVideo");
-        game.WatchVideo();
-        game.TakeReward();
-        game.Order(game.Catalogue.Pile);
-        game.TakeReward();
-
-        game.ClickThrough("DailyTab");
-        game.StartDaily();
-        game.FinishDaily(stars: 3);
-        game.ClickThrough("LeaveDaily");
-        game.WaitForDailyPage();
-
-        game.ClickThrough("PveTab");
-        game.StartBattle();
-        game.SolveLevel();
-        game.CloseBattleResult();
+        FirstDay.Live(game);
         game.Tracked();
         game.Restart();
 
