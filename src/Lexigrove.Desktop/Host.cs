@@ -50,7 +50,7 @@ internal static class Host
     private static async Task OpenAudio(App app)
     {
         await Wait.Frames(2);
-        app.Own(new AudioDevice(app.Mixer));
+        app.Own(new AudioDevice(app));
     }
 
     // Ctrl+C and the system's shutdown end the game as the close button does, with everything saved.
