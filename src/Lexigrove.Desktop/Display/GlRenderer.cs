@@ -7,10 +7,10 @@ namespace Lexigrove.Desktop.Display;
 
 /// <summary>
 /// Draws through OpenGL what changed into a picture that it keeps, and copies that into the window's back buffer, which a
-/// swap leaves undefined.
+/// swap leaves undefined. Where OpenGL draws on the processor and can show part of the back buffer, it draws what changed
+/// straight into that buffer, never swaps, and shows just those pixels.
 /// </summary>
-internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
-    : IRenderer
+internal sealed unsafe class GlRenderer : IRenderer
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
@@ -24,15 +24,30 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _gpu;
+    private readonly GlxSubBuffer? _subBuffer;
     private SKSurface? _surface, _kept;
     private SKSizeI _size;
 
-    public string Name => $"OpenGL ({Device})";
+    private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    {
+        _window = window;
+        _context = context;
+        (_functions, _gpu) = (functions, gpu);
+        // A real graphics card swaps in step with the display, which copying part of the buffer would not.
+        if (IsSoftware)
+            _subBuffer = GlxSubBuffer.TryCreate(window);
+    }
+
+    public string Name => _subBuffer == null ? $"OpenGL ({Device})" : $"OpenGL ({Device}, showing what changed)";
 
     /// <summary>What the driver says it draws with, such as the name of a graphics card.</summary>
     public string Device { get; } = ReadDevice();
 
-    /// <summary>OpenGL drawn on the processor redraws the whole window each frame, where our software draws what changed.</summary>
+    /// <summary>Whether OpenGL draws on the processor, where our own software is cheaper.</summary>
     public bool IsSoftware => IsSoftwareRasterizer(Device);
 
     public static bool IsSoftwareRasterizer(string device) =>
@@ -71,10 +86,12 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         _kept?.Dispose();
         var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
-        _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+        _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException("OpenGL cannot draw into the window; try --renderer software.");
+        if (_subBuffer != null)
+            return;
         // Without room for a kept picture, the whole window is drawn each time, as it must be after a swap.
-        _kept = SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        _kept = SKSurface.Create(_gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
         if (_kept == null)
             Log.Warning("OpenGL has no room to keep the picture, so it draws all of the window each time.");
     }
@@ -90,6 +107,13 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         var isNew = _surface == null || _size != size;
         if (isNew)
             Resize(size);
+        if (_subBuffer != null)
+        {
+            stage.Draw(_surface!.Canvas, isNew ? null : damage);
+            _gpu.Flush();
+            _subBuffer.Show(isNew ? [SKRectI.Create(size)] : damage.Rects, size.Height);
+            return;
+        }
         if (_kept == null)
             stage.Draw(_surface!.Canvas);
         else
@@ -97,8 +121,8 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
             stage.Draw(_kept.Canvas, isNew ? null : damage);
             _surface!.Canvas.DrawSurface(_kept, 0, 0, Copy);
         }
-        gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        _gpu.Flush();
+        SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
@@ -106,9 +130,9 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         _kept?.Dispose();
         _surface?.Dispose();
         // Cached pictures may outlive the context, and must not call into it when they are collected.
-        gpu.AbandonContext(releaseResources: true);
-        gpu.Dispose();
-        functions.Dispose();
-        SDL_GL_DestroyContext(context);
+        _gpu.AbandonContext(releaseResources: true);
+        _gpu.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
     }
 }
