@@ -109,7 +109,7 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// All that moves moves for ever by design, such as sparks and loops, and nothing waits for the next frame: motion
-    /// that the eye cannot tell from the same at half the frame rate.
+    /// that the eye cannot tell from the same at a third of the frame rate.
     /// </summary>
     public bool IsMotionAmbient =>
         !Tweens.IsBusy && !Stage.Pointer.IsDown && !Stage.Keyboard.IsAnyKeyHeld && Scheduler.SecondsToNextDue(out _) > 0;

@@ -1,5 +1,6 @@
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Engine.Rendering;
+using SkiaSharp;
 
 namespace Lexigrove.Engine.Graphics;
 
@@ -14,12 +15,24 @@ public abstract class Graphic : Node
     /// <summary>Must hold all that <see cref="Draw"/> touches: only those pixels are drawn again after a change.</summary>
     protected internal virtual Rect DrawBounds => Rect;
 
+    /// <summary>
+    /// For a picture of small pieces far apart, such as sparks: rectangles that together hold all that <see cref="Draw"/>
+    /// touches, so that a new picture repaints only around them. Null when <see cref="DrawBounds"/> is the one rectangle.
+    /// </summary>
+    protected internal virtual IReadOnlyList<Rect>? Parts => null;
+
+    /// <summary>The pixels of its <see cref="Parts"/> when it was last compared, if it has any.</summary>
+    internal List<SKRectI>? LastParts { get; set; }
+
     internal int Revision { get; private set; }
 
     internal int LastPass { get; set; }
 
     /// <summary>Where it was in the draw list when that was last compared.</summary>
     internal int LastPlace { get; set; }
+
+    /// <summary>Where it was among the graphics shown when the draw list was last compared.</summary>
+    internal int LastShown { get; set; }
 
     /// <summary>Is among the stage's graphics with a new picture.</summary>
     internal bool IsRedrawn { get; set; }

@@ -15,6 +15,7 @@ public class Particles : Graphic
     private static readonly AppLocal<Random> Chance = new(() => new Random(1));
 
     private readonly List<Spark> _sparks = [];
+    private readonly List<Rect> _parts = [];
     private float _owed;
 
     // An effect that the canvas's edge, unseen in a wide window, must not slice.
@@ -63,6 +64,20 @@ public class Particles : Graphic
             foreach (var spark in _sparks)
                 bounds = bounds.Union(new Rect(spark.Position, default).Grow(spark.Size));
             return bounds.Transform(toLocal);
+        }
+    }
+
+    protected internal override IReadOnlyList<Rect>? Parts
+    {
+        get
+        {
+            _parts.Clear();
+            if (Matrix3x2.Invert(CanvasMatrix, out var toLocal))
+            {
+                foreach (var spark in _sparks)
+                    _parts.Add(new Rect(spark.Position, default).Grow(spark.Size).Transform(toLocal));
+            }
+            return _parts;
         }
     }
 

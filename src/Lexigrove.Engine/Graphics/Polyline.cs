@@ -8,6 +8,7 @@ namespace Lexigrove.Engine.Graphics;
 public class Polyline : Graphic
 {
     private readonly List<Vector2> _points = [];
+    private readonly List<Rect> _parts = [];
     private SKPath? _path;
     private Rect _bounds;
 
@@ -27,11 +28,54 @@ public class Polyline : Graphic
 
     public float Thickness { get; set => Restyle(ref field, value); } = 10;
 
-    public float CornerRadius { get; set => Restyle(ref field, value); }
+    public float CornerRadius
+    {
+        get;
+        set
+        {
+            if (!Restyle(ref field, value))
+                return;
+            _path?.Dispose();
+            _path = null;
+        }
+    }
 
     public bool IsClosed { get; init; }
 
     protected internal override Rect DrawBounds => _bounds.Grow(Thickness);
+
+    // Rounding the corners once, rather than in each frame of a swelling outline.
+    private SKPath MakePath()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(_points.Select(Pen.Point).ToArray(), IsClosed);
+        var path = builder.Detach();
+        if (CornerRadius <= 0)
+            return path;
+        using (path)
+        {
+            using var corners = SKPathEffect.CreateCorner(CornerRadius);
+            using var rounding = new SKPaint { PathEffect = corners };
+            return rounding.GetFillPath(path);
+        }
+    }
+
+    // A line round a word changes only along itself, not in the cells that it encloses.
+    protected internal override IReadOnlyList<Rect> Parts
+    {
+        get
+        {
+            _parts.Clear();
+            if (_points.Count < 2)
+                _parts.Add(DrawBounds);
+            for (var i = 1; i < _points.Count + (IsClosed ? 1 : 0); i++)
+            {
+                var (from, to) = (_points[i - 1], _points[i % _points.Count]);
+                _parts.Add(Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(Thickness));
+            }
+            return _parts;
+        }
+    }
 
     protected internal override void Draw(Pen pen)
     {
@@ -42,15 +86,7 @@ public class Polyline : Graphic
             pen.Canvas.DrawCircle(Pen.Point(_points[0]), Thickness / 2, pen.Fill(Color));
             return;
         }
-        if (_path == null)
-        {
-            using var builder = new SKPathBuilder();
-            builder.AddPoly(_points.Select(Pen.Point).ToArray(), IsClosed);
-            _path = builder.Detach();
-        }
-        using var corners = CornerRadius > 0 ? SKPathEffect.CreateCorner(CornerRadius) : null;
-        var paint = pen.Stroke(Color, Thickness);
-        paint.PathEffect = corners;
-        pen.Canvas.DrawPath(_path, paint);
+        _path ??= MakePath();
+        pen.Canvas.DrawPath(_path, pen.Stroke(Color, Thickness));
     }
 }

@@ -10,12 +10,14 @@ internal sealed class Renderer
     private const int NoMask = -1;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Damage _damage = new();
     private readonly SKRegion _clip = new();
+    private readonly Underlay _underlay = new();
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
-    private int _pass, _comparedList = -1;
+    private int _pass, _comparedList = -1, _lowest;
     private Pen? _pen;
 
     public void DamageEverything() => _isAllDamaged = true;
@@ -24,37 +26,66 @@ internal sealed class Renderer
     public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
         _damage.Clear();
-        if (_isAllDamaged || list.Version != _comparedList)
+        _lowest = int.MaxValue;
+        var isNewList = _isAllDamaged || list.Version != _comparedList;
+        if (isNewList)
             CompareAll(list, viewport);
         else
         {
             foreach (var graphic in redrawn)
             {
-                if (graphic.LastPass == _pass)
-                    Compare(graphic, list, graphic.LastPlace, viewport);
+                if (graphic.LastPass == _pass && Compare(graphic, list, graphic.LastPlace, viewport))
+                    _lowest = Math.Min(_lowest, graphic.LastShown);
             }
         }
         if (_isAllDamaged)
         {
             _damage.Clear();
             _damage.Add(viewport.Pixels);
+            _lowest = 0;
         }
+        _underlay.Note(_shown, _lowest, viewport, isNewList);
         (_isAllDamaged, _comparedList) = (false, list.Version);
         return _damage;
     }
 
     public void Draw(SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage)
     {
+        // Right after a comparison of this very list, each graphic's pixels are known already.
+        var isCompared = damage != null && list.Version == _comparedList;
+        var from = 0;
+        if (isCompared)
+        {
+            if (_underlay.Wanted(_shown) is > 0 and var count)
+                MakeUnderlay(canvas, list, viewport, count);
+            if (_underlay.Image is { } kept)
+            {
+                var outside = canvas.Save();
+                Clip(canvas, damage, viewport);
+                canvas.ResetMatrix();
+                canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, Copy);
+                canvas.RestoreToCount(outside);
+                from = _underlay.Count < _shown.Count ? _shown[_underlay.Count].LastPlace : list.Count;
+            }
+        }
+        Draw(canvas, list, viewport, damage, isCompared, from, list.Count);
+    }
+
+    // Apart, so that drawing allocates no closure in the frames that only use the underlay.
+    private void MakeUnderlay(SKCanvas canvas, DrawList list, Viewport viewport, int count) =>
+        _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace));
+
+    /// <summary>Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    private void Draw(SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to)
+    {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
         var toPixels = viewport.Matrix;
-        // Right after a comparison of this very list, each graphic's pixels are known already.
-        var isCompared = damage != null && list.Version == _comparedList;
         var outside = canvas.Save();
         Clip(canvas, damage, viewport);
         var unmasked = canvas.Save();
         var mask = NoMask;
-        for (var place = 0; place < list.Count; place++)
+        for (var place = from; place < to; place++)
         {
             ref readonly var item = ref list[place];
             if (item.Node is not Graphic graphic)
@@ -84,8 +115,9 @@ internal sealed class Renderer
         {
             if (list[place].Node is not Graphic graphic)
                 continue;
-            Compare(graphic, list, place, viewport);
-            (graphic.LastPass, graphic.LastPlace) = (_pass, place);
+            if (Compare(graphic, list, place, viewport))
+                _lowest = Math.Min(_lowest, _shown.Count);
+            (graphic.LastPass, graphic.LastPlace, graphic.LastShown) = (_pass, place, _shown.Count);
             _shown.Add(graphic);
         }
         foreach (var gone in _shownBefore)
@@ -93,20 +125,46 @@ internal sealed class Renderer
             if (gone.LastPass == _pass)
                 continue;
             _damage.Add(gone.LastMark.Pixels);
-            gone.LastMark = default;
+            (gone.LastMark, gone.LastParts) = (default, null);
+            _lowest = Math.Min(_lowest, gone.LastShown);
         }
     }
 
-    private void Compare(Graphic graphic, DrawList list, int place, Viewport viewport)
+    /// <summary>Whether the graphic looks different, whose pixels it then adds to the damage.</summary>
+    private bool Compare(Graphic graphic, DrawList list, int place, Viewport viewport)
     {
         ref readonly var item = ref list[place];
         var pixels = PixelsOf(graphic, item, list, viewport);
         var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
         if (mark == graphic.LastMark)
-            return;
-        _damage.Add(graphic.LastMark.Pixels);
-        _damage.Add(mark.Pixels);
+            return false;
+        if (graphic.Bleeds || graphic.Parts is not { } parts)
+        {
+            _damage.Add(graphic.LastMark.Pixels);
+            _damage.Add(mark.Pixels);
+        }
+        else
+        {
+            // Each part was drawn where it was, and is drawn where it is, whatever else changed.
+            var partPixels = graphic.LastParts;
+            if (partPixels == null)
+                _damage.Add(graphic.LastMark.Pixels);
+            else
+            {
+                foreach (var before in partPixels)
+                    _damage.Add(before);
+            }
+            (partPixels ??= []).Clear();
+            foreach (var part in parts)
+            {
+                var now = PixelsOf(graphic, item, list, viewport, part);
+                partPixels.Add(now);
+                _damage.Add(now);
+            }
+            graphic.LastParts = partPixels;
+        }
         graphic.LastMark = mark;
+        return true;
     }
 
     private void Clip(SKCanvas canvas, Damage? damage, Viewport viewport)
@@ -125,11 +183,12 @@ internal sealed class Renderer
     private static int MaskOf(Graphic graphic, in DrawList.Entry item) =>
         graphic.Bleeds || (item.Overhangs && item.Mask == DrawList.CanvasMask) ? NoMask : item.Mask;
 
-    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport)
+    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport) =>
+        graphic.Bleeds ? viewport.Pixels : PixelsOf(graphic, item, list, viewport, graphic.DrawBounds);
+
+    private static SKRectI PixelsOf(Graphic graphic, in DrawList.Entry item, DrawList list, Viewport viewport, Rect drawn)
     {
-        if (graphic.Bleeds)
-            return viewport.Pixels;
-        var bounds = graphic.DrawBounds.Transform(item.Matrix);
+        var bounds = drawn.Transform(item.Matrix);
         return viewport.Cover(MaskOf(graphic, item) == NoMask ? bounds : bounds.Intersect(list.MaskAt(item.Mask).Bounds));
     }
 

@@ -1,3 +1,4 @@
+using Lexigrove.Engine.Rendering;
 using Lexigrove.Game.Theme;
 using SkiaSharp;
 
@@ -75,6 +76,53 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void SparksFarApartRepaintOnlyAroundThemselves()
+    {
+        using var app = new HeadlessApp();
+        var sparks = new Particles { Size = new(1200, 2000), Speed = (100, 100), SparkSize = (40, 40), Lifetime = (10, 10) };
+        app.Stage.Root.Children = [new Backdrop(), sparks];
+        sparks.Emit(3);
+        app.Step();
+        app.Stage.TakeDamage();
+        for (var i = 0; i < 10; i++)
+        {
+            app.Step();
+            var damage = app.Stage.TakeDamage();
+            var bounds = damage.Bounds.Width * damage.Bounds.Height;
+            Assert.True(bounds > 540 * 960 / 8, "The sparks are far apart.");
+            Assert.InRange(damage.Rects.Sum(rect => rect.Width * rect.Height), 1, bounds / 5);
+        }
+    }
+
+    [Fact]
+    public void WhatLiesStillUnderSparksIsCopiedUntilItChanges()
+    {
+        using var app = new HeadlessApp();
+        var below = new Tile { Size = new(700), Y = 200, Radius = 60 };
+        var sparks = new Particles { Size = new(500, 500), Y = 200, Rate = 30, IsEmitting = true, Speed = (50, 150) };
+        var above = new Label("over", 120) { Y = 200 };
+        app.Stage.Root.Children = [new Backdrop(), below, sparks, above];
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        var drawsWhileStill = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame == 25)
+                below.Color = Color.Black;
+            if (frame == 32)
+                above.Text = "changed";
+            app.Step();
+            var draws = below.Draws;
+            app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
+            if (frame is > 10 and < 25)
+                drawsWhileStill += below.Draws - draws;
+            using var whole = app.TakePicture();
+            var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
+            Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
+        }
+        Assert.Equal(0, drawsWhileStill);
+    }
+
+    [Fact]
     public void WhatHangsFromALabelMovesWithItsNewText()
     {
         using var app = new HeadlessApp();
@@ -104,6 +152,17 @@ public sealed class DamageTests
         using var surface = SKSurface.Create(new SKImageInfo(1000, 568));
         app.Stage.Draw(surface.Canvas, app.Stage.TakeDamage());
         Assert.Equal(isSeen, surface.PeekPixels().GetPixelColor(750, 284) == SKColors.White);
+    }
+
+    private sealed class Tile : Panel
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Pen pen)
+        {
+            Draws++;
+            base.Draw(pen);
+        }
     }
 
     private sealed class Counted : Node
