@@ -3,12 +3,12 @@ using System.Diagnostics;
 namespace Lexigrove.Desktop;
 
 /// <summary>
-/// Keeps the loop at sixty frames a second while anything moves, and lets it sleep until input or the next due time
-/// while nothing does.
+/// Keeps the loop at sixty frames a second while anything moves, at twenty while only ambient motion does, and lets it
+/// sleep until input or the next due time while nothing does.
 /// </summary>
 internal sealed unsafe class Pacing
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * 2;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * 3;
 
     // Shorter than the longest step of game time, so that a rest never slows the game's clock.
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.25);
@@ -35,8 +35,8 @@ internal sealed unsafe class Pacing
     }
 
     /// <summary>
-    /// Waits for the next frame: longer while nothing was drawn and nothing is due, and twice as long while only ambient
-    /// motion was drawn, both until input comes.
+    /// Waits for the next frame: longer while nothing was drawn and nothing is due, and three times as long while only
+    /// ambient motion was drawn, both until input comes.
     /// </summary>
     public void EndFrame(bool drew)
     {
