@@ -122,20 +122,24 @@ internal static class WindowBench
         Rest("menu");
         moves.ToGame.ForEach(game.Repeat);
         Rest("game");
+        // OpenGL on the processor has a budget of its own for motion.
+        var motion = renderer == "gl" ? 10 : 2;
         moves.RunOf4.ForEach(game.Repeat);
-        Watch("Board after a run of 4", 2);
+        Watch("Board after a run of 4", motion);
         moves.RunOf6.ForEach(game.Repeat);
-        Watch("Board after a run of 6", renderer == "gl" ? 10 : 2);
+        Watch("Board after a run of 6", motion);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
-        Watch("The last word's outline", 2);
+        Watch("The last word's outline", motion);
         moves.ToProgress.ForEach(game.Repeat);
         Rest("progress");
         moves.ThroughNextLevel.ForEach(game.Repeat);
         // Only a game that has kept step with its twin gets this far.
         game.WaitForLog($"Finished Common level {moves.NextLevelId}.");
-        report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
-            $"two of the largest boards, a picture and a gift; {Named(renderer)}");
+        // Forced OpenGL carries the driver, whose size is the machine's; what players get by default is held to the budget.
+        if (renderer != "gl")
+            report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
+                $"two of the largest boards, a picture and a gift; {Named(renderer)}");
 
         void Rest(string screen)
         {
