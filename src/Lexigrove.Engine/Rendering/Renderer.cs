@@ -155,9 +155,10 @@ internal sealed class Renderer
                     _damage.Add(before);
             }
             (partPixels ??= []).Clear();
-            foreach (var part in parts)
+            // By index: an interface's enumerator would be allocated for each graphic in each frame.
+            for (var i = 0; i < parts.Count; i++)
             {
-                var now = PixelsOf(graphic, item, list, viewport, part);
+                var now = PixelsOf(graphic, item, list, viewport, parts[i]);
                 partPixels.Add(now);
                 _damage.Add(now);
             }
