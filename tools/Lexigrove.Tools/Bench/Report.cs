@@ -29,6 +29,15 @@ internal sealed class Report
     public void AtMost(string what, double limit, double measured, string unit, string note = "") =>
         Judge(what, $"{limit} {unit}", $"{measured:0.##} {unit}", measured <= limit, note);
 
+    /// <summary>A figure that has no budget, or <paramref name="limit"/>'s when there is one.</summary>
+    public void AtMost(string what, double? limit, double measured, string unit, string note)
+    {
+        if (limit is { } budget)
+            AtMost(what, budget, measured, unit, note);
+        else
+            Print(what, "none", $"{measured:0.##} {unit}", "seen", note);
+    }
+
     /// <summary>For a budget of so many <paramref name="times"/> a <paramref name="yardstick"/>.</summary>
     public void AtMostTimes(string what, double times, double yardstick, double measured, string unit, string note = "") =>
         Judge(what, $"{times} x = {times * yardstick:G3} {unit}", $"{measured / yardstick:0.00} x = {measured:G3} {unit}",

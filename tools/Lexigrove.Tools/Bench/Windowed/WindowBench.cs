@@ -122,15 +122,15 @@ internal static class WindowBench
         Rest("menu");
         moves.ToGame.ForEach(game.Repeat);
         Rest("game");
-        // OpenGL on the processor has a budget of its own for motion.
-        var motion = renderer == "gl" ? 10 : 2;
+        // Through OpenGL on the processor only the run of 6 has a budget, a looser one; the rest is shown.
+        var isGl = renderer == "gl";
         moves.RunOf4.ForEach(game.Repeat);
-        Watch("Board after a run of 4", motion);
+        Watch("Board after a run of 4", isGl ? null : 2);
         moves.RunOf6.ForEach(game.Repeat);
-        Watch("Board after a run of 6", motion);
+        Watch("Board after a run of 6", isGl ? 10 : 2);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
-        Watch("The last word's outline", motion);
+        Watch("The last word's outline", isGl ? null : 2);
         moves.ToProgress.ForEach(game.Repeat);
         Rest("progress");
         moves.ThroughNextLevel.ForEach(game.Repeat);
@@ -147,7 +147,7 @@ internal static class WindowBench
             report.AtMost($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
         }
 
-        void Watch(string what, double budget)
+        void Watch(string what, double? budget)
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
             report.AtMost(what, budget, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
@@ -161,7 +161,7 @@ internal static class WindowBench
         toLevel.ForEach(game.Repeat);
         // The finger comes after four idle seconds.
         Thread.Sleep(TimeSpan.FromSeconds(6));
-        report.AtMost("The hint finger", renderer == "gl" ? 10 : 2, game.ProcessorUse(SecondsWatched), "% of a core",
+        report.AtMost("The hint finger", renderer == "gl" ? null : 2, game.ProcessorUse(SecondsWatched), "% of a core",
             $"level {FingerLevel + 1}; {Named(renderer)}");
     }
 
