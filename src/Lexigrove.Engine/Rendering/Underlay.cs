@@ -9,8 +9,9 @@ namespace Lexigrove.Engine.Rendering;
 /// </summary>
 internal sealed class Underlay
 {
-    // Frames in a row whose lowest change is the same graphic before it is worth making.
-    private const int SteadyFrames = 4;
+    // Frames in a row whose lowest change is the same graphic before it is worth making: half a second of play or
+    // more of ambient motion, so that a drag or a tween, which soon changes something lower, does not make it in vain.
+    private const int SteadyFrames = 30;
 
     private readonly List<Graphic> _graphics = [];
     private SKSurface? _surface;
@@ -57,7 +58,8 @@ internal sealed class Underlay
         draw(_surface.Canvas);
         _image = _surface.Snapshot();
         _graphics.Clear();
-        _graphics.AddRange(shown.Take(count));
+        for (var i = 0; i < count; i++)
+            _graphics.Add(shown[i]);
         Count = count;
     }
 

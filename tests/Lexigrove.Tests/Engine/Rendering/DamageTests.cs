@@ -104,16 +104,16 @@ public sealed class DamageTests
         app.Stage.Root.Children = [new Backdrop(), below, sparks, above];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         var drawsWhileStill = 0;
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 80; frame++)
         {
-            if (frame == 25)
+            if (frame == 60)
                 below.Color = Color.Black;
-            if (frame == 32)
+            if (frame == 70)
                 above.Text = "changed";
             app.Step();
             var draws = below.Draws;
             app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
-            if (frame is > 10 and < 25)
+            if (frame is > 35 and < 60)
                 drawsWhileStill += below.Draws - draws;
             using var whole = app.TakePicture();
             var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
