@@ -31,6 +31,7 @@ internal sealed unsafe class GlRenderer : IRenderer
     private readonly GlxSubBuffer? _subBuffer;
     private SKSurface? _surface, _kept;
     private SKSizeI _size;
+    private int _wholeFrames;
 
     private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -109,9 +110,18 @@ internal sealed unsafe class GlRenderer : IRenderer
             Resize(size);
         if (_subBuffer != null)
         {
-            stage.Draw(_surface!.Canvas, isNew ? null : damage);
+            // The driver learns a new size of the window only from a swap, and the buffer that it then makes is blank.
+            _wholeFrames = isNew ? 2 : _wholeFrames;
+            var isWhole = _wholeFrames > 0;
+            stage.Draw(_surface!.Canvas, isWhole ? null : damage);
             _gpu.Flush();
-            _subBuffer.Show(isNew ? [SKRectI.Create(size)] : damage.Rects, size.Height);
+            if (isWhole)
+            {
+                _wholeFrames--;
+                SDL_GL_SwapWindow(_window);
+            }
+            else
+                _subBuffer.Show(damage.Rects, size.Height);
             return;
         }
         if (_kept == null)
