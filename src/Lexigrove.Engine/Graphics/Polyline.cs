@@ -20,8 +20,7 @@ public class Polyline : Graphic
             _points.Clear();
             _points.AddRange(value);
             _bounds = _points.Count == 0 ? default : Rect.Between(_points.Aggregate(Vector2.Min), _points.Aggregate(Vector2.Max));
-            _path?.Dispose();
-            _path = null;
+            ForgetPath();
             Redraw();
         }
     }
@@ -33,16 +32,20 @@ public class Polyline : Graphic
         get;
         set
         {
-            if (!Restyle(ref field, value))
-                return;
-            _path?.Dispose();
-            _path = null;
+            if (Restyle(ref field, value))
+                ForgetPath();
         }
     }
 
     public bool IsClosed { get; init; }
 
     protected internal override Rect DrawBounds => _bounds.Grow(Thickness);
+
+    private void ForgetPath()
+    {
+        _path?.Dispose();
+        _path = null;
+    }
 
     // Rounding the corners once, rather than in each frame of a swelling outline.
     private SKPath MakePath()

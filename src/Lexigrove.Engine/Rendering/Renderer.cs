@@ -53,36 +53,34 @@ internal sealed class Renderer
     {
         // Right after a comparison of this very list, each graphic's pixels are known already.
         var isCompared = damage != null && list.Version == _comparedList;
-        var from = 0;
-        if (isCompared)
-        {
-            if (_underlay.Wanted(_shown) is > 0 and var count)
-                MakeUnderlay(canvas, list, viewport, count);
-            if (_underlay.Image is { } kept)
-            {
-                var outside = canvas.Save();
-                Clip(canvas, damage, viewport);
-                canvas.ResetMatrix();
-                canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, Copy);
-                canvas.RestoreToCount(outside);
-                from = _underlay.Count < _shown.Count ? _shown[_underlay.Count].LastPlace : list.Count;
-            }
-        }
-        Draw(canvas, list, viewport, damage, isCompared, from, list.Count);
+        if (isCompared && _underlay.Wanted(_shown) is > 0 and var count)
+            MakeUnderlay(canvas, list, viewport, count);
+        var under = isCompared ? _underlay.Image : null;
+        var from = under == null ? 0 : _underlay.Count < _shown.Count ? _shown[_underlay.Count].LastPlace : list.Count;
+        Draw(canvas, list, viewport, damage, isCompared, from, list.Count, under);
     }
 
     // Apart, so that drawing allocates no closure in the frames that only use the underlay.
     private void MakeUnderlay(SKCanvas canvas, DrawList list, Viewport viewport, int count) =>
-        _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace));
+        _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace, null));
 
-    /// <summary>Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>.</summary>
-    private void Draw(SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to)
+    /// <summary>
+    /// Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>, over
+    /// <paramref name="under"/>, which holds those below.
+    /// </summary>
+    private void Draw(
+        SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, SKImage? under)
     {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
         var toPixels = viewport.Matrix;
         var outside = canvas.Save();
         Clip(canvas, damage, viewport);
+        if (under != null)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+        }
         var unmasked = canvas.Save();
         var mask = NoMask;
         for (var place = from; place < to; place++)
