@@ -10,18 +10,26 @@ internal sealed class FilteredImages
 {
     private const int MostBytes = 6 << 20, LargestCopy = 4 << 20, MostEntries = 128;
 
-    private readonly Dictionary<(SKImage Image, SKColorFilter Filter), (SKImage? Copy, long Used)> _entries = [];
+    // A colour that is being animated may come again in the next frames, but not this many frames later.
+    private const int SteadyFrames = 10;
+
+    private readonly Dictionary<(SKImage Image, SKColorFilter Filter), Entry> _entries = [];
     private long _uses, _bytes;
 
-    /// <summary>Null the first time, since a colour that is being animated never comes again. Good until the next call.</summary>
+    /// <summary>Null until the pair has been drawn for a while. Good until the next call.</summary>
     public SKImage? Find(SKImage image, SKColorFilter filter)
     {
         var bytes = image.Info.BytesSize;
         if (bytes > LargestCopy)
             return null;
-        if (_entries.TryGetValue((image, filter), out var entry) && entry.Copy == null)
-            (entry.Copy, _bytes) = (Apply(image, filter), _bytes + bytes);
-        _entries[(image, filter)] = (entry.Copy, ++_uses);
+        if (!_entries.TryGetValue((image, filter), out var entry))
+            entry = new Entry(null, 0, Clock.Frame);
+        else if (entry.Copy == null && Clock.Frame - entry.Since >= SteadyFrames)
+        {
+            entry = entry with { Copy = Apply(image, filter) };
+            _bytes += bytes;
+        }
+        _entries[(image, filter)] = entry with { Used = ++_uses };
         while (_bytes > MostBytes || _entries.Count > MostEntries)
             DropOldest();
         return entry.Copy;
@@ -37,9 +45,18 @@ internal sealed class FilteredImages
 
     private void DropOldest()
     {
-        var (key, (copy, _)) = _entries.MinBy(static entry => entry.Value.Used);
-        _entries.Remove(key);
-        _bytes -= copy?.Info.BytesSize ?? 0;
-        copy?.Dispose();
+        // A loop rather than MinBy, whose enumerator would be allocated in each frame of an animated colour.
+        var oldest = (Key: default((SKImage, SKColorFilter)), Used: long.MaxValue);
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.Used < oldest.Used)
+                oldest = (key, entry.Used);
+        }
+        _entries.Remove(oldest.Key, out var gone);
+        _bytes -= gone.Copy?.Info.BytesSize ?? 0;
+        gone.Copy?.Dispose();
     }
+
+    /// <param name="Since">The frame in which the pair was first drawn.</param>
+    private readonly record struct Entry(SKImage? Copy, long Used, int Since);
 }
