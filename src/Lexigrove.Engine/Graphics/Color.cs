@@ -44,17 +44,27 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParseHtml(string? text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. var digits])
+        if (text is not ['#', ..])
         {
             var isNamed = Names.TryGetValue(text ?? "", out var rgb);
             color = Hex(rgb);
             return isNamed;
         }
+        // On the stack, since letter colours are read in the frames of a selection.
+        var digits = text.AsSpan(1);
+        Span<char> full = stackalloc char[8];
         if (digits.Length is 3 or 4)
-            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
-        if (digits.Length == 6)
-            digits += "ff";
-        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba))
+        {
+            for (var i = 0; i < digits.Length; i++)
+                full[2 * i] = full[2 * i + 1] = digits[i];
+        }
+        else if (digits.Length is 6 or 8)
+            digits.CopyTo(full);
+        else
+            return false;
+        if (digits.Length is 3 or 6)
+            full[6..].Fill('f');
+        if (!uint.TryParse(full, NumberStyles.AllowHexSpecifier, null, out var rgba))
             return false;
         color = Hex(rgba >> 8, (rgba & 255) / 255f);
         return true;

@@ -82,9 +82,7 @@ public class Panel : Graphic
             return;
         }
         // Behind a translucent face the lip would show through.
-        using var outer = new SKRoundRect(rect, radius);
-        using var inner = new SKRoundRect(face, radius);
-        pen.Canvas.DrawRoundRectDifference(outer, inner, paint);
+        pen.DrawRoundRectDifference(rect, face, radius, paint);
     }
 
     private void DrawGradient(Pen pen, SKRect face, float radius, Color bottom)

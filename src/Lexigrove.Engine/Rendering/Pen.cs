@@ -15,6 +15,7 @@ public sealed class Pen
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(SKColor, int, int), SKColorFilter> _filters = [];
     private readonly FilteredImages _filtered = new();
+    private readonly SKRoundRect _outer = new(), _inner = new();
 
     internal Pen(SKCanvas canvas) => Canvas = canvas;
 
@@ -44,6 +45,14 @@ public sealed class Pen
         Fill(color);
         (_paint.IsStroke, _paint.StrokeWidth) = (true, width);
         return _paint;
+    }
+
+    /// <summary>Fills what lies inside one rounded rectangle and outside the other, with shapes kept from frame to frame.</summary>
+    public void DrawRoundRectDifference(SKRect outer, SKRect inner, float radius, SKPaint paint)
+    {
+        _outer.SetRect(outer, radius, radius);
+        _inner.SetRect(inner, radius, radius);
+        Canvas.DrawRoundRectDifference(_outer, _inner, paint);
     }
 
     /// <summary>Draws a named picture, rasterised at about the size at which it is seen.</summary>

@@ -14,6 +14,7 @@ internal sealed class Renderer
 
     private readonly Damage _damage = new();
     private readonly SKRegion _clip = new();
+    private readonly SKRoundRect _rounded = new();
     private readonly Underlay _underlay = new();
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
@@ -174,8 +175,8 @@ internal sealed class Renderer
             return;
         }
         _clip.SetEmpty();
-        foreach (var rect in damage.Rects)
-            _clip.Op(rect, SKRegionOperation.Union);
+        for (var i = 0; i < damage.Rects.Count; i++)
+            _clip.Op(damage.Rects[i], SKRegionOperation.Union);
         canvas.ClipRegion(_clip);
     }
 
@@ -191,7 +192,7 @@ internal sealed class Renderer
         return viewport.Cover(MaskOf(graphic, item) == NoMask ? bounds : bounds.Intersect(list.MaskAt(item.Mask).Bounds));
     }
 
-    private static void ApplyMask(SKCanvas canvas, DrawList list, int index, Matrix3x2 toPixels)
+    private void ApplyMask(SKCanvas canvas, DrawList list, int index, Matrix3x2 toPixels)
     {
         for (; index != NoMask; index = list.MaskAt(index).Outer)
         {
@@ -202,8 +203,9 @@ internal sealed class Renderer
                 canvas.ClipRect(mask.Rect.ToSkia());
                 continue;
             }
-            using var rounded = new SKRoundRect(mask.Rect.ToSkia(), mask.Radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
+            // One kept shape, since every frame that draws within a rounded mask applies it again.
+            _rounded.SetRect(mask.Rect.ToSkia(), mask.Radius, mask.Radius);
+            canvas.ClipRoundRect(_rounded, antialias: true);
         }
     }
 

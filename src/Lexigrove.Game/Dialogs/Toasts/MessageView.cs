@@ -38,8 +38,11 @@ public sealed class MessageView : Panel
     protected override void Update()
     {
         if (!_isShowing && _queue.TryDequeue(out var message))
-            StartRoutine(routine => Show(routine, message.Text, message.Type));
+            ShowNext(message);
     }
+
+    // Apart, since a lambda in Update would allocate its closure in every frame, shown or not.
+    private void ShowNext((string Text, MessageType Type) message) => StartRoutine(routine => Show(routine, message.Text, message.Type));
 
     private async Task Show(Routine routine, string text, MessageType type)
     {
