@@ -50,12 +50,28 @@ public partial class HeadlessApp : IDisposable
         {
             if (App.Scheduler.PendingRequests > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(FrameTime));
-            WallClock.Now += TimeSpan.FromSeconds(FrameTime);
-            HandingOver?.Invoke();
-            App.Tick(FrameTime);
-            Ticked?.Invoke();
-            ThrowLoggedFailure();
+            Tick(FrameTime);
         }
+    }
+
+    /// <summary>Steps as the window's loop would: a frame in three while the only motion is ambient.</summary>
+    public void AdvanceAsWindow(float seconds)
+    {
+        for (var left = seconds; left > 0.001f;)
+        {
+            var step = App.IsMotionAmbient ? 3 * FrameTime : FrameTime;
+            Tick(step);
+            left -= step;
+        }
+    }
+
+    private void Tick(float seconds)
+    {
+        WallClock.Now += TimeSpan.FromSeconds(seconds);
+        HandingOver?.Invoke();
+        App.Tick(seconds);
+        Ticked?.Invoke();
+        ThrowLoggedFailure();
     }
 
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));

@@ -39,7 +39,8 @@ internal static class StillBench
     private static void Watch(Report report, GameDriver game, string screen)
     {
         game.Advance(SecondsToRest);
-        var frames = FrameMeter.Film(game, () => game.Advance(SecondsWatched));
+        // At the window's pace, which draws ambient motion at a third of the frame rate.
+        var frames = FrameMeter.Film(game, () => game.AdvanceAsWindow(SecondsWatched));
         // Frames that draw nothing are slept through in the window.
         var drawing = frames.Where(frame => frame.IsDrawn).Sum(frame => frame.Milliseconds) / 1000 / SecondsWatched * 100;
         report.AtMost($"Still screen, {screen}", 0.5, drawing, "% of a core",
