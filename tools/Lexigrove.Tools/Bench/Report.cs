@@ -43,6 +43,9 @@ internal sealed class Report
         Judge(what, $"{times} x = {times * yardstick:G3} {unit}", $"{measured / yardstick:0.00} x = {measured:G3} {unit}",
             measured <= times * yardstick, note);
 
+    /// <summary>A row that could not be measured, which counts as over its budget.</summary>
+    public void Miss(string what, string why) => Judge(what, "", "not measured", isMet: false, why);
+
     private void Judge(string what, string budget, string measured, bool isMet, string note)
     {
         Misses += isMet ? 0 : 1;

@@ -51,7 +51,7 @@ internal sealed class RealGame : IDisposable
         for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(2))
         {
             if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
-                throw new TimeoutException($"The game never logged \"{text}\". Its last lines:\n{LastLines(log)}");
+                throw new TimeoutException($"The game never logged \"{text}\"; {Photograph()}. Its last lines:\n{LastLines(log)}");
         }
         return _sinceLaunch.Elapsed.TotalSeconds;
     }
@@ -103,6 +103,22 @@ internal sealed class RealGame : IDisposable
         _process.WaitForExit();
         _process.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // What the screen showed when the game stopped doing what was expected of it, kept beyond the game's own folder.
+    private static string Photograph()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"lexigrove-screen-{DateTime.Now:HHmmss}.xwd");
+        try
+        {
+            using var camera = Process.Start("xwd", ["-root", "-silent", "-out", path]);
+            camera.WaitForExit();
+            return camera.ExitCode == 0 ? $"the screen is in {path}" : "the screen could not be taken";
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return "there is no xwd to take the screen";
+        }
     }
 
     private static string Xdotool(string script)

@@ -134,8 +134,17 @@ internal static class WindowBench
         moves.ToProgress.ForEach(game.Repeat);
         Rest("progress");
         moves.ThroughNextLevel.ForEach(game.Repeat);
-        // Only a game that has kept step with its twin gets this far.
-        game.WaitForLog($"Finished Common level {moves.NextLevelId}.");
+        // Only a game that has kept step with its twin gets this far; one that has not is a miss, and the passes go on.
+        try
+        {
+            game.WaitForLog($"Finished Common level {moves.NextLevelId}.");
+        }
+        catch (TimeoutException lost)
+        {
+            Console.Error.WriteLine(lost.Message);
+            report.Miss("Kept step with its twin", $"{lost.Message.Split('\n')[0]} {Named(renderer)}");
+            return;
+        }
         // Forced OpenGL carries the driver, whose size is the machine's; what players get by default is held to the budget.
         if (renderer != "gl")
             report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
