@@ -51,7 +51,7 @@ internal sealed class RealGame : IDisposable
         for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(2))
         {
             if (_process.HasExited || waited.Elapsed.TotalSeconds > 30)
-                throw new TimeoutException($"The game never logged \"{text}\"; {Photograph()}. Its last lines:\n{LastLines(log)}");
+                throw new TimeoutException($"The game never logged \"{text}\"; {Photograph()}.\nIts last lines:\n{LastLines(log)}");
         }
         return _sinceLaunch.Elapsed.TotalSeconds;
     }

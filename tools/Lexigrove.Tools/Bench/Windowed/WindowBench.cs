@@ -16,6 +16,16 @@ internal static class WindowBench
 
     private const string OpenGlVerdict = "opengl.json";
 
+    private const string SureGifts = """
+        {
+          "show_skip_delay": 3,
+          "default": [{ "probability_percents": 100, "resources": [{ "type": "coins", "amount": 25 },
+            { "type": "coins", "amount": 25, "bonus": true }], "to_get_bonus": { "ios": "rewarded", "android": "rewarded" } }],
+          "mechanics_prize_for_lvls": [{ "probability_percents": 100, "resources": [{ "type": "hint_bulb", "amount": 2 },
+            { "type": "hint_bulb", "amount": 2, "bonus": true }], "to_get_bonus": { "ios": "rewarded", "android": "rewarded" } }]
+        }
+        """;
+
     // A level whose start arms the finger that traces a word for an idle player.
     private const int FingerLevel = 1;
 
@@ -50,6 +60,9 @@ internal static class WindowBench
         twin.SetRemote(ConfigKeys.RateUsLevel, int.MaxValue);
         twin.SetRemote(ConfigKeys.MechanicsDailyLevel, """{ "sec_from_session_start_to_remind": 0 }""");
         twin.SetRemote(ConfigKeys.AdSettings, """{ "interstitial_start_level": 99999 }""");
+        // The gift for levels is drawn by chance, which the two games do not share either, and rockets would bring a
+        // dialog of their own: each gift is made sure, the one for levels the hints that the twin's seed draws.
+        twin.SetRemote(ConfigKeys.RewardsSettings, SureGifts);
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
         return new Rehearsal(
