@@ -8,7 +8,7 @@ namespace Lexigrove.Desktop;
 /// </summary>
 internal sealed unsafe class Pacing
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * 3;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0), AmbientFrameTime = FrameTime * App.AmbientFrames;
 
     // Shorter than the longest step of game time, so that a rest never slows the game's clock.
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.25);

@@ -59,7 +59,7 @@ public partial class HeadlessApp : IDisposable
     {
         for (var left = seconds; left > 0.001f;)
         {
-            var step = App.IsMotionAmbient ? 3 * FrameTime : FrameTime;
+            var step = App.IsMotionAmbient ? App.AmbientFrames * FrameTime : FrameTime;
             Tick(step);
             left -= step;
         }

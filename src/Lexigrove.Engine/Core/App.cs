@@ -107,6 +107,9 @@ public sealed class App : IDisposable
         }
     }
 
+    /// <summary>A frame of only ambient motion stands for this many frames, both in the window and in tests.</summary>
+    public const int AmbientFrames = 3;
+
     /// <summary>
     /// All that moves moves for ever by design, such as sparks and loops, and nothing waits for the next frame: motion
     /// that the eye cannot tell from the same at a third of the frame rate.
