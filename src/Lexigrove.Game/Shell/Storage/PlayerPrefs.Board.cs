@@ -7,6 +7,7 @@ public sealed partial class PlayerPrefs
 {
     internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
     internal const string CommonBoardKey = "_BoardDataKey";
+    private const string BonusFoundKey = "_BonusWordsFound", WrongFoundKey = "_WrongWordsFound";
 
     [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
     [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
@@ -53,9 +54,9 @@ public sealed partial class PlayerPrefs
     private static string HashKey(string language, LevelType type) =>
         $"_LevelsHashKey{language}{type.ToString().ToLowerInvariant()}";
 
-    private string BonusKey(LevelType type, int packId) => $"_BonusWordsFound{type}{Lang}{packId}";
+    private string BonusKey(LevelType type, int packId) => $"{BonusFoundKey}{type}{Lang}{packId}";
 
-    private string WrongKey(LevelType type, int packId) => $"_WrongWordsFound{type}{Lang}{packId}";
+    private string WrongKey(LevelType type, int packId) => $"{WrongFoundKey}{type}{Lang}{packId}";
 
     private string BoardKey(LevelType type, int packId) => type switch
     {

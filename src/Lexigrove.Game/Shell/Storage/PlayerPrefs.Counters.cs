@@ -13,6 +13,16 @@ public sealed partial class PlayerPrefs
     private static readonly LevelCounter Rockets = new("_RocketHintUsedOnLevelKey");
     private static readonly LevelCounter Bonuses = new("_BonusSelectedOnLevelKey");
 
+    /// <summary>
+    /// The beginnings of the keys that are absent while at their start, of the level in play and of every level. An import
+    /// only adds and replaces, so these must go before one, or this computer's would outlive a save that has none.
+    /// </summary>
+    internal static readonly string[] StoredAwayFromStart =
+    [
+        CommonBoardKey, BonusFoundKey, WrongFoundKey,
+        .. new[] { Replayed, Opened, Bulbs, VideoBulbs, Rockets, Bonuses }.Select(counter => counter.Name),
+    ];
+
     public int GetReplayedLevel(LevelType type, int level) => Read(Replayed, type, level);
     public void IncReplayedLevel(LevelType type, int level) => Add(Replayed, type, level, 1);
 

@@ -44,8 +44,10 @@ public sealed class SavedGame
     public void Restore()
     {
         var language = LanguageSettings.Instance.Language;
-        // An import only adds and replaces, so cells uncovered here could be left lying on another level's board.
-        foreach (var key in PreferenceStore.Current.Values.Keys.Where(key => key.StartsWith(PlayerPrefs.CommonBoardKey)).ToList())
+        // Cells uncovered here could otherwise be left lying on another level's board, and counted into its analytics.
+        foreach (var key in PreferenceStore.Current.Values.Keys
+                     .Where(key => PlayerPrefs.StoredAwayFromStart.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
+                     .ToList())
             Prefs.Provider.DeleteKey(key);
         PrefsHelper.SetPrefsJson(_json);
         LanguageSettings.Instance.StorageLocale = language;

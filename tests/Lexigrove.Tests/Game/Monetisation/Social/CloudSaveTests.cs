@@ -197,20 +197,33 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(game.HasLogged("1000 records of keys that the game does not write"));
     }
 
+    // A counter at its start is not stored, so a save without one means the start, not this computer's count.
     [Fact]
-    public void ARestoreKeepsTheLanguageAndDropsHalfPlayedBoards()
+    public void ARestoreKeepsTheLanguageAndDropsHalfPlayedBoardsAndTheCountersThatTheSaveLacks()
     {
-        WriteSave($$"""[{{Ahead}},{"key":"_LocaleName","type":"String","value":"de"}]""");
+        WriteSave($$"""[{{Ahead}},{"key":"_LocaleName","type":"String","value":"de"},"""
+            + """{"key":"_BulbHintUsedOnLevelKey0en7","type":"Int32","value":2}]""");
         using var game = GameDriver.AtMenu(3, g =>
         {
             SignedIn(g);
             Prefs.Player.SetBoardData(LevelType.Common, 0, """{"pressed":[0,1]}""");
+            Prefs.Player.SetBonusWordsFound(LevelType.Common, 0, 4);
+            Prefs.Player.SetWrongWordsFound(LevelType.Common, 0, 5);
+            Prefs.Player.IncOpenedLevel(LevelType.Common, 7);
+            Prefs.Player.IncReplayedLevel(LevelType.Daily, 2);
+            Prefs.Player.IncBonusSelectedOnLevel(LevelType.Common, 7);
         });
 
         game.Click("KeepSave");
 
         Assert.Equal(("en", 7), (LanguageSettings.Instance.Language, Prefs.Player.LastLevel()));
         Assert.True(Prefs.Player.IsCleanBoard(LevelType.Common, 0));
+        var player = Prefs.Player;
+        Assert.Equal((0, 0, 0, 1, 2),
+            (player.GetBonusWordsFound(LevelType.Common, 0), player.GetWrongWordsFound(LevelType.Common, 0),
+                player.GetOpenedLevel(LevelType.Common, 7), player.GetReplayedLevel(LevelType.Daily, 2),
+                player.GetBulbHintUsedOnLevel(LevelType.Common, 7)));
+        Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.StartsWith("_BonusSelectedOnLevelKey", StringComparison.Ordinal));
     }
 
     [Theory]
