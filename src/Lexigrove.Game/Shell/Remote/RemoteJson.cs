@@ -63,7 +63,7 @@ public static partial class RemoteJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = unmapped,
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower, allowIntegerValues: false) },
+        Converters = { new ExactEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
     [JsonSerializable(typeof(JsonObject))]

@@ -26,6 +26,15 @@ public sealed class ParamValuesTests : IDisposable
     [InlineData(ConfigKeys.HintBulbSettings, """{"lvl_start":1,"cost":1}""")]
     [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"rocket","amount":1}""")]
     [InlineData(ConfigKeys.GameScreenAdReward, """{"type":7,"amount":1}""")]
+    [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"HINT_BULB","amount":1}""")]
+    [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"HintBulb","amount":1}""")]
+    [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"1","amount":1}""")]
+    [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"COINS","amount":1}""")]
+    [InlineData(ConfigKeys.GameScreenAdReward, """{"type":"hintbulb","amount":1}""")]
+    [InlineData(ConfigKeys.ShopDialogSettings, """
+        {"dialog_enabled":true,"shop_reward_placement":true,"reward_type":"Rocket","reward_amount":1}
+        """)]
+    [InlineData(ConfigKeys.SettingsNoAds, """{"type":"rewarded","price":1,"no_ads_hours":1}""")]
     [InlineData(ConfigKeys.RewardFromAdShop, """{"amount":0}""")]
     [InlineData(ConfigKeys.ShopDialogSettings, "")]
     [InlineData(ConfigKeys.ShopDialogSettings, "null")]
