@@ -11,17 +11,18 @@ internal static class SecureInt
     public static string Encode(int value) =>
         Convert.ToBase64String(Encoding.UTF8.GetBytes(Prefix + value.ToString(CultureInfo.InvariantCulture)));
 
-    /// <summary>The counter, or null unless the text is exactly what <see cref="Encode"/> writes for it.</summary>
+    /// <summary>
+    /// The number after the prefix, or null when there is none. The prefix is skipped unread, as other builds have always
+    /// done, so a counter that one of them wrote under another reads the same here.
+    /// </summary>
     public static int? TryDecode(string text)
     {
         var bytes = new byte[text.Length];
         if (!Convert.TryFromBase64String(text, bytes, out var length))
             return null;
-        // A damaged text may still decode; what was not written by Encode is not trusted.
         var plain = Encoding.UTF8.GetString(bytes, 0, length);
-        return plain.StartsWith(Prefix, StringComparison.Ordinal)
+        return plain.Length >= Prefix.Length
             && int.TryParse(plain.AsSpan(Prefix.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
-            && Encode(value) == text
                 ? value
                 : null;
     }

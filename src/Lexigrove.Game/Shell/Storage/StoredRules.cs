@@ -110,11 +110,14 @@ public static class StoredRules
         return sound;
     }
 
-    /// <summary>A wallet counter: its stored text, checked, or else the backup's, or else the nearest sound value.</summary>
+    /// <summary>
+    /// A wallet counter: its stored text, checked, or else the backup's, or else the nearest sound value. An empty text is
+    /// the default, and is left as it is.
+    /// </summary>
     public static int GetCounter(this IPrefsProvider provider, string key, int fallback)
     {
         var text = provider.GetString(key, null);
-        if (text == null)
+        if (string.IsNullOrEmpty(text))
             return fallback;
         var decoded = SecureInt.TryDecode(text);
         if (decoded is >= 0)
@@ -137,7 +140,7 @@ public static class StoredRules
     public static string? Unsound(string key, TypeCode type, object? value)
     {
         if (key is "_CoinsKey" or "_HintsAmount" or "_RocketsKey")
-            return value is string text && SecureInt.TryDecode(text) is >= 0 ? null : "not a wallet counter of 0 or more";
+            return value is "" || (value is string text && SecureInt.TryDecode(text) is >= 0) ? null : "not a wallet counter of 0 or more";
         if (RuleOf(key) is not { } rule)
             return null;
         return type == TypeCode.Int32 && value is int number && rule.Admits(number) ? null : $"outside {rule.Min} to {rule.Max}";

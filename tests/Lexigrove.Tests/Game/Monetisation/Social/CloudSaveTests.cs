@@ -265,6 +265,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(1, Prefs.Player.LastLevel());
     }
 
+    // Another build's prefix is never compared, and an empty counter is the wallet's default.
+    [Theory]
+    [InlineData("WHh4eHh4eHh4eHg0MjA=", 420)]
+    [InlineData("", 150)]
+    public void ASaveWithAWalletCounterOfAnotherPrefixOrNoneIsOfferedAndRestored(string coins, int restored)
+    {
+        WriteSave($$"""[{{Ahead}},{"key":"_CoinsKey","type":"String","value":"{{coins}}"}]""");
+        using var game = GameDriver.AtMenu(3, SignedIn);
+        game.Settle();
+        Assert.True(game.IsRestoreOffered);
+
+        game.Click("KeepSave");
+        game.Settle();
+
+        Assert.Equal((7, restored), (Prefs.Player.LastLevel(), CurrencyManager.Coins.Count));
+        Assert.Empty(game.Platform.Messages);
+    }
+
     [Fact]
     public void ARestoreKeepsThisComputersRecordOfItsLevelFiles()
     {

@@ -51,6 +51,22 @@ public sealed class WalletTests : IDisposable
         Assert.Contains("could not be recovered", Assert.Single(_app.Platform.Messages));
     }
 
+    // Only the number after the first eleven characters counts, and an empty text is the default and stays so.
+    [Theory]
+    [InlineData("WHh4eHh4eHh4eHg0MjA=", 420)]
+    [InlineData("UXVpbmNlaGFycHkwMDc=", 7)]
+    [InlineData("", 150)]
+    public void ACounterIsTheNumberAfterItsPrefixWhateverThePrefixSays(string stored, int coins)
+    {
+        Prefs.Provider.SetString("_CoinsKey", stored);
+        Assert.Equal(coins, CurrencyManager.Coins.Count);
+        _app.Step();
+
+        Assert.Equal(stored, Prefs.Provider.GetString("_CoinsKey"));
+        Assert.DoesNotContain(_app.LogLines, line => line.Text.Contains("_CoinsKey"));
+        Assert.Empty(_app.Platform.Messages);
+    }
+
     [Fact]
     public void RocketsAreCoinsOnlyWhileTheyAreLocked()
     {
