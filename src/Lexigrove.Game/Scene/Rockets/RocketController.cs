@@ -30,7 +30,7 @@ public sealed class RocketController : Node
         _exhaust.Play();
 
         await new Sequence().SetTarget(this)
-            .Join(this.ScaleTo(cell.Width * 0.85f / RestSize, 0.2f))
+            .Join(this.ScaleTo(cell.Width / RestSize, 0.2f))
             .Join(this.WorldMoveAlong(path, 0.6f * duration).OnUpdate(() => Head(above)));
         // Over the side to which it already leans.
         await this.RotateTo(Rotation + NoseAngle > 90 ? Down + 360 - NoseAngle : Down - NoseAngle, 0.1f * duration);

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Puzzle.Cells;
 using Lexigrove.Game.Scene.Rockets;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
@@ -81,6 +82,21 @@ public sealed class RocketTests
         game.OpenLevel();
 
         Assert.Equal((2, 1), (CurrencyManager.Rockets.Count, Revealed(game)));
+    }
+
+    [Fact]
+    public void ARocketGrowsToTheWidthOfTheCellsThatItFliesTo()
+    {
+        using var game = Open(percent: 0, stock: 0);
+        CurrencyManager.Rockets.Count = 1;
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<RocketController>().Any(), "a rocket flies");
+        game.Advance(0.3f);
+
+        var rocket = Assert.Single(game.Shown<RocketController>());
+        var body = rocket.Children.OfType<Image>().Single();
+        var cell = game.Shown<CharacterCellController>().First();
+        Assert.Equal(cell.Width * cell.CanvasScale, body.Width * body.CanvasScale, 0.01f);
     }
 
     [Theory]
