@@ -14,16 +14,21 @@ public sealed class PlayerInfo(string id = "", int score = 0, bool isBot = false
 
     public int Speed => speed;
 
-    /// <summary>Reads what <see cref="Description"/> wrote; anything else is logged and gives null.</summary>
+    /// <summary>Reads what <see cref="Description"/> wrote; anything else is logged with what is wrong, and gives null.</summary>
     public static PlayerInfo? Parse(string description)
     {
-        if (description.Split(' ') is [var id, var scoreText, var isBotText, var speedText, ..]
-            && int.TryParse(scoreText, CultureInfo.InvariantCulture, out var score)
-            && bool.TryParse(isBotText, out var isBot)
-            && int.TryParse(speedText, CultureInfo.InvariantCulture, out var speed))
-            return new PlayerInfo(id, score, isBot, speed);
-        Log.Error($"Failed to parse PlayerInfo: {description}.");
-        return null;
+        try
+        {
+            if (description.Split(' ') is not [var id, var score, var isBot, var speed, ..])
+                throw new FormatException("It has fewer than four pieces.");
+            return new PlayerInfo(id, int.Parse(score, CultureInfo.InvariantCulture), bool.Parse(isBot),
+                int.Parse(speed, CultureInfo.InvariantCulture));
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            Log.Error($"Failed to parse PlayerInfo: {description}. Exception: {exception.Message}");
+            return null;
+        }
     }
 
     public string Description() => string.Create(CultureInfo.InvariantCulture, $"{Id} {Score} {IsBot} {Speed}");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Wallet;
@@ -150,9 +151,12 @@ public sealed class PrefsTests : IDisposable
     public void LooselyWrittenValuesAreRead()
     {
         Prefs.Provider.SetString("_RealMoneySpentKey", " $1,200.50");
-        Prefs.Provider.SetString("_FriendsInfo", " 3 40 true 90 ;;  ;4 x True 60");
+        Prefs.Provider.SetString("_FriendsInfo", " 3 40 true 90 ;;  ;4 x True 60;5 17 yes 95;6 1");
         Assert.Equal(1200.5m, Player.RealMoneySpent);
         Assert.Equal(40, Assert.Single(Player.FriendsInfoList).Score);
+        Assert.Equal(["4 x True 60", "5 17 yes 95", "6 1"], _app.LogLines
+            .Select(line => Regex.Match(line.Text, "^Failed to parse PlayerInfo: (.+)\\. Exception: .*[a-z].*$"))
+            .Where(match => match.Success).Select(match => match.Groups[1].Value));
     }
 
     [Fact]
