@@ -37,8 +37,9 @@ public sealed partial class ServerRequestManager(string serverUri, string appId)
         }
     }
 
-    private sealed record Reply(int? Response);
+    // The member's name and kind exactly: a count in a text, or under another name, is no count.
+    private sealed record Reply([property: JsonPropertyName("response")] int? Response);
 
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(Reply))]
+    [JsonSerializable(typeof(Reply))]
     private sealed partial class ReplyJson : JsonSerializerContext;
 }

@@ -28,8 +28,9 @@ public static partial class CountryLookup
         return null;
     }
 
-    private sealed record LocationInfo(string? Country);
+    // Only the member of that name counts, as with the accounts server's count.
+    private sealed record LocationInfo([property: JsonPropertyName("country")] string? Country);
 
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(LocationInfo))]
+    [JsonSerializable(typeof(LocationInfo))]
     private sealed partial class LookupJson : JsonSerializerContext;
 }

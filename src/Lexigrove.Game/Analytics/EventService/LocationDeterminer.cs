@@ -64,8 +64,9 @@ internal sealed partial class LocationDeterminer
         }
     }
 
-    private readonly record struct LocationInfo(string? Country);
+    // Only the member of that name counts, as with the accounts server's count.
+    private readonly record struct LocationInfo([property: JsonPropertyName("country")] string? Country);
 
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web), JsonSerializable(typeof(LocationInfo))]
+    [JsonSerializable(typeof(LocationInfo))]
     private sealed partial class CountryJson : JsonSerializerContext;
 }

@@ -129,6 +129,21 @@ public class EventServiceTests
             app.Tracked(EventService).Select(item => item.Value!["main_data"]!["country"]!.ToString()));
     }
 
+    [Theory]
+    [InlineData("""{"country":"DE"}""", true)]
+    [InlineData("""{"Country":"DE"}""", false)]
+    public void TheCountryIsTheLookupsMemberOfThatExactName(string answer, bool isTaken)
+    {
+        using var server = new LoopbackServer(_ => Answer.Text(answer));
+        using var app = AppWith("locationRequestUrl", server);
+        var analytics = new AnalyticController().AnalyticsManager;
+        app.WaitUntil(() => server.Requests.Count > 0 && app.App.Scheduler.PendingRequests == 0);
+        analytics.TrackEvent(new ShopOpenedAnalyticEvent("menu"));
+        app.Step(3);
+
+        Assert.Equal(isTaken, app.Tracked(EventService).Any(item => item.Value!["main_data"]!["country"]!.ToString() == "DE"));
+    }
+
     private static HeadlessApp AppWith(string setting, LoopbackServer server)
     {
         var app = new HeadlessApp();

@@ -41,6 +41,11 @@ public sealed class GameServiceTests
     [InlineData("""{"response":4321}""", 200, true)]
     [InlineData("""{"response":-4321}""", 200, false)]
     [InlineData("<html>4321</html>", 500, false)]
+    [InlineData("""{"response":4321,"note":"x"}""", 500, true)]
+    [InlineData("""{"response":"4321"}""", 200, false)]
+    [InlineData("""{"Response":4321}""", 200, false)]
+    [InlineData("""{"response":4321.0}""", 200, false)]
+    [InlineData("4321", 200, false)]
     public void TheStatisticLineShowsOnlyACountThatTheServerGave(string body, int status, bool isShown)
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(body, status));

@@ -80,6 +80,18 @@ public sealed class DataPrivacyManagerTests : IConsentPresenter
     }
 
     [Theory]
+    [InlineData("""{ "country": "DE" }""", "DE")]
+    [InlineData("""{ "Country": "DE" }""", "")]
+    public void TheCountryIsTheReplysMemberOfThatExactName(string body, string stored)
+    {
+        using var app = new HeadlessApp();
+        using var server = new LoopbackServer(_ => Answer.Text(body));
+        Run(app, ConsentSettings.Current with { LookupAddress = server.Url });
+
+        Assert.Equal(stored, Prefs.Player.LastCountryCode);
+    }
+
+    [Theory]
     [InlineData("<html>Sign in to this network</html>", 200)]
     [InlineData("null", 200)]
     [InlineData("""{ "country": 7 }""", 200)]
