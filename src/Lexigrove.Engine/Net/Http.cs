@@ -43,7 +43,7 @@ public static class Http
         if (exchange.IsCompleted)
             return await exchange;
         _ = abort.CancelAsync();
-        return HttpReply.Failed($"no answer within {timeoutSeconds} s");
+        return HttpReply.Failed($"no answer within {timeoutSeconds} s") with { IsTimedOut = true };
     }
 
     // Whatever goes wrong, a server or this machine, is the caller's failed reply: nothing here may stop the game.

@@ -11,5 +11,8 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>The answer did not end within the time limit: the server stalls or trickles.</summary>
+    public bool IsTimedOut { get; init; }
+
     public static HttpReply Failed(string error) => new(0, [], error);
 }

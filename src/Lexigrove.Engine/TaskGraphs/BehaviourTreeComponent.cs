@@ -9,6 +9,7 @@ public sealed record TaskCallback(string TaskName, Action<TaskTransfer> TaskEnte
 /// <summary>Walks a task graph. It has no clock: it moves only when a task ends or a property is set.</summary>
 public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params TaskCallback[] taskCallbacks)
 {
+    private TaskNodeObject? _currentTask;
     private TaskTransfer? _currentTransfer;
     private TaskNodeObject? _nextTask;
 
@@ -20,17 +21,22 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
     /// <summary>Starts afresh. What the first task sets before this returns does not interrupt it.</summary>
     public void Enter()
     {
-        Exit();
+        Stop();
         (IsRunning, Properties) = (true, tree.TreeTaskProperties.Clone());
         GoFromEnter();
         if (IsRunning)
             Properties.OnAnySet += CheckAnyTransition;
     }
 
+    /// <summary>Stops the run; the transfer of the task in hand then reports the exit node.</summary>
     public void Exit()
     {
-        (IsRunning, _currentTransfer, _nextTask) = (false, null, null);
-        Properties.OnAnySet -= CheckAnyTransition;
+        if (IsRunning)
+        {
+            _currentTask = tree.ExitNode;
+            _currentTransfer?.Task = tree.ExitNode;
+        }
+        Stop();
     }
 
     internal void NextTask(TaskTransfer transfer)
@@ -42,10 +48,17 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
         EnterTo(next);
     }
 
+    private void Stop()
+    {
+        (IsRunning, _currentTransfer, _nextTask) = (false, null, null);
+        Properties.OnAnySet -= CheckAnyTransition;
+    }
+
     private void GoFromEnter() => EnterTo(tree.EnterNode.Transition(Properties));
 
     private void EnterTo(TaskNodeObject node)
     {
+        _currentTask = node;
         if (node.TaskType == TaskType.GoToEnter)
             GoFromEnter();
         else if (node.TaskType == TaskType.Exit)
@@ -54,14 +67,15 @@ public sealed class BehaviourTreeComponent(BehaviourTreeObject tree, params Task
             CallbackOf(node).TaskEnter(_currentTransfer = new TaskTransfer(this, node));
     }
 
+    // An interrupt while another is pending stands on the any node, whose own code is told, and the latest target wins.
     private void CheckAnyTransition()
     {
-        // While a task is being discarded, the interrupt that came first stands.
-        if (_currentTransfer == null || _nextTask != null
-            || tree.AnyNode.Transition(Properties) is not { TaskType: not TaskType.Any } target)
+        if (_currentTask == null || tree.AnyNode.Transition(Properties) is not { TaskType: not TaskType.Any } target)
             return;
-        _nextTask = target;
-        CallbackOf(_currentTransfer.Task).TaskDiscard();
+        var discard = CallbackOf(_currentTask).TaskDiscard;
+        (_currentTask, _nextTask) = (tree.AnyNode, target);
+        _currentTransfer?.Task = tree.AnyNode;
+        discard();
     }
 
     private TaskCallback CallbackOf(TaskNodeObject node) => Array.Find(taskCallbacks, callback => callback.TaskName == node.Name)

@@ -62,11 +62,12 @@ public sealed partial class AnalyticHelper
         SettingsMenuController.OnClick += (action, value) => Track(new DialogSettingsAnalyticEvent(action, value));
     }
 
-    // At the press, which always opens the tab: the release has already taken its hand away.
+    // At the press, which always opens the tab: the release has already taken its hand away. The indicator is the
+    // badge with the unlock level or the countdown, not the "free" mark.
     private void FollowTab(MenuFooterImageView tab, string button) => tab.Pressed += () => Track(
         new ClickAppbarButtonAnalyticEvent(
             button,
-            tab.TopEdge.Children.Any(child => child is ModeBadge { Active: true }),
+            tab.TopEdge.Children.Any(child => child is ModeBadge { IsInfoBadge: true }),
             tab.Children.Any(child => child is TutorialCursorView { IsRunning: true })));
 
     private void SubscribeToDailyPage()
@@ -105,6 +106,7 @@ public sealed partial class AnalyticHelper
         GiftForLevelsController.OnReceiveDialogClose += watched => Track(new DialogRewardPrizeForLvlsAnalyticEvent(watched));
     }
 
+    // Here the indicator is the "free" mark, not the countdown.
     private void FollowModeButton(ModeProgressButtonView view, string button) =>
-        view.OnClick += () => Track(new ClickFinalScreenButtonAnalyticEvent(button, view.Badge.Active, view.Finger.IsRunning));
+        view.OnClick += () => Track(new ClickFinalScreenButtonAnalyticEvent(button, view.Badge.IsFreeMark, view.Finger.IsRunning));
 }

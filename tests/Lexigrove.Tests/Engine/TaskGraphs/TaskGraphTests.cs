@@ -11,6 +11,8 @@ public sealed class TaskGraphTests
     private readonly TaskNodeObject _a = new("a"), _b = new("b"), _c = new("c");
     private readonly List<TaskTransfer> _transfers = [];
     private readonly List<string> _log = [];
+    // Tasks whose discard leaves the graph waiting for a later end.
+    private readonly HashSet<string> _waiting = [];
     private readonly BehaviourTreeComponent _runner;
 
     public TaskGraphTests() => _runner = new(_tree, Bind("a"), Bind("b"), Bind("c"));
@@ -49,6 +51,28 @@ public sealed class TaskGraphTests
         _transfers[0].NextTask();
 
         Assert.Equal("a drop-a b", Trace);
+        Assert.Same(_tree.AnyNode, _transfers[0].Task);
+    }
+
+    [Fact]
+    public void ASecondInterruptWhileTheFirstIsPendingTellsTheAnyNodeAndTheLatestTargetWins()
+    {
+        _tree.EnterNode.To(_a);
+        _tree.AnyNode.To(_c, new Condition("count", Operation.More, 5)).To(_b, new Condition("flag", Operation.True));
+        _waiting.UnionWith(["a", "Any"]);
+
+        var withAny = new BehaviourTreeComponent(_tree, Bind("a"), Bind("Any"), Bind("b"), Bind("c"));
+        withAny.Enter();
+        withAny.Properties.SetBool("flag", true);
+        withAny.Properties.SetInt("count", 6);
+        Assert.Same(_tree.AnyNode, _transfers[0].Task);
+        _transfers[0].NextTask();
+        Assert.Equal("a drop-a drop-Any c", Trace);
+
+        // Like any node it stands on, the any node needs code of its own.
+        _runner.Enter();
+        _runner.Properties.SetBool("flag", true);
+        Assert.Throws<InvalidOperationException>(() => _runner.Properties.SetInt("count", 6));
     }
 
     [Fact]
@@ -63,6 +87,7 @@ public sealed class TaskGraphTests
         Finish();
 
         Assert.Equal("a", Trace);
+        Assert.Same(_tree.ExitNode, _transfers[0].Task);
     }
 
     [Theory]
@@ -97,6 +122,7 @@ public sealed class TaskGraphTests
     }, () =>
     {
         _log.Add($"drop-{name}");
-        Finish();
+        if (!_waiting.Contains(name))
+            Finish();
     });
 }

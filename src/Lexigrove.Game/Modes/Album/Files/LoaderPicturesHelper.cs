@@ -5,9 +5,9 @@ namespace Lexigrove.Game.Modes.Album.Files;
 /// <summary>Fetches the missing pictures, one at a time. One that fails is tried again by the next run.</summary>
 public sealed class LoaderPicturesHelper : IDisposable
 {
-    // A server that trickles holds the album for a minute at most, which is two requests' time limit; the pictures
-    // still missing wait for the next run.
-    private const double LongestRun = 60, LongestRequest = 30;
+    // A server that stalls or trickles costs a run two requests' time limits, a minute, and the pictures still missing
+    // wait for the next run; a slow line that answers each picture in time gets them all.
+    private const int MostStalls = 2;
 
     private readonly Lock _disk = new();
     private Routine? _run;
@@ -22,11 +22,11 @@ public sealed class LoaderPicturesHelper : IDisposable
         Stop();
         _run = Routine.Start(async run =>
         {
-            var deadline = Clock.UnscaledTime + LongestRun;
+            var stalls = 0;
             foreach (var picture in setItems.SelectMany(set => set.PictureItems))
             {
-                if (run.IsRunning && !picture.Exists && deadline - Clock.UnscaledTime is > 0 and var left)
-                    await RunLoadPicture(picture, (float)Math.Min(left, LongestRequest), run);
+                if (run.IsRunning && !picture.Exists && stalls < MostStalls && await RunLoadPicture(picture, run))
+                    stalls++;
             }
         });
     }
@@ -40,14 +40,16 @@ public sealed class LoaderPicturesHelper : IDisposable
             _run?.Stop();
     }
 
-    private async Task RunLoadPicture(PictureItem picture, float timeoutSeconds, Routine run)
+    // Gives whether the request ran out of time.
+    private async Task<bool> RunLoadPicture(PictureItem picture, Routine run)
     {
-        var reply = await PictureSource.Get(picture.Url, timeoutSeconds);
+        var reply = await PictureSource.Get(picture.Url);
         var problem = reply.Error ?? await App.Current.Scheduler.RunInBackground(() => Store(reply.Body, picture.PathFile, run));
         if (problem != null)
             Log.Warning($"The album picture {picture.PictureId} was not fetched: {problem}");
         else if (picture.Exists)
             Stored?.Invoke(picture);
+        return reply.IsTimedOut;
     }
 
     // Gives what went wrong, if anything.

@@ -101,8 +101,36 @@ public sealed class PlayerReportTests
         game.Click(tab);
         game.ClickThrough(play);
 
-        Assert.EndsWith("\"indicator\":true,\"pointer\":true}", Assert.Single(game.Tracked("click_appbar_button")).Json);
+        // The "free" mark that the tab shows is no indicator.
+        Assert.EndsWith("\"indicator\":false,\"pointer\":true}", Assert.Single(game.Tracked("click_appbar_button")).Json);
         Assert.Equal("""{"buttons":"play","pointer":true}""", Assert.Single(game.Tracked(playEvent)).Json);
+    }
+
+    // The daily tab's indicator is its badge, shown with the countdown once the month so far is won; the level-complete
+    // button's is its "free" mark, shown while today's level waits.
+    [Theory]
+    [InlineData(false, "false", "true")]
+    [InlineData(true, "true", "false")]
+    public void TheDailyTabReportsItsBadgeAndTheLevelCompleteButtonItsFreeMark(
+        bool isMonthWon, string tabIndicator, string buttonIndicators)
+    {
+        using var game = GameDriver.AtLevel(25, _ =>
+        {
+            (Prefs.Pve.WasInPveMenu, Prefs.Daily.WasInDailyMenu) = (true, true);
+            for (var back = 0; isMonthWon && back < Clock.Today.Day; back++)
+                Prefs.Daily.SetBestStars(Clock.Today.AddDays(-back), 3);
+        });
+        game.FinishLevelForProgress();
+        game.WaitForProgressButtons();
+        game.Advance(1);
+        game.Click("ProgressDaily");
+        game.WaitUntil(() => game.CanClick(game.Scene.MainMenuView.Footer.Levels));
+        game.Click("LevelsTab");
+        game.Advance(1);
+        game.Click("DailyTab");
+
+        Assert.Equal(buttonIndicators, Assert.Single(game.Tracked("click_final_screen_button"))["indicators"]);
+        Assert.Equal(tabIndicator, Assert.Single(game.Tracked("click_appbar_button"), item => item["Button"] == "bonus_level")["indicator"]);
     }
 
     [Fact]

@@ -55,27 +55,41 @@ public class PictureFilesTests
     }
 
     [Fact]
-    public void AnOversizedOrTricklingServerHoldsTheAlbumForAMinuteAtMost()
+    public void AServerThatStallsTwiceEndsTheRunAndASlowOneThatAnswersInTimeGivesEveryPicture()
     {
         var oversized = new byte[PictureSource.LargestPicture + 1];
         Jpeg.CopyTo(oversized, 0);
+        using var answered = new SemaphoreSlim(0);
+        var trickle = new Answer(Jpeg, Trickle: TimeSpan.FromMilliseconds(50));
         using var server = new LoopbackServer(request => request.Path switch
         {
             "/web/1.jpg" => new Answer(oversized),
             "/web/2.jpg" => new Answer(oversized, HidesLength: true),
-            _ => new Answer(Jpeg, Trickle: TimeSpan.FromMilliseconds(50)),
+            "/web/3.jpg" or "/web/6.jpg" => trickle,
+            _ => answered.Wait(TimeSpan.FromMinutes(1)) ? new Answer(Jpeg) : Answer.Stall,
         });
-        using var game = GameDriver.AtLevel(8, g => Serve(g, server.Url));
-        game.WaitUntil(() => server.Requests.Count == 3);
-        game.App.Tick(30);
-        game.Step(2);
-        game.App.Tick(30);
-        game.Step(2);
+        using var game = GameDriver.AtLevel(8, g => Serve(g, server.Url, sets: 2));
 
-        Assert.False(game.Scene.AlbumController.LoaderPicturesHelper.IsLoading);
-        Assert.Equal(4, server.Requests.Count);
+        // Each step waits until the server has the request that the clock then holds up.
+        AfterRequest(3, seconds: 30);
+        AfterRequest(4, seconds: 20, answer: true);
+        AfterRequest(5, seconds: 20, answer: true);
+        AfterRequest(6, seconds: 30);
+        game.WaitForPictures();
+
+        Assert.Equal(Enumerable.Range(1, 6).Select(n => $"/web/{n}.jpg"), server.Requests.Select(request => request.Path));
         Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains($"more than {PictureSource.LargestPicture}")));
-        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "Albums", "web")) && StoredFiles(game).Any());
+        Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains("no answer within 30 s")));
+        Assert.Equal(["3.jpg", "4.jpg"], StoredFiles(game).Order());
+
+        void AfterRequest(int count, float seconds, bool answer = false)
+        {
+            game.WaitUntil(() => server.Requests.Count == count);
+            game.App.Tick(seconds);
+            if (answer)
+                answered.Release();
+            game.Step(2);
+        }
     }
 
     [Fact]
@@ -167,11 +181,12 @@ public class PictureFilesTests
         Assert.NotNull(others[0].Sprite);
     }
 
-    private static void Serve(HeadlessApp app, string url)
+    private static void Serve(HeadlessApp app, string url, int sets = 1)
     {
         var title = new { en = "From the web" };
-        var set = new { name = "web", title, pictures = Enumerable.Repeat(new { title }, 6) };
-        app.SetRemote(ConfigKeys.AlbumSets, JsonSerializer.Serialize(new { url, sets = new[] { set } }));
+        var list = Enumerable.Range(0, sets)
+            .Select(n => new { name = n == 0 ? "web" : $"web{n + 1}", title, pictures = Enumerable.Repeat(new { title }, 6) });
+        app.SetRemote(ConfigKeys.AlbumSets, JsonSerializer.Serialize(new { url, sets = list }));
     }
 
     private static IEnumerable<string?> StoredFiles(HeadlessApp app) =>
