@@ -40,9 +40,11 @@ public class CatalogueTests
 
     [Theory]
     [InlineData(-1, "nopay")]
+    [InlineData(0, "nopay")]
     [InlineData(2, "nopay")]
     [InlineData(2.01, "minnows")]
     [InlineData(10, "minnows")]
+    [InlineData(10.01, "dolphins")]
     [InlineData(50, "dolphins")]
     [InlineData(50.01, "whales")]
     public void ATotalOnAThresholdStaysInTheLowerSegment(decimal total, string segment) =>

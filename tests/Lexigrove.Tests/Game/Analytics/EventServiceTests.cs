@@ -41,6 +41,10 @@ public class EventServiceTests
             "install_build_number active_day first_launch appmetrica_id appsflyer_id is_test playtime session_number country",
             string.Join(' ', main.Select(member => member.Key)));
         Assert.Equal("b 00:00", $"{main["ab_test_group"]} {main["time_zone"]}");
+        // The service orders builds by this number, two digits for each of minor and patch: 1.25.0 is 12500.
+        var version = Version.Parse(main["build_version"]!.GetValue<string>());
+        var build = version.Major * 10_000 + version.Minor * 100 + version.Build;
+        Assert.Equal($"{build} {build}", $"{main["build_number"]} {main["install_build_number"]}");
     }
 
     [Fact]

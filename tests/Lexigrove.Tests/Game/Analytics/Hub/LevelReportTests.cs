@@ -71,10 +71,13 @@ public sealed class LevelReportTests
         game.Restart();
         game.OpenLevel();
 
-        Assert.Equal(["core_level_start 1_Atom", "stage_finish 1_Atom", "core_level_finish 1_Atom", "stage_start 2_Molecule",
+        // The dashboards count a stage when its finish arrives, so the count goes out first.
+        Assert.Equal(["core_level_start 1_Atom", "stages_finished 1", "stage_finish 1_Atom", "stage_finish_1",
+                $"levels_finished {PacksInfo.Instance.PackLevelsCount[0]}", "core_level_finish 1_Atom", "stage_start 2_Molecule",
                 "core_level_start 2_Molecule", "core_level_start 2_Molecule"],
-            game.Tracked().Where(item => item.Kind == "event" && item["stage_name"] != null)
-                .Select(item => $"{item.Name} {item["stage_name"]}"));
+            game.Tracked().Where(item => item.Name.StartsWith("stage") || item.Name.StartsWith("core_level_")
+                || item.Name == "levels_finished")
+                .Select(item => $"{item.Name} {(item.Kind == "event" ? item["stage_name"] : item.Json)}".TrimEnd()));
         Assert.Single(game.Tracked("stage_finish_1", AppsFlyer));
     }
 

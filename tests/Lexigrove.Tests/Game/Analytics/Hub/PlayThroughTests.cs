@@ -40,6 +40,15 @@ public sealed class PlayThroughTests
             game.Tracked(GameAnalytics).Skip(1).Select(item => item["item_id"]));
         Assert.Equal("no_hints", game.Tracked("ad_shown_rewarded")[0]["place"]);
 
+        // The wallet as both dashboards see it: each amount with the balance after it, and the balance's attribute.
+        Assert.All((AnalyticsService[])[AppMetrica, Firebase], service => Assert.Equal(Words("""
+            earn:coins:150:150:startCoins coins_balance:150 spent:hint:1:4:use_hint hint_balance:4
+            earn:coins:40:190:adsReward coins_balance:190 earn:coins:500:690:game.lexigrove.hints.pile coins_balance:690
+            """), game.Tracked(service).Where(item => item.Name is "earn" or "spent" || item.Name.EndsWith("_balance"))
+            .Select(item => item.Kind == "event"
+                ? $"{item.Name}:{item["currency"]}:{item["amount"]}:{item["balance"]}:{item["item_id"]}"
+                : $"{item.Name}:{item.Value}")));
+
         Assert.Equal(Words("""
             first_launch new_session level_started level_completed level_started level_completed level_started
             shop_opened ad_started ad_finished iap_started iap_purchase_completed level_started level_completed

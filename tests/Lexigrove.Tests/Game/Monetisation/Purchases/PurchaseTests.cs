@@ -36,6 +36,14 @@ public sealed class PurchaseTests
                 [$"start {id}", "pass  -1", "UserCancelled", $"start {id}", $"pass {id} {item.Item.Count}", "done"], events);
         }
         Assert.Equal((89.93m, true), (Prefs.Player.RealMoneySpent, Prefs.Player.IsBuyNoAds));
+
+        // The reports know each product by its name without the prefix, and the player by the segment of the total spent.
+        string[] names = ["hints.pile", "hints.bag", "hints.sack", "hints.chest", "hints.mountain", "noads", "sale.hints.handful"];
+        Assert.Equal(names, game.Tracked("iap_purchase_completed", AnalyticsService.EventService).Select(item => item["product_id"]));
+        Assert.Equal(names.Select(name => $"{StoreSettings.Current.ProductIdPrefix}.{name}"),
+            game.Tracked("purchase_finish").Select(item => item["id"]));
+        Assert.Equal(["nopay", "nopay", "minnows", "dolphins", "dolphins", "whales", "whales", "whales"],
+            game.Tracked("segment_purchase").Select(item => item.Value?.ToString()));
         Assert.Equal(Coins, game.Scene.CurrencyHeaderPanel.CoinsCurrencyView.Count);
 
         game.Restart();
