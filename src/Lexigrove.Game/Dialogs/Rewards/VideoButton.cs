@@ -8,31 +8,40 @@ internal sealed class VideoButton : PushButton
     private readonly string _placement;
     private readonly float _checkInterval, _greyTime;
 
+    // What the last check found. A click acts on it, so that the ad that plays is the one the check found, the video
+    // or its stand-in, and not one that has loaded since.
+    private bool _canShow;
+
     public VideoButton(DialogsManager dialogs, string placement, float checkInterval, Action onWatch, float greyTime = 0.5f)
     {
         (_placement, _checkInterval, _greyTime) = (placement, checkInterval, greyTime);
-        (Name, Style, Width, Greyscale) = ("WatchForBonus", ButtonStyle.Video, 820, CanShow ? 0 : 1);
+        _canShow = Ask();
+        (Name, Style, Width, Greyscale) = ("WatchForBonus", ButtonStyle.Video, 820, _canShow ? 0 : 1);
         Clicked += () =>
         {
-            SetRewardedStatus();
-            if (CanShow)
+            if (AsksAtClick)
+                SetRewardedStatus();
+            if (_canShow)
                 onWatch();
             else
                 dialogs.ShowNoAdMessage();
         };
     }
 
-    private bool CanShow => _placement != "" && AdsManager.Instance.CanShow(_placement);
+    /// <summary>Asks once more at the click rather than trusting the last check.</summary>
+    public bool AsksAtClick { get; init; }
 
     /// <summary>Greys it while no video can be shown, and enables it again if its owner disabled it.</summary>
     public void SetRewardedStatus()
     {
-        Interactable = true;
-        var grey = CanShow ? 0 : 1;
+        (Interactable, _canShow) = (true, Ask());
+        var grey = _canShow ? 0 : 1;
         this.KillTweens();
         if (grey != Greyscale)
             this.GreyTo(grey, _greyTime);
     }
+
+    private bool Ask() => _placement != "" && AdsManager.Instance.CanShow(_placement);
 
     protected override void OnEnabled() => StartRoutine(async routine =>
     {

@@ -1,14 +1,17 @@
 namespace Lexigrove.Game.Modes.Shared;
 
-/// <summary>For what follows the wall clock: acts as it comes into view, and once a second while it stays.</summary>
-public sealed class EverySecond(Action refresh) : Node
+/// <summary>
+/// For what follows the wall clock: acts as it comes into view, and once a second while it stays. On game time it rests
+/// while the game stands still, as under an ad.
+/// </summary>
+public sealed class EverySecond(Action refresh, bool onGameTime = false) : Node
 {
     protected override void OnEnabled() => StartRoutine(async routine =>
     {
         while (true)
         {
             refresh();
-            await routine.RealSeconds(1);
+            await (onGameTime ? routine.Seconds(1) : routine.RealSeconds(1));
         }
     });
 }

@@ -28,7 +28,10 @@ public sealed class OfferDialog : BaseDialogController
         if (isCoins)
             Title.SetKey(LocalizationKeys.DialogOfferTitleCoinsKey);
 
-        var button = new VideoButton(dialogs, Placement, checkInterval: 1, () => AdsManager.Instance.Show(Placement, OnSuccess), greyTime: 0.3f);
+        var button = new VideoButton(dialogs, Placement, checkInterval: 1, () => AdsManager.Instance.Show(Placement, OnSuccess), greyTime: 0.3f)
+        {
+            AsksAtClick = true,
+        };
         (button.Name, button.Caption.Decorate) = ("WatchOffer", text => $"{Symbols.Video}  {text}");
         button.Caption.SetKey(LocalizationKeys.DialogOfferButtonBodyKey);
         Body.Children =

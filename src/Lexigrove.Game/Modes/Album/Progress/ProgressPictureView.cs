@@ -40,7 +40,7 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
         (IsActivateNextLevel, Active, _button.Interactable) = (false, standing != null, false);
         if (standing is not var (count, need, animate))
             return false;
-        (Alpha, _flyingIcon.Alpha, _rays.Alpha, _checkMark.Scale, _rays.Active) = (0, 0, 0, 0, false);
+        (Alpha, _flyingIcon.Alpha, _rays.Alpha, _checkMark.Alpha, _rays.Active) = (0, 0, 0, 0, false);
         _flyingIcon.Position = _rays.Position = Vector2.Zero;
         UpdateText(count - 1, need);
         await this.FadeTo(1, StepTime);
@@ -81,8 +81,11 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
 
     private Sequence SuccessProgressAnimation()
     {
-        _rays.Active = true;
+        (_rays.Active, _checkMark.Scale) = (true, 0);
         SoundController.PlaySound(Sounds.AlbumProgressComplete);
-        return new Sequence().Append(_checkMark.ScaleTo(1, StepTime).SetEase(Ease.OutBack)).Append(_rays.FadeTo(1, StepTime));
+        return new Sequence()
+            .Join(_checkMark.FadeTo(1, StepTime))
+            .Join(_checkMark.ScaleTo(1, StepTime).SetEase(Ease.OutBack))
+            .Append(_rays.FadeTo(1, StepTime));
     }
 }

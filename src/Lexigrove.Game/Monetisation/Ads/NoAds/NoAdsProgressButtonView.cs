@@ -17,6 +17,8 @@ public sealed class NoAdsProgressButtonView : ProgressButtonView
             Name = "NoAdsOffer",
             Size = Size,
             CountsBeforeIcon = true,
+            EndsSpan = true,
+            VideoGreyTime = 0.4f,
             Caption = { FontSize = 68 },
             OnClick = InvokeOnClick,
         });

@@ -15,7 +15,12 @@ internal sealed class NoAdStoreItemView : WideTile
         : base(item.Item.Sprite)
     {
         (_item, _noAds) = (item, noAds);
-        _button = new NoAdsButton(noAds, () => item.Price, () => onBuy(item)) { Name = item.ItemId, SellsDuringSpan = true };
+        _button = new NoAdsButton(noAds, () => item.Price, () => onBuy(item))
+        {
+            Name = item.ItemId,
+            SellsDuringSpan = true,
+            ChecksWhileSelling = true,
+        };
         _button.Refused += dialogs.ShowNoAdMessage;
         _button.Refreshed += ShowOffer;
         Note.SetKey(LocalizationKeys.DialogShopItemsNoAdsInfoKey);

@@ -30,7 +30,7 @@ public sealed class GiftForLevelView : Node
     public Tween Hide() => this.FadeTo(0, FadeTime);
 
     public void SetProgressForce(int curr, int need) =>
-        (SliderValue, _bar.Caption, _checkmark.Scale) = ((float)curr / need, $"{curr}/{need}", 0);
+        (SliderValue, _bar.Caption, _checkmark.Alpha) = ((float)curr / need, $"{curr}/{need}", 0);
 
     public Tween SetProgress(int curr, int need) =>
         this.Animate(() => SliderValue, value => SliderValue = value, (float)curr / need, StepTime)
@@ -48,7 +48,7 @@ public sealed class GiftForLevelView : Node
 
     public void ReplaceRaysToCheckmark()
     {
-        _checkmark.ScaleTo(1, StepTime).SetEase(Ease.OutBack);
+        _checkmark.FadeTo(1, StepTime);
         SoundController.PlaySound(Sounds.GiftForLevelsCheck);
     }
 

@@ -4,7 +4,9 @@ using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Game.Theme;
 using Lexigrove.Tests.Game.Puzzle;
+using Lexigrove.Tests.Game.Scene.Progress;
 using SkiaSharp;
 
 namespace Lexigrove.Tests.Game.Modes.Album;
@@ -28,6 +30,9 @@ public class UncoveringTests
         Assert.False(game.Scene.PictureView.IsPictureActivity);
 
         game.FinishLevelForProgress();
+        var mark = game.Scene.ProgressPictureView.Subtree().OfType<CheckMark>().Single();
+        game.WaitUntil(() => mark.Alpha > 0);
+        GiftForLevelsTests.AssertFadesIn(game, mark, popping: true);
         game.WaitUntil(() => game.Sees("2/2") && game.Sees("Picture level"));
         game.WaitForPlay();
         Assert.True(game.Scene.PictureView.IsPictureActivity);

@@ -21,6 +21,7 @@ public sealed class GiftForLevelsTests
         SetCycle(game, start: 11, count: 4);
         game.FinishLevelForProgress();
         game.TakeRewardWithVideo();
+        AssertFadesIn(game, game.Scene.GiftForLevelView.Subtree().OfType<CheckMark>().Single(), popping: false);
         Assert.Equal([true], doubled);
         Assert.Equal(
             [Sounds.GiftForLevelsFull, Sounds.PopUpGiftOpen, Sounds.CommonFlyStart, Sounds.GiftForLevelsCheck],
@@ -126,6 +127,20 @@ public sealed class GiftForLevelsTests
         game.Click("LevelsTab");
         game.OpenLevel();
         Assert.Equal("1/5", CountAfterLevel(game));
+    }
+
+    /// <summary>Watches a check mark come up: it fades in, and only when <paramref name="popping"/> grows meanwhile.</summary>
+    internal static void AssertFadesIn(HeadlessApp game, Node mark, bool popping)
+    {
+        var (halfway, scales) = (false, new List<float>());
+        game.WaitUntil(() =>
+        {
+            halfway |= mark.Alpha is > 0.1f and < 0.9f;
+            scales.Add(mark.Scale);
+            return mark.Alpha >= 1;
+        }, 2, "the check mark has come up");
+        Assert.True(halfway);
+        Assert.Equal(popping, scales.Any(scale => scale < 0.9f));
     }
 
     private static void SetCycle(GameDriver game, int start, int count) =>
