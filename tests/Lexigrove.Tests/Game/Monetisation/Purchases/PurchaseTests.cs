@@ -165,6 +165,25 @@ public sealed class PurchaseTests
         Assert.Empty(game.Shown<PurchaseSheet>());
     }
 
+    // Dollars still, written as the player's language writes money, in the tile and in the store's own sheet.
+    [Theory]
+    [InlineData("en", "$49.99")]
+    [InlineData("de", "49,99 $")]
+    [InlineData("fr", "49,99 $")]
+    [InlineData("pt", "49,99 $")]
+    public void TheStoreWritesItsPricesInThePlayersLanguage(string language, string price)
+    {
+        using var game = InShop(language: language);
+        // The system's culture data choose the kind of blank.
+        string[] Prices(IEnumerable<Label> labels) =>
+            [.. labels.Select(label => string.Concat(label.PlainText.Select(c => char.IsWhiteSpace(c) ? ' ' : c)))];
+
+        Assert.Contains(price, Prices(game.Shown<Label>()));
+        game.Click(game.Catalogue.StoreItems[4].ItemId);
+        game.Settle();
+        Assert.Contains(price, Prices(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
+    }
+
     [Fact]
     public void EscapeCancelsThePurchase()
     {
@@ -179,13 +198,13 @@ public sealed class PurchaseTests
         Assert.Equal(("UserCancelled", false), (events[^1], game.App.IsQuitRequested));
     }
 
-    private static GameDriver InShop(string store = "{}")
+    private static GameDriver InShop(string store = "{}", string language = "en")
     {
         var game = GameDriver.AtMenu(5, g =>
         {
             g.WriteFile("settings.json", $$"""{ "store": {{store}} }""");
             g.SellNoAds();
-        });
+        }, language);
         game.Click("ShopTab");
         return game;
     }
