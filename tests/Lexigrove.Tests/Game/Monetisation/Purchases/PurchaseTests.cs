@@ -165,23 +165,26 @@ public sealed class PurchaseTests
         Assert.Empty(game.Shown<PurchaseSheet>());
     }
 
-    // Dollars still, written as the player's language writes money, in the tile and in the store's own sheet.
+    // Dollars still, and the sale's share, written as the player's language writes them, in the tile and in the store's
+    // own sheet.
     [Theory]
-    [InlineData("en", "$49.99")]
-    [InlineData("de", "49,99 $")]
-    [InlineData("fr", "49,99 $")]
-    [InlineData("pt", "49,99 $")]
-    public void TheStoreWritesItsPricesInThePlayersLanguage(string language, string price)
+    [InlineData("en", "$49.99", "Save 50%")]
+    [InlineData("de", "49,99 $", "Spare 50 %")]
+    [InlineData("fr", "49,99 $", "50 % d’économie")]
+    [InlineData("ru", "49,99 $", "Скидка 50 %")]
+    [InlineData("pt", "49,99 $", "Economize 50%")]
+    public void TheShopWritesPricesAndSharesInThePlayersLanguage(string language, string price, string sale)
     {
         using var game = InShop(language: language);
         // The system's culture data choose the kind of blank.
-        string[] Prices(IEnumerable<Label> labels) =>
+        string[] Texts(IEnumerable<Label> labels) =>
             [.. labels.Select(label => string.Concat(label.PlainText.Select(c => char.IsWhiteSpace(c) ? ' ' : c)))];
 
-        Assert.Contains(price, Prices(game.Shown<Label>()));
+        Assert.Contains(price, Texts(game.Shown<Label>()));
+        Assert.Contains(sale, Texts(game.Shown<Label>()));
         game.Click(game.Catalogue.StoreItems[4].ItemId);
         game.Settle();
-        Assert.Contains(price, Prices(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
+        Assert.Contains(price, Texts(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
     }
 
     [Fact]
