@@ -53,7 +53,9 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
         if (orders.RemoveAll(order => !OutsideText.IsPlainId(order.OrderId)) is > 0 and var dropped)
             Log.Error($"{_path} holds {dropped} orders that this store never made; they are dropped.");
         _undelivered = orders;
-        listener.OnInitialized([.. listPrices.Select(entry => Offer(entry.Key, entry.Value))]);
+        var dollars = DollarsIn(presenter.Culture);
+        listener.OnInitialized(
+            [.. listPrices.Select(entry => Offer(entry.Key, entry.Value, dollars, !settings.UnavailableProducts.Contains(entry.Key)))]);
 
         // All at once, and written once: the game marks each grant, so an order delivered again after a kill is not
         // granted twice.
@@ -66,8 +68,16 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
         ServiceFile.Write(_path, _undelivered);
     }
 
-    private Product Offer(string id, decimal price) => new(
-        id, "$" + price.ToString("0.00", CultureInfo.InvariantCulture), price, "USD", !settings.UnavailableProducts.Contains(id));
+    private static Product Offer(string id, decimal price, NumberFormatInfo dollars, bool isAvailable) =>
+        new(id, price.ToString("C2", dollars), price, "USD", isAvailable);
+
+    // Dollars, written as the player's language writes an amount of money: "$0.99", "0,99 $".
+    private static NumberFormatInfo DollarsIn(CultureInfo culture)
+    {
+        var format = (NumberFormatInfo)culture.NumberFormat.Clone();
+        format.CurrencySymbol = "$";
+        return format;
+    }
 
     private async Task Sell(Product product, IStoreListener listener)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Scene.Wallet;
@@ -58,6 +59,8 @@ public sealed class PurchaseSheet : BaseDialogController
 
     public sealed class Presenter : IStorePresenter
     {
+        public CultureInfo Culture => LanguageSettings.Instance.Culture;
+
         public Task<bool> Confirm(Product product) =>
             ManagerSingletons.Instance is { } scene && scene.PurchasesController.Catalogue.Find(product.Id) is { } entry
                 ? scene.DialogsManager.ShowDialog(new PurchaseSheet(entry.Item, product.LocalizedPriceString), null)._answer.Task

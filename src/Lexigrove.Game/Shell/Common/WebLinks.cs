@@ -22,11 +22,12 @@ public static class WebLinks
         }
     }
 
-    // Any other file stays out of reach, since the address may come from outside.
+    // Any other file stays out of reach, since the address may come from outside. A shipped page holds every language,
+    // each under an anchor named by its code.
     private static string? ShippedPage(string address)
     {
         if (ContentAddress.PathOf(address) is { } path && File.Exists(path))
-            return new Uri(path).AbsoluteUri;
+            return $"{new Uri(path).AbsoluteUri}#{LanguageSettings.Instance.Language}";
         Log.Error($"\"{address}\" names no file that the game was shipped with");
         return null;
     }

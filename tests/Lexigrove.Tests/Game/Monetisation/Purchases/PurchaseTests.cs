@@ -173,6 +173,28 @@ public sealed class PurchaseTests
         Assert.Empty(game.Shown<PurchaseSheet>());
     }
 
+    // Dollars still, and the sale's share, written as the player's language writes them, in the tile and in the store's
+    // own sheet.
+    [Theory]
+    [InlineData("en", "$49.99", "Save 50%")]
+    [InlineData("de", "49,99 $", "Spare 50 %")]
+    [InlineData("fr", "49,99 $", "50 % d’économie")]
+    [InlineData("ru", "49,99 $", "Скидка 50 %")]
+    [InlineData("pt", "49,99 $", "Economize 50%")]
+    public void TheShopWritesPricesAndSharesInThePlayersLanguage(string language, string price, string sale)
+    {
+        using var game = InShop(language: language);
+        // The system's culture data choose the kind of blank.
+        string[] Texts(IEnumerable<Label> labels) =>
+            [.. labels.Select(label => string.Concat(label.PlainText.Select(c => char.IsWhiteSpace(c) ? ' ' : c)))];
+
+        Assert.Contains(price, Texts(game.Shown<Label>()));
+        Assert.Contains(sale, Texts(game.Shown<Label>()));
+        game.Click(game.Catalogue.StoreItems[4].ItemId);
+        game.Settle();
+        Assert.Contains(price, Texts(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
+    }
+
     [Fact]
     public void EscapeCancelsThePurchase()
     {
@@ -187,13 +209,13 @@ public sealed class PurchaseTests
         Assert.Equal(("UserCancelled", false), (events[^1], game.App.IsQuitRequested));
     }
 
-    private static GameDriver InShop(string store = "{}")
+    private static GameDriver InShop(string store = "{}", string language = "en")
     {
         var game = GameDriver.AtMenu(5, g =>
         {
             g.WriteFile("settings.json", $$"""{ "store": {{store}} }""");
             g.SellNoAds();
-        });
+        }, language);
         game.Click("ShopTab");
         return game;
     }

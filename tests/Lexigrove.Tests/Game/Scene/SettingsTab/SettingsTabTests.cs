@@ -79,12 +79,13 @@ public sealed class SettingsTabTests
     }
 
     [Theory]
-    [InlineData("Help", "mailto:?subject=Glimmerquest%20Help&body=%0A")]
-    [InlineData("Terms", "/content/legal/terms.html")]
-    [InlineData("Privacy", "/content/legal/privacy.html")]
-    public void AsShippedTheHelpAndLegalLinksLeadSomewhere(string button, string link)
+    [InlineData("Help", "en", "mailto:?subject=Glimmerquest%20Help&body=%0A")]
+    [InlineData("Terms", "en", "/content/legal/terms.html#en")]
+    [InlineData("Privacy", "de", "/content/legal/privacy.html#de")]
+    [InlineData("Terms", "pt", "/content/legal/terms.html#pt")]
+    public void AsShippedTheHelpAndLegalLinksLeadSomewhere(string button, string language, string link)
     {
-        using var game = GameDriver.AtMenu(5);
+        using var game = GameDriver.AtMenu(5, language: language);
         game.SetOnline(false);
         game.Click("SettingsTab");
 
@@ -94,9 +95,9 @@ public sealed class SettingsTabTests
         Assert.Contains(link, opened);
         if (!opened.StartsWith("file://", StringComparison.Ordinal))
             return;
-        // The shipped page, in every language of the game.
+        // The shipped page, in every language of the game, each under the anchor that the link names.
         var page = File.ReadAllText(new Uri(opened).LocalPath);
-        Assert.All(Locales.Cultures.Keys, language => Assert.Contains($"<section id=\"{language}\" lang=\"{language}\">", page));
+        Assert.All(Locales.Cultures.Keys, code => Assert.Contains($"<section id=\"{code}\" lang=\"{code}\">", page));
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public sealed class NothingOpensTests
 
         var path = new Uri(game.Platform.Clipboard).LocalPath;
         Assert.True(File.Exists(path), path);
+        Assert.EndsWith(".html#en", game.Platform.Clipboard);
         game.WaitUntil(() => game.Sees("the text lies here:") && Shown(game).Contains(path), seconds: 1);
     }
 
