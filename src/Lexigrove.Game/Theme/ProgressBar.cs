@@ -44,6 +44,9 @@ public class ProgressBar : Node
         }
     }
 
+    /// <summary>The value at which it reads empty; its fill fades away on the way down to it.</summary>
+    public float Floor { get; init; }
+
     public Tween ValueTo(float value, float duration) => this.Animate(() => Value, v => Value = v, value, duration);
 
     protected override void OnResized()
@@ -59,7 +62,7 @@ public class ProgressBar : Node
         // Never narrower than its round ends; it fades away instead as the value nears nothing.
         var thickness = Height - 2 * Inset;
         Fill.Size = new Vector2(float.Lerp(thickness, Width - 2 * Inset, Value), thickness);
-        Fill.Alpha = Math.Min(1, Value * 200);
+        Fill.Alpha = Math.Clamp((Value - Floor) * 200, 0, 1);
 
         var (edge, reach) = (Inset + Fill.Width - Width / 2, CaptionOnTrack.PreferredWidth / 2 + CaptionGap);
         (_captionOnFill.Active, _captionOnFill.X) = (edge >= 0, Math.Min(0, edge - reach));

@@ -23,6 +23,9 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
     private readonly IAnalyticsManager _analytics;
     private Tween? _flight;
 
+    // What the last check found: a click plays that, so the player gets the ad that the button showed.
+    private bool _canShowAds;
+
     public RocketAdRewardedController(
         CurrencyHeaderPanel header, Node nextLevel, BonusAutoOpenStartLevelLogic flaskAutoOpen, DialogsManager dialogs,
         IAnalyticsManager analytics)
@@ -47,10 +50,11 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
     {
         View.Amount = Settings.Amount;
         View.Show();
+        _canShowAds = false;
         View.StartRoutine(async routine =>
         {
             for (; View.Showing; await routine.Seconds(1))
-                View.UpdateAdsStatus(AdsManager.Instance.CanShow(Placement));
+                View.UpdateAdsStatus(_canShowAds = AdsManager.Instance.CanShow(Placement));
         });
         return Task.FromResult(false);
     }
@@ -66,7 +70,7 @@ public sealed class RocketAdRewardedController : IProgressAwakeListener, IProgre
         if (!View.Showing)
             return;
         SoundController.PlaySound(Sounds.ButtonCommon);
-        if (AdsManager.Instance.CanShow(Placement))
+        if (_canShowAds)
             AdsManager.Instance.Show(Placement, GetRockets);
         else
             _dialogs.ShowNoAdMessage();

@@ -5,6 +5,8 @@ public sealed class ArtifactCellView : BaseButtonBehaviour
 {
     public const float CellWidth = 360, PictureSize = 160;
 
+    private readonly Node[] _marks = [];
+
     public ArtifactCellView(int? index)
     {
         (Index, Size, Interactable, GreysWhenDisabled) = (index, new Vector2(CellWidth, 260), index != null, false);
@@ -18,7 +20,7 @@ public sealed class ArtifactCellView : BaseButtonBehaviour
 
         (plate.Color, plate.Lip, plate.LipColor) = (Palette.Card, 10, Palette.CardLip);
         Picture.Sprite = ArtifactContainer.Sprites[artifact];
-        Face.Children =
+        _marks =
         [
             new LocalizedRichText(LocalizationKeys.ArtifactNameKey(artifact))
             {
@@ -26,10 +28,24 @@ public sealed class ArtifactCellView : BaseButtonBehaviour
             },
             new Image("icon/check-circle-fill", 58) { Color = Constants.BtnBody }.At(Anchor.TopRight, -16, -16),
         ];
+        Face.Children = _marks;
     }
 
     /// <summary>Null for an empty cell.</summary>
     public int? Index { get; }
 
     public Image Picture { get; } = new(null, PictureSize) { Y = 32 };
+
+    /// <summary>The name and the check mark of an earned artifact: at once, or over <paramref name="duration"/>.</summary>
+    public void SetCheckmarkAlpha(float value, float? duration = null)
+    {
+        foreach (var mark in _marks)
+        {
+            mark.KillTweens();
+            if (duration is { } time)
+                mark.FadeTo(value, time);
+            else
+                mark.Alpha = value;
+        }
+    }
 }

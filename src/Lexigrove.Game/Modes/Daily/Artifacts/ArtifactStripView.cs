@@ -27,19 +27,26 @@ public sealed class ArtifactStripView : ScrollView
             await ScrollToStart(0.6f);
     }
 
-    /// <summary>Makes room at the front while <paramref name="picture"/> flies there, and then takes its place.</summary>
+    /// <summary>
+    /// Makes room at the front while <paramref name="picture"/> flies there, and then takes its place; the artifact's name
+    /// and check mark come once it has landed.
+    /// </summary>
     public async Task SlideShow(int index, Node picture)
     {
         var place = ((ArtifactCellView)Content.Children[0]).Picture.WorldPosition;
         var cell = AddCell(index);
         (cell.SiblingIndex, cell.Picture.Active) = (0, false);
+        cell.SetCheckmarkAlpha(0);
         Offset = ArtifactCellView.CellWidth + Gap;
         await new Sequence()
             .Join(ScrollToStart(SlideTime))
             .Join(picture.WorldMoveTo(place, SlideTime))
             .Join(picture.ScaleTo(ArtifactCellView.PictureSize / picture.Width, SlideTime));
         picture.Destroy();
-        Show(index + 1);
+        cell.Picture.Active = true;
+        cell.SetCheckmarkAlpha(1, SlideTime);
+        if (Content.Children.Count > LeastCells && Content.Children[^1] is ArtifactCellView { Index: null } spare)
+            spare.Destroy();
     }
 
     private Tween ScrollToStart(float duration) => this.Animate(() => Offset, value => Offset = value, 0, duration);

@@ -40,7 +40,6 @@ public sealed class DailyMenuNextArtifactView : BaseButtonBehaviour
         (_picture.Silhouette, _rays.Rotation) = (1, 0);
         return new Sequence()
             .Join(_picture.Animate(() => _picture.Silhouette, value => _picture.Silhouette = value, 0, 1))
-            .Join(_picture.ScaleTo(1.25f, 0.5f).SetLoops(2, LoopType.Yoyo))
             .Join(_rays.FadeTo(1, 0.5f).SetLoops(2, LoopType.Yoyo))
             .Join(_rays.RotateTo(-40, 1).SetEase(Ease.Linear));
     }

@@ -3,26 +3,29 @@ namespace Lexigrove.Game.Modes.Daily.Page;
 /// <summary>The stars saved, against the price of the next artifact.</summary>
 public sealed class StarCounterView : ProgressBar
 {
-    private const float FlightTime = 0.5f;
+    // An empty counter still stands a little way along its track, where its fill is hidden.
+    private const float FlightTime = 0.5f, MinSlider = 0.04f;
 
     private readonly Image _star = new("fx/star", 128) { Color = Palette.Gold, Shadow = new(Palette.Well, 6) };
     private int _count, _price;
 
     public StarCounterView()
     {
+        Floor = MinSlider;
         (Size, Fill.Color) = (new Vector2(600, 80), Palette.Gold);
         _star.X = -Width / 2;
         Add(_star);
     }
 
-    /// <summary>Raised as the bar moves, with its value.</summary>
+    /// <summary>Raised as the bar moves, with the share of the price that it shows.</summary>
     public event Action<float>? Moved;
 
     public void Show(int count, int price)
     {
         (_count, _price, Caption) = (count, price, $"{count}/{price}");
         this.KillTweens();
-        var move = ValueTo(ShareOf(count, price), 0.4f).OnUpdate(() => Moved?.Invoke(Value));
+        var move = ValueTo(float.Lerp(MinSlider, 1, ShareOf(count, price)), 0.4f)
+            .OnUpdate(() => Moved?.Invoke((Value - MinSlider) / (1 - MinSlider)));
         if (!IsActiveInTree)
             move.Complete();
     }
@@ -49,8 +52,5 @@ public sealed class StarCounterView : ProgressBar
         star.Destroy();
         SoundController.PlaySound(Sounds.DailyStarFinish, finishSound);
         Show(_count + 1, _price);
-        _star.KillTweens();
-        _star.Scale = 1.4f;
-        _ = _star.ScaleTo(1, 0.3f);
     }
 }

@@ -5,6 +5,7 @@ using Lexigrove.Game.Modes.Daily.Tutorials;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Common;
+using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
@@ -159,6 +160,67 @@ public class DailyPlayTests
 
         Assert.Equal([(true, true), (false, true)], choices);
         Assert.Equal(("2/5", 2, 130), (Counter(game), Prefs.Daily.GetBestStars(Clock.Today), CurrencyManager.Coins.Count));
+    }
+
+    // An empty counter stands at its floor with no fill; each star that lands counts without a pulse of the counter's star.
+    [Fact]
+    public void TheStarCounterFillsFromItsFloorAndItsStarStaysStill()
+    {
+        using var game = GameDriver.AtDaily(_ => Prefs.Daily.LastArtifact = 1);
+        game.WaitForDailyPage();
+        var counter = game.Shown<StarCounterView>().Single();
+        var star = counter.Subtree().OfType<Image>().Single(image => image.Sprite == "fx/star");
+        game.Settle();
+        Assert.Equal(("0/5", 0.04f, 0f), (counter.Caption, counter.Value, counter.Fill.Alpha));
+
+        game.StartDaily();
+        game.FinishDaily(stars: 2);
+        game.Click("LeaveDaily");
+        var scales = new HashSet<float>();
+        game.WaitUntil(() =>
+        {
+            scales.Add(star.Scale);
+            return game.CanClick(game.DailyPage.HowToPlayButton);
+        });
+        game.Settle();
+        Assert.Equal(("2/5", 0.04f + 0.4f * 0.96f, 1f), (counter.Caption, counter.Value, counter.Fill.Alpha));
+        Assert.Equal([1f], scales);
+    }
+
+    // The earned picture takes its colour where it stands, and flies into the strip before its name and check mark come.
+    [Fact]
+    public void AnEarnedArtifactsNameAndCheckMarkFadeInOnceItHasLanded()
+    {
+        using var game = GameDriver.AtMenu(15, _ =>
+        {
+            (Prefs.Daily.DailyShownTutorial, Prefs.Daily.StarsCount) = (true, 1);
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
+        });
+        game.ClickThrough("DailyTab");
+        var next = game.DailyPage.Subtree().OfType<DailyMenuNextArtifactView>().Single();
+        var scales = new HashSet<float>();
+        game.WaitUntil(() =>
+        {
+            scales.UnionWith(next.Subtree().OfType<Image>().Select(image => image.Scale));
+            return game.Shown<DailyArtifactDialogController>().Any();
+        });
+        Assert.Equal([1f], scales);
+        game.Click("Close");
+        game.TakeReward();
+
+        var cell = game.DailyPage.Subtree().OfType<ArtifactCellView>().Single(cell => cell.Index == 0);
+        Node[] marks = [cell.Subtree().OfType<LocalizedRichText>().Single(), cell.Subtree().OfType<Image>().Single(image => image.Sprite == "icon/check-circle-fill")];
+        var (flying, fading) = (0, 0);
+        game.WaitUntil(() =>
+        {
+            if (!cell.Picture.Active)
+                flying += marks.All(mark => mark.Alpha == 0) ? 1 : -1000;
+            else
+                fading += marks.Any(mark => mark.Alpha is > 0.1f and < 0.9f) ? 1 : 0;
+            return marks.All(mark => mark.Alpha >= 1);
+        }, 2, "the name and check mark have come");
+        Assert.True(flying > 10 && fading > 10, $"{flying} frames of flight with no marks, {fading} of their fade");
+        Assert.Equal(3, game.DailyPage.Subtree().OfType<ArtifactCellView>().Count());
     }
 
     // After a worse replay the last play holds fewer stars than were won on the visit: only those fly.

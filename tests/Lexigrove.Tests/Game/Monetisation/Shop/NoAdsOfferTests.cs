@@ -106,18 +106,20 @@ public sealed class NoAdsOfferTests
     // A video that loads after the last check does not take the place of the stand-in that the check found.
     [Theory]
     [InlineData("NoAdsOffer")]
+    [InlineData("RocketVideo")]
     [InlineData("NoAdsTile")]
     [InlineData("ShopVideo")]
     public void AVideoButtonPlaysWhatItsLastCheckFound(string button)
     {
-        using var game = GameDriver.AtLevel(9, g =>
+        using var game = GameDriver.AtLevel(20, g =>
         {
             g.LiftAdPacing();
+            g.SetRemote(ConfigKeys.FinalScreenAdReward, """{"amount": 3, "lvl_interval": 7}""");
             Prefs.Provider.SetBool("_IsShownInterstitialKey", true);
         });
         game.WaitForVideo();
         AdsManager.Instance.Settings.SetAdEnable(AdTypes.Rewarded, false);
-        if (button == "NoAdsOffer")
+        if (button is "NoAdsOffer" or "RocketVideo")
         {
             game.FinishLevelForProgress();
             game.WaitForProgressButtons();
