@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Scene.Wallet;
@@ -34,7 +35,8 @@ public sealed class RewardsSettingController(IAnalyticsManager analytics)
         }
         var problem = $"{ConfigKeys.RewardsSettings} has no reward \"{rewardId}\" for a roll of {roll}.";
         Log.Error(problem);
-        analytics.TrackEvent(new HandledErrorInfoAnalyticEvent(nameof(RewardsSettingController), problem));
+        // Reported as a caught failure with the callers' trace, though nothing is thrown, so that the caller can keep the reward owed.
+        analytics.TrackEvent(new HandledErrorAnalyticEvent(ExceptionDispatchInfo.SetCurrentStackTrace(new InvalidOperationException(problem))));
         return null;
     }
 }

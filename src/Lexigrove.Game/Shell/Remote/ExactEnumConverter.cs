@@ -18,7 +18,8 @@ internal sealed class ExactEnumConverter(JsonNamingPolicy policy) : JsonConverte
         (JsonConverter)Activator.CreateInstance(typeof(Exact<>).MakeGenericType(typeToConvert),
             _names.CreateConverter(typeToConvert, options), options)!;
 
-    private sealed class Exact<T> : JsonConverter<T> where T : struct, Enum
+    // No struct constraint, which would ask the trimmer to keep a constructor that no enumeration has.
+    private sealed class Exact<T> : JsonConverter<T> where T : Enum
     {
         private readonly JsonConverter<T> _names;
         private readonly Dictionary<string, T> _values = new(StringComparer.Ordinal);
@@ -26,7 +27,7 @@ internal sealed class ExactEnumConverter(JsonNamingPolicy policy) : JsonConverte
         public Exact(JsonConverter<T> names, JsonSerializerOptions options)
         {
             _names = names;
-            foreach (var value in Enum.GetValues<T>())
+            foreach (T value in Enum.GetValues(typeof(T)))
                 _values[NameOf(value, options)] = value;
         }
 

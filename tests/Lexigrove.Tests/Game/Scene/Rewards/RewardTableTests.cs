@@ -45,7 +45,11 @@ public class RewardTableTests
 
         FirebaseController.Instance.RemoteConfig.SetValue(ConfigKeys.RewardsSettings, "{}");
         Assert.Null(NewTable().GetReward(RewardsSettingController.RewardBonus));
-        Assert.Equal(2, app.Tracked("handled_error_info").Count);
+        var reports = app.Tracked("handled_error");
+        Assert.Equal(2, reports.Count);
+        Assert.Contains("no reward \"mechanics_bonus\"", reports[1]["message"]);
+        Assert.Contains(nameof(RewardsSettingController.GetReward), reports[1]["stack_trace"]);
+        Assert.Empty(app.Tracked("handled_error_info"));
     }
 
     private static RewardsSettingController NewTable() => new(new AnalyticController().AnalyticsManager);
