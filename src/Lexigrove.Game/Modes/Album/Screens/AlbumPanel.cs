@@ -62,9 +62,12 @@ public sealed class AlbumPanel : Node
 
     protected override void OnEnabled()
     {
-        var (saved, sets) = (Prefs.AlbumPrefs, _album.AlbumHelper.AlbumSetsConfig.SetItems);
-        _pictures.Setup(saved.GetAlbumPictureFinish(), sets.Length * SetItem.AmountPictures);
-        _sets.Setup(saved.GetAlbumSetFinish(), sets.Length);
+        var (saved, album) = (Prefs.AlbumPrefs, _album.AlbumHelper);
+        var sets = album.AlbumSetsConfig.SetItems;
+        // What the album holds as it stands now: a list of sets made shorter would otherwise show more than its total.
+        var collected = sets.Select(album.AmountCollected).ToList();
+        _pictures.Setup(collected.Sum(), sets.Length * SetItem.AmountPictures);
+        _sets.Setup(collected.Count(count => count == SetItem.AmountPictures), sets.Length);
         GenerateElements(sets);
         _blocker.Active = saved.GetAutoScrollFromFinishToStart();
         saved.SetAutoScrollFromFinishToStart(false);

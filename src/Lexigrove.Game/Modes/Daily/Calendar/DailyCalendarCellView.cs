@@ -51,6 +51,16 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         culture.DateTimeFormat.AbbreviatedDayNames.All(name =>
             new Label(name.ToUpper(culture), Label.SmallestFontSize).PreferredWidth <= WeekdayWidth));
 
+    // A cell that an edge of the middle card crosses, as it passes under it, takes no tap. A card at rest in the middle
+    // ends where the edges are, and is not crossed.
+    protected override void OnPointerClick()
+    {
+        const float slack = 0.5f;
+        var half = Width * Scale / 2 - slack;
+        if (!Array.Exists([-FocusedWidth / 2, FocusedWidth / 2], edge => edge > X - half && edge < X + half))
+            base.OnPointerClick();
+    }
+
     /// <summary>Places the cell <paramref name="x"/> units from the middle of the strip.</summary>
     public void UpdatePos(float x)
     {

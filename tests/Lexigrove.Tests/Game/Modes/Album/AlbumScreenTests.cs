@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Modes.Album.Screens;
 using Lexigrove.Game.Modes.Album.Widgets;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
 
@@ -196,6 +198,22 @@ public class AlbumScreenTests
 
         game.WaitUntil(() => game.Scene.DialogsManager.IsEmpty);
         Assert.True(game.CanClick(game.WaitFor<TakeButton>()));
+    }
+
+    // A count is of what the album now holds, so a shorter list of sets never shows more than its total.
+    [Theory]
+    [InlineData(6, "21/36", "2/6")]
+    [InlineData(2, "10/12", "1/2")]
+    public void TheCountersCountTheAlbumAsItStands(int sets, string pictures, string completed)
+    {
+        using var game = Open(g =>
+        {
+            var album = JsonNode.Parse(RemoteDefaults.Texts[ConfigKeys.AlbumSets])!;
+            album["sets"] = new JsonArray([.. album["sets"]!.AsArray().Take(sets).Select(set => set!.DeepClone())]);
+            g.SetRemote(ConfigKeys.AlbumSets, album.ToJsonString());
+        }, 6, 4, 6, 5);
+
+        Assert.Equal([pictures, completed], game.Shown<CounterView>().Select(counter => counter.Subtree().OfType<Label>().Last().Text));
     }
 
     private static void PromiseGifts(GameDriver game, bool isOn) =>

@@ -30,6 +30,7 @@ public class PictureFilesTests
             g.SetRemote(ConfigKeys.MechanicsAlbum, """{"number_start": 1, "counter_start": 99}""");
         });
         game.DrawNextWord();
+        game.WaitUntil(() => !server.Requests.IsEmpty);
         Assert.Single(server.Requests);
         game.App.Tick(30);
         game.WaitForPictures();

@@ -156,6 +156,29 @@ public class CalendarTests
         Assert.Equal(clicks + 1, game.Tracked("click_daily_level_screen_button").Count);
     }
 
+    [Fact]
+    public void ADayPassingUnderAnEdgeOfTheMiddleCardTakesNoTap()
+    {
+        using var game = GameDriver.AtDaily();
+        game.Settle();
+        var calendar = game.DailyPage.Calendar;
+        // As the strip passes on its way from yesterday to today, an edge of the middle card crosses yesterday's cell.
+        var strip = calendar.Subtree().OfType<DaysScrollRect>().Single();
+        strip.Offset -= DaysScrollRect.Pitch * 0.4f;
+        game.Step();
+
+        game.ClickAt(Cell(-1).CanvasPosition);
+        game.Advance(1);
+        Assert.Equal((false, Clock.Today), (Prefs.Player.IsClickPrevDaily, calendar.Day));
+        Assert.Empty(game.Tracked("click_daily_level_screen_button"));
+
+        game.ClickAt(Cell(-2).CanvasPosition);
+        game.Settle();
+        Assert.Equal((true, Clock.Today.AddDays(-2)), (Prefs.Player.IsClickPrevDaily, calendar.Day));
+
+        DailyCalendarCellView Cell(int day) => game.WaitFor<DailyCalendarCellView>(cell => cell.Day == Clock.Today.AddDays(day));
+    }
+
     [Theory]
     [InlineData("en", "SAT")]
     [InlineData("fr", "SAM.")]
