@@ -142,6 +142,8 @@ public partial class Node
     /// <summary>The node's size may have changed.</summary>
     protected virtual void OnResized() => Parent?.OnChildLayoutChanged();
 
+    internal void Reshape() => OnResized();
+
     private void Resize(ref Vector2 slot, Vector2 value)
     {
         if (Change(ref slot, value))

@@ -8,7 +8,11 @@ using Pointer = Lexigrove.Engine.Input.Pointer;
 
 namespace Lexigrove.Engine.Nodes;
 
-/// <summary>The app's tree of nodes, on a canvas of fixed size that is centred in a window of any shape.</summary>
+/// <summary>
+/// The app's tree of nodes, on a canvas of fixed size that is centred in a window of any shape. The root spans the
+/// canvas's width and the window's height, so that what stands on its top or bottom edge follows the window's edge,
+/// and what stands in its middle stays in the middle of the canvas.
+/// </summary>
 public sealed class Stage
 {
     /// <summary>Canvas units in one world unit: the world is ten units high.</summary>
@@ -45,10 +49,23 @@ public sealed class Stage
 
     public Viewport Viewport { get; private set; }
 
+    /// <summary>The root has taken another height, with the window's; for what is placed once rather than anchored.</summary>
+    public event Action? Reshaped;
+
     /// <summary>Sets the window's size in pixels.</summary>
     public void Resize(int width, int height)
     {
         Viewport = new Viewport(Math.Max(1, width), Math.Max(1, height));
+        // A window wider than the canvas leaves its height as it is; a taller one shows more than the canvas's height.
+        var rootSize = new Vector2(CanvasSize.X, Viewport.Visible.Size.Y);
+        if (Root.Size != rootSize)
+        {
+            Root.Size = rootSize;
+            // Stretching with an ancestor is not reported otherwise.
+            foreach (var node in Root.Subtree())
+                node.Reshape();
+            Reshaped?.Invoke();
+        }
         InvalidateEverything();
     }
 

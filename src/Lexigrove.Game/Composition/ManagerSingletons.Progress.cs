@@ -32,17 +32,17 @@ public sealed partial class ManagerSingletons
         ProgressScreen.Controls.Children =
         [
             GiftForLevelView,
+            // A row of two offers at most, each up to 540 by 150.
             new Row
             {
                 Name = "Offers",
-                Position = ProgressLayout.Offers,
                 Spacing = 40,
                 Children =
                 [
                     RocketAdRewardedController.View,
                     NoAdsProgressButtonView,
                 ],
-            },
+            }.AboveBanner(ProgressLayout.OffersRise),
             PveProgressButtonView,
             DailyProgressButtonView,
             NextLevelButtonView,

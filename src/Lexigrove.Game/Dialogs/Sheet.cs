@@ -2,7 +2,7 @@ using Lexigrove.Game.Shell.Layout;
 
 namespace Lexigrove.Game.Dialogs;
 
-/// <summary>A card standing on the bottom edge of the canvas, as tall as its body, which stays clear of a banner.</summary>
+/// <summary>A card standing on the bottom edge of the window, as tall as its body, which stays clear of a banner.</summary>
 public sealed class Sheet : Node
 {
     private const float Radius = 80, Head = 66, Foot = 100;

@@ -7,9 +7,10 @@ public sealed class Backdrop : Scenery
 {
     private const float StarPatch = 230;
 
+    // The sky runs from the window's top to its bottom, and the hills stand on its bottom edge.
     protected override void Paint(SKCanvas canvas, Rect window)
     {
-        var reach = Stage.CanvasSize.Y / 2;
+        var reach = window.Size.Y / 2;
         using var sky = SKShader.CreateLinearGradient(new SKPoint(0, -reach), new SKPoint(0, reach),
             [Palette.SkyTop.ToSkia(), Palette.SkyMiddle.ToSkia(), Palette.SkyBottom.ToSkia()], [0, 0.55f, 1],
             SKShaderTileMode.Clamp);
@@ -18,8 +19,8 @@ public sealed class Backdrop : Scenery
         paint.Shader = null;
         PaintStars(canvas, paint, window);
         paint.Color = Palette.Night.WithAlpha(0.09f).ToSkia();
-        PaintHills(canvas, paint, window, 730, 0.9f);
-        PaintHills(canvas, paint, window, 880, 3.4f);
+        PaintHills(canvas, paint, window, 406, 0.9f);
+        PaintHills(canvas, paint, window, 256, 3.4f);
     }
 
     // One star for each patch of sky, seeded by the patch, so that resizing the window moves none.
@@ -37,8 +38,9 @@ public sealed class Backdrop : Scenery
         }
     }
 
-    private static void PaintHills(SKCanvas canvas, SKPaint paint, Rect window, float height, float phase)
+    private static void PaintHills(SKCanvas canvas, SKPaint paint, Rect window, float rise, float phase)
     {
+        var height = -window.Bottom - rise;
         using var outline = new SKPathBuilder();
         outline.MoveTo(window.Left, -window.Bottom);
         for (var x = window.Left; x < window.Right + 16; x += 16)

@@ -10,8 +10,13 @@ public static class Labels
     public static LocalizedRichText Title(string key, float width = ContentWidth) =>
         new(key) { FontSize = TextSize.Title, Size = new(width, 0) };
 
-    /// <summary>The name of a page of the menu, in its place below the top bar.</summary>
-    public static LocalizedRichText PageTitle(string key) => Title(key).At(Anchor.Centre, y: 836);
+    /// <summary>The name of a page of the menu, in its place below the top bar, which follows the window's top edge.</summary>
+    public static LocalizedRichText PageTitle(string key)
+    {
+        var title = Title(key).At(Anchor.Top, y: -300);
+        title.Pivot = new Vector2(0.5f);
+        return title;
+    }
 
     /// <summary>A heading on a card.</summary>
     public static LocalizedRichText Heading(string key, float width = ContentWidth) =>

@@ -14,7 +14,8 @@ public sealed class FullBoardView : LinkButton, IProgressAwakeListener, IProgres
     public FullBoardView(Node progress, BoardController board) : base(LocalizationKeys.GameProgressShowBoardKey)
     {
         (_progress, _board) = (progress, board);
-        (Name, Position, Alpha, Interactable, GreysWhenDisabled) = ("FullBoard", ProgressLayout.FullBoard, 0, false, false);
+        (Name, Alpha, Interactable, GreysWhenDisabled) = ("FullBoard", 0, false, false);
+        this.AboveBanner(ProgressLayout.FullBoardRise);
         Caption.Color = Color.White;
         Clicked += () => Toggle().Forget();
     }

@@ -19,6 +19,12 @@ public sealed partial class GameProgressController : IMenuExitListener
     {
         (_screen, _settings, _pipeline) = (screen, settings, pipeline);
         screen.SkipArea.Pressed += () => _completeAfterLevelAnimation?.Complete();
+        // During play the bar stands in the header, which follows the window's top.
+        Stage.Current.Reshaped += () =>
+        {
+            if (!_isUp)
+                PackProgressView.Y = ProgressLayout.TopY;
+        };
     }
 
     public PackProgressView PackProgressView => _screen.Bar;

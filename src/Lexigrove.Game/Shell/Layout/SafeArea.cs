@@ -3,7 +3,7 @@ using Lexigrove.Game.Monetisation.Ads;
 namespace Lexigrove.Game.Shell.Layout;
 
 /// <summary>
-/// How far the screens keep from the canvas's edges: a window has no cut-outs, so only the banner's strip along the
+/// How far the screens keep from the window's edges: a window has no cut-outs, so only the banner's strip along the
 /// bottom counts. It is measured once, for the window the game starts in, and kept whether or not a banner is up, so
 /// that nothing moves when one comes or goes, or when the window is resized, since the banner scales with the canvas.
 /// </summary>
@@ -18,8 +18,8 @@ public static class SafeArea
     /// <summary>The banner's height in canvas units; 0 while there is no banner service.</summary>
     public static float OffsetBanner => GetBannerSize().Y;
 
-    /// <summary>The banner's upper edge, from the middle of the canvas.</summary>
-    public static float Bottom => OffsetBottom + OffsetBanner - Stage.CanvasSize.Y / 2;
+    /// <summary>The banner's upper edge, from the middle of the canvas; the banner stands on the window's bottom edge.</summary>
+    public static float Bottom => OffsetBottom + OffsetBanner - Stage.Current.Root.Height / 2;
 
     /// <summary>The banner's size in canvas units, no wider than the canvas. It stands on the bottom edge, in the middle.</summary>
     public static Vector2 BannerSize => GetBannerSize() is var size && size.X > Stage.CanvasSize.X

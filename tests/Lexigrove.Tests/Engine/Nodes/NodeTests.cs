@@ -40,6 +40,7 @@ public sealed class NodeTests
     public void AnchorsPlaceANodeAndReparentingKeepsItsPlace()
     {
         using var app = new HeadlessApp();
+        app.Stage.Resize(1280, 2272);
         var corner = app.Stage.Root.Add(new Node { Anchor = Anchor.TopRight, Position = new(-40, -36), Size = new(200, 100) });
         var inner = corner.Add(new Node { Margins = new Insets(10, 0, 30, 20) });
         var expected = new Rect(new(410, 1000), new(160, 80));

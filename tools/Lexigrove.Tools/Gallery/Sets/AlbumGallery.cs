@@ -74,5 +74,7 @@ public sealed class AlbumGallery : IGallerySet
         game.Settle();
         game.Wheel(game.Scene.AlbumPanel, -7);
         run.Shot(game, "sets-to-come");
+        run.Shot(game, "sets-tall", size: GalleryRun.Tall);
+        run.Shot(game, "sets-wide", size: GalleryRun.Wide);
     }
 }

@@ -17,6 +17,7 @@ public sealed class BattlesGallery : IGallerySet
             (Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed) = (22, 30);
         }, run.Language);
         run.Shot(game, "page");
+        run.Shot(game, "page-tall", size: GalleryRun.Tall);
         Search(run, game);
         Race(run, game);
         Victory(run, game);
@@ -74,6 +75,7 @@ public sealed class BattlesGallery : IGallerySet
         game.DrawNextWord();
         game.Advance(0.3f);
         run.Shot(game, "points", settle: false);
+        run.Shot(game, "points-tall", settle: false, size: GalleryRun.Tall);
         game.WaitUntil(() => game.Scene.PvePathsView.Cells.Count == 4);
         game.Advance(0.2f);
         run.Shot(game, "opponent", settle: false);

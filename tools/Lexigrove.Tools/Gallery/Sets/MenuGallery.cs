@@ -30,6 +30,8 @@ public sealed class MenuGallery : IGallerySet
         run.Shot(game, "home-tall", size: GalleryRun.Tall);
         game.Click("Packs");
         run.Shot(game, "packs");
+        run.Shot(game, "packs-tall", size: GalleryRun.Tall);
+        run.Shot(game, "packs-wide", size: GalleryRun.Wide);
         game.Click("Back");
         game.Click("SettingsTab");
         // A computer without a browser or a mail program: the mail kept on the clipboard, the shipped text's path.
@@ -43,6 +45,7 @@ public sealed class MenuGallery : IGallerySet
         game.Platform.HasNoHandlers = false;
         game.Scene.SettingsMenuController.View.Consent.Active = true;
         run.Shot(game, "settings");
+        run.Shot(game, "settings-tall", size: GalleryRun.Tall);
         game.Click("Language");
         run.Shot(game, "language");
         game.Click("Close");

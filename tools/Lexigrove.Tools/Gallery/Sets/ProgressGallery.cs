@@ -17,6 +17,8 @@ public sealed class ProgressGallery : IGallerySet
             run.Film(game, "level-done", 0.25f, 1.8f, 0.35f, 1.4f);
             game.WaitForProgressButtons();
             run.Shot(game, "buttons");
+            run.Shot(game, "buttons-tall", size: GalleryRun.Tall);
+            run.Shot(game, "buttons-wide", size: GalleryRun.Wide);
             game.Click("FullBoard");
             run.Shot(game, "finished-board");
         }

@@ -21,6 +21,8 @@ public sealed class ShopGallery : IGallerySet
         game.WaitForVideo();
         game.Click("ShopTab");
         run.Shot(game, "tab");
+        run.Shot(game, "tab-tall", size: GalleryRun.Tall);
+        run.Shot(game, "tab-wide", size: GalleryRun.Wide);
         game.Click(game.Catalogue.SaleHandful.ItemId);
         game.Step(2);
         run.Shot(game, "store-sheet");

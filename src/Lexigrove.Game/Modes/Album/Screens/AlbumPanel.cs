@@ -37,7 +37,10 @@ public sealed class AlbumPanel : Node
         (pill.Anchor, pill.Label.FontSize) = (Anchor.Right, TextSize.Small);
         Children =
         [
-            new LocalizedRichText(AlbumKey) { FontSize = TextSize.Title, Pivot = new(0, 0.5f), Position = new(-460, 1027) },
+            new LocalizedRichText(AlbumKey)
+            {
+                FontSize = TextSize.Title, Anchor = Anchor.Top, Pivot = new(0, 0.5f), Position = new(-460, -109),
+            },
             help.At(Anchor.TopRight, -60, -54),
             new Row { Spacing = Gap, Children = [_pictures, _sets] }.At(Anchor.Top, 0, -220),
             _scroll,

@@ -79,7 +79,7 @@ public abstract class TutorialOverlay : BaseFadeDialogController
         var lowest = word.Cells.Min(cell => cell.WorldPosition.Y);
         Message.WorldPosition = Message.WorldPosition with { Y = lowest + offset };
         // A word in the bottom row of a tall board would hang a long message off the foot of the window.
-        var overhang = -Stage.CanvasSize.Y / 2 + EdgeRoom - Message.CanvasRect.Bottom;
+        var overhang = -Stage.Current.Root.Height / 2 + EdgeRoom - Message.CanvasRect.Bottom;
         if (overhang > 0)
             Message.CanvasPosition += new Vector2(0, overhang);
     }

@@ -89,7 +89,7 @@ public class AdScreenTests : AdsTestBase
         using var game = new GameDriver(g => g.LiftAdPacing());
         Ads.Show(AdPlacements.BannerGameScreen);
         var strip = game.WaitFor<BannerView>().CanvasRect;
-        Assert.Equal((0, -Stage.CanvasSize.Y / 2), (strip.Centre.X, strip.Min.Y));
+        Assert.Equal((0, game.Stage.Viewport.Visible.Bottom), (strip.Centre.X, strip.Min.Y));
         // A banner of 320 by 50 points, at 96 dots an inch, in a window of 540 by 960.
         Assert.Equal(new Vector2(192, 30), Vector2.Round(strip.Size * game.Stage.Viewport.Density));
 

@@ -8,19 +8,28 @@ namespace Lexigrove.Tests.Game.Scene.GameScreen;
 
 public class GameScreenTests
 {
+    // The header on the window's top edge with the pack's bar in it, and the footer on the banner on its bottom edge, also
+    // after the window has been reshaped during the level.
     [Theory]
-    [InlineData(0), InlineData(1990)]
-    public void ThePartsOfTheScreenStandOneBelowAnotherAndAboveTheBanner(int level)
+    [InlineData(0, 540, 960), InlineData(1990, 540, 960), InlineData(0, 540, 1200), InlineData(1990, 540, 2400)]
+    [InlineData(1990, 960, 540)]
+    public void ThePartsOfTheScreenStandOneBelowAnotherAndAboveTheBanner(int level, int width, int height)
     {
         using var game = GameDriver.AtLevel(level, g => g.LiftAdPacing(), "ru");
         var (screen, board) = (game.Scene.GameScreen, game.Scene.BoardArea);
         CurrencyManager.Coins.Count = 99999;
         game.Settle();
+        game.Stage.Resize(width, height);
+        game.Settle();
         Node[] parts = [screen.Header, screen.WordList, board.Header, board, game.Scene.LevelStatisticView, screen.Footer];
+        var (header, bar) = (screen.Header.CanvasRect, game.Scene.ProgressScreen.Bar.CanvasRect);
+        Assert.Equal(game.Stage.Viewport.Visible.Top, header.Top, 0.01f);
+        Assert.True(bar.Top <= header.Top && bar.Bottom >= header.Bottom, $"{bar} in {header}");
 
         Assert.All(parts.Zip(parts[1..]),
             pair => Assert.True(pair.First.CanvasRect.Bottom >= pair.Second.CanvasRect.Top - 0.1f, $"{pair}"));
-        Assert.InRange(screen.WordList.Height, 130, 600);
+        // What a tall window has beyond the canvas goes to the room above the board and below it.
+        Assert.InRange(screen.WordList.Height, 130, 600 + game.Stage.Viewport.Visible.Size.Y - Stage.CanvasSize.Y);
         Assert.InRange(screen.Footer.CanvasRect.Bottom - SafeArea.Bottom, 0, 30);
         var title = game.Scene.LevelLabelView;
         Assert.InRange(

@@ -3,12 +3,54 @@ using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tools.Gallery;
 using static Lexigrove.Game.Shell.Common.CurrentScreen;
 
 namespace Lexigrove.Tests.Game.Scene.Menu;
 
 public sealed class MainMenuTests
 {
+    // A window of any shape: the bars stand on its edges, whichever way it is reshaped, and no texts cross on the way.
+    [Theory]
+    [InlineData(540, 1200)]
+    [InlineData(960, 540)]
+    [InlineData(540, 2400)]
+    public void EveryScreensBarsFollowTheWindowsTopAndBottom(int width, int height)
+    {
+        using var game = GameDriver.AtMenu(58, g =>
+        {
+            Prefs.Daily.WasInDailyMenu = Prefs.Pve.WasInPveMenu = true;
+            Prefs.AlbumPrefs.SetIsTutorialShowed(true);
+            GameDriver.CollectPictures(6, 2);
+        });
+        var (menu, bar) = (game.Scene.MainMenuView, game.Scene.CurrencyHeaderPanel);
+        game.Stage.Resize(width, height);
+        var window = game.Stage.Viewport.Visible;
+
+        foreach (var tab in new[] { "ShopTab", "DailyTab", "PveTab", "SettingsTab", "LevelsTab" })
+        {
+            game.Click(tab);
+            game.Settle();
+            Assert.Equal(window.Bottom, menu.Footer.CanvasRect.Bottom, 0.01f);
+            Assert.Equal(window.Top - 56, bar.CanvasRect.Top, 0.01f);
+            AssertNoTextsCross(game, tab);
+        }
+        game.Click("Packs");
+        game.Settle();
+        AssertNoTextsCross(game, "Packs");
+        Assert.InRange(window.Top - BackButtonTop(), 0, 60);
+        game.Click("Back");
+        game.OpenAlbum();
+        AssertNoTextsCross(game, "Album");
+        Assert.InRange(window.Top - BackButtonTop(), 0, 60);
+
+        float BackButtonTop() => game.Shown<Node>().Single(node => node.Name == "Back").CanvasRect.Top;
+    }
+
+    private static void AssertNoTextsCross(GameDriver game, string screen) =>
+        Assert.True(TextCheck.Overlaps([.. game.Shown<Label>().Where(label => label.PlainText != "")]) is var crossings
+            && !crossings.Any(), $"{screen}: {string.Join("; ", crossings)}");
+
     [Fact]
     public void EachTabShowsItsPageAndTheCoinsWhereTheyAreSpent()
     {
