@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Lexigrove.Engine.Storage;
+using Lexigrove.Game.Analytics.Hub;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
@@ -79,6 +80,31 @@ public sealed class LevelReportTests
                 || item.Name == "levels_finished")
                 .Select(item => $"{item.Name} {(item.Kind == "event" ? item["stage_name"] : item.Json)}".TrimEnd()));
         Assert.Single(game.Tracked("stage_finish_1", AppsFlyer));
+    }
+
+    // The dashboards know a pack by its stage's name; every pack beyond the table is one stage more.
+    [Fact]
+    public void EachPackIsReportedByTheNameOfItsStage() => Assert.Equal(
+        [
+            "Artificial\nintelligence", "Atom", "Molecule", "Cell", "Bacteria", "Sea Sponge", "Jellyfish", "Worm", "Fish", "Frog",
+            "Lizard", "Mammal", "Monkey", "Gorilla", "Australopithecus", "Neanderthal", "Human", "Cyborg", "Overmind",
+            "Artificial\nintelligence",
+        ],
+        Enumerable.Range(-1, 20).Select(AnalyticHelper.GetStageName));
+
+    // A milestone is the number of the level that a finish opens, and only some numbers are milestones.
+    [Theory]
+    [InlineData(0, 10, "2 5 7 10")]
+    [InlineData(27, 3, "30")]
+    [InlineData(48, 2, "50")]
+    [InlineData(98, 2, "100")]
+    public void TheLevelMilestonesAreTheOpenedLevelsOfTheTable(int level, int count, string milestones)
+    {
+        using var game = GameDriver.AtLevel(level);
+        game.PlayLevels(count);
+
+        Assert.Equal(milestones, string.Join(' ', game.Tracked(Firebase)
+            .Where(item => item.Name.StartsWith("core_level_finish_")).Select(item => item.Name["core_level_finish_".Length..])));
     }
 
     [Fact]

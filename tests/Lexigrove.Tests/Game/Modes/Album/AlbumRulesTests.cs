@@ -10,14 +10,18 @@ namespace Lexigrove.Tests.Game.Modes.Album;
 public class AlbumRulesTests
 {
     [Theory]
-    [InlineData(3, 2, 1, 2, 5, new[] { 10, 13, 16, 20, 24, 28, 32, 37, 42 })]
-    [InlineData(3, 0, 2, 0, 9, new[] { 10, 13, 18, 25, 34, 43 })]
-    [InlineData(0, 2, 0, 1, 5, new[] { 10, 11, 12, 13 })]
-    [InlineData(2, 1, -3, int.MaxValue, 5, new[] { 10, 12, 13, 14 })]
+    [InlineData(3, 2, 1, 2, 5, 8, new[] { 10, 13, 16, 20, 24, 28, 32, 37, 42 })]
+    [InlineData(3, 0, 2, 0, 9, 8, new[] { 10, 13, 18, 25, 34, 43 })]
+    [InlineData(0, 2, 0, 1, 5, 8, new[] { 10, 11, 12, 13 })]
+    [InlineData(2, 1, -3, int.MaxValue, 5, 8, new[] { 10, 12, 13, 14 })]
+    // As shipped: the second group has six windows, since the count is multiplied and not added to.
+    [InlineData(2, 3, 1, 2, 6, 12, new[] { 10, 12, 14, 16, 19, 22, 25, 28, 31, 34, 38, 42, 46, 50, 54, 58, 62, 66, 70, 74, 78 })]
+    // Fifteen windows are held to twelve.
+    [InlineData(1, 5, 1, 3, 9, 12, new[] { 10, 11, 12, 13, 14, 15, 17, 19, 21, 23, 25, 27, 29, 31, 33, 35, 37, 39, 42, 45, 48 })]
     public void WindowsFollowOneAnotherAndAreNeverEmpty(
-        int number, int counter, int numberInc, int counterInc, int longest, int[] edges)
+        int number, int counter, int numberInc, int counterInc, int longest, int most, int[] edges)
     {
-        var schedule = new MechanicsAlbumParamValue.Data(true, true, 10, 1, number, counter, numberInc, counterInc, longest, 8);
+        var schedule = new MechanicsAlbumParamValue.Data(true, true, 10, 1, number, counter, numberInc, counterInc, longest, most);
 
         var windows = Enumerable.Range(0, edges[^1]).Select(level => LevelWindow.StartingAt(level, schedule));
 

@@ -82,10 +82,13 @@ public sealed class BattleResultTests
         Assert.Equal((25, 25, 50), (Prefs.Pve.Trophies, Prefs.Pve.GiftAccum, Prefs.Pve.GiftTrophiesNeed));
     }
 
-    [Fact]
-    public void ATieIsALoss()
+    // A loss takes no more trophies than the player has.
+    [Theory]
+    [InlineData(10, 6)]
+    [InlineData(3, 0)]
+    public void ATieIsALoss(int trophies, int left)
     {
-        using var game = Start(trophies: 10);
+        using var game = Start(trophies);
         game.Battles.EnemyInfo.CurrentScore = game.Board.Cells.Count;
 
         game.SolveLevel();
@@ -93,7 +96,10 @@ public sealed class BattleResultTests
         game.Advance(3);
 
         Assert.Equal((true, false, true), (game.Sees("Draw"), game.Sees("Winner"), game.Sees("Trophies: -4")));
-        Assert.Equal((6, 0), (Prefs.Pve.Trophies, Prefs.Pve.Wins));
+        Assert.Equal((left, 0, 0), (Prefs.Pve.Trophies, Prefs.Pve.Wins, Prefs.Pve.GiftAccum));
+        // A count below 0 would be stored, and read back as damage.
+        Assert.False(game.HasLogged("is unsound"));
+        Assert.Equal($"{left}", Assert.Single(game.Tracked("battle_trophies")).Json);
     }
 
     [Theory]

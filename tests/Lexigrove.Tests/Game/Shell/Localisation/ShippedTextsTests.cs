@@ -66,6 +66,27 @@ public class ShippedTextsTests
         }
     }
 
+    // Compounds such as E-Mail-Programm wrap at their hyphens, where a narrow box would otherwise shrink the whole text.
+    [Fact]
+    public void HyphenatedWordsWrapRightAfterTheirHyphens()
+    {
+        using var app = new HeadlessApp();
+        const float size = 56;
+        var words = LocalizationProvider.Tables.Values.SelectMany(table => table.Values.Values)
+            .SelectMany(text => Regex.Matches(text, @"\p{L}+(?:-\p{L}+)+").Select(match => match.Value)).Distinct().ToList();
+        Assert.Contains("E-Mail-Programm", words);
+        foreach (var font in (Font[])[Font.Bold, Font.Regular])
+        {
+            foreach (var word in words)
+            {
+                var width = Regex.Split(word, "(?<=-)").Max(part => Label.Measure(part, size, font)) + 1;
+                var label = new Label(word, size) { Font = font, Wrap = true, Align = Anchor.Left, Size = new(width, 0) };
+                Assert.True(label.FittedFontSize == size && label.Height > 1.5f * size * label.LineHeight,
+                    $"{word} is {label.Height / (size * label.LineHeight)} lines at size {label.FittedFontSize} in {width}");
+            }
+        }
+    }
+
     private static HashSet<string> Placeholders(string text) =>
         [.. Regex.Matches(text, @"\{\d+|<sprite=[^>]+>").Select(match => match.Value)];
 }

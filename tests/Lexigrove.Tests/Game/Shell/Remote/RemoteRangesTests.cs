@@ -76,6 +76,127 @@ public sealed class RemoteRangesTests
         Assert.Equal(2, app.LogLines.Count(line => line.Text == key + ": Invalid"));
     }
 
+    // Every range of the remote rules, at both its edges: the edge holds and one step beyond it is invalid. "#" in the
+    // patch stands for the number tried; a null edge is a side that has no bound.
+    public static TheoryData<string, string, string?, string?, string?, string?> Ranges => new()
+    {
+        { ConfigKeys.AdSettings, """{"banner_start_delay":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"banner_session_delay":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"interstitial_start_delay":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"interstitial_session_delay":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"interstitial_cooldown":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"interstitial_cooldown_after_rewarded":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.AdSettings, """{"interstitial_start_level":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.AnalyticsSettings, """{"TotalLifeTimeEvents":[#]}""", "0", "-1", null, null },
+        { ConfigKeys.AnalyticsSettings, """{"RevenueEvents":[{"Revenue":#,"Event":"x"}]}""", "0", "-0.01", null, null },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"lvl_start":#}""", "0", "-1", null, null },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"start_battles_vs_weak_bot":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"bot_difficulty_increase_chance":#}""", "1", "0", "100", "101" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"bot_difficulty_decrease_chance":#}""", "1", "0", "100", "101" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"wins_for_gift":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"avatar_cost":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"avatar_cost_vip":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"trophies_from_win":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"trophies_from_lose":#}""", "-100000", "-100001", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"battle_start":{"coins_cost":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsBattleOfMindsSettings, """{"battle_start":{"free_amount":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.BoosterRocketSettings, """{"lvl_start":#}""", "0", "-1", null, null },
+        { ConfigKeys.BoosterRocketSettings, """{"start_amount":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.BoosterRocketSettings, """{"percent_of_words":#}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BoosterRocketSettings, """{"cost":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.BotsSettings, """{"default_select_letter_sec":#}""", "0.001", "0", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"wins_max_difference":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.BotsSettings, """{"stage_max_difference":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"min_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"max_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"correct_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"bonus_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"incorrect_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"weak_bot":{"hint_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"min_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"max_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"correct_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"bonus_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"incorrect_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"equal_bot":{"hint_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"min_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"max_sec_on_word":#}}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"correct_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"bonus_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"incorrect_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.BotsSettings, """{"strong_bot":{"hint_probability":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.CheerSettings, """{"words_to_start_cheer":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"lvl_start":#}""", "0", "-1", null, null },
+        { ConfigKeys.MechanicsDailyLevel, """{"words_without_object_to_reexplain":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"sec_from_session_start_to_remind":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.MechanicsDailyLevel, """{"replay_lvl":{"coins_cost":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"prize_for_stars":{"stars_for_first":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"prize_for_stars":{"stars_repeat_uniq":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"prize_for_stars":{"stars_inc_step":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar":{"star_1":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar":{"star_2":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.MechanicsDailyLevel, """{"daily_level_progressbar":{"star_3":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.FinalScreenAdReward, """{"amount":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.FinalScreenAdReward, """{"lvl_interval":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.FinalScreenSettings, """{"sec_to_autochange":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.FlaskBonusWordsSettings, """{"start_bonus_words":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.FlaskBonusWordsSettings, """{"finish_bonus_words":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.FlaskBonusWordsSettings, """{"repeat_uniq_to_increase":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.FlaskBonusWordsSettings, """{"increase_step_bonus_words":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.GameScreenAdReward, """{"amount":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.HintBulbSettings, """{"lvl_start":#}""", "0", "-1", null, null },
+        { ConfigKeys.HintBulbSettings, """{"start_amount":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.HintBulbSettings, """{"cost":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"least_set_prob":#}""", "0", "-0.01", "1", "1.01" },
+        { ConfigKeys.MechanicsAlbum, """{"number_start":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"counter_start":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"number_inc":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"counter_inc":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"number_finish":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsAlbum, """{"counter_finish":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.MechanicsPrizeForLvls, """{"lvl_start":#}""", "1", "0", null, null },
+        { ConfigKeys.MechanicsPrizeForLvls, """{"lvls_for_prize":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.NoticeSec, "#", "0", "-0.01", "604800", "604801" },
+        { ConfigKeys.PointersSettings, """{"pointer_animation_sec":#}""", "1", "0", "604800", "604801" },
+        { ConfigKeys.PointersSettings, """{"pointer_delay_sec":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.PointersSettings, """{"pointer_hint":{"wrong_words":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.PointersSettings, """{"pointer_hint":{"max_per_level":#}}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.PointersSettings, """{"pointer_hint":{"rewarded_prob":#}}""", "0", "-1", "100", "101" },
+        { ConfigKeys.PositiveFeedbackStars, "#", "1", "0", "5", "6" },
+        { ConfigKeys.RewardFromAdShop, """{"amount":#}""", "1", "0", "100000", "100001" },
+        { ConfigKeys.RewardsSettings, """{"show_skip_delay":#}""", "0", "-1", "604800", "604801" },
+        { ConfigKeys.RewardsSettings, """{"default":[{"probability_percents":#,"resources":[],"to_get_bonus":{"ios":"","android":""}}]}""", "0", "-1", "100", "101" },
+        { ConfigKeys.RewardsSettings, """{"default":[{"probability_percents":100,"resources":[{"type":"coins","amount":#}],"to_get_bonus":{"ios":"","android":""}}]}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.SettingsNoAds, """{"price":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.SettingsNoAds, """{"no_ads_hours":#}""", "0", "-1", null, null },
+        { ConfigKeys.ShopDialogSettings, """{"reward_amount":#}""", "0", "-1", "100000", "100001" },
+        { ConfigKeys.ShowLastWord, """{"sec_to_show":#}""", "0", "-0.01", "604800", "604801" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ranges))]
+    public void EachRangeHoldsAtItsEdgesAndNotOneStepBeyond(
+        string key, string patch, string? lowest, string? belowLowest, string? highest, string? aboveHighest)
+    {
+        using var app = new HeadlessApp();
+        _ = Prefs.Player;
+        Prefs.Provider.SetString("_InstallVersionKey", "1.30");
+        var parameter = Remote.Parameters.GetByKey(key);
+
+        var wrong = new (string? Value, bool IsValid)[] { (lowest, true), (belowLowest, false), (highest, true), (aboveHighest, false) }
+            .Where(edge => edge.Value != null && Takes(edge.Value) != edge.IsValid)
+            .Select(edge => $"{edge.Value} is {(edge.IsValid ? "refused" : "taken")}");
+        Assert.Empty(wrong);
+
+        bool Takes(string value)
+        {
+            var text = Patched(parameter.DefaultValue, patch.Replace("#", value));
+            parameter.UpdateValue(parameter.DefaultValue);
+            parameter.UpdateValue(text);
+            return parameter.ValueString == text;
+        }
+    }
+
     [Fact]
     public void HostileRewardsNeitherDrainNorFloodTheWallet()
     {

@@ -180,5 +180,24 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("avt_mal_eng_1", Prefs.Pve.SpriteName);
         Assert.True(Prefs.Pve.GetSocialSpriteEnabled("avt_mal_all_6") && Prefs.Pve.GetSocialSpriteEnabled(PvePrefs.FemDefault));
         Assert.DoesNotContain(Stored.Keys, key => key.StartsWith("_SocialImage"));
+
+        // Every number of the earlier builds, in order, as the chosen avatar and as an unlocked one; beyond them, none.
+        string[] names =
+        [
+            "avt_mal_all_2", "avt_mal_all_3", "avt_mal_all_5", "avt_mal_eng_1", "avt_mal_all_6", "avt_mal_all_7", "avt_mal_all_8",
+            "avt_mal_all_11", "avt_mal_all_10", "avt_mal_all_1", "avt_fem_all_4", "avt_fem_all_3", "avt_fem_all_2",
+            "avt_fem_all_11", "avt_fem_all_10", "avt_fem_all_8", "avt_fem_all_1", "avt_fem_all_7", "avt_fem_all_6", "avt_fem_all_5",
+            "",
+        ];
+        var migrated = new List<string>();
+        foreach (var index in Enumerable.Range(0, names.Length))
+        {
+            Prefs.Provider.SetInt("_SocialImageIdKey", index);
+            Prefs.Provider.SetInt($"_SocialImageEnabledKey{index}", 1);
+            _app.Restart();
+            migrated.Add(Prefs.Pve.SpriteName);
+            Assert.True(index == 20 || Prefs.Pve.GetSocialSpriteEnabled(names[index]), names[index]);
+        }
+        Assert.Equal(names, migrated);
     }
 }

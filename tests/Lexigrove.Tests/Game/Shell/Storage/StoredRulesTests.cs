@@ -115,43 +115,50 @@ public sealed class StoredRulesTests
         Assert.Equal(isTold, app.Platform.Messages is [var message] && message.Contains("could not be recovered"));
     }
 
-    // One key of each rule at its upper bound, which stands, and just beyond it, which is mended: to the bound, or to what
-    // the backup holds.
+    // One key of each rule at its bounds, which stand, and one step beyond each, which is mended: to the bound, or to
+    // what the backup or the keys it follows from hold.
     [Theory]
-    [InlineData("_UnlockedLevelIden2", 20)]
-    [InlineData("_LastActiveLevelIdenpve", StoredRules.MostCount)]
-    [InlineData("current_random_levelen", StoredRules.MostCount)]
-    [InlineData("_StarsCountKeyen", StoredRules.MostCount)]
-    [InlineData("_DayLevelKey2025:1:5en", StoredRules.MostCount)]
-    [InlineData("_BestStarsKey2025:1:5en", 3)]
-    [InlineData("_GemsKey2025:1:5en", 255)]
-    [InlineData("_GemPosKey2025:1:5en", StoredRules.MostCount)]
-    [InlineData("_TrophiesKeyen", StoredRules.MostCount)]
-    [InlineData("_FreeBattlesKeyen", StoredRules.MostCount)]
-    [InlineData("_TrophiesForLoseKeyen", StoredRules.MostCount)]
-    [InlineData("_PrevBotDiffKeyen", 2)]
-    [InlineData("_IndexStartProgressAlbumKeyen", StoredRules.MostCount)]
-    [InlineData("_AlbumPictureFinishKeyen", StoredRules.MostCount)]
-    [InlineData("_IndexPictureAvailableAlbumKeyen3", AlbumSetsParamValue.PicturesInSet)]
-    [InlineData("_AlbumWithRewardedKeyKeyen3", 1)]
-    [InlineData("_CapacityProgressCheatKeyKey", StoredRules.MostCount)]
-    [InlineData("_WrongWordsFoundDailyen4", StoredRules.MostCount)]
-    [InlineData("_AccumulatedAdsKey", StoredRules.MostCount)]
-    [InlineData("_GiftForLevelLastKeyen", StoredRules.MostCount)]
-    [InlineData("_OpenedLevelKey1en7", StoredRules.MostCount)]
-    [InlineData("_LifeTimeKey", StoredRules.MostCount)]
-    [InlineData("_DailyLevels3StarKeyen", StoredRules.MostCount)]
-    [InlineData("_LastRocketLevelKeyen", StoredRules.MostCount)]
-    public void TheUpperBoundStandsAndOneBeyondItIsMended(string key, int upper)
+    [InlineData("_UnlockedLevelIden2", 0, 20)]
+    [InlineData("_LastActiveLevelIdenpve", 0, StoredRules.MostCount)]
+    [InlineData("current_random_levelen", 0, StoredRules.MostCount)]
+    [InlineData("_StarsCountKeyen", 0, StoredRules.MostCount)]
+    [InlineData("_DayLevelKey2025:1:5en", 0, StoredRules.MostCount)]
+    [InlineData("_BestStarsKey2025:1:5en", 0, 3)]
+    [InlineData("_GemsKey2025:1:5en", 0, 255)]
+    [InlineData("_GemPosKey2025:1:5en", -1, StoredRules.MostCount)]
+    [InlineData("_TrophiesKeyen", 0, StoredRules.MostCount)]
+    [InlineData("_FreeBattlesKeyen", 0, StoredRules.MostCount)]
+    [InlineData("_TrophiesForLoseKeyen", -StoredRules.MostCount, StoredRules.MostCount)]
+    [InlineData("_PrevBotDiffKeyen", 0, 2)]
+    [InlineData("_IndexStartProgressAlbumKeyen", -1, StoredRules.MostCount)]
+    [InlineData("_IndexPictureProgressAlbumKeyen", -1, AlbumSetsParamValue.PicturesInSet - 1)]
+    [InlineData("_AlbumPictureFinishKeyen", 0, StoredRules.MostCount)]
+    [InlineData("_IndexPictureAvailableAlbumKeyen3", 0, AlbumSetsParamValue.PicturesInSet)]
+    [InlineData("_AlbumWithRewardedKeyKeyen3", -1, 1)]
+    [InlineData("_CapacityProgressCheatKeyKey", 1, StoredRules.MostCount)]
+    [InlineData("_WrongWordsFoundDailyen4", 0, StoredRules.MostCount)]
+    [InlineData("_AccumulatedAdsKey", 0, StoredRules.MostCount)]
+    [InlineData("_GiftForLevelLastKeyen", 0, StoredRules.MostCount)]
+    [InlineData("_OpenedLevelKey1en7", -StoredRules.MostCount, StoredRules.MostCount)]
+    [InlineData("_LifeTimeKey", -StoredRules.MostCount, StoredRules.MostCount)]
+    [InlineData("_DailyLevels3StarKeyen", -StoredRules.MostCount, StoredRules.MostCount)]
+    [InlineData("_LastRocketLevelKeyen", -1, StoredRules.MostCount)]
+    public void TheBoundsStandAndOneStepBeyondThemIsMended(string key, int lower, int upper)
     {
         using var app = new HeadlessApp();
-        PreferenceStore.Current.Set(key, upper);
-        Assert.Equal(upper, Prefs.Provider.GetInt(key));
+        foreach (var bound in (int[])[lower, upper])
+        {
+            PreferenceStore.Current.Set(key, bound);
+            Assert.Equal(bound, Prefs.Provider.GetInt(key));
+        }
         Assert.Empty(app.LogLines);
 
-        PreferenceStore.Current.Set(key, upper + 1);
-        Assert.InRange(Prefs.Provider.GetInt(key), -1, upper);
-        Assert.Single(app.LogLines, line => line.Text.Contains(key));
+        foreach (var beyond in (int[])[lower - 1, upper + 1])
+        {
+            PreferenceStore.Current.Set(key, beyond);
+            Assert.InRange(Prefs.Provider.GetInt(key), lower, upper);
+        }
+        Assert.Equal(2, app.LogLines.Count(line => line.Text.Contains(key)));
     }
 
     [Theory]
