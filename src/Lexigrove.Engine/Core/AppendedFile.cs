@@ -3,9 +3,11 @@ namespace Lexigrove.Engine.Core;
 /// <summary>Opens a file to add to its end, and never through a link planted in its place.</summary>
 public static class AppendedFile
 {
+    /// <param name="root">The data folder, when no app runs yet; see <see cref="OwnFolder.Create"/>.</param>
     /// <param name="removedLink">Whether a link stood at the path; it is removed, not what it leads to.</param>
-    public static FileStream Open(string path, out bool removedLink)
+    public static FileStream Open(string path, out bool removedLink, string? root = null)
     {
+        OwnFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!, root);
         removedLink = new FileInfo(path).LinkTarget != null;
         if (removedLink)
             File.Delete(path);

@@ -30,4 +30,33 @@ public sealed class PlantedLinkTests : IDisposable
         Assert.Equal("new", File.ReadAllText(path));
         Assert.Null(new FileInfo(path).LinkTarget);
     }
+
+    // Pictures are written in the background, which must know the data folder as well.
+    [Theory]
+    [InlineData("appended", "services")]
+    [InlineData("replaced", "Cache")]
+    [InlineData("replaced in the background", "Albums")]
+    public void AWriteNeverFollowsALinkPlantedInPlaceOfAFolderOfTheDataFolder(string how, string folder)
+    {
+        using var app = new HeadlessApp(Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.CreateSymbolicLink(App.DataPath(folder), elsewhere);
+        var path = App.DataPath(folder, "en", "file.json");
+
+        if (how == "appended")
+            AppendedFile.Open(path, out _).Dispose();
+        else if (how == "replaced")
+            AtomicFile.Write(path, "new");
+        else
+        {
+            var worker = new Thread(() => AtomicFile.Write(path, "new"));
+            worker.Start();
+            worker.Join();
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.True(File.Exists(path));
+        Assert.Null(new DirectoryInfo(App.DataPath(folder)).LinkTarget);
+        Assert.True(how.EndsWith("background") || app.HasLogged($"A link in place of the folder {App.DataPath(folder)} was removed."));
+    }
 }

@@ -8,7 +8,7 @@ public sealed class SettingsTests
     [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
     [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
-    [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than 1 MB", false)]
+    [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than the 1 MB", false)]
     public void ABadOverrideIsNamedAndTheRestHolds(string file, string message, bool keepsTheRest)
     {
         using var app = new HeadlessApp();
