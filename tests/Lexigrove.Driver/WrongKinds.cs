@@ -13,10 +13,8 @@ public static class WrongKinds
     /// <summary>Puts <paramref name="kind"/> at <paramref name="path"/>, in place of whatever was there.</summary>
     public static void Put(WrongKind kind, string path)
     {
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
-            Directory.Delete(path, recursive: true);
-        File.Delete(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Remove(path);
         switch (kind)
         {
             case WrongKind.Folder:

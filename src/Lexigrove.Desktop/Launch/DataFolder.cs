@@ -54,19 +54,6 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
     private static LaunchException FolderInPlace(string file) =>
         new($"Lexigrove keeps a file of its own at {file}, and a folder is there; move it away, or choose another folder with --data-dir.");
 
-    private static bool IsRegular(string file)
-    {
-        try
-        {
-            RegularFile.Check(file);
-            return true;
-        }
-        catch (UnsoundFileException)
-        {
-            return false;
-        }
-    }
-
     private static LaunchException AlreadyRunning(string path) => new($"Lexigrove is already running on the data folder {path}.");
 
     private static FileStream Hold(string path)
@@ -75,7 +62,7 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
         try
         {
             // It holds nothing. Opened through a link it would be made wherever that leads, and a named pipe holds the open.
-            if (File.Exists(lockFile) && !IsRegular(lockFile))
+            if (new FileInfo(lockFile).LinkTarget != null || (File.Exists(lockFile) && !RegularFile.Exists(lockFile)))
                 File.Delete(lockFile);
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }

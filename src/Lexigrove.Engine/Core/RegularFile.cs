@@ -34,6 +34,26 @@ public static partial class RegularFile
     /// <inheritdoc cref="Read"/>
     public static void Check(string path, bool mayBeLink = false) => Open(path, mayBeLink, out _).Dispose();
 
+    /// <summary>
+    /// Whether a file is there that is no link, pipe or device, even if it may not be read. False for a folder or nothing.
+    /// </summary>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            Check(path);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return !Directory.Exists(path);
+        }
+        catch (IOException exception) when (exception is UnsoundFileException or FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <inheritdoc cref="Read"/>
     /// <returns>The text as UTF-8, without the mark that some editors put at its start.</returns>
     public static string ReadText(string path, long most, bool mayBeLink = false)

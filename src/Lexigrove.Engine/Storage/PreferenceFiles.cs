@@ -152,7 +152,16 @@ internal sealed class PreferenceFiles(string path) : IDisposable
                 throw new IOException($"{file} is a folder, where the saved progress belongs.");
             // The database library would block on a pipe, and read and later write whatever file a link leads to.
             foreach (var part in Companions.Select(suffix => file + suffix).Where(File.Exists))
-                RegularFile.Check(part);
+            {
+                try
+                {
+                    RegularFile.Check(part);
+                }
+                catch (UnsoundFileException refusal) when (part != file)
+                {
+                    throw new UnsoundFileException($"{part}: {refusal.Message}");
+                }
+            }
             return PreferenceDatabase.Read(file);
         }
         catch (Exception exception) when (PreferenceDatabase.IsDamage(exception))

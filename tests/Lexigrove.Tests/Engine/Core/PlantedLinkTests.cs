@@ -8,14 +8,19 @@ public sealed class PlantedLinkTests : IDisposable
 
     [Theory]
     [InlineData("appended", "")]
+    [InlineData("appended over a named pipe", "")]
     [InlineData("replaced", ".tmp")]
     public void AWriteNeverFollowsALinkPlantedByTheNameItWrites(string how, string linkSuffix)
     {
         var (elsewhere, path) = (Path.Combine(_folder, "elsewhere"), Path.Combine(_folder, "records.jsonl"));
         File.WriteAllText(elsewhere, "kept");
-        File.CreateSymbolicLink(path + linkSuffix, elsewhere);
+        // A pipe would hold the open until something read it.
+        if (how.EndsWith("pipe"))
+            WrongKinds.Put(WrongKind.NamedPipe, path);
+        else
+            File.CreateSymbolicLink(path + linkSuffix, elsewhere);
 
-        if (how == "appended")
+        if (how.StartsWith("appended"))
         {
             using var stream = AppendedFile.Open(path, out var removedLink);
             Assert.True(removedLink);

@@ -19,4 +19,18 @@ public sealed class SettingsTests
         Assert.Contains(message, Assert.Single(app.Platform.Messages));
         Assert.Contains("settings.json", app.Platform.Messages[0]);
     }
+
+    [Theory]
+    [InlineData(WrongKind.NamedPipe, "named pipe")]
+    [InlineData(WrongKind.DeviceLink, "link")]
+    [InlineData(WrongKind.SparseFile, "more than the 1 MB")]
+    public void WhatIsNoFileInPlaceOfTheSettingsIsNamedAndTheShippedOnesHold(WrongKind kind, string refusal)
+    {
+        using var app = new HeadlessApp();
+        WrongKinds.Put(kind, App.DataPath("settings.json"));
+
+        Assert.NotEmpty(Constants.PackageId);
+        Assert.Contains("settings.json: the file cannot be read and is ignored", Assert.Single(app.Platform.Messages));
+        Assert.Contains(refusal, app.Platform.Messages[0]);
+    }
 }

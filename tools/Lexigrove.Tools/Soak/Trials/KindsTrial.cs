@@ -68,9 +68,11 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         round.Tally.KeepMost("most MB allocated in a case", allocated >> 20);
         Round.Require(allocated < MostAllocated, $"With {file} the game allocated {allocated >> 20} MB.");
-        // Only the store tells the player; every other file is the game's to make again, or the player's to mend.
-        Round.Require(found == before || (file.StartsWith(PreferenceStore.FileName) && messages.Count > 0 && found.IsNoFurtherThan(before)),
-            $"Without the word that says so, {before} became {found}.");
+        // Only the store tells the player; every other file is the game's to make again, or the player's to mend. A journal
+        // that is lost is what a power cut leaves, and cannot be told from one that never went further.
+        var isExplained = file.StartsWith(PreferenceStore.FileName) && found.IsNoFurtherThan(before)
+            && (messages.Count > 0 || file.EndsWith("-wal"));
+        Round.Require(found == before || isExplained, $"Without the word that says so, {before} became {found}.");
     }
 
     private static void CheckNothingElseGone(string folder, string original, string file)

@@ -84,7 +84,7 @@ public sealed class CachePicturesHelper
                 problem = exception.Message;
             }
             File.Delete(path);
-            return (null, $"{problem}, and has been deleted", true);
+            return (null, $"{problem.TrimEnd('.')}, and has been deleted", true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
