@@ -11,6 +11,9 @@ namespace Lexigrove.Services;
 /// <summary>The small JSON files in which the local services keep their state.</summary>
 public static partial class ServiceFile
 {
+    // Far more than any service keeps.
+    private const int LargestFile = 8 << 20;
+
     private static readonly Context Format = new(new JsonSerializerOptions
     {
         RespectNullableAnnotations = true,
@@ -22,12 +25,12 @@ public static partial class ServiceFile
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), Shape<T>()) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize(RegularFile.Read(path, LargestFile), Shape<T>()) : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"{path} cannot be read and is ignored: {exception.Message}");
-            if (exception is JsonException)
+            if (exception is JsonException or UnsoundFileException)
                 SetAside(path);
             return null;
         }

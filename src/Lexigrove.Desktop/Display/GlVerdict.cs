@@ -8,6 +8,9 @@ internal sealed partial record GlVerdict(bool IsUsable, string Device, string Ma
 {
     public const string FileName = "opengl.json";
 
+    // It holds a few hundred bytes.
+    private const int LargestFile = 64 << 10;
+
     /// <summary>Ask again after this long in any case, since not every new driver changes what the machine looks like.</summary>
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
 
@@ -21,7 +24,7 @@ internal sealed partial record GlVerdict(bool IsUsable, string Device, string Ma
             return null;
         try
         {
-            var verdict = JsonSerializer.Deserialize(File.ReadAllText(path), VerdictJson.Default.GlVerdict);
+            var verdict = JsonSerializer.Deserialize(RegularFile.ReadText(path, LargestFile), VerdictJson.Default.GlVerdict);
             return verdict is { Device: not null } && verdict.Machine == machine && now - verdict.Found is { Ticks: >= 0 } age
                 && age < Lifetime ? verdict : null;
         }

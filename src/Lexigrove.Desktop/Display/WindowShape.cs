@@ -9,6 +9,9 @@ internal sealed partial record WindowShape(int Width, int Height, bool IsMaximis
 {
     public const string FileName = "window.json";
 
+    // It holds a few dozen bytes.
+    private const int LargestFile = 64 << 10;
+
     /// <summary>In pixels: in a window at least this large, the smallest text has capitals tall enough to read.</summary>
     public static readonly WindowShape Smallest = new(432, 768);
 
@@ -40,7 +43,7 @@ internal sealed partial record WindowShape(int Width, int Height, bool IsMaximis
             return null;
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.WindowShape);
+            return JsonSerializer.Deserialize(RegularFile.ReadText(path, LargestFile), Json.Default.WindowShape);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -30,14 +30,19 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
         var held = Hold(path);
         try
         {
+            if (PreferenceStore.Files(path).FirstOrDefault(Directory.Exists) is { } folder)
+                throw FolderInPlace(folder);
+            // The held file may have been renamed away, which leaves the store held by the game that holds it.
+            if (PreferenceStore.IsInUse(path))
+                throw AlreadyRunning(path);
             // The database library takes shorter paths than the system does, so a long one fails only here.
             PreferenceStore.Probe(path);
             return new DataFolder(path, held);
         }
-        catch (IOException)
+        catch (Exception exception)
         {
             held.Dispose();
-            throw CannotWrite(path);
+            throw exception is IOException ? CannotWrite(path) : exception;
         }
     }
 
@@ -46,22 +51,30 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
     private static LaunchException CannotWrite(string path) =>
         new($"Lexigrove cannot write to its data folder {path}; choose another with --data-dir.");
 
+    private static LaunchException FolderInPlace(string file) =>
+        new($"Lexigrove keeps a file of its own at {file}, and a folder is there; move it away, or choose another folder with --data-dir.");
+
+    private static LaunchException AlreadyRunning(string path) => new($"Lexigrove is already running on the data folder {path}.");
+
     private static FileStream Hold(string path)
     {
         var lockFile = Combine(path, "instance.lock");
         try
         {
+            // It holds nothing. Opened through a link it would be made wherever that leads, and a named pipe holds the open.
+            if (new FileInfo(lockFile).LinkTarget != null || (File.Exists(lockFile) && !RegularFile.Exists(lockFile)))
+                File.Delete(lockFile);
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (Directory.Exists(lockFile) || exception is UnauthorizedAccessException)
         {
-            throw new LaunchException(Directory.Exists(lockFile)
-                ? $"Lexigrove keeps a file of its own at {lockFile}, and a folder is there; move it away, or choose another folder with --data-dir."
-                : $"Lexigrove may not write {lockFile}; choose another folder with --data-dir.");
+            throw Directory.Exists(lockFile)
+                ? FolderInPlace(lockFile)
+                : new LaunchException($"Lexigrove may not write {lockFile}; choose another folder with --data-dir.");
         }
         catch (IOException)
         {
-            throw new LaunchException($"Lexigrove is already running on the data folder {path}.");
+            throw AlreadyRunning(path);
         }
     }
 }

@@ -5,6 +5,9 @@ namespace Lexigrove.Engine.Audio;
 /// <summary>A sound in memory: one channel of 16-bit samples. It never changes, so every app in the process shares it.</summary>
 public sealed class AudioClip(string name, int sampleRate, short[] samples)
 {
+    // Half a minute of sound; the longest is a few seconds.
+    private const int LargestFile = 4 << 20;
+
     private static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
     public string Name => name;
@@ -24,7 +27,7 @@ public sealed class AudioClip(string name, int sampleRate, short[] samples)
         var name = Path.GetFileNameWithoutExtension(path);
         try
         {
-            return WavFile.Decode(name, File.ReadAllBytes(path));
+            return WavFile.Decode(name, RegularFile.Read(path, LargestFile, mayBeLink: true));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {

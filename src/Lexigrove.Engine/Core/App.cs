@@ -26,6 +26,7 @@ public sealed class App : IDisposable
         // Saved texts and reports must read the same in every region; what the player sees names its culture.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
+        OwnFolder.Enter(options.DataFolder);
         Scheduler = new Scheduler(options.IsStepped);
         SynchronizationContext.SetSynchronizationContext(Scheduler);
         Stage = new Stage(this);
@@ -158,6 +159,7 @@ public sealed class App : IDisposable
             Log.Guard(_owned[i].Dispose);
         Log.Guard(Ended);
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+        OwnFolder.Enter(null);
         _current = null;
     }
 

@@ -3,10 +3,15 @@ namespace Lexigrove.Engine.Core;
 /// <summary>Opens a file to add to its end, and never through a link planted in its place.</summary>
 public static class AppendedFile
 {
-    /// <param name="removedLink">Whether a link stood at the path; it is removed, not what it leads to.</param>
-    public static FileStream Open(string path, out bool removedLink)
+    /// <param name="root">The data folder, when no app runs yet; see <see cref="OwnFolder.Create"/>.</param>
+    /// <param name="removedLink">
+    /// Whether a link stood at the path, or something else that is no file, such as a named pipe that would hold the open;
+    /// it is removed, not what it leads to.
+    /// </param>
+    public static FileStream Open(string path, out bool removedLink, string? root = null)
     {
-        removedLink = new FileInfo(path).LinkTarget != null;
+        OwnFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!, root);
+        removedLink = new FileInfo(path).LinkTarget != null || (File.Exists(path) && !RegularFile.Exists(path));
         if (removedLink)
             File.Delete(path);
         // Made new, the file is created by a call that fails rather than follow a link that appears meanwhile.

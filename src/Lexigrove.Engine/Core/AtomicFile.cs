@@ -13,7 +13,7 @@ public static class AtomicFile
     /// </param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool durably = true)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         try
         {

@@ -9,6 +9,9 @@ public static class Sprites
 {
     private const int LargestRaster = 1536, CacheBytes = 20 << 20;
 
+    // A recorded drawing of the flat style fills a few kilobytes.
+    private const int LargestFile = 4 << 20;
+
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
     // Each picture's rasters, smallest first.
     private static readonly Dictionary<string, List<Kept>> Rasters = [];
@@ -67,7 +70,7 @@ public static class Sprites
     {
         if (Exists(name))
         {
-            using var file = File.OpenRead(PathOf(name));
+            using var file = new MemoryStream(RegularFile.Read(PathOf(name), LargestFile, mayBeLink: true));
             if (SKPicture.Deserialize(file) is { } picture)
                 return picture;
         }

@@ -41,8 +41,30 @@ internal sealed class PreferenceDatabase : IDisposable
         return database.HasTable ? database.ReadRows() : null;
     }
 
+    /// <summary>Whether another connection holds the file, which then cannot be read alone. A damaged file is in no use.</summary>
+    public static bool IsInUse(string path)
+    {
+        try
+        {
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+                return false;
+            RegularFile.Check(path);
+            using var database = new PreferenceDatabase(path, "PRAGMA locking_mode = EXCLUSIVE");
+            database.Run("PRAGMA schema_version");
+            return false;
+        }
+        catch (SqliteException exception)
+        {
+            return exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Tells a file with bad content from one that is merely locked, forbidden or on a full disk.</summary>
-    public static bool IsDamage(Exception exception) => exception is InvalidDataException or SqliteException
+    public static bool IsDamage(Exception exception) => exception is InvalidDataException or UnsoundFileException or SqliteException
     {
         SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR,
     };

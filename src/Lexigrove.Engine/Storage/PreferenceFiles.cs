@@ -9,12 +9,18 @@ internal sealed class PreferenceFiles(string path) : IDisposable
 
     private const string BackupSuffix = ".backup";
 
+    // Far beyond what the known keys fill, with a saved game of the largest size restored into them.
+    private const long MostBytes = 256 << 20;
+
     private readonly string _backup = path + BackupSuffix;
 
     // Opened by the first write, so that a run which changes nothing touches nothing.
     private PreferenceDatabase? _writer;
 
     public StoreRecovery? Recovery { get; private set; }
+
+    /// <summary>The database, its journals and its backup.</summary>
+    public static IEnumerable<string> Files(string path) => [.. Companions.Select(suffix => path + suffix), path + BackupSuffix];
 
     public Dictionary<string, object> Load()
     {
@@ -29,7 +35,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         if (restored == null)
             SetAside(_backup);
         else
-            AtomicFile.TryWrite(path, File.ReadAllBytes(_backup));
+            Restore();
 
         Recovery = new StoreRecovery(restored != null, keptAs);
         Log.Error($"{path} is {(keptAs == null ? "missing" : $"set aside as {keptAs}")}, " +
@@ -58,7 +64,8 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         {
             if (_writer == null)
             {
-                Directory.CreateDirectory(App.DataPath());
+                OwnFolder.Create(App.DataPath());
+                RemoveLinks();
                 _writer = PreferenceDatabase.OpenForWriting(path);
             }
             _writer.Write(values, changed);
@@ -141,6 +148,20 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         isDamaged = false;
         try
         {
+            if (Directory.Exists(file))
+                throw new IOException($"{file} is a folder, where the saved progress belongs.");
+            // The database library would block on a pipe, and read and later write whatever file a link leads to.
+            foreach (var part in Companions.Select(suffix => file + suffix).Where(File.Exists))
+            {
+                try
+                {
+                    RegularFile.Check(part);
+                }
+                catch (UnsoundFileException refusal) when (part != file)
+                {
+                    throw new UnsoundFileException($"{part}: {refusal.Message}");
+                }
+            }
             return PreferenceDatabase.Read(file);
         }
         catch (Exception exception) when (PreferenceDatabase.IsDamage(exception))
@@ -157,6 +178,29 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     }
 
     private static string TemporaryBackup(string backup) => backup + ".tmp";
+
+    private void Restore()
+    {
+        try
+        {
+            AtomicFile.TryWrite(path, RegularFile.Read(_backup, MostBytes));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The values are in memory, and the next commit writes them all to a new file.
+            Log.Error($"{_backup} cannot be copied back: {exception.Message}");
+        }
+    }
+
+    // A link planted since the start, which a new database would be written through.
+    private void RemoveLinks()
+    {
+        foreach (var file in Companions.Select(suffix => path + suffix).Where(file => new FileInfo(file).LinkTarget != null))
+        {
+            File.Delete(file);
+            Log.Warning($"A link in place of {file} was removed.");
+        }
+    }
 
     /// <summary>Returns the file's new name, or null when there is no such file.</summary>
     private static string? SetAside(string file)

@@ -54,6 +54,12 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The values of the last backup, read when first asked for; empty when there is none that can be read.</summary>
     public IReadOnlyDictionary<string, object> Backup => _backup ??= _files.ReadBackup();
 
+    /// <summary>The paths of the store's files in <paramref name="folder"/>: the database, its journals and its backup.</summary>
+    public static IEnumerable<string> Files(string folder) => PreferenceFiles.Files(Path.Combine(folder, FileName));
+
+    /// <summary>Whether another process has the store in the folder open, as a game does from its first commit on.</summary>
+    public static bool IsInUse(string folder) => PreferenceDatabase.IsInUse(Path.Combine(folder, FileName));
+
     /// <summary>Throws <see cref="IOException"/> unless the store and its backup can be written in the folder.</summary>
     public static void Probe(string folder) => PreferenceFiles.Probe(Path.Combine(folder, FileName));
 

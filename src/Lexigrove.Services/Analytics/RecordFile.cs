@@ -39,7 +39,6 @@ public sealed class RecordFile(string service)
 
     private long Append(string line)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         using var stream = AppendedFile.Open(Path, out _);
         stream.Write(Encoding.UTF8.GetBytes(line));
         return stream.Position;

@@ -17,7 +17,7 @@ public sealed class Settings
 
     private static readonly AppLocal<Settings> Local = new(() => new Settings());
 
-    private readonly JsonObject _shipped = JsonNode.Parse(File.ReadAllText(App.ContentPath(FileName)))!.AsObject();
+    private readonly JsonObject _shipped = JsonNode.Parse(RegularFile.ReadText(App.ContentPath(FileName), LargestFile, mayBeLink: true))!.AsObject();
     private readonly Dictionary<string, object> _sections = [];
     private readonly string _path = App.DataPath(FileName);
     private readonly JsonObject _merged;
@@ -29,9 +29,7 @@ public sealed class Settings
             return;
         try
         {
-            if (new FileInfo(_path).Length > LargestFile)
-                throw new IOException($"It holds more than {LargestFile >> 20} MB, far more than any settings need.");
-            var overrides = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject;
+            var overrides = JsonNode.Parse(RegularFile.ReadText(_path, LargestFile)) as JsonObject;
             Merge(_merged, overrides ?? throw new JsonException("It must hold one JSON object."), "");
         }
         catch (Exception exception)

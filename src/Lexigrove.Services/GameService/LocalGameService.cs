@@ -29,14 +29,12 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         try
         {
             // Another program shares the folder: a link would hand it whatever file it points at.
-            if (new FileInfo(path).LinkTarget != null)
-                return SetAside(name, "is a link to another file");
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (file.Length > MostSavedGameBytes)
-                return SetAside(name, $"holds {file.Length} bytes, more than any saved game", file);
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
+            var bytes = RegularFile.Read(path, MostSavedGameBytes);
             return bytes[(bytes.IndexOf((byte)'\n') + 1)..];
+        }
+        catch (UnsoundFileException exception)
+        {
+            return SetAside(name, exception.Message);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -91,10 +89,9 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
     private string PathOf(string name) => Path.Combine(_folder, name + ".save");
 
     // As if there were none, so that the game's own replaces it.
-    private byte[] SetAside(string name, string fault, FileStream? open = null)
+    private byte[] SetAside(string name, string fault)
     {
-        open?.Dispose();
-        Log.Error($"The saved game {PathOf(name)} {fault}, so it is set aside and not read.");
+        Log.Error($"The saved game {PathOf(name)} is of no use, so it is set aside and not read. {fault}");
         SetAsideSavedGame(name);
         return [];
     }

@@ -7,9 +7,6 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaul
 {
     public const string FileName = "remote-config.json";
 
-    // Every remote value at once fills some twenty kilobytes; a file far larger is not read into memory.
-    private const long LargestFile = 8 << 20;
-
     public IReadOnlyDictionary<string, string> AllValues { get; private set; } = new Dictionary<string, string>();
 
     public DateTime? FetchTime { get; private set; }
@@ -32,12 +29,7 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaul
         var path = App.DataPath(FileName);
         try
         {
-            AllValues = new FileInfo(path) switch
-            {
-                { Exists: false } => new Dictionary<string, string>(),
-                { Length: > LargestFile } => throw new IOException($"It holds more than {LargestFile >> 20} MB."),
-                _ => RemoteValuesFile.Read(path),
-            };
+            AllValues = File.Exists(path) ? RemoteValuesFile.Read(path) : new Dictionary<string, string>();
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -8,12 +8,16 @@ namespace Lexigrove.Services.RemoteConfig;
 /// <summary>A JSON file of remote values by key, in which records, numbers and flags need no quoting.</summary>
 public static class RemoteValuesFile
 {
+    // Every remote value at once fills some twenty kilobytes; a file far larger is not read into memory.
+    private const long LargestFile = 8 << 20;
+
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The texts in the file's order: a string as it is, anything else as compact JSON. Null counts as absent.</summary>
-    public static IReadOnlyDictionary<string, string> Read(string path)
+    /// <param name="mayBeLink">For the shipped defaults; see <see cref="RegularFile.Read"/>.</param>
+    public static IReadOnlyDictionary<string, string> Read(string path, bool mayBeLink = false)
     {
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        using var document = JsonDocument.Parse(RegularFile.ReadText(path, LargestFile, mayBeLink));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It must hold one JSON object.");
         var texts = new OrderedDictionary<string, string>();

@@ -2,6 +2,7 @@ using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
 using Lexigrove.Engine.Rendering;
+using Lexigrove.Engine.Storage;
 
 namespace Lexigrove.Tests.Desktop;
 
@@ -57,6 +58,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void AGameWhoseLockWasRenamedAwayStillHoldsTheFolder()
+    {
+        using var first = DataFolder.Claim(_folder);
+        using var game = new HeadlessApp(_folder);
+        PreferenceStore.Current.Set("coins", 5);
+        game.Step(90);
+        File.Move(Path.Combine(_folder, "instance.lock"), Path.Combine(_folder, "moved.lock"));
+
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(_folder)).Message);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeMadeIsExplained()
     {
         var file = Path.Combine(_folder, "file");
@@ -86,14 +99,31 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["instance.lock"], Directory.GetFiles(path).Select(Path.GetFileName));
     }
 
-    [Fact]
-    public void AFolderInPlaceOfTheLockIsNamed()
+    [Theory]
+    [InlineData("instance.lock")]
+    [InlineData("prefs.db")]
+    [InlineData("prefs.db-wal")]
+    [InlineData("prefs.db.backup")]
+    public void AFolderInPlaceOfTheLockOrTheSavedProgressIsNamed(string file)
     {
-        Directory.CreateDirectory(Path.Combine(_folder, "instance.lock"));
+        Directory.CreateDirectory(Path.Combine(_folder, file));
 
         var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(_folder));
 
-        Assert.Contains("a folder is there", refusal.Message);
+        Assert.Contains($"{Path.Combine(_folder, file)}, and a folder is there", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(WrongKind.NamedPipe)]
+    [InlineData(WrongKind.DeviceLink)]
+    public void WhatIsNoFileInPlaceOfTheLockIsReplaced(WrongKind kind)
+    {
+        var lockFile = Path.Combine(_folder, "instance.lock");
+        WrongKinds.Put(kind, lockFile);
+
+        DataFolder.Claim(_folder).Dispose();
+
+        Assert.Equal(0, new FileInfo(lockFile) is { LinkTarget: null } file ? file.Length : -1);
     }
 
     [Fact]
@@ -111,20 +141,26 @@ public sealed class LaunchTests : IDisposable
         Assert.EndsWith("run 99\n", File.ReadAllText(Path.Combine(_folder, "lexigrove.log")));
     }
 
-    [Fact]
-    public void TheLogIsWrittenToAFileOfItsOwnAndNeverThroughALinkInItsPlace()
+    [Theory]
+    [InlineData("logs/lexigrove.log")]
+    [InlineData("logs")]
+    public void TheLogIsWrittenToAFileOfItsOwnAndNeverThroughALinkInItsPlace(string linked)
     {
-        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
-        File.WriteAllText(elsewhere, "kept");
-        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
-        File.CreateSymbolicLink(Path.Combine(logs, "lexigrove.log"), elsewhere);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "lexigrove.log"), "kept");
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        var logs = Directory.CreateDirectory(Path.Combine(data, "logs")).FullName;
+        if (linked == "logs")
+            Directory.Delete(logs);
+        File.CreateSymbolicLink(Path.Combine(data, linked), linked == "logs" ? elsewhere : Path.Combine(elsewhere, "lexigrove.log"));
 
         using (var log = new LogFile(logs))
             log.Write(new LogEntry(LogLevel.Info, "a line"));
 
-        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.Equal(["kept"], Directory.GetFiles(elsewhere).Select(File.ReadAllText));
         var written = new FileInfo(Path.Combine(logs, "lexigrove.log"));
         Assert.Null(written.LinkTarget);
+        Assert.Null(new DirectoryInfo(logs).LinkTarget);
         Assert.EndsWith("Info: a line\n", File.ReadAllText(written.FullName));
     }
 
@@ -219,5 +255,22 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Null(GlVerdict.Read(path, "here", DateTime.UtcNow));
         Assert.True(app.HasLogged("probed again"));
+    }
+
+    // Each once stopped the window from opening: blocked in the read, or out of memory.
+    [Theory]
+    [InlineData(WrongKind.NamedPipe)]
+    [InlineData(WrongKind.DeviceLink)]
+    [InlineData(WrongKind.SparseFile)]
+    public void WhatIsNoFileInPlaceOfTheWindowsOrOpenGlsMemoryIsPassedOver(WrongKind kind)
+    {
+        using var app = new HeadlessApp(_folder);
+        var (window, verdict) = (Path.Combine(_folder, WindowShape.FileName), Path.Combine(_folder, GlVerdict.FileName));
+        WrongKinds.Put(kind, window);
+        WrongKinds.Put(kind, verdict);
+
+        Assert.Equal(new WindowShape(496, 880), WindowShape.Load(window, 1920, 1000));
+        Assert.Null(GlVerdict.Read(verdict, "here", DateTime.UtcNow));
+        Assert.True(app.HasLogged("opens at its first size") && app.HasLogged("probed again"));
     }
 }

@@ -8,7 +8,7 @@ namespace Lexigrove.Tools.Soak;
 public static class SoakCommand
 {
     public static Command Command { get; } = new(
-        "soak", "[levels] [inputs] [kills] [files] [disk] [values] [remote] [servers] [growth] [clock] [--short] [--seed N] [--rounds N] [--jobs N] [--small-disk DIR]", Run);
+        "soak", "[levels] [inputs] [kills] [files] [kinds] [disk] [values] [remote] [servers] [growth] [clock] [--short] [--seed N] [--rounds N] [--jobs N] [--small-disk DIR]", Run);
 
     private static int Run(string[] args)
     {

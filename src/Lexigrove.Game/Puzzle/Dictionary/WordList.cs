@@ -10,6 +10,9 @@ public static class WordList
     // A dictionary never changes, so apps in one process can share it; held weakly, a language left behind is freed.
     private static readonly Dictionary<string, WeakReference<BorHibrid>> Loaded = [];
 
+    // The largest packs to under a megabyte.
+    private const int LargestPacked = 16 << 20;
+
     public static string ContentName(string lang) => Path.Combine("Levels", lang, $"bonus_{lang}.json");
 
     /// <summary>Safe on any thread.</summary>
@@ -28,7 +31,7 @@ public static class WordList
     private static byte[] Unpack(string path)
     {
         using var words = new MemoryStream();
-        using (var packed = new GZipStream(File.OpenRead(path), CompressionMode.Decompress))
+        using (var packed = new GZipStream(new MemoryStream(RegularFile.Read(path, LargestPacked, mayBeLink: true)), CompressionMode.Decompress))
             packed.CopyTo(words);
         return words.ToArray();
     }

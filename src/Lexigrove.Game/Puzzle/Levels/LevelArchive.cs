@@ -11,6 +11,9 @@ public static partial class LevelArchive
 {
     private const int MaxUnpackedBytes = 32 << 20;
 
+    /// <summary>No level file unpacks to more than a whole archive may.</summary>
+    public const int LargestFile = MaxUnpackedBytes;
+
     /// <summary>The most that a download may hold: an archive never packs much larger than what it unpacks to.</summary>
     public const int LargestArchive = MaxUnpackedBytes + (1 << 20);
 

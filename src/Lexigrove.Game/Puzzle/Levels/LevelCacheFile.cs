@@ -6,6 +6,9 @@ namespace Lexigrove.Game.Puzzle.Levels;
 /// <summary>Keeps the board of a level in play, so that it comes back as it was even if its words or its pack changed.</summary>
 internal sealed class LevelCacheFile(string lang, string name)
 {
+    // A board of the largest size fills a few kilobytes.
+    private const int LargestFile = 1 << 20;
+
     private readonly string _path = App.DataPath("Cache", lang, name);
 
     public static LevelCacheFile OfPack(string lang, int packId) => new(lang, $"last-level-{packId}.json");
@@ -22,7 +25,7 @@ internal sealed class LevelCacheFile(string lang, string name)
             return null;
         try
         {
-            var record = BoardData.Parse(File.ReadAllText(_path));
+            var record = BoardData.Parse(RegularFile.ReadText(_path, LargestFile));
             return BoardRules.FindFault(record) is { } fault ? throw new InvalidDataException(fault) : record;
         }
         catch (Exception exception)

@@ -28,7 +28,7 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         try
         {
             if (isInstalled)
-                return LevelArchive.ParseFile(name, File.ReadAllText(path), Type);
+                return LevelArchive.ParseFile(name, RegularFile.ReadText(path, LevelArchive.LargestFile), Type);
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -36,7 +36,8 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         }
 
         var shipped = LevelArchive.Read(
-            File.ReadAllBytes(App.ContentPath(LevelArchive.ContentName(Lang, Type))), LevelArchive.MostFiles(Type));
+            RegularFile.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)), LevelArchive.LargestArchive, mayBeLink: true),
+            LevelArchive.MostFiles(Type));
         var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
 
         // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.
@@ -76,9 +77,22 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         var hash = (Directory.Exists(Folder) ? Directory.GetFiles(Folder) : [])
             .Where(path => LevelArchive.PackFileNameTemplate.IsMatch(Path.GetFileName(path)))
             .OrderBy(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture))
-            .Aggregate(0, (sum, path) => HashUtils.CombineHash(sum, HashUtils.ToHash(File.ReadAllBytes(path))));
+            .Aggregate(0, (sum, path) => HashUtils.CombineHash(sum, HashUtils.ToHash(BytesOf(path))));
         var text = HashUtils.ToString(hash, HashLength);
         Prefs.Player.SetLevelsHash(text, Lang, Type);
         return text;
+
+        // One that cannot be read counts as empty: reading it for its level restores it, and names the edition anew.
+        static byte[] BytesOf(string path)
+        {
+            try
+            {
+                return RegularFile.Read(path, LevelArchive.LargestFile);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
+        }
     }
 }

@@ -5,6 +5,9 @@ namespace Lexigrove.Game.Shell.Localisation;
 /// <summary>Reads the shipped texts, which are filed by feature and key, into one table for each language.</summary>
 public static class LocalizationProvider
 {
+    // The largest table of a feature fills some forty kilobytes.
+    private const int LargestTable = 4 << 20;
+
     private static readonly Lazy<Dictionary<SystemLanguage, LanguageData>> Shipped = new(Read);
 
     public static IReadOnlyDictionary<SystemLanguage, LanguageData> Tables => Shipped.Value;
@@ -16,7 +19,7 @@ public static class LocalizationProvider
         {
             try
             {
-                using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+                using var file = JsonDocument.Parse(RegularFile.Read(path, LargestTable, mayBeLink: true));
                 foreach (var entry in file.RootElement.EnumerateObject())
                 {
                     foreach (var text in entry.Value.EnumerateObject())

@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Shell.Remote;
 public static class RemoteDefaults
 {
     private static readonly AppLocal<IReadOnlyDictionary<string, string>> Local =
-        new(() => RemoteValuesFile.Read(App.ContentPath("remote-defaults.json")));
+        new(() => RemoteValuesFile.Read(App.ContentPath("remote-defaults.json"), mayBeLink: true));
 
     public static IReadOnlyDictionary<string, string> Texts => Local.Value;
 }

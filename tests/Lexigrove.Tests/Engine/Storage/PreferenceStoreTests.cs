@@ -68,6 +68,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("hole")]
     [InlineData("empty")]
     [InlineData("missing")]
+    [InlineData("a named pipe")]
+    [InlineData("a link")]
     public void ADamagedFileIsKeptAndTheBackupUsed(string damage)
     {
         for (var i = 0; i < 1000; i++)
@@ -83,7 +85,16 @@ public sealed class PreferenceStoreTests : IDisposable
             "empty" => [],
             _ => null,
         };
-        if (damaged != null)
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory().FullName, "elsewhere.db");
+        if (damage == "a named pipe")
+            WrongKinds.Put(WrongKind.NamedPipe, Database);
+        else if (damage == "a link")
+        {
+            // A whole database, which the store must neither read nor write through the link.
+            File.WriteAllBytes(elsewhere, bytes);
+            File.CreateSymbolicLink(Database, elsewhere);
+        }
+        else if (damaged != null)
             File.WriteAllBytes(Database, damaged);
 
         var recovered = Store;
@@ -95,6 +106,13 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Store.Recovery);
         StorageNotices.Watch(recovered);
         Assert.Contains("backup is used", Assert.Single(_app.Platform.Messages));
+        if (damage.StartsWith("a "))
+        {
+            var aside = new FileInfo(Assert.Single(Directory.GetFiles(_app.DataFolder, "*.damaged-*")));
+            Assert.Equal(damage == "a link", aside.LinkTarget != null);
+            Assert.True(damage != "a link" || File.ReadAllBytes(elsewhere).SequenceEqual(bytes));
+            return;
+        }
         Assert.Equal(damaged, Directory.GetFiles(_app.DataFolder, "*.damaged-*").Select(File.ReadAllBytes).SingleOrDefault());
     }
 

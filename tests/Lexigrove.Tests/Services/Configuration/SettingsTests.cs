@@ -8,7 +8,7 @@ public sealed class SettingsTests
     [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
     [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
-    [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than 1 MB", false)]
+    [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than the 1 MB", false)]
     public void ABadOverrideIsNamedAndTheRestHolds(string file, string message, bool keepsTheRest)
     {
         using var app = new HeadlessApp();
@@ -18,5 +18,19 @@ public sealed class SettingsTests
         Assert.NotEmpty(Constants.PackageId);
         Assert.Contains(message, Assert.Single(app.Platform.Messages));
         Assert.Contains("settings.json", app.Platform.Messages[0]);
+    }
+
+    [Theory]
+    [InlineData(WrongKind.NamedPipe, "named pipe")]
+    [InlineData(WrongKind.DeviceLink, "link")]
+    [InlineData(WrongKind.SparseFile, "more than the 1 MB")]
+    public void WhatIsNoFileInPlaceOfTheSettingsIsNamedAndTheShippedOnesHold(WrongKind kind, string refusal)
+    {
+        using var app = new HeadlessApp();
+        WrongKinds.Put(kind, App.DataPath("settings.json"));
+
+        Assert.NotEmpty(Constants.PackageId);
+        Assert.Contains("settings.json: the file cannot be read and is ignored", Assert.Single(app.Platform.Messages));
+        Assert.Contains(refusal, app.Platform.Messages[0]);
     }
 }

@@ -73,10 +73,18 @@ public sealed class CachePicturesHelper
     {
         try
         {
-            if (Texture.Decode(File.ReadAllBytes(path)) is { } texture)
-                return (texture, null, false);
+            var problem = "it was damaged";
+            try
+            {
+                if (Texture.Decode(RegularFile.Read(path, PictureSource.LargestPicture)) is { } texture)
+                    return (texture, null, false);
+            }
+            catch (UnsoundFileException exception)
+            {
+                problem = exception.Message;
+            }
             File.Delete(path);
-            return (null, "it was damaged, and has been deleted", true);
+            return (null, $"{problem.TrimEnd('.')}, and has been deleted", true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

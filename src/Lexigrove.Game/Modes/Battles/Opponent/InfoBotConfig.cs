@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Modes.Battles.Opponent;
 public sealed record InfoBotConfig(InfoBotConfig.Table RuLat, InfoBotConfig.Table RuCyr, InfoBotConfig.Table En, string[] Common)
 {
     public static InfoBotConfig Load() =>
-        RemoteJson.Read<InfoBotConfig>(File.ReadAllText(App.ContentPath("opponent-names.json")));
+        RemoteJson.Read<InfoBotConfig>(RegularFile.ReadText(App.ContentPath("opponent-names.json"), 1 << 20, mayBeLink: true));
 
     public sealed record Table(People Male, People Female);
 

@@ -133,13 +133,23 @@ public class PictureFilesTests
         Assert.Single(stalled.Requests);
     }
 
-    [Fact]
-    public void ADamagedFileIsFetchedAgainAndItsLevelStillEarnsThePicture()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData(nameof(WrongKind.NamedPipe))]
+    [InlineData(nameof(WrongKind.DeviceLink))]
+    [InlineData(nameof(WrongKind.SparseFile))]
+    public void ADamagedFileIsFetchedAgainAndItsLevelStillEarnsThePicture(string damage)
     {
         using var game = GameDriver.AtPictureLevel(11, prepare: _ =>
-            AtomicFile.Write(App.DataPath("Albums", "forest", "0.jpg"), Jpeg.AsSpan(0, 5000)));
+        {
+            var path = App.DataPath("Albums", "forest", "0.jpg");
+            if (Enum.TryParse<WrongKind>(damage, out var kind))
+                WrongKinds.Put(kind, path);
+            else
+                AtomicFile.Write(path, Jpeg.AsSpan(0, 5000));
+        });
         Assert.False(game.Scene.PictureView.IsPictureActivity);
-        Assert.True(game.HasLogged("damaged"));
+        Assert.True(game.HasLogged("has been deleted"));
 
         game.PlayLevels();
         game.GoHome();

@@ -151,12 +151,16 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("huge")]
     [InlineData("link")]
+    [InlineData("pipe")]
+    [InlineData("device")]
     public void ASaveOfAnySizeOrALinkIsSetAsideUnreadAndReplaced(string kind)
     {
         var elsewhere = Path.Combine(Directory.CreateTempSubdirectory().FullName, "secret.txt");
         File.WriteAllText(elsewhere, $"Saved game\n[{Ahead}]");
         if (kind == "link")
             File.CreateSymbolicLink(SaveFile, elsewhere);
+        else if (kind is "pipe" or "device")
+            WrongKinds.Put(kind == "pipe" ? WrongKind.NamedPipe : WrongKind.DeviceLink, SaveFile);
         else
             WriteSave($"[{Ahead}{string.Concat(Enumerable.Repeat($",{Ahead}", 200_000))}]");
         var size = new FileInfo(SaveFile).Length;
@@ -168,7 +172,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(game.HasLogged("so it is set aside and not read"));
         Assert.Equal(3, SavedGame.Read(File.ReadAllLines(SaveFile)[1])?.Progress.Score);
         var aside = new FileInfo(Assert.Single(Directory.GetFiles(_account, "*.damaged-*")));
-        Assert.Equal(kind == "link", aside.LinkTarget != null);
+        Assert.Equal(kind is "link" or "device", aside.LinkTarget != null);
         Assert.Equal(2, Directory.GetFiles(_account).Length);
         if (kind == "huge")
             Assert.Equal(size, aside.Length);

@@ -95,6 +95,25 @@ public class LevelLoaderTests
         Assert.True(app.HasLogged("damaged level cache"));
     }
 
+    [Theory]
+    [InlineData(WrongKind.NamedPipe)]
+    [InlineData(WrongKind.DeviceLink)]
+    [InlineData(WrongKind.SparseFile)]
+    public void WhatIsNoFileInPlaceOfAPackOrTheCacheGivesWayToTheShippedLevel(WrongKind kind)
+    {
+        using var app = new HeadlessApp();
+        var (other, shipped) = (Load(2, 0).Content, Load(1, 2).Content);
+        WrongKinds.Put(kind, App.DataPath("Levels/en/2.json"));
+        WrongKinds.Put(kind, App.DataPath("Cache/en/last-level-1.json"));
+
+        Assert.Equal(shipped, Load(1, 2).Content);
+        Assert.Equal(other, Load(2, 0).Content);
+        Assert.True(app.HasLogged("damaged level cache") && app.HasLogged("Restoring the damaged level file"));
+        var restored = new FileInfo(App.DataPath("Levels/en/2.json"));
+        Assert.Null(restored.LinkTarget);
+        Assert.InRange(restored.Length, 1, 1 << 20);
+    }
+
     [Fact]
     public void ADamagedPackIsRestoredAndItsDownloadedNeighboursStay()
     {

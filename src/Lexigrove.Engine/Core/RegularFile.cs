@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Lexigrove.Engine.Core;
+
+/// <summary>
+/// Reads every file that the game keeps or was shipped with: only a regular file, and at most as many bytes as such a file
+/// may hold. Anything else is refused with an <see cref="UnsoundFileException"/>, which callers treat as a damaged file.
+/// </summary>
+public static partial class RegularFile
+{
+    /// <param name="most">The largest that a sound file of this kind could be; more is not read into memory.</param>
+    /// <param name="mayBeLink">
+    /// For the shipped content, which an install may make of links. A file that the game keeps for itself must not be one:
+    /// reading through it would hand the game, and whatever it copies, some other file.
+    /// </param>
+    /// <exception cref="FileNotFoundException">There is nothing by that name; other failures of the disk are
+    /// <see cref="IOException"/> and <see cref="UnauthorizedAccessException"/>.</exception>
+    /// <exception cref="UnsoundFileException">A link, a device, a pipe or a socket is there, or too much.</exception>
+    public static byte[] Read(string path, long most, bool mayBeLink = false)
+    {
+        using var handle = Open(path, mayBeLink, out var length);
+        if (length > most)
+            throw new UnsoundFileException($"It holds {length} bytes, more than the {Size(most)} that such a file may hold.");
+        var bytes = new byte[length];
+        var read = 0;
+        while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var got)
+            read += got;
+        return read == length ? bytes : bytes[..read];
+    }
+
+    /// <summary>Refuses what <see cref="Read"/> would refuse, whatever its size, and reads nothing.</summary>
+    /// <inheritdoc cref="Read"/>
+    public static void Check(string path, bool mayBeLink = false) => Open(path, mayBeLink, out _).Dispose();
+
+    /// <summary>
+    /// Whether a file is there that is no link, pipe or device, even if it may not be read. False for a folder or nothing.
+    /// </summary>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            Check(path);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return !Directory.Exists(path);
+        }
+        catch (IOException exception) when (exception is UnsoundFileException or FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <inheritdoc cref="Read"/>
+    /// <returns>The text as UTF-8, without the mark that some editors put at its start.</returns>
+    public static string ReadText(string path, long most, bool mayBeLink = false)
+    {
+        var bytes = Read(path, most, mayBeLink).AsSpan();
+        return Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
+    }
+
+    private static string Size(long bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : bytes >= 1 << 10 ? $"{bytes >> 10} KB" : $"{bytes} bytes";
+
+    private static SafeFileHandle Open(string path, bool mayBeLink, out long length)
+    {
+        // As the system refuses it: a folder is not set aside as a damaged file would be, nor written over.
+        if (Directory.Exists(path))
+            throw new UnauthorizedAccessException($"{path} is a folder, where a file belongs.");
+        if (!mayBeLink && new FileInfo(path).LinkTarget != null)
+            throw new UnsoundFileException("It is a link to another file, where the game keeps a file of its own.");
+        var handle = OpenHandle(path);
+        try
+        {
+            length = RandomAccess.GetLength(handle);
+            // A device tells no length, and gives bytes beyond it.
+            Span<byte> beyond = stackalloc byte[1];
+            if (RandomAccess.Read(handle, beyond, length) > 0)
+                throw new UnsoundFileException("It is a device, or it grows while it is read, not a file.");
+            return handle;
+        }
+        catch (Exception exception)
+        {
+            handle.Dispose();
+            if (exception is NotSupportedException)
+                throw new UnsoundFileException("It is a named pipe or a socket, not a file.");
+            throw;
+        }
+    }
+
+    // A named pipe would hold an ordinary open until some program wrote to it, and the game with it.
+    private static SafeFileHandle OpenHandle(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var descriptor = OpenUnix(Path.GetFullPath(path), NonBlocking | CloseOnExec);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+        var error = Marshal.GetLastPInvokeError();
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: {path}";
+        throw error switch
+        {
+            NoSuchEntry or NotAFolder => new FileNotFoundException(message, path),
+            Forbidden => new UnauthorizedAccessException(message),
+            _ => new IOException(message),
+        };
+    }
+
+    private const int NoSuchEntry = 2, Forbidden = 13, NotAFolder = 20;
+
+    private static int NonBlocking => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 0x4 : 0x800;
+
+    private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x100000 : 0x80000;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int OpenUnix(string path, int flags);
+}
