@@ -2,7 +2,10 @@ using Lexigrove.Engine.Rendering;
 
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A picture that turns by itself for as long as it is enabled, such as the rays behind a reward.</summary>
+/// <summary>
+/// A picture that turns by itself for as long as it is enabled, such as the rays behind a reward. The picture lies within
+/// its circle, so that at any angle it stays within its own square.
+/// </summary>
 /// <remarks>
 /// It turns within its own drawing rather than by its node's rotation: a new picture in the same place is compared on its
 /// own, where a node that moves has the whole scene collected and compared again in every frame. It turns in steps of
@@ -22,26 +25,13 @@ public sealed class TransformRotator : Image
     public float Speed { get; set; } = -18;
 
     /// <summary>
-    /// For a picture of one colour within its circle, which looks the same turned by 360° / folds: its turn is drawn
-    /// from kept rasters. Zero for any other.
+    /// For a picture of one colour, which looks the same turned by 360° / folds: its turn is drawn from kept rasters.
+    /// Zero for any other.
     /// </summary>
     public int Folds { get; init; }
 
     /// <summary>Degrees, anticlockwise, that it has turned by itself, on top of the node's <see cref="Node.Rotation"/>.</summary>
     public float Turn => _step * DegreesAStep;
-
-    // Any angle of the picture stays within the circle through its corners, and one with folds within its own.
-    protected override Rect DrawBounds
-    {
-        get
-        {
-            var bounds = base.DrawBounds;
-            if (Folds > 0)
-                return bounds;
-            var reach = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length();
-            return new Rect(new Vector2(-reach), new Vector2(2 * reach));
-        }
-    }
 
     private int Steps => Folds > 0 ? (int)MathF.Round(360 / Folds / DegreesAStep) : (int)(360 / DegreesAStep);
 
