@@ -67,11 +67,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MAXIMIZED:
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED:
-                app.SetPaused(window.IsMinimised);
+                app.SetPaused(window.IsOutOfSight);
                 window.NoteShape();
                 stage.InvalidateEverything();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED:
+            // A covered window rests as a minimised one does, until some of it shows again.
+            case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_EXPOSED:
+                app.SetPaused(window.IsOutOfSight);
                 stage.InvalidateEverything();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -27,6 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Minimised, or wholly covered by other windows as the system reports it: either way nobody sees it.</summary>
+    public bool IsOutOfSight => IsMinimised || Is(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
     private static string ShapePath => App.DataPath(WindowShape.FileName);
 
     /// <summary>Comes once the app runs, whose log and data folder it uses.</summary>

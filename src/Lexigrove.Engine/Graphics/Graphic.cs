@@ -21,6 +21,18 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual IReadOnlyList<Rect>? Parts => null;
 
+    /// <summary>A part of its rectangle that it paints wholly in its own colour, hiding all below; null when there is none.</summary>
+    protected internal virtual Rect? OpaqueRect => null;
+
+    /// <summary>Lay wholly under an opaque graphic when the draw list was last compared, and so is not drawn.</summary>
+    internal bool IsCovered { get; set; }
+
+    /// <summary>Was covered when its <see cref="LastMark"/> was taken: a change of a picture that stays covered is not seen.</summary>
+    internal bool LastCovered { get; set; }
+
+    /// <summary>Covered others when the draw list was last compared.</summary>
+    internal bool IsCover { get; set; }
+
     /// <summary>The pixels of its <see cref="Parts"/> when it was last compared, if it has any.</summary>
     internal List<SKRectI>? LastParts { get; set; }
 

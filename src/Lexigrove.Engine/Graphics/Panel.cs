@@ -29,6 +29,19 @@ public class Panel : Graphic
 
     protected internal override Rect DrawBounds => Rect.Grow(Shadow.Reach);
 
+    // Within the rounded corners, above the lip; a border may be of another colour, but it is as opaque.
+    protected internal override Rect? OpaqueRect
+    {
+        get
+        {
+            if (Color.A < 1 || BottomColor is { A: < 1 } || (Border > 0 && BorderColor.A < 1))
+                return null;
+            var rect = Rect;
+            var inset = 0.3f * Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
+            return rect.Shrink(new Insets(inset, inset + Lip, inset, inset));
+        }
+    }
+
     protected internal override void Draw(Pen pen)
     {
         var rect = Rect.ToSkia();

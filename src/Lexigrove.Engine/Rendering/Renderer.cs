@@ -16,6 +16,7 @@ internal sealed class Renderer
     private readonly SKRegion _clip = new();
     private readonly SKRoundRect _rounded = new();
     private readonly Underlay _underlay = new();
+    private readonly List<(SKRectI Pixels, int Place)> _covers = [];
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
     private int _pass, _comparedList = -1, _lowest;
@@ -28,7 +29,7 @@ internal sealed class Renderer
     {
         _damage.Clear();
         _lowest = int.MaxValue;
-        var isNewList = _isAllDamaged || list.Version != _comparedList;
+        var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover);
         if (isNewList)
             CompareAll(list, viewport);
         else
@@ -90,7 +91,7 @@ internal sealed class Renderer
             if (item.Node is not Graphic graphic)
                 continue;
             var pixels = isCompared ? graphic.LastMark.Pixels : PixelsOf(graphic, item, list, viewport);
-            if (pixels.IsEmpty || damage != null && !damage.Touches(pixels))
+            if (pixels.IsEmpty || damage != null && !damage.Touches(pixels) || isCompared && graphic.IsCovered)
                 continue;
             if (MaskOf(graphic, item) is var wanted && wanted != mask)
             {
@@ -107,6 +108,7 @@ internal sealed class Renderer
 
     private void CompareAll(DrawList list, Viewport viewport)
     {
+        FindCovers(list, viewport);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _pass++;
@@ -129,14 +131,60 @@ internal sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Notes the opaque graphics under which others may lie wholly: a dialog's card, a sheet. Only large ones are looked
+    /// for, which is where motion hides.
+    /// </summary>
+    private void FindCovers(DrawList list, Viewport viewport)
+    {
+        var least = (long)viewport.Width * viewport.Height / 32;
+        _covers.Clear();
+        for (var place = 0; place < list.Count; place++)
+        {
+            ref readonly var item = ref list[place];
+            if (item.Node is not Graphic graphic)
+                continue;
+            graphic.IsCover = false;
+            // Only an upright one at full strength hides what is below.
+            if (graphic.OpaqueRect is not { } opaque || item.Ink.Tint.A < 1 || item.Matrix.M12 != 0 || item.Matrix.M21 != 0)
+                continue;
+            var rect = opaque.Transform(item.Matrix);
+            if (MaskOf(graphic, item) != NoMask)
+                rect = rect.Intersect(list.MaskAt(item.Mask).Bounds);
+            var within = viewport.Within(rect);
+            if ((long)within.Width * within.Height < least)
+                continue;
+            _covers.Add((within, place));
+            graphic.IsCover = true;
+        }
+    }
+
+    private bool IsCovered(SKRectI pixels, int place)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover.Place > place && cover.Pixels.Contains(pixels))
+                return true;
+        }
+        return pixels.IsEmpty;
+    }
+
     /// <summary>Whether the graphic looks different, whose pixels it then adds to the damage.</summary>
     private bool Compare(Graphic graphic, DrawList list, int place, Viewport viewport)
     {
         ref readonly var item = ref list[place];
         var pixels = PixelsOf(graphic, item, list, viewport);
         var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
+        var wasCovered = graphic.LastCovered;
+        graphic.LastCovered = graphic.IsCovered = IsCovered(pixels, place);
         if (mark == graphic.LastMark)
             return false;
+        // What was hidden and stays hidden needs no drawing, before or after.
+        if (wasCovered && graphic.IsCovered)
+        {
+            (graphic.LastMark, graphic.LastParts) = (mark, null);
+            return false;
+        }
         if (graphic.Bleeds || graphic.Parts is not { } parts)
         {
             _damage.Add(graphic.LastMark.Pixels);

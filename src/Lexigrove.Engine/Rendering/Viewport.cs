@@ -22,6 +22,15 @@ public readonly record struct Viewport(int Width, int Height)
 
     public Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, Matrix);
 
+    /// <summary>The whole pixels within a canvas rectangle, which drawing that fills it leaves wholly painted.</summary>
+    internal SKRectI Within(Rect rect)
+    {
+        var pixels = rect.Transform(Matrix);
+        var whole = new SKRectI((int)MathF.Ceiling(pixels.Min.X), (int)MathF.Ceiling(pixels.Min.Y),
+            (int)MathF.Floor(pixels.Max.X), (int)MathF.Floor(pixels.Max.Y));
+        return whole.Width > 0 && whole.Height > 0 ? SKRectI.Intersect(whole, Pixels) : SKRectI.Empty;
+    }
+
     /// <summary>The pixels that drawing within a canvas rectangle may touch, smoothing included.</summary>
     internal SKRectI Cover(Rect rect)
     {

@@ -1,15 +1,65 @@
+using Lexigrove.Engine.Rendering;
+
 namespace Lexigrove.Game.Theme;
 
-/// <summary>A picture that turns by itself for as long as it is enabled, such as the rays behind a reward.</summary>
+/// <summary>
+/// A picture that turns by itself for as long as it is enabled, such as the rays behind a reward. The picture lies within
+/// its circle, so that at any angle it stays within its own square.
+/// </summary>
+/// <remarks>
+/// It turns within its own drawing rather than by its node's rotation: a new picture in the same place is compared on its
+/// own, where a node that moves has the whole scene collected and compared again in every frame. It turns in steps of
+/// the rays' turn in an ambient frame, which the eye takes for smooth and which are few enough to keep.
+/// </remarks>
 public sealed class TransformRotator : Image
 {
+    private const float DegreesAStep = 1.5f;
+
+    private readonly TurnFrames _frames = new();
+    private float _turn;
+    private int _step;
+
     public TransformRotator(string sprite, float size) : base(sprite, size) => Overhangs = true;
 
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Speed { get; set; } = -18;
 
+    /// <summary>
+    /// For a picture of one colour, which looks the same turned by 360° / folds: its turn is drawn from kept rasters.
+    /// Zero for any other.
+    /// </summary>
+    public int Folds { get; init; }
+
+    /// <summary>Degrees, anticlockwise, that it has turned by itself, on top of the node's <see cref="Node.Rotation"/>.</summary>
+    public float Turn => _step * DegreesAStep;
+
+    private int Steps => Folds > 0 ? (int)MathF.Round(360 / Folds / DegreesAStep) : (int)(360 / DegreesAStep);
+
     public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
         this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
 
-    protected override void Update() => Rotation = (Rotation + Speed * Clock.Delta) % 360;
+    protected override void Update()
+    {
+        var period = Steps * DegreesAStep;
+        _turn = ((_turn + Speed * Clock.Delta) % period + period) % period;
+        var step = (int)(_turn / DegreesAStep) % Steps;
+        if (step == _step)
+            return;
+        _step = step;
+        Redraw();
+    }
+
+    protected override void Draw(Pen pen)
+    {
+        if (Folds > 0 && Sprite != null && Texture == null && Shadow.Color.A == 0 && FillAmount >= 1
+            && _frames.TryDraw(pen, Sprite, PictureRect, Color, _step, Steps, DegreesAStep))
+            return;
+        // The pen's canvas has y down, where an anticlockwise turn has the opposite sign.
+        pen.Canvas.Save();
+        pen.Canvas.RotateDegrees(-Turn);
+        base.Draw(pen);
+        pen.Canvas.Restore();
+    }
+
+    protected override void OnDisabled() => _frames.Dispose();
 }

@@ -9,7 +9,7 @@ public sealed class BonusForWordsButtonView : FooterButton
     private const float BumpTime = 0.15f, RaysTime = 0.5f, RotateDuration = 0.3f, RotationAngle = 10, ClickSequenceInterval = 15;
 
     private readonly TransformRotator _rays =
-        new("fx/rays", 440) { Color = Palette.Gold, Y = 14, Speed = -30, Scale = 0, Active = false };
+        new("fx/rays", 440) { Folds = 12, Color = Palette.Gold, Y = 14, Speed = -30, Scale = 0, Active = false };
     private readonly BonusForWordsProgressView _progress;
     private Sequence? _wobble;
     private bool _isFull;

@@ -8,7 +8,7 @@ public sealed class AnimationNewPackView : Node
     private static readonly Gradient GatheringColors = new(Color.White, Palette.Gold);
 
     private readonly Image _flash = new("fx/glow", 460);
-    private readonly TransformRotator _light = new("fx/rays", 620) { Color = Palette.Gold };
+    private readonly TransformRotator _light = new("fx/rays", 620) { Folds = 12, Color = Palette.Gold };
     private readonly Particles _stars = new() { Sprite = "fx/star", Rate = 26, Drag = 1.6f };
     private Tween? _animation;
 

@@ -122,6 +122,33 @@ public sealed class DamageTests
         Assert.Equal(0, drawsWhileStill);
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(1, 20, false)]
+    public void MotionWhollyUnderAnOpaqueCardIsNotDrawnUntilTheCardGoes(float alpha, float rotation, bool isHidden)
+    {
+        using var app = new HeadlessApp();
+        var sparks = new Particles { Size = new(300), Rate = 30, IsEmitting = true, Speed = (50, 150), SparkSize = (20, 20) };
+        var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30, Y = 500 };
+        var card = new Panel { Size = new(900, 1400), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
+        app.Stage.Root.Children = [new Backdrop(), sparks, rays, card];
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame == 30)
+                card.Destroy();
+            app.Step();
+            var damage = app.Stage.TakeDamage();
+            if (frame is > 2 and < 30)
+                Assert.True(isHidden == damage.IsEmpty, $"frame {frame}: {damage.Bounds}");
+            app.Stage.Draw(kept.Canvas, damage);
+        }
+        using var whole = app.TakePicture();
+        var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
+        Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
+    }
+
     [Fact]
     public void WhatHangsFromALabelMovesWithItsNewText()
     {

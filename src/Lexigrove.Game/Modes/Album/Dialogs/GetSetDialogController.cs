@@ -18,7 +18,7 @@ public sealed class GetSetDialogController : BaseFadeDialogController
     private readonly Action _afterClose;
     private readonly SetView _setView;
     private readonly ContinueButton _continue;
-    private readonly TransformRotator _effect = new("fx/rays", 760) { Color = Palette.Gold, Y = SetY, Scale = 0, Alpha = 0 };
+    private readonly TransformRotator _effect = new("fx/rays", 760) { Folds = 12, Color = Palette.Gold, Y = SetY, Scale = 0, Alpha = 0 };
     private readonly Label _title = Labels.Title(LocalizationKeys.AlbumSetCompletedKey).At(Anchor.Centre, 0, 700);
     private readonly BoxOpenView _box = new() { Y = -540, Scale = 0.85f, Alpha = 0 };
     private readonly Label _giftText =

@@ -13,7 +13,7 @@ public sealed class ProgressPictureView : Node, IProgressAwakeListener, IProgres
 
     private readonly ProgressData _progress;
     private readonly ProgressBar _bar = new() { Size = new(600, 76), X = -50, Fill = { Color = Palette.Lilac } };
-    private readonly TransformRotator _rays = new("fx/rays", 340) { Color = Palette.Gold, Speed = -60 };
+    private readonly TransformRotator _rays = new("fx/rays", 340) { Folds = 12, Color = Palette.Gold, Speed = -60 };
     private readonly CheckMark _checkMark = new() { Position = new(46, -40) };
     private readonly Image _flyingIcon = new(PictureSprite, 130);
     private readonly BaseButtonBehaviour _button =

@@ -7,7 +7,7 @@ public sealed class TrophyGiftBar : Node
     private const float SliderOffset = 0.94f;
 
     private readonly ProgressBar _bar = new() { Size = new(780, 90), X = -30, Fill = { Color = Palette.Gold } };
-    private readonly TransformRotator _rays = new("fx/rays", 420) { Color = Palette.Gold, Active = false };
+    private readonly TransformRotator _rays = new("fx/rays", 420) { Folds = 12, Color = Palette.Gold, Active = false };
     private float _shown;
     private int _need;
 

@@ -7,7 +7,7 @@ public sealed class GiftForLevelView : Node
     private const float FadeTime = 0.4f, StepTime = 0.3f, MaxSlider = 0.85f;
 
     private readonly ProgressBar _bar = new() { Size = new(600, 76), X = -50, Fill = { Color = Palette.Gold } };
-    private readonly TransformRotator _rays = new("fx/rays", 420) { Color = Palette.Gold, Speed = -60, Active = false };
+    private readonly TransformRotator _rays = new("fx/rays", 420) { Folds = 12, Color = Palette.Gold, Speed = -60, Active = false };
     private readonly CheckMark _checkmark = new() { Position = new(46, -40) };
 
     public GiftForLevelView()

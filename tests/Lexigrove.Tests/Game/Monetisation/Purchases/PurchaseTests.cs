@@ -209,6 +209,22 @@ public sealed class PurchaseTests
         Assert.Equal(("UserCancelled", false), (events[^1], game.App.IsQuitRequested));
     }
 
+    [Fact]
+    public void TheSheetHidesTheBusySignWhichThenDrawsNothing()
+    {
+        using var game = InShop();
+        game.Click(game.Catalogue.Pile.ItemId);
+        game.Advance(2);
+        Assert.True(LoadingScreenController.Instance.Active);
+        game.Stage.TakeDamage();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Assert.True(game.Stage.TakeDamage().IsEmpty, $"Frame {frame} draws under the sheet.");
+        }
+        game.AnswerStore(confirm: false);
+    }
+
     private static GameDriver InShop(string store = "{}", string language = "en")
     {
         var game = GameDriver.AtMenu(5, g =>

@@ -5,6 +5,7 @@ using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
+using SkiaSharp;
 
 namespace Lexigrove.Tests.Game.Scene.Flask;
 
@@ -50,6 +51,26 @@ public sealed class FlaskTests
         Assert.Equal(text, plate.Subtree().OfType<Label>().Single().Text);
         Assert.Equal(text == "Claim" ? Palette.Gold : Palette.Violet, plate.Color);
         Assert.Equal(width, plate.Width);
+    }
+
+    [Fact]
+    public void AFullFlaskRepaintsOnlyItsTurningRays()
+    {
+        using var game = GameDriver.AtLevel(Level, _ => GameDriver.KnowFlask(collected: 3, needed: 3));
+        game.WaitForPlay();
+        game.Advance(10);
+        var rays = game.Scene.BonusForWordsController.View.Subtree().OfType<TransformRotator>().Single();
+        var bounds = rays.CanvasRect;
+        var (low, high) = (game.Stage.Viewport.ToPixels(bounds.Min), game.Stage.Viewport.ToPixels(bounds.Max));
+        var square = SKRectI.Ceiling(new SKRect(low.X, high.Y, high.X, low.Y));
+        square.Inflate(3, 3);
+        game.Stage.TakeDamage();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.AdvanceAsWindow(HeadlessApp.FrameTime);
+            var damage = game.Stage.TakeDamage();
+            Assert.True(damage.IsEmpty || square.Contains(damage.Bounds), $"{damage.Bounds} is beyond the rays' {square}.");
+        }
     }
 
     [Fact]
