@@ -27,7 +27,7 @@ public static class Http
         if (!IsWebAddress(url))
         {
             await Wait.NextFrame();
-            return HttpReply.Failed($"\"{url}\" is not a web address");
+            return HttpReply.Failed($"{OutsideText.Quote(url)} is not a web address");
         }
 
         var scheduler = App.Current.Scheduler;
@@ -66,7 +66,7 @@ public static class Http
         }
         catch (Exception exception)
         {
-            return HttpReply.Failed(exception.Message);
+            return HttpReply.Failed(OutsideText.Reason(exception));
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class PlayerInfo(string id = "", int score = 0, bool isBot = false
             && bool.TryParse(isBotText, out var isBot)
             && int.TryParse(speedText, CultureInfo.InvariantCulture, out var speed))
             return new PlayerInfo(id, score, isBot, speed);
-        Log.Error($"Failed to parse PlayerInfo: {description}.");
+        Log.Error($"Failed to parse PlayerInfo: {OutsideText.Quote(description)}.");
         return null;
     }
 

@@ -10,8 +10,9 @@ namespace Lexigrove.Tools.Soak.Trials;
 
 /// <summary>
 /// Every address the game can be given points at a hostile server on this machine: one that redirects elsewhere than
-/// the web or round in a loop, that sends pictures which decode to hundreds of megabytes, or texts of a megabyte in
-/// every field. The game starts, plays a few levels and opens the album, logs no failure, and keeps within its memory.
+/// the web or round in a loop, that sends pictures which decode to hundreds of megabytes, texts of a megabyte in every
+/// field, or bytes that are not HTTP at all. The game starts, plays a few levels and opens the album, logs no failure and
+/// no line that a control character could break, and keeps within its memory.
 /// </summary>
 internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Length * Harms.Length, shortRounds: ShortCases.Length)
 {
@@ -24,10 +25,10 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
     private static readonly string[] Addresses = ["level archives", "album pictures", "country lookup", "accounts", "events"];
 
     private static readonly string[] Harms =
-        ["redirect to file", "redirect to ftp", "redirect loop", "PNG bomb", "GIF bomb", "huge texts"];
+        ["redirect to file", "redirect to ftp", "redirect loop", "PNG bomb", "GIF bomb", "huge texts", "raw bytes"];
 
     // Every harm once, and every address, the pictures with both bombs.
-    private static readonly (int Address, int Harm)[] ShortCases = [(0, 0), (1, 3), (2, 2), (3, 5), (4, 1), (1, 4)];
+    private static readonly (int Address, int Harm)[] ShortCases = [(0, 0), (1, 3), (2, 2), (3, 5), (4, 1), (1, 4), (2, 6)];
 
     // Runs alone, so that the process's memory is one game's.
     public override bool RunsAlone => true;
@@ -41,7 +42,7 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
         round.Note($"The {address} server answers with a {harm}.");
         round.Tally.Meet("cases", $"{address}: {harm}");
 
-        var answer = Hostile(harm);
+        var answer = Hostile(harm, round.Chance);
         using var server = new LoopbackServer(request => request.Path == "/loop" ? Answer.Redirect("/loop", 307) : answer);
         // A game played first without the server holds what any game holds, so that what follows is the server's doing.
         PlayLevels(round, round.Start());
@@ -64,6 +65,8 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
         peak = Math.Max(peak, Environment.WorkingSet);
 
         Round.Require(!server.Requests.IsEmpty, $"The game never asked the {address} server.");
+        var broken = game.LogLines.FirstOrDefault(line => line.Text.Any(char.IsControl));
+        Round.Require(broken == default, $"A log line holds control characters: {OutsideText.Quote(broken.Text)}");
         var added = (peak - before) >> 20;
         round.Tally.KeepMost("most memory added in MB", added);
         Round.Require(added <= MostAddedMegabytes, $"Against a {harm}, the game grew by {added} MB.");
@@ -83,8 +86,9 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
             game.Dispose();
     }
 
-    private static Answer Hostile(string harm) => harm switch
+    private static Answer Hostile(string harm, Random chance) => harm switch
     {
+        "raw bytes" => new Answer([.. "\u001b[2J\r\0"u8, .. Enumerable.Range(0, 4096).Select(_ => (byte)chance.Next(256))], IsRaw: true),
         "redirect to file" => Answer.Redirect("file:///etc/passwd"),
         "redirect to ftp" => Answer.Redirect("ftp://127.0.0.1/levels.zip", 301),
         "redirect loop" => Answer.Redirect("/loop", 308),
