@@ -6,7 +6,7 @@ namespace Lexigrove.Tools.Soak;
 internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
-        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new DiskTrial(),
+        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new InstallTrial(), new DiskTrial(),
         new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial()];
 
     public Trial[] Trials { get; private init; } = [];
