@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Lexigrove.Driver;
@@ -25,10 +26,12 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
     private static readonly string[] Addresses = ["level archives", "album pictures", "country lookup", "accounts", "events"];
 
     private static readonly string[] Harms =
-        ["redirect to file", "redirect to ftp", "redirect loop", "PNG bomb", "GIF bomb", "huge texts", "raw bytes"];
+        ["redirect to file", "redirect to ftp", "redirect loop", "PNG bomb", "GIF bomb", "huge texts", "raw bytes",
+        "whole GIF", "progressive JPEG", "huge JPEG"];
 
-    // Every harm once, and every address, the pictures with both bombs.
-    private static readonly (int Address, int Harm)[] ShortCases = [(0, 0), (1, 3), (2, 2), (3, 5), (4, 1), (1, 4), (2, 6)];
+    // Every harm once, and every address, the pictures with every bomb.
+    private static readonly (int Address, int Harm)[] ShortCases =
+        [(0, 0), (1, 3), (2, 2), (3, 5), (4, 1), (1, 4), (2, 6), (1, 7), (1, 8), (1, 9)];
 
     // Runs alone, so that the process's memory is one game's.
     public override bool RunsAlone => true;
@@ -49,6 +52,7 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
         GC.Collect();
         var before = Environment.WorkingSet;
         var peak = before;
+        var isPeakKept = ResetPeak();
         var game = round.Start(g => Point(g, address, $"{server.Url}/{address.Replace(' ', '-')}/", round.Language));
         var frames = 0;
         game.Ticked += () => peak = ++frames % SampleEvery == 0 ? Math.Max(peak, Environment.WorkingSet) : peak;
@@ -62,7 +66,7 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
             game.Advance(2);
         }
         game.WaitUntil(() => game.App.Scheduler.PendingRequests == 0);
-        peak = Math.Max(peak, Environment.WorkingSet);
+        peak = Math.Max(peak, isPeakKept ? Process.GetCurrentProcess().PeakWorkingSet64 : Environment.WorkingSet);
 
         Round.Require(!server.Requests.IsEmpty, $"The game never asked the {address} server.");
         var broken = game.LogLines.FirstOrDefault(line => line.Text.Any(char.IsControl));
@@ -94,9 +98,27 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
         "redirect loop" => Answer.Redirect("/loop", 308),
         "PNG bomb" => new Answer(PictureBombs.Png(4096)),
         "GIF bomb" => new Answer(PictureBombs.Gif(4096)),
+        "whole GIF" => new Answer(PictureBombs.WholeGif(4096)),
+        "progressive JPEG" => new Answer(PictureBombs.ProgressiveJpeg(4096)),
+        "huge JPEG" => new Answer(PictureBombs.Jpeg(4096)),
         _ => new Answer(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(
             new[] { "country", "city", "response", "id", "name", "url", "lvlid" }.ToDictionary(field => field, _ => new string('é', HugeText))))),
     };
+
+    // The samples between frames miss a decoder's moment on another thread; the system's own mark of the most memory
+    // held sees it, where it can be set back to what is held now.
+    private static bool ResetPeak()
+    {
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     // Points one address of the game at the server, and gives the album pictures to show.
     private static void Point(GameDriver game, string address, string url, string language)
