@@ -54,7 +54,10 @@ public static class Http
         {
             using var response = await Follow(method, url, body, abort);
             if (response == null)
-                return HttpReply.Failed($"{url} leads through more than {MostRedirects} redirects, or to an address that is not on the web");
+            {
+                return HttpReply.Failed($"{OutsideText.Quote(url.ToString())} leads through more than {MostRedirects} "
+                    + "redirects, or to an address that is not on the web");
+            }
             var status = (int)response.StatusCode;
             var length = response.Content.Headers.ContentLength;
             if (length > largestBody)
