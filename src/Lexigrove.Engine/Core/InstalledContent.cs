@@ -36,9 +36,12 @@ public static class InstalledContent
     {
         try
         {
-            // A device or a pipe tells no length, and is not opened: a pipe would wait for a writer.
-            if (new FileInfo(path) is not { Exists: true } file || file.Length != length || length == 0)
+            // A device or a pipe tells no length, so it differs before it is opened, for which a pipe would wait. Nor is
+            // an empty file opened, as there is nothing in it to read.
+            if (new FileInfo(path) is not { Exists: true } file || file.Length != length)
                 return false;
+            if (length == 0)
+                return true;
             using var handle = File.OpenHandle(path);
             return RandomAccess.GetLength(handle) == length;
         }
