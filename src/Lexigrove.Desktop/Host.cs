@@ -11,6 +11,7 @@ internal static class Host
 {
     public static void Run(CommandLine commandLine, DataFolder folder, LogFile log)
     {
+        CheckInstall(log);
         LexigroveGame.WarmUp();
         using var window = new GameWindow();
         using var app = new App(new AppOptions(folder.Path, new DesktopPlatform(window))
@@ -30,6 +31,20 @@ internal static class Host
         WindowIcon.Show(window).Forget();
         OpenAudio(app).Forget();
         Loop(app, window);
+    }
+
+    // Before the window opens, since a damaged install may lack the very fonts that the game would explain it in.
+    private static void CheckInstall(LogFile log)
+    {
+        try
+        {
+            InstalledContent.Check(App.ContentPath());
+        }
+        catch (DamagedInstallException damage)
+        {
+            log.Write(new LogEntry(LogLevel.Error, damage.Message));
+            throw new LaunchException(damage.Message);
+        }
     }
 
     private static void Loop(App app, GameWindow window)

@@ -29,7 +29,7 @@ public static partial class ServiceFile
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} cannot be read and is ignored: {exception.Message}");
+            Log.Error($"{path} cannot be read and is ignored: {OutsideText.Reason(exception)}");
             if (exception is JsonException or UnsoundFileException)
                 SetAside(path);
             return null;
@@ -52,7 +52,7 @@ public static partial class ServiceFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not set {path} aside: {exception.Message}");
+            Log.Error($"Could not set {path} aside: {OutsideText.Reason(exception)}");
         }
     }
 

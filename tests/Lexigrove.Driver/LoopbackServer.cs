@@ -51,7 +51,8 @@ public sealed class LoopbackServer : IDisposable
         var length = answer.HidesLength ? "" : $"Content-Length: {answer.Body.Length}\r\n";
         var location = answer.Location == null ? "" : $"Location: {answer.Location}\r\n";
         var head = $"HTTP/1.1 {answer.Status} -\r\n{length}{location}Connection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        if (!answer.IsRaw)
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         var body = answer.Body.AsMemory(0, answer.IsCutOff ? answer.Body.Length / 2 : answer.Body.Length);
         if (answer.Trickle <= TimeSpan.Zero)
             await stream.WriteAsync(body);
@@ -79,9 +80,10 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="HidesLength">Sends no length, so that only the closing connection ends the body.</param>
     /// <param name="Trickle">The pause after each byte of the body.</param>
     /// <param name="Location">Where a redirect leads.</param>
+    /// <param name="IsRaw">Sends the body alone, with no status line or headers before it.</param>
     public sealed record Answer(
         byte[] Body, int Status = 200, bool IsCutOff = false, bool Stalls = false, bool HidesLength = false,
-        TimeSpan Trickle = default, string? Location = null)
+        TimeSpan Trickle = default, string? Location = null, bool IsRaw = false)
     {
         public static Answer Stall { get; } = new([], Stalls: true);
 

@@ -9,10 +9,15 @@ internal static class ChildProcess
 {
     public const string PlayOption = "--play-a-level";
 
+    /// <summary>Starts the game and prints <see cref="Started"/>, or why it would not start.</summary>
+    public const string StartOption = "--start", Started = "started";
+
     private static void Main(string[] args)
     {
         if (args is [PlayOption, var folder, var language])
             PlayALevel(folder, language);
+        else if (args is [StartOption, var dataFolder])
+            Start(dataFolder);
         else
             EndlessWriter.Run(args[0]);
     }
@@ -26,11 +31,30 @@ internal static class ChildProcess
         Console.WriteLine($"played on {culture.Name}, {Clock.Now.ToString("D", culture)}, told: {game.HasLogged("no culture")}");
     }
 
+    private static void Start(string folder)
+    {
+        try
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            Console.WriteLine(Started);
+        }
+        catch (DamagedInstallException damage)
+        {
+            Console.WriteLine(damage.Message);
+        }
+    }
+
     /// <summary>Runs this assembly with one of its options, and gives its exit code and what it printed; errors pass through.</summary>
-    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        RunFrom(AppContext.BaseDirectory, environment, args);
+
+    /// <summary>Runs the copy of this assembly that lies in <paramref name="folder"/>, with the content beside it.</summary>
+    public static (int ExitCode, string Output) RunFrom(
+        string folder, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host, [typeof(ChildProcess).Assembly.Location, .. args])
+        var assembly = Path.Combine(folder, Path.GetFileName(typeof(ChildProcess).Assembly.Location));
+        var start = new ProcessStartInfo(host, [assembly, .. args])
         {
             RedirectStandardOutput = true,
         };

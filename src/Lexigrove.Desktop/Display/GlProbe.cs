@@ -66,7 +66,7 @@ internal static class GlProbe
         if (verdict == null)
             return;
         verdict.Save(path);
-        Log.Info($"OpenGL draws with {(verdict.IsUsable ? verdict.Device : "nothing")} here, as the probe found.");
+        Log.Info($"OpenGL draws with {(verdict.IsUsable ? OutsideText.Quote(verdict.Device) : "nothing")} here, as the probe found.");
     }
 
     private static (GlVerdict?, string?) Run(string machine, DateTime now)
@@ -79,7 +79,7 @@ internal static class GlProbe
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {
-            return (null, $"OpenGL cannot be probed, so the game keeps to software: {exception.Message}");
+            return (null, $"OpenGL cannot be probed, so the game keeps to software: {OutsideText.Reason(exception)}");
         }
         if (!probe.WaitForExit(Patience))
         {

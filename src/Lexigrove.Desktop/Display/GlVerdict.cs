@@ -30,7 +30,7 @@ internal sealed partial record GlVerdict(bool IsUsable, string Device, string Ma
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} cannot be read, so OpenGL is probed again: {exception.Message}");
+            Log.Warning($"{path} cannot be read, so OpenGL is probed again: {OutsideText.Reason(exception)}");
             return null;
         }
     }

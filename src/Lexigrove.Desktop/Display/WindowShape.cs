@@ -47,7 +47,7 @@ internal sealed partial record WindowShape(int Width, int Height, bool IsMaximis
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} cannot be read, so the window opens at its first size: {exception.Message}");
+            Log.Error($"{path} cannot be read, so the window opens at its first size: {OutsideText.Reason(exception)}");
             return null;
         }
     }

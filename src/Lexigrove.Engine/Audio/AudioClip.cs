@@ -31,7 +31,7 @@ public sealed class AudioClip(string name, int sampleRate, short[] samples)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Error($"The sound {path} cannot be played: {exception.Message}");
+            Log.Error($"The sound {path} cannot be played: {OutsideText.Reason(exception)}");
             return new AudioClip(name, Mixer.SampleRate, []);
         }
     }

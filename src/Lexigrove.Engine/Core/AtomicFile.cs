@@ -48,7 +48,7 @@ public static class AtomicFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {path}: {exception.Message}");
+            Log.Error($"Could not write {path}: {OutsideText.Reason(exception)}");
             return false;
         }
     }
@@ -62,7 +62,7 @@ public static class AtomicFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not delete {path}: {exception.Message}");
+            Log.Error($"Could not delete {path}: {OutsideText.Reason(exception)}");
         }
     }
 }

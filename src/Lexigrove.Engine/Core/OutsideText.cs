@@ -9,18 +9,27 @@ public static partial class OutsideText
     /// <summary>Longer than any id that the game or its servers make.</summary>
     public const int MostIdLength = 64;
 
-    private const int MostQuoted = 60;
+    // An exception's reason is kept longer than a value, as its end often tells where the fault lies.
+    private const int MostQuoted = 60, MostReason = 300;
 
     /// <summary>An id of letters, digits, dots, dashes and underscores, short enough for a key or a file name.</summary>
     public static bool IsPlainId([NotNullWhen(true)] string? id) => id is { Length: > 0 and <= MostIdLength } && PlainId().IsMatch(id);
 
     /// <summary>The start of a text on one line, so that a log line stays a line whatever the text holds.</summary>
-    public static string Quote(string? text)
+    public static string Quote(string? text) => Quote(text, MostQuoted);
+
+    /// <summary>
+    /// The message of an exception, quoted: those of the network, the file system, parsers and decoders repeat what a
+    /// server sent or a file held.
+    /// </summary>
+    public static string Reason(Exception exception) => Quote(exception.Message, MostReason);
+
+    private static string Quote(string? text, int most)
     {
         if (text == null)
             return "nothing";
-        var start = string.Concat(text.Take(MostQuoted).Select(c => char.IsControl(c) ? '?' : c));
-        return text.Length > MostQuoted ? $"\"{start}…\" ({text.Length} characters)" : $"\"{start}\"";
+        var start = string.Concat(text.Take(most).Select(c => char.IsControl(c) ? '?' : c));
+        return text.Length > most ? $"\"{start}…\" ({text.Length} characters)" : $"\"{start}\"";
     }
 
     [GeneratedRegex("^[A-Za-z0-9._-]+$")]

@@ -9,8 +9,9 @@ namespace Lexigrove.Engine.Graphics;
 public sealed class Texture : IDisposable
 {
     /// <summary>
-    /// The most pixels of a picture whose kind is decoded whole before it can be made smaller (PNG, GIF): as many as
-    /// the album's own pictures hold, so that a small file cannot take many megabytes each time it is shown.
+    /// The most pixels of a picture whose decoder holds all of it, whatever the size asked for (PNG, GIF, a progressive
+    /// JPEG): as many as the album's own pictures hold, so that a small file cannot take many megabytes each time it is
+    /// shown, nor on the way to a small size.
     /// </summary>
     public const int LargestWhole = 1024 * 1024;
 
@@ -34,7 +35,7 @@ public sealed class Texture : IDisposable
     {
         using var codec = SKCodec.Create(new SKMemoryStream(encoded));
         if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide
-            || (!ScalesWhileDecoding(codec) && (long)codec.Info.Width * codec.Info.Height > LargestWhole))
+            || (!ScalesWhileDecoding(codec, encoded) && (long)codec.Info.Width * codec.Info.Height > LargestWhole))
             return null;
         var texture = new Texture(encoded, codec.Info);
         return (texture._halvings[SmallestShare] = Read(encoded, SmallestShare)) == null ? null : texture;
@@ -84,8 +85,34 @@ public sealed class Texture : IDisposable
         _halvings[halvings] = null;
     }
 
-    private static bool ScalesWhileDecoding(SKCodec codec) =>
-        codec.GetScaledDimensions(1f / (1 << SmallestShare)).Width < codec.Info.Width;
+    // Whether the decoder holds no more than the size asked for and a few rows. GIF's builds the whole frame first, and a
+    // progressive JPEG's keeps every coefficient of the picture, though both hand over a smaller one.
+    private static bool ScalesWhileDecoding(SKCodec codec, byte[] encoded) =>
+        codec.EncodedFormat switch
+        {
+            SKEncodedImageFormat.Jpeg => !IsProgressive(encoded),
+            SKEncodedImageFormat.Webp => true,
+            _ => false,
+        } && codec.GetScaledDimensions(1f / (1 << SmallestShare)).Width < codec.Info.Width;
+
+    // Walks the markers up to the frame's: SOF2, 6, 10 and 14 begin a progressive picture. One that cannot be walked
+    // counts as progressive, as the safer guess.
+    private static bool IsProgressive(ReadOnlySpan<byte> jpeg)
+    {
+        for (var at = 2; at + 4 <= jpeg.Length;)
+        {
+            if (jpeg[at] != 0xff)
+                return true;
+            var marker = jpeg[at + 1];
+            if (marker == 0xff)
+                at++;
+            else if (marker is >= 0xc0 and <= 0xcf and not (0xc4 or 0xc8 or 0xcc))
+                return marker is 0xc2 or 0xc6 or 0xca or 0xce;
+            else
+                at += 2 + ((jpeg[at + 2] << 8) | jpeg[at + 3]);
+        }
+        return true;
+    }
 
     private static SKImage? Read(byte[] encoded, int halvings)
     {

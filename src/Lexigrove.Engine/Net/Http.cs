@@ -27,7 +27,7 @@ public static class Http
         if (!IsWebAddress(url))
         {
             await Wait.NextFrame();
-            return HttpReply.Failed($"\"{url}\" is not a web address");
+            return HttpReply.Failed($"{OutsideText.Quote(url)} is not a web address");
         }
 
         var scheduler = App.Current.Scheduler;
@@ -54,7 +54,10 @@ public static class Http
         {
             using var response = await Follow(method, url, body, abort);
             if (response == null)
-                return HttpReply.Failed($"{url} leads through more than {MostRedirects} redirects, or to an address that is not on the web");
+            {
+                return HttpReply.Failed($"{OutsideText.Quote(url.ToString())} leads through more than {MostRedirects} "
+                    + "redirects, or to an address that is not on the web");
+            }
             var status = (int)response.StatusCode;
             var length = response.Content.Headers.ContentLength;
             if (length > largestBody)
@@ -66,7 +69,7 @@ public static class Http
         }
         catch (Exception exception)
         {
-            return HttpReply.Failed(exception.Message);
+            return HttpReply.Failed(OutsideText.Reason(exception));
         }
     }
 

@@ -115,7 +115,7 @@ internal sealed class PreferenceDatabase : IDisposable
                 case long integer and >= int.MinValue and <= int.MaxValue: values[key] = (int)integer; break;
                 case double real: values[key] = (float)real; break;
                 case string text: values[key] = text; break;
-                default: Log.Error($"The saved value \"{key}\" is of no known type and is ignored."); break;
+                default: Log.Error($"The saved value {OutsideText.Quote(key)} is of no known type and is ignored."); break;
             }
         }
         return values;

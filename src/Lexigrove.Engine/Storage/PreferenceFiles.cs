@@ -52,7 +52,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
         catch (IOException exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(OutsideText.Reason(exception));
             return [];
         }
     }
@@ -100,7 +100,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {_backup}: {exception.Message}");
+            Log.Error($"Could not write {_backup}: {OutsideText.Reason(exception)}");
             AtomicFile.TryDelete(temporary);
             return false;
         }
@@ -166,7 +166,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
         catch (Exception exception) when (PreferenceDatabase.IsDamage(exception))
         {
-            Log.Error($"{file} is damaged: {exception.Message}");
+            Log.Error($"{file} is damaged: {OutsideText.Reason(exception)}");
             isDamaged = true;
             return null;
         }

@@ -177,7 +177,7 @@ public sealed class PreferenceStore : IDisposable
         if (_isFailing)
             return;
         _isFailing = true;
-        Log.Error($"Could not write {FileName}: {exception.Message}");
+        Log.Error($"Could not write {FileName}: {OutsideText.Reason(exception)}");
         if (_isTold)
             return;
         _isTold = true;

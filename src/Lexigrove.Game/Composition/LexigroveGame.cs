@@ -19,8 +19,10 @@ public static class LexigroveGame
     }
 
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
+    /// <exception cref="DamagedInstallException">A file of the shipped content is missing or damaged.</exception>
     public static void Start()
     {
+        InstalledContent.Check(App.ContentPath());
         if (DebugValues.IsTest)
             Prefs.Setup(new NullPrefsProvider());
         else

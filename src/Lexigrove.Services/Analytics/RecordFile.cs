@@ -30,7 +30,7 @@ public sealed class RecordFile(string service)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!_hasFailed)
-                Log.Error($"Could not write {Path}: {exception.Message}");
+                Log.Error($"Could not write {Path}: {OutsideText.Reason(exception)}");
             _hasFailed = true;
         }
     }

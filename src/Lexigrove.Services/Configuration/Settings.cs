@@ -35,7 +35,7 @@ public sealed class Settings
         catch (Exception exception)
             when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            Report($"the file cannot be read and is ignored. {exception.Message}");
+            Report($"the file cannot be read and is ignored. {OutsideText.Reason(exception)}");
         }
     }
 

@@ -22,7 +22,7 @@ public static partial class CountryLookup
         }
         catch (JsonException exception)
         {
-            problem = exception.Message;
+            problem = OutsideText.Reason(exception);
         }
         Log.Error($"The country lookup failed: {problem ?? "the reply is null"}");
         return null;

@@ -49,7 +49,7 @@ public sealed class LocalConsent(bool isRequired, IConsentPresenter presenter, I
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{_path} cannot be removed, so the consent answer stands: {exception.Message}");
+            Log.Error($"{_path} cannot be removed, so the consent answer stands: {OutsideText.Reason(exception)}");
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"The saved game {PathOf(name)} cannot be read: {exception.Message}");
+            Log.Error($"The saved game {PathOf(name)} cannot be read: {OutsideText.Reason(exception)}");
             return null;
         }
     }
@@ -62,7 +62,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The damaged saved game {path} cannot be set aside: {exception.Message}");
+            Log.Error($"The damaged saved game {path} cannot be set aside: {OutsideText.Reason(exception)}");
         }
     }
 

@@ -34,11 +34,11 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaul
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} cannot be read, so the values in force stay. {exception.Message}");
+            Log.Error($"{path} cannot be read, so the values in force stay. {OutsideText.Reason(exception)}");
             return false;
         }
         foreach (var key in AllValues.Keys.Where(key => !defaults.ContainsKey(key)))
-            Log.Warning($"{path}: there is no remote key \"{key}\".");
+            Log.Warning($"{path}: there is no remote key {OutsideText.Quote(key)}.");
         FetchTime = Clock.Now;
         return true;
     }

@@ -10,8 +10,9 @@ public static class AlbumCommand
     private const int Size = 1024;
     private const int Quality = 90;
 
-    private static readonly string Scenes = Repository.Content("album", "scenes");
-    private static readonly string Figures = Repository.Content("node_modules/@iconify-json/fluent-emoji-flat/icons.json");
+    // Found when asked for, so that other commands run from a copy of the tools outside the source tree.
+    private static string Scenes => Repository.Content("album", "scenes");
+    private static string Figures => Repository.Content("node_modules/@iconify-json/fluent-emoji-flat/icons.json");
 
     public static Command Command { get; } = new("album", "[SET...]   render the album's pictures from their drawings", Run);
 

@@ -18,6 +18,7 @@ public static class BenchCommand
         ("still", StillBench.Measure),
         ("saving", SavingBench.Measure),
         ("window", WindowBench.Measure),
+        ("album", AlbumBench.Measure),
     ];
 
     public static Command Command { get; } =
@@ -32,7 +33,7 @@ public static class BenchCommand
             args = rest;
         }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
-        if (Obstacle(args, chosen.Exists(bench => bench.Name == "window")) is { } obstacle)
+        if (Obstacle(args, chosen.Exists(bench => bench.Name is "window" or "album")) is { } obstacle)
         {
             Console.Error.WriteLine(obstacle);
             return 2;

@@ -8,12 +8,14 @@ namespace Lexigrove.Tools.Soak;
 public static class SoakCommand
 {
     public static Command Command { get; } = new(
-        "soak", "[levels] [inputs] [kills] [files] [kinds] [disk] [values] [remote] [servers] [growth] [clock] [--short] [--seed N] [--rounds N] [--jobs N] [--small-disk DIR]", Run);
+        "soak", "[levels] [inputs] [kills] [files] [kinds] [install] [disk] [values] [remote] [servers] [growth] [clock] [--short] [--seed N] [--rounds N] [--jobs N] [--small-disk DIR]", Run);
 
     private static int Run(string[] args)
     {
         if (args is [DoomedGame.Option, var folder, var seed])
             DoomedGame.Play(folder, int.Parse(seed));
+        if (args is [InstallTrial.Option, var dataFolder])
+            return InstallTrial.StartHere(dataFolder);
         if (SoakOptions.Parse(args) is not { } options)
         {
             Console.Error.WriteLine($"usage: soak {Command.Usage}");

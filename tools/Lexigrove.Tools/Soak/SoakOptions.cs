@@ -6,8 +6,8 @@ namespace Lexigrove.Tools.Soak;
 internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
-        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new KindsTrial(), new DiskTrial(),
-        new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial()];
+        [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new KindsTrial(), new InstallTrial(),
+        new DiskTrial(), new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 

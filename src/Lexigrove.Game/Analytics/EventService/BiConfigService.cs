@@ -37,7 +37,7 @@ internal sealed partial class BiConfigService
         }
         catch (JsonException exception)
         {
-            Log.Error($"The event service's configuration is malformed and is ignored. {exception.Message}");
+            Log.Error($"The event service's configuration is malformed and is ignored. {OutsideText.Reason(exception)}");
             return null;
         }
     }

@@ -60,7 +60,7 @@ internal sealed partial class LocationDeterminer
         catch (JsonException exception)
         {
             if (InternetController.IsConnection)
-                Log.Error($"The country lookup gave a malformed answer. {exception.Message}");
+                Log.Error($"The country lookup gave a malformed answer. {OutsideText.Reason(exception)}");
         }
     }
 

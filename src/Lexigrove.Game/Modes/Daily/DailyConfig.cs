@@ -60,7 +60,7 @@ public sealed class DailyConfig(DailyParamValue param, IAnalyticsManager analyti
         }
         catch (JsonException exception)
         {
-            Log.Error($"The saved star thresholds are unreadable. {exception.Message}");
+            Log.Error($"The saved star thresholds are unreadable. {OutsideText.Reason(exception)}");
             return null;
         }
     }
@@ -80,7 +80,7 @@ public sealed class DailyConfig(DailyParamValue param, IAnalyticsManager analyti
         }
         catch (JsonException exception)
         {
-            Log.Error($"The saved artifact prices are unreadable. {exception.Message}");
+            Log.Error($"The saved artifact prices are unreadable. {OutsideText.Reason(exception)}");
             analytics.TrackEvent(new HandledErrorAnalyticEvent(exception, new Dictionary<string, string> { ["data"] = copy }));
             return null;
         }

@@ -22,7 +22,7 @@ public static class BoardStateController
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
-            Log.Error($"The saved board of {type} pack {packId} cannot be read, so it starts afresh: {exception.Message}");
+            Log.Error($"The saved board of {type} pack {packId} cannot be read, so it starts afresh: {OutsideText.Reason(exception)}");
             return [];
         }
     }

@@ -31,7 +31,7 @@ internal sealed class LevelCacheFile(string lang, string name)
         catch (Exception exception)
             when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Dropping the damaged level cache {_path}: {exception.Message}");
+            Log.Error($"Dropping the damaged level cache {_path}: {OutsideText.Reason(exception)}");
             Delete();
             return null;
         }
@@ -49,7 +49,7 @@ internal sealed class LevelCacheFile(string lang, string name)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not delete {_path}: {exception.Message}");
+            Log.Warning($"Could not delete {_path}: {OutsideText.Reason(exception)}");
         }
     }
 }

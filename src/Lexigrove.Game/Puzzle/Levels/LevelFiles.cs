@@ -32,7 +32,7 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Restoring the damaged level file {path}: {exception.Message}");
+            Log.Error($"Restoring the damaged level file {path}: {OutsideText.Reason(exception)}");
         }
 
         var shipped = LevelArchive.Read(
@@ -57,7 +57,7 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException)
         {
-            Log.Error($"Rejected a level archive for \"{Lang}\": {exception.Message}");
+            Log.Error($"Rejected a level archive for \"{Lang}\": {OutsideText.Reason(exception)}");
             return false;
         }
     }

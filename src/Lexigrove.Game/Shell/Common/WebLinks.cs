@@ -28,7 +28,7 @@ public static class WebLinks
     {
         if (ContentAddress.PathOf(address) is { } path && File.Exists(path))
             return $"{new Uri(path).AbsoluteUri}#{LanguageSettings.Instance.Language}";
-        Log.Error($"\"{address}\" names no file that the game was shipped with");
+        Log.Error($"{OutsideText.Quote(address)} names no file that the game was shipped with");
         return null;
     }
 }

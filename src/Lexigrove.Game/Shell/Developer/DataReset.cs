@@ -52,7 +52,7 @@ public static class DataReset
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not delete {path}: {exception.Message}");
+            Log.Error($"Could not delete {path}: {OutsideText.Reason(exception)}");
         }
     }
 }

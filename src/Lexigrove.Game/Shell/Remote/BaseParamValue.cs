@@ -33,7 +33,7 @@ public abstract class BaseParamValue<T> : IParamValue where T : notnull
         catch (Exception exception)
         {
             // The text comes from outside, and each reader has its own way to refuse it.
-            Log.Error($"{_remote.Key}: {exception.Message}");
+            Log.Error($"{_remote.Key}: {OutsideText.Reason(exception)}");
             return false;
         }
         // An amount, price or duration out of all reason is never taken, not even from the stored copy at start-up.

@@ -26,7 +26,7 @@ public sealed class PlayerInfo(string id = "", int score = 0, bool isBot = false
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            Log.Error($"Failed to parse PlayerInfo: {description}. Exception: {exception.Message}");
+            Log.Error($"Failed to parse PlayerInfo: {OutsideText.Quote(description)}. Exception: {OutsideText.Reason(exception)}");
             return null;
         }
     }

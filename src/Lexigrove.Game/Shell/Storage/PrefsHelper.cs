@@ -71,7 +71,7 @@ public static partial class PrefsHelper
         catch (Exception exception)
             when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
         {
-            Log.Error($"The saved game is damaged and is ignored. {exception.Message}");
+            Log.Error($"The saved game is damaged and is ignored. {OutsideText.Reason(exception)}");
             return null;
         }
     }

@@ -221,7 +221,7 @@ public static class StoredRules
 
     private static string Describe(object? value) => value switch
     {
-        string text => $"the text \"{(text.Length > 40 ? text[..40] + "…" : text)}\"",
+        string text => $"the text {OutsideText.Quote(text)}",
         _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "nothing",
     };
 

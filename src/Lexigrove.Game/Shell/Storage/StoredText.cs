@@ -26,7 +26,7 @@ public static class StoredText
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or JsonException)
         {
             if (Reported.Value.Add((key, text)))
-                Log.Error($"The saved value \"{key}\" is malformed, so its default is used. {exception.Message}");
+                Log.Error($"The saved value \"{key}\" is malformed, so its default is used. {OutsideText.Reason(exception)}");
             return defaultValue;
         }
     }

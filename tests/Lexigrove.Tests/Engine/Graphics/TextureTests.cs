@@ -4,16 +4,29 @@ namespace Lexigrove.Tests.Engine.Graphics;
 
 public sealed class TextureTests
 {
+    // A decoder that holds the whole picture on the way, whatever size it hands over, is held to what a whole decode may take.
     [Theory]
-    [InlineData(SKEncodedImageFormat.Png, 1024, true)]
-    [InlineData(SKEncodedImageFormat.Png, 1025, false)]
-    [InlineData(SKEncodedImageFormat.Png, 4096, false)]
-    [InlineData(SKEncodedImageFormat.Jpeg, 4096, true)]
-    [InlineData(SKEncodedImageFormat.Jpeg, 4097, false)]
-    public void APictureDecodedWholeIsTakenOnlyAtASizeTheAlbumShows(SKEncodedImageFormat format, int side, bool isTaken)
+    [InlineData("PNG", 1024, true)]
+    [InlineData("PNG", 1025, false)]
+    [InlineData("PNG", 4096, false)]
+    [InlineData("GIF", 1024, true)]
+    [InlineData("GIF", 4096, false)]
+    [InlineData("progressive JPEG", 1024, true)]
+    [InlineData("progressive JPEG", 4096, false)]
+    [InlineData("JPEG", 4096, true)]
+    [InlineData("JPEG", 4097, false)]
+    [InlineData("WebP", 4096, true)]
+    public void APictureDecodedWholeIsTakenOnlyAtASizeTheAlbumShows(string kind, int side, bool isTaken)
     {
         using var app = new HeadlessApp();
-        var encoded = Encode(format, side);
+        var encoded = kind switch
+        {
+            "GIF" => PictureBombs.WholeGif(side),
+            "progressive JPEG" => PictureBombs.ProgressiveJpeg(side),
+            "PNG" => Encode(SKEncodedImageFormat.Png, side),
+            "WebP" => Encode(SKEncodedImageFormat.Webp, side),
+            _ => Encode(SKEncodedImageFormat.Jpeg, side),
+        };
 
         using var texture = Texture.Decode(encoded);
 

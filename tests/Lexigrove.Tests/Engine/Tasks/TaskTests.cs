@@ -54,6 +54,20 @@ public sealed class TaskTests
         Assert.False(app.Await(Http.Get("file:///etc/passwd")).IsSuccess);
     }
 
+    [Fact]
+    public void WhatABadServerSentIsQuotedOnOneLine()
+    {
+        using var app = new HeadlessApp();
+        byte[] rubbish = [.. "\u001b[2J\r\0\u0007"u8, .. Enumerable.Range(0, 200).Select(i => (byte)(i * 37))];
+        using var server = new LoopbackServer(_ => new LoopbackServer.Answer(rubbish, IsRaw: true));
+
+        var error = app.Await(Http.Get(server.Url)).Error!;
+        var notAnAddress = app.Await(Http.Get("\u001b]0;gone\u0007")).Error!;
+
+        Assert.All(new[] { error, notAnAddress }, text => Assert.DoesNotContain(text, char.IsControl));
+        Assert.StartsWith("\"", error);
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("ftp://127.0.0.1/levels.zip", false)]

@@ -88,7 +88,7 @@ public sealed class CachePicturesHelper
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return (null, exception.Message, false);
+            return (null, OutsideText.Reason(exception), false);
         }
     }
 }

@@ -25,7 +25,7 @@ public static class PictureSource
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return HttpReply.Failed(exception.Message);
+            return HttpReply.Failed(OutsideText.Reason(exception));
         }
     }
 }

@@ -102,7 +102,7 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
         }
         catch (JsonException exception)
         {
-            Log.Error($"The saved no-ads offer cannot be read, so the current one takes its place. {exception.Message}");
+            Log.Error($"The saved no-ads offer cannot be read, so the current one takes its place. {OutsideText.Reason(exception)}");
             SwapConfig();
         }
     }

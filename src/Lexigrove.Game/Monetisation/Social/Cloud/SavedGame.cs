@@ -79,7 +79,7 @@ public sealed class SavedGame
     {
         if (record.Value == null || StoredRules.Unsound(record.Key, record.Type, record.Value) is not { } fault)
             return true;
-        Log.Error($"The cloud save's \"{record.Key}\" is {fault}.");
+        Log.Error($"The cloud save's {OutsideText.Quote(record.Key)} is {fault}.");
         return false;
     }
 

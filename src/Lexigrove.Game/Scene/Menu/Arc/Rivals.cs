@@ -35,7 +35,7 @@ public static class Rivals
     {
         if (int.TryParse(rival.Id, out var id) && id >= 0 && rival.Score >= 0)
             return true;
-        Log.Error($"Dropped the damaged rival \"{rival.Description()}\".");
+        Log.Error($"Dropped the damaged rival {OutsideText.Quote(rival.Description())}.");
         return false;
     }
 

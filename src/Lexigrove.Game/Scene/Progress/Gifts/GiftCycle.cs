@@ -42,12 +42,12 @@ public sealed class GiftCycle
             {
                 if (ParamValues.Current.MechanicsPrizeForLvls.Accepts(frozen))
                     return new GiftCycle(frozen);
-                Log.Error($"The stored settings of the gift for levels are out of range, so the current ones take their place: {stored}");
+                Log.Error($"The stored settings of the gift for levels are out of range, so the current ones take their place: {OutsideText.Quote(stored)}");
             }
         }
         catch (JsonException exception)
         {
-            Log.Error($"The stored settings of the gift for levels cannot be read: {exception.Message}");
+            Log.Error($"The stored settings of the gift for levels cannot be read: {OutsideText.Reason(exception)}");
             analytics.TrackEvent(new HandledErrorAnalyticEvent(exception, new Dictionary<string, string> { ["data"] = stored }));
         }
         return new GiftCycle(Freeze());

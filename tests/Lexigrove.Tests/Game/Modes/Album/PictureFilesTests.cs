@@ -99,17 +99,20 @@ public class PictureFilesTests
         using var server = new LoopbackServer(request => request.Path switch
         {
             "/web/1.jpg" => new Answer(PictureBombs.Png(4096)),
-            "/web/2.jpg" => new Answer(PictureBombs.Gif(4096)),
+            "/web/2.jpg" => new Answer(PictureBombs.WholeGif(4096)),
             "/web/3.jpg" => new Answer(PictureBombs.Png(1024)),
+            "/web/4.jpg" => new Answer(PictureBombs.ProgressiveJpeg(4096)),
+            "/web/5.jpg" => new Answer(PictureBombs.WholeGif(1024)),
             _ => new Answer(Jpeg),
         });
         using var game = GameDriver.AtLevel(8, g => Serve(g, server.Url));
         game.WaitUntil(() => server.Requests.Count == 6);
         game.WaitForPictures();
 
-        // A GIF, like a JPEG, is decoded at the size shown.
-        Assert.Single(game.LogLines, line => line.Text.Contains("web_1 was not fetched: the answer is no whole picture of a size"));
-        Assert.Equal(["1.jpg", "2.jpg", "3.jpg", "4.jpg", "5.jpg"], StoredFiles(game).Order());
+        // A GIF builds its whole frame, and a progressive JPEG keeps all its coefficients, whatever the size shown.
+        var refused = game.LogLines.Where(line => line.Text.Contains("was not fetched: the answer is no whole picture of a size"));
+        Assert.Equal(["web_1", "web_2", "web_4"], refused.Select(line => line.Text.Split(' ')[3]));
+        Assert.Equal(["2.jpg", "4.jpg", "5.jpg"], StoredFiles(game).Order());
     }
 
     [Fact]

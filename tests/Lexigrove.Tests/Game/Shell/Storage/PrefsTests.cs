@@ -155,7 +155,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(1200.5m, Player.RealMoneySpent);
         Assert.Equal(40, Assert.Single(Player.FriendsInfoList).Score);
         Assert.Equal(["4 x True 60", "5 17 yes 95", "6 1"], _app.LogLines
-            .Select(line => Regex.Match(line.Text, "^Failed to parse PlayerInfo: (.+)\\. Exception: .*[a-z].*$"))
+            .Select(line => Regex.Match(line.Text, "^Failed to parse PlayerInfo: \"(.+)\"\\. Exception: .*[a-z].*$"))
             .Where(match => match.Success).Select(match => match.Groups[1].Value));
     }
 
