@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Lexigrove.Game.Shell.Common;
 
@@ -6,9 +8,23 @@ namespace Lexigrove.Game.Shell.Common;
 public abstract class Singleton<[DynamicallyAccessedMembers(Constructors)] T>
     where T : Singleton<T>
 {
-    private static readonly AppLocal<T> Local = new(() => (T)Activator.CreateInstance(typeof(T), nonPublic: true)!);
+    private static readonly AppLocal<T> Local = new(Create);
 
     public static T Instance => Local.Value;
+
+    // The constructor's own failure, not reflection's wrapping of it, which names nothing that a player could act on.
+    private static T Create()
+    {
+        try
+        {
+            return (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is { } inner)
+        {
+            ExceptionDispatchInfo.Throw(inner);
+            throw;
+        }
+    }
 
     // Kept in a trimmed build, since the instance is made by reflection.
     private const DynamicallyAccessedMemberTypes Constructors =
