@@ -20,7 +20,7 @@ public sealed class EventCatalogueTests
 
     // The dashboards read names, parameters and the values that the catalogue fixes: a rename would lose them silently.
     [Fact]
-    public void EveryEventOfAFirstDayIsTheCataloguesToEveryService()
+    public void EverythingAFirstDaySendsIsTheCataloguesAndMeantForTheServiceThatGetsIt()
     {
         using var game = FirstDay.Play();
         AnalyticsService[] services =
@@ -48,8 +48,8 @@ public sealed class EventCatalogueTests
             .Where(item => !catalogue[Generic(item.Name)].Any(entry => entry.IsHandler(Bit(service))))
             .Where(item => service != AnalyticsService.EventService || catalogue.Contains(Generic(item.Name)))
             .Select(item => $"{service}: {item.Kind} {item.Name}"));
-        var list = strays.Distinct().ToList();
-        Assert.True(list.Count == 0, string.Join('\n', list));
+        var stray = strays.Distinct().ToList();
+        Assert.True(stray.Count == 0, string.Join('\n', stray));
 
         static AnalyticTargets Bit(AnalyticsService service) => service switch
         {
@@ -67,8 +67,8 @@ public sealed class EventCatalogueTests
     {
         var faults = Catalogue().Select(row => (Actual: Describe(row.Item), Expected: row.Expected.TrimEnd()))
             .Where(row => row.Actual != row.Expected)
-            .Select(row => $"expected {row.Expected}\n     got {row.Actual}");
-        Assert.Empty(faults);
+            .Select(row => $"expected {row.Expected}\n     got {row.Actual}").ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static (AnalyticEvent Item, string Expected)[] Catalogue()

@@ -38,6 +38,36 @@ public sealed class AdReportTests
             .Where(name => name is "small" or "far" || char.IsDigit(name[^1])).Order()));
     }
 
+    // Each count of shown ads that the reports mark, and none between them.
+    [Theory]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 1, "ad_shown_interstitial_2")]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 2, "")]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 4, "ad_shown_interstitial_5")]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 9, "ad_shown_interstitial_10")]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 19, "ad_shown_interstitial_20")]
+    [InlineData(AdPlacements.InterstitialCompleteLevel, 20, "")]
+    [InlineData(AdPlacements.RewardedBonusHint, 4, "ad_shown_rewarded_5")]
+    [InlineData(AdPlacements.RewardedBonusHint, 5, "")]
+    [InlineData(AdPlacements.RewardedBonusHint, 9, "ad_shown_rewarded_10")]
+    public void EachMilestoneOfShownAdsGoesOutAtItsCount(string placement, int shownBefore, string milestone)
+    {
+        var isRewarded = placement == AdPlacements.RewardedBonusHint;
+        using var game = GameDriver.AtLevel(1, g =>
+        {
+            g.LiftAdPacing();
+            Prefs.Provider.SetInt($"_AdShown{(isRewarded ? "Rewarded" : "Interstitial")}CountKey", shownBefore);
+        });
+        game.WaitUntil(() => AdsManager.Instance.CanShow(placement));
+        AdsManager.Instance.Show(placement);
+        if (isRewarded)
+            game.WatchVideo();
+        else
+            game.SitOutInterstitial();
+
+        Assert.Equal(milestone, string.Join(' ', game.Tracked(Firebase).Select(item => item.Name)
+            .Where(name => name.StartsWith("ad_shown_") && !name.StartsWith("ad_shown_banner") && char.IsDigit(name[^1]))));
+    }
+
     // The coin counter is the player's opening of the shop, a missing hint is not; the tab opens no shop dialog.
     [Theory]
     [InlineData("CoinCounter", "button_shop")]
