@@ -68,6 +68,25 @@ public sealed class AdReportTests
             .Where(name => name.StartsWith("ad_shown_") && !name.StartsWith("ad_shown_banner") && char.IsDigit(name[^1]))));
     }
 
+    [Theory]
+    [InlineData(49, "ad_shown_banner_50")]
+    [InlineData(50, "")]
+    [InlineData(79, "ad_shown_banner_80")]
+    [InlineData(109, "ad_shown_banner_110")]
+    [InlineData(110, "")]
+    public void EachMilestoneOfShownBannersGoesOutAtItsCount(int shownBefore, string milestone)
+    {
+        using var game = GameDriver.AtLevel(1, g =>
+        {
+            g.LiftAdPacing();
+            Prefs.Provider.SetInt("_AdShownBannerCountKey", shownBefore);
+        });
+        game.WaitUntil(() => Prefs.Provider.GetInt("_AdShownBannerCountKey") > shownBefore);
+
+        Assert.Equal(milestone, string.Join(' ', game.Tracked(Firebase).Select(item => item.Name)
+            .Where(name => name.StartsWith("ad_shown_banner_"))));
+    }
+
     // The coin counter is the player's opening of the shop, a missing hint is not; the tab opens no shop dialog.
     [Theory]
     [InlineData("CoinCounter", "button_shop")]
