@@ -58,7 +58,7 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
         // No app runs yet to say where the data folder is, and a link in place of the log's folder would lead elsewhere.
         var stream = AppendedFile.Open(FilePath, out var removedLink, root: Path.GetDirectoryName(Path.GetFullPath(folder)));
         if (removedLink)
-            stream.Write(Encoding.UTF8.GetBytes(Line(new LogEntry(LogLevel.Warning, "A link or something else that was no file, in place of this log, was removed."))));
+            stream.Write(Encoding.UTF8.GetBytes(Line(new LogEntry(LogLevel.Warning, "A link or a pipe in place of this log was removed."))));
         return stream;
     }
 }

@@ -20,6 +20,13 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
     public override void Play(Round round)
     {
         var (original, standing) = Saves.LivedIn(round);
+        // The album keeps its pictures from the first time it is opened.
+        Folders.Copy(original, round.DataFolder);
+        var opened = round.Start();
+        new SteadyPlayer(opened, round.Note).ReachALevel();
+        ShowAlbum(opened);
+        opened.Dispose();
+        Folders.Copy(round.DataFolder, original);
         var files = Folders.Files(original).Append("remote-config.json").Distinct().ToList();
         var folders = files.Select(Path.GetDirectoryName).OfType<string>().Where(folder => folder != "").Distinct().ToList();
         if (round.Options.IsShort)
@@ -57,22 +64,33 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
             Console.WriteLine($"kinds FAILED: the game is still held after {LongestCase} with {file} in seed {round.Seed}.");
             Environment.Exit(1);
         }, null, LongestCase, Timeout.InfiniteTimeSpan);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, everywhere) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
         Standing found = default;
         var game = round.Start(_ => found = Standing.Now);
         new SteadyPlayer(game, round.Note).FinishALevel();
+        ShowAlbum(game);
         game.Advance(5);
         var messages = game.Platform.Messages.ToList();
         game.Dispose();
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        // Pictures are read in the background, beside the other rounds.
+        everywhere = GC.GetTotalAllocatedBytes() - everywhere;
         round.Tally.KeepMost("most MB allocated in a case", allocated >> 20);
-        Round.Require(allocated < MostAllocated, $"With {file} the game allocated {allocated >> 20} MB.");
+        Round.Require(allocated < MostAllocated && everywhere < MostAllocated * round.Options.Jobs,
+            $"With {file} the game allocated {allocated >> 20} MB, and the process {everywhere >> 20} MB.");
         // Only the store tells the player; every other file is the game's to make again, or the player's to mend. A journal
         // that is lost is what a power cut leaves, and cannot be told from one that never went further.
         var isExplained = file.StartsWith(PreferenceStore.FileName) && found.IsNoFurtherThan(before)
             && (messages.Count > 0 || file.EndsWith("-wal"));
         Round.Require(found == before || isExplained, $"Without the word that says so, {before} became {found}.");
+    }
+
+    private static void ShowAlbum(GameDriver game)
+    {
+        game.GoHome();
+        game.OpenAlbum();
+        game.Advance(3);
     }
 
     private static void CheckNothingElseGone(string folder, string original, string file)

@@ -5,8 +5,11 @@ namespace Lexigrove.Game.Modes.Battles.Opponent;
 /// <summary>What opponents are called: people's names in three spellings, and nicknames for every language.</summary>
 public sealed record InfoBotConfig(InfoBotConfig.Table RuLat, InfoBotConfig.Table RuCyr, InfoBotConfig.Table En, string[] Common)
 {
+    // The shipped names fill a few kilobytes.
+    private const int LargestFile = 1 << 20;
+
     public static InfoBotConfig Load() =>
-        RemoteJson.Read<InfoBotConfig>(RegularFile.ReadText(App.ContentPath("opponent-names.json"), 1 << 20, mayBeLink: true));
+        RemoteJson.Read<InfoBotConfig>(RegularFile.ReadText(App.ContentPath("opponent-names.json"), LargestFile, mayBeLink: true));
 
     public sealed record Table(People Male, People Female);
 

@@ -134,6 +134,25 @@ public sealed class PurchaseTests
         Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.Length > 100);
     }
 
+    // Each once held the game in the read or had it read 2 GB before it set the file aside.
+    [Theory]
+    [InlineData(WrongKind.NamedPipe)]
+    [InlineData(WrongKind.DeviceLink)]
+    [InlineData(WrongKind.SparseFile)]
+    public void WhatIsNoFileInPlaceOfTheOrdersIsSetAsideUnreadAndTheShopStillSells(WrongKind kind)
+    {
+        using var game = GameDriver.AtMenu(5, g => WrongKinds.Put(kind, Path.Combine(g.DataFolder, "services", "store.json")));
+        game.Click("ShopTab");
+
+        game.Order(game.Catalogue.Pile);
+        game.TakeReward();
+
+        Assert.Equal(StartCoins + PileCoins, Coins);
+        Assert.True(game.HasLogged("store.json cannot be read and is ignored"));
+        var aside = new FileInfo(Path.Combine(game.DataFolder, "services", "store.json.damaged-1"));
+        Assert.True(aside.Exists || aside.LinkTarget != null);
+    }
+
     [Fact]
     public void AFailedPurchaseGrantsNothingAndTheNextHasAReadableReceipt()
     {
