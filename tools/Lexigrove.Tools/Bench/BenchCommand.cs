@@ -47,7 +47,7 @@ public static class BenchCommand
         var report = new Report(bare);
         foreach (var (_, measure) in chosen)
             measure(report);
-        Console.WriteLine($"\n{report.Misses} over budget.");
+        Console.WriteLine($"\n{report.Misses} over budget, {report.Unseen} screens not reached.");
         return report.Misses == 0 ? 0 : 1;
     }
 

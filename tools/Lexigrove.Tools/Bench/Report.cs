@@ -5,10 +5,14 @@ namespace Lexigrove.Tools.Bench;
 /// <summary>The table of budgets, printed in Markdown a row at a time.</summary>
 internal sealed class Report
 {
+    // The bare loop's frame on the machines for which the budgets were set.
+    private const double ReferenceFrame = 5.7;
+
     public Report(Yardstick bare)
     {
         Bare = bare;
-        Console.WriteLine($"Bare loop: first frame {bare.Launch:0.00} s, {bare.Frame:0.00} ms a frame, {bare.Memory:0} MB.\n");
+        Console.WriteLine($"Bare loop: first frame {bare.Launch:0.00} s, {bare.Frame:0.00} ms a frame, {bare.Memory:0} MB; "
+            + $"shares of a core are scaled to the reference by {ReferenceFrame} / {bare.Frame:0.00} = {ReferenceFrame / bare.Frame:0.00}.\n");
         Print("What", "Budget", "Measured", "Verdict", "Note");
         Print("---", "---", "---", "---", "---");
     }
@@ -16,6 +20,8 @@ internal sealed class Report
     public Yardstick Bare { get; }
 
     public int Misses { get; private set; }
+
+    public int Unseen { get; private set; }
 
     public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
@@ -38,6 +44,17 @@ internal sealed class Report
             Print(what, "none", $"{measured:0.##} {unit}", "seen", note);
     }
 
+    /// <summary>A share of one core, in per cent, judged once scaled to the reference machine by the bare loop of this run.</summary>
+    public void Share(string what, double? limit, double measured, string note)
+    {
+        var scaled = measured * ReferenceFrame / Bare.Frame;
+        var shown = $"{measured:0.00} % raw, {scaled:0.00} % scaled";
+        if (limit is { } budget)
+            Judge(what, $"{budget} % of a core", shown, scaled <= budget, note);
+        else
+            Print(what, "none", shown, "seen", note);
+    }
+
     /// <summary>For a budget of so many <paramref name="times"/> a <paramref name="yardstick"/>.</summary>
     public void AtMostTimes(string what, double times, double yardstick, double measured, string unit, string note = "") =>
         Judge(what, $"{times} x = {times * yardstick:G3} {unit}", $"{measured / yardstick:0.00} x = {measured:G3} {unit}",
@@ -46,6 +63,13 @@ internal sealed class Report
     /// <summary>A row that could not be measured, which counts as over its budget.</summary>
     public void Miss(string what, string why) => Judge(what, "", "not measured", isMet: false, why);
 
+    /// <summary>A screen that a player can reach and the bench does not.</summary>
+    public void Unreached(string what)
+    {
+        Unseen++;
+        Print(what, "", "not reached", "UNSEEN", "the census has no pass that shows it");
+    }
+
     private void Judge(string what, string budget, string measured, bool isMet, string note)
     {
         Misses += isMet ? 0 : 1;
@@ -53,5 +77,5 @@ internal sealed class Report
     }
 
     private static void Print(string what, string budget, string measured, string verdict, string note) =>
-        Console.WriteLine($"| {what,-42} | {budget,-17} | {measured,-18} | {verdict,-7} | {note}");
+        Console.WriteLine($"| {what,-42} | {budget,-17} | {measured,-29} | {verdict,-7} | {note}");
 }

@@ -13,11 +13,16 @@ internal sealed class RealGame : IDisposable
     private readonly Process _process = new();
     private readonly Stopwatch _sinceLaunch = new();
 
-    /// <summary>Starts it on a copy of a data folder, with gl, software or <see cref="DefaultRenderer"/>.</summary>
-    public RealGame(string savedFolder, string renderer)
+    // Gestures are recorded in the bare loop's window, and a larger one shows the same canvas larger.
+    private readonly float _scale;
+
+    /// <summary>Starts it on a copy of a data folder, with gl, software or <see cref="DefaultRenderer"/>, in a window of so many pixels.</summary>
+    public RealGame(string savedFolder, string renderer, (int Width, int Height)? window = null)
     {
         Folders.Copy(savedFolder, _folder);
-        AtomicFile.Write(Path.Combine(_folder, "window.json"), """{ "width": 540, "height": 960 }""");
+        var (width, height) = window ?? Small;
+        _scale = (float)width / Small.Width;
+        AtomicFile.Write(Path.Combine(_folder, "window.json"), $$"""{ "width": {{width}}, "height": {{height}} }""");
         _process.StartInfo = new(Program, renderer == DefaultRenderer
             ? ["--data-dir", _folder]
             : ["--data-dir", _folder, "--renderer", renderer]);
@@ -26,6 +31,9 @@ internal sealed class RealGame : IDisposable
         _sinceLaunch.Start();
         _process.Start();
     }
+
+    /// <summary>The bare loop's window, and one of a tall phone's pixels.</summary>
+    public static readonly (int Width, int Height) Small = (540, 960), Large = (1080, 1920);
 
     /// <summary>No option: the game chooses, as it does for players.</summary>
     public const string DefaultRenderer = "default";
@@ -85,8 +93,19 @@ internal sealed class RealGame : IDisposable
     {
         Thread.Sleep(TimeSpan.FromSeconds(0.5 + gesture.Pause * 1.5));
         var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
-        var moves = gesture.Pixels.Select(pixel => $"mousemove --window {window} {pixel.X:0} {pixel.Y:0} sleep 0.1").ToList();
+        var moves = gesture.Pixels.Select(pixel => $"mousemove --window {window} {pixel.X * _scale:0} {pixel.Y * _scale:0} sleep 0.1").ToList();
         Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
+    }
+
+    /// <summary>Puts another program's window wholly over the game's until the result is disposed.</summary>
+    public IDisposable Cover()
+    {
+        var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
+        var shape = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        var geometry = $"{shape["WIDTH"]}x{shape["HEIGHT"]}+{shape["X"]}+{shape["Y"]}";
+        var cover = Process.Start("xlogo", ["-geometry", geometry]);
+        return new Covering(cover);
     }
 
     /// <summary>The share of one core, in per cent, that it uses during the next seconds.</summary>
@@ -118,6 +137,16 @@ internal sealed class RealGame : IDisposable
         catch (System.ComponentModel.Win32Exception)
         {
             return "there is no xwd to take the screen";
+        }
+    }
+
+    private sealed class Covering(Process cover) : IDisposable
+    {
+        public void Dispose()
+        {
+            cover.Kill();
+            cover.WaitForExit();
+            cover.Dispose();
         }
     }
 

@@ -34,22 +34,32 @@ internal static class WindowBench
 
     public static void Measure(Report report)
     {
-        var (saved, early) = (Directory.CreateTempSubdirectory("lexigrove-").FullName, Directory.CreateTempSubdirectory("lexigrove-").FullName);
+        string[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("lexigrove-").FullName)];
+        var (saved, early, flask) = (folders[0], folders[1], folders[2]);
         try
         {
             var moves = Rehearse(saved);
-            var toFinger = RehearseFinger(early);
+            var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare));
+            var toFlask = RehearseOpening(flask, GameDriver.AtMenu(Veteran.LargestLevel, g =>
+            {
+                Veteran.Prepare(g);
+                GameDriver.KnowFlask(collected: 20, needed: 20);
+            }));
             Launch(report, saved);
             foreach (var renderer in new[] { RealGame.DefaultRenderer, "software" }.Concat(MoreRenderers))
             {
                 Play(report, saved, moves, renderer);
                 Finger(report, early, toFinger, renderer);
+                foreach (var window in new[] { RealGame.Small, RealGame.Large })
+                    Flask(report, flask, toFlask, renderer, window);
             }
+            foreach (var unreached in Unreached)
+                report.Unreached(unreached);
         }
         finally
         {
-            Directory.Delete(saved, recursive: true);
-            Directory.Delete(early, recursive: true);
+            foreach (var folder in folders)
+                Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -66,9 +76,33 @@ internal static class WindowBench
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
         return new Rehearsal(
+            Gesture.Record(twin, () =>
+            {
+                twin.ClickThrough("ShopTab");
+                twin.Click(twin.Catalogue.Pile.ItemId);
+                twin.Settle();
+            }),
+            Gesture.Record(twin, () =>
+            {
+                twin.AnswerStore(confirm: false);
+                twin.ClickThrough("LevelsTab");
+            }),
             Gesture.Record(twin, twin.OpenLevel),
             Gesture.Record(twin, () => Words(twin, 4)),
             Gesture.Record(twin, () => Words(twin, 2)),
+            Gesture.Record(twin, () =>
+            {
+                twin.Click("CoinCounter");
+                twin.Settle();
+            }),
+            Gesture.Record(twin, () =>
+            {
+                // Closing the shop brings its offer, which is closed too.
+                twin.Click("Close");
+                twin.Advance(2);
+                twin.GetThrough(() => twin.Scene.DialogsManager.IsEmpty, "no dialog is open");
+                twin.Advance(1);
+            }),
             Gesture.Record(twin, () =>
             {
                 Miss(twin);
@@ -79,9 +113,10 @@ internal static class WindowBench
             twin.Flow.CurrLevel.Lvlid);
     }
 
-    private static List<Gesture> RehearseFinger(string saved)
+    /// <summary>The clicks that open the level of a twin at the menu, whose save goes to <paramref name="saved"/>.</summary>
+    private static List<Gesture> RehearseOpening(string saved, GameDriver twin)
     {
-        using var twin = GameDriver.AtMenu(FingerLevel, Veteran.Prepare);
+        using var _ = twin;
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
         return Gesture.Record(twin, twin.OpenLevel);
@@ -133,6 +168,9 @@ internal static class WindowBench
         using var game = new RealGame(saved, renderer);
         game.WaitForLog(Playable);
         Rest("menu");
+        moves.ToSheet.ForEach(game.Repeat);
+        Rest("the purchase sheet over the shop");
+        moves.FromSheet.ForEach(game.Repeat);
         moves.ToGame.ForEach(game.Repeat);
         Rest("game");
         // Through OpenGL on the processor only the run of 6 has a budget, a looser one; the rest is shown.
@@ -141,6 +179,9 @@ internal static class WindowBench
         Watch("Board after a run of 4", isGl ? null : 2);
         moves.RunOf6.ForEach(game.Repeat);
         Watch("Board after a run of 6", isGl ? 10 : 2);
+        moves.ToShop.ForEach(game.Repeat);
+        Rest("the shop over the sparks of a run");
+        moves.FromShop.ForEach(game.Repeat);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
         Watch("The last word's outline", isGl ? null : 2);
@@ -166,13 +207,13 @@ internal static class WindowBench
         void Rest(string screen)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            report.AtMost($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
+            report.Share($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), Named(renderer));
         }
 
         void Watch(string what, double? budget)
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            report.AtMost(what, budget, game.ProcessorUse(SecondsWatched), "% of a core", Named(renderer));
+            report.Share(what, budget, game.ProcessorUse(SecondsWatched), Named(renderer));
         }
     }
 
@@ -183,14 +224,46 @@ internal static class WindowBench
         toLevel.ForEach(game.Repeat);
         // The finger comes after four idle seconds.
         Thread.Sleep(TimeSpan.FromSeconds(6));
-        report.AtMost("The hint finger", renderer == "gl" ? null : 2, game.ProcessorUse(SecondsWatched), "% of a core",
+        report.Share("The hint finger", renderer == "gl" ? null : 2, game.ProcessorUse(SecondsWatched),
             $"level {FingerLevel + 1}; {Named(renderer)}");
+    }
+
+    /// <summary>A full flask, whose rays turn until the player claims it, and then the same window wholly covered.</summary>
+    private static void Flask(Report report, string saved, List<Gesture> toLevel, string renderer, (int Width, int Height) window)
+    {
+        using var game = new RealGame(saved, renderer, window);
+        game.WaitForLog(Playable);
+        toLevel.ForEach(game.Repeat);
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var note = $"{window.Width} x {window.Height}; {Named(renderer)}";
+        report.Share("A full flask", renderer == "gl" ? 10 : 2, game.ProcessorUse(SecondsWatched), note);
+        using (game.Cover())
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            report.Share("The full flask's window, covered", 0.5, game.ProcessorUse(SecondsWatched), note);
+        }
+        if (renderer == "gl")
+            return;
+        var peak = game.PeakMemory;
+        if (window == RealGame.Small)
+            report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, peak, "MB", $"the largest board and a full flask; {note}");
+        else
+            report.AtMost("Memory, at its highest", null, peak, "MB", $"{peak / report.Bare.Memory:0.00} x the bare loop; {note}");
     }
 
     private static string Named(string renderer) =>
         renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}";
 
+    // Screens and dialogs that a player can reach and that no pass of this bench shows yet.
+    private static readonly string[] Unreached =
+    [
+        "The album, its packs and the picture of a finished set", "The daily page, a daily level and its gem",
+        "A battle while the opponent plays", "The settings' dialogs", "The word's meaning", "The rewards of a level",
+        "A session of 70 levels",
+    ];
+
     private sealed record Rehearsal(
-        List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6, List<Gesture> ToLastWord, List<Gesture> ToProgress,
+        List<Gesture> ToSheet, List<Gesture> FromSheet, List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6,
+        List<Gesture> ToShop, List<Gesture> FromShop, List<Gesture> ToLastWord, List<Gesture> ToProgress,
         List<Gesture> ThroughNextLevel, string? NextLevelId);
 }
