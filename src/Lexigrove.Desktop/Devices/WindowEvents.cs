@@ -5,10 +5,19 @@ using static SDL.SDL_EventType;
 namespace Lexigrove.Desktop.Devices;
 
 /// <summary>Passes the mouse, the keyboard and the window's news to the app, and the cursor and text input back.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, App app)
+internal sealed unsafe class WindowEvents
 {
+    private readonly GameWindow _window;
+    private readonly App _app;
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool _showsHand, _isTyping;
+
+    public WindowEvents(GameWindow window, App app)
+    {
+        _window = window;
+        _app = app;
+        X11Cover.Watch(window.Handle, Rest);
+    }
 
     public void Deliver()
     {
@@ -19,21 +28,21 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
     /// <summary>Makes the cursor and the system's text input follow the stage.</summary>
     public void Reflect()
     {
-        if (_showsHand != app.Stage.Pointer.ShowsHand)
+        if (_showsHand != _app.Stage.Pointer.ShowsHand)
         {
             _showsHand = !_showsHand;
             SDL_SetCursor(_showsHand ? _hand : SDL_GetDefaultCursor());
         }
-        if (_isTyping != (app.Stage.Keyboard.Focus != null))
+        if (_isTyping != (_app.Stage.Keyboard.Focus != null))
         {
             _isTyping = !_isTyping;
-            _ = _isTyping ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+            _ = _isTyping ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
         }
     }
 
     private void Handle(SDL_Event e)
     {
-        var stage = app.Stage;
+        var stage = _app.Stage;
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
@@ -67,23 +76,28 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MAXIMIZED:
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED:
-                app.SetPaused(window.IsOutOfSight);
-                window.NoteShape();
-                stage.InvalidateEverything();
+                _window.NoteShape();
+                Rest();
                 break;
             // A covered window rests as a minimised one does, until some of it shows again.
             case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_EXPOSED:
-                app.SetPaused(window.IsOutOfSight);
-                stage.InvalidateEverything();
+                Rest();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.Keyboard.ReleaseAll();
-                app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                _app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_QUIT:
-                app.Quit();
+                _app.Quit();
                 break;
         }
+    }
+
+    /// <summary>Stops drawing while nobody can see the window, and draws it whole once it shows again.</summary>
+    private void Rest()
+    {
+        _app.SetPaused(_window.IsOutOfSight);
+        _app.Stage.InvalidateEverything();
     }
 
     private static void Press(SDL_KeyboardEvent key, Keyboard keyboard)
@@ -125,5 +139,5 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
         }
     }
 
-    private Vector2 Pixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+    private Vector2 Pixel(float x, float y) => new Vector2(x, y) * _window.PixelDensity;
 }

@@ -28,7 +28,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Minimised, or wholly covered by other windows as the system reports it: either way nobody sees it.</summary>
-    public bool IsOutOfSight => IsMinimised || Is(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+    public bool IsOutOfSight => IsMinimised || Is(SDL_WindowFlags.SDL_WINDOW_OCCLUDED) || X11Cover.IsCovered;
 
     private static string ShapePath => App.DataPath(WindowShape.FileName);
 
