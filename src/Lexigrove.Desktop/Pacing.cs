@@ -48,7 +48,10 @@ internal sealed class Pacing
     {
         var isAmbient = drew && _app.IsMotionAmbient;
         _due += isAmbient ? AmbientFrameTime : FrameTime;
-        var rest = drew ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Min(_app.SecondsAtRest, LongestRest.TotalSeconds));
+        // Nobody sees the motion of a window out of sight, so it waits as long as a still screen would.
+        var rest = drew ? TimeSpan.Zero
+            : _app.IsPaused ? LongestRest
+            : TimeSpan.FromSeconds(Math.Min(_app.SecondsAtRest, LongestRest.TotalSeconds));
         if (rest > FrameTime)
         {
             Rest(_last + rest - _clock.Elapsed);

@@ -14,6 +14,8 @@ public sealed class PacingTests
         // Only motion that runs for ever: a third of the frame rate, and input ends each wait.
         { "an ambient screen", () => Tween.Over(1, _ => { }).SetLoops(Tween.Forever), true, 20, "wait 46" },
         { "a moving screen", () => Tween.Over(100, _ => { }), true, 60, "delay 13" },
+        // A window that nobody sees, minimised or covered, draws nothing and waits as a still screen does.
+        { "a hidden screen", () => { Tween.Over(100, _ => { }); App.Current.SetPaused(true); }, false, 4, "wait 246" },
         // Something that checks a condition in every frame is looked at ten times a second.
         { "a condition", () => Poll().Forget(), false, 10, "wait 96" },
     };
