@@ -1,3 +1,4 @@
+using Lexigrove.Driver;
 using Lexigrove.Tools.Soak;
 
 namespace Lexigrove.Tools.Bench.Windowed;
@@ -7,32 +8,29 @@ internal static class LongSession
 {
     private const int Levels = 70;
 
-    // A word drawn in the real game while the one before still flies to its place is missed, so each waits longer.
-    private const double Slack = 1;
-
     // Levels after which the memory is printed, to show where it grows.
     private static readonly int[] Shown = [1, 5, 10, 15, 20, 30, 40, 50, 60, 70];
 
     public static void Measure(Report report)
     {
         foreach (var window in new[] { RealGame.Small, RealGame.Large })
-            Play(report, RealGame.DefaultRenderer, window);
+            Play(report, window);
     }
 
-    private static void Play(Report report, string renderer, (int Width, int Height) window)
+    private static void Play(Report report, (int Width, int Height) window)
     {
         var saved = Directory.CreateTempSubdirectory("lexigrove-").FullName;
         try
         {
             var (toLevel, levels) = Rehearse(saved);
-            using var game = new RealGame(saved, renderer, window);
+            using var game = new RealGame(saved, RealGame.DefaultRenderer, window);
             game.WaitForLog("The main scene is open");
             toLevel.ForEach(game.Repeat);
-            var note = $"{window.Width} x {window.Height}; {(renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}")}";
+            var note = $"{window.Width} x {window.Height}; the default renderer";
             var sizes = new List<string>();
             for (var i = 0; i < levels.Count; i++)
             {
-                levels[i].Moves.ForEach(move => game.Repeat(move, Slack));
+                levels[i].Moves.ForEach(game.Repeat);
                 try
                 {
                     game.WaitForLog($"Finished Common level {levels[i].Id}.");
@@ -60,6 +58,18 @@ internal static class LongSession
         }
     }
 
+    // The real game misses a word drawn as soon as the one before is in, so the twin waits a second before each.
+    private static void Play(GameDriver twin)
+    {
+        twin.WaitForBoard();
+        for (var words = twin.Board.Words; words.Any(word => !word.IsLocked);)
+        {
+            twin.Advance(1);
+            twin.DrawNextWord();
+        }
+        twin.PlayLevels();
+    }
+
     private static (List<Gesture> ToLevel, List<(string? Id, List<Gesture> Moves)> Levels) Rehearse(string saved)
     {
         using var twin = Veteran.AtLargestBoard();
@@ -71,7 +81,7 @@ internal static class LongSession
         for (var i = 0; i < Levels; i++)
         {
             var id = twin.Flow.CurrLevel.Lvlid;
-            levels.Add((id, Gesture.Record(twin, () => twin.PlayLevels())));
+            levels.Add((id, Gesture.Record(twin, () => Play(twin))));
         }
         return (toLevel, levels);
     }

@@ -98,11 +98,9 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Makes the gesture after a longer pause, since a real clock and real chance are less punctual.</summary>
-    public void Repeat(Gesture gesture) => Repeat(gesture, 0.5);
-
-    public void Repeat(Gesture gesture, double slack)
+    public void Repeat(Gesture gesture)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(slack + gesture.Pause * 1.5));
+        Thread.Sleep(TimeSpan.FromSeconds(0.5 + gesture.Pause * 1.5));
         var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
         var moves = gesture.Pixels.Select(pixel => $"mousemove --window {window} {pixel.X * _scale:0} {pixel.Y * _scale:0} sleep 0.1").ToList();
         Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
