@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
@@ -51,13 +52,17 @@ internal static class Host
     {
         var events = new WindowEvents(window, app);
         var pacing = new Pacing(app);
+        var clock = Stopwatch.StartNew();
+        var memory = new FreeMemory(() => clock.Elapsed);
         while (!app.IsQuitRequested)
         {
             var seconds = pacing.BeginFrame();
             events.Deliver();
             app.Tick(seconds);
             events.Reflect();
-            pacing.EndFrame(drew: !app.IsPaused && window.Draw(app.Stage));
+            var drew = !app.IsPaused && window.Draw(app.Stage);
+            memory.AfterFrame(drew);
+            pacing.EndFrame(drew);
         }
     }
 

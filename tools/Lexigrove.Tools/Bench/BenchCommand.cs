@@ -19,6 +19,7 @@ public static class BenchCommand
         ("saving", SavingBench.Measure),
         ("window", WindowBench.Measure),
         ("album", AlbumBench.Measure),
+        ("session", LongSession.Measure),
     ];
 
     public static Command Command { get; } =
@@ -33,7 +34,7 @@ public static class BenchCommand
             args = rest;
         }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
-        if (Obstacle(args, chosen.Exists(bench => bench.Name is "window" or "album")) is { } obstacle)
+        if (Obstacle(args, chosen.Exists(bench => bench.Name is "window" or "album" or "session")) is { } obstacle)
         {
             Console.Error.WriteLine(obstacle);
             return 2;

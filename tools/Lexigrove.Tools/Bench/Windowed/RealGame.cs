@@ -41,6 +41,15 @@ internal sealed class RealGame : IDisposable
     public static string Program =>
         Path.Combine(Repository.Root, "dist", $"lexigrove-{RuntimeInformation.RuntimeIdentifier}", "lexigrove");
 
+    public double Memory
+    {
+        get
+        {
+            _process.Refresh();
+            return Report.Megabytes(_process.WorkingSet64);
+        }
+    }
+
     public double PeakMemory
     {
         get

@@ -66,13 +66,7 @@ internal static class WindowBench
     private static Rehearsal Rehearse(string saved)
     {
         using var twin = Veteran.AtLargestBoard();
-        // These go by the date or the time, which the two games do not share.
-        twin.SetRemote(ConfigKeys.RateUsLevel, int.MaxValue);
-        twin.SetRemote(ConfigKeys.MechanicsDailyLevel, """{ "sec_from_session_start_to_remind": 0 }""");
-        twin.SetRemote(ConfigKeys.AdSettings, """{ "interstitial_start_level": 99999 }""");
-        // The gift for levels is drawn by chance, which the two games do not share either, and rockets would bring a
-        // dialog of their own: each gift is made sure, the one for levels the hints that the twin's seed draws.
-        twin.SetRemote(ConfigKeys.RewardsSettings, SureGifts);
+        KeepInStep(twin);
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
         return new Rehearsal(
@@ -111,6 +105,18 @@ internal static class WindowBench
             Gesture.Record(twin, () => Veteran.FinishLevel(twin)),
             Gesture.Record(twin, twin.FinishLevel),
             twin.Flow.CurrLevel.Lvlid);
+    }
+
+    /// <summary>Takes chance and the clock out of what a twin meets, so that the real game meets the same.</summary>
+    public static void KeepInStep(GameDriver twin)
+    {
+        // These go by the date or the time, which the two games do not share.
+        twin.SetRemote(ConfigKeys.RateUsLevel, int.MaxValue);
+        twin.SetRemote(ConfigKeys.MechanicsDailyLevel, """{ "sec_from_session_start_to_remind": 0 }""");
+        twin.SetRemote(ConfigKeys.AdSettings, """{ "interstitial_start_level": 99999 }""");
+        // The gift for levels is drawn by chance, which the two games do not share either, and rockets would bring a
+        // dialog of their own: each gift is made sure, the one for levels the hints that the twin's seed draws.
+        twin.SetRemote(ConfigKeys.RewardsSettings, SureGifts);
     }
 
     /// <summary>The clicks that open the level of a twin at the menu, whose save goes to <paramref name="saved"/>.</summary>
@@ -259,7 +265,6 @@ internal static class WindowBench
     [
         "The album, its packs and the picture of a finished set", "The daily page, a daily level and its gem",
         "A battle while the opponent plays", "The settings' dialogs", "The word's meaning", "The rewards of a level",
-        "A session of 70 levels",
     ];
 
     private sealed record Rehearsal(
