@@ -120,6 +120,8 @@ internal static class Census
             tour.Prepare(g);
         });
         twin.Restart();
+        // A picture still being fetched is a file that comes and goes under the copy.
+        twin.WaitForPictures();
         Folders.Copy(twin.DataFolder, saved);
         var reached = new List<List<Gesture>>();
         foreach (var stop in tour.Stops)
