@@ -16,10 +16,11 @@ internal sealed class Renderer
     private readonly SKRegion _clip = new();
     private readonly SKRoundRect _rounded = new();
     private readonly Underlay _underlay = new();
+    private readonly Overlay _overlay = new();
     private readonly List<(SKRectI Pixels, int Place)> _covers = [];
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
-    private int _pass, _comparedList = -1, _lowest;
+    private int _pass, _comparedList = -1, _lowest, _highest;
     private Pen? _pen;
 
     public void DamageEverything() => _isAllDamaged = true;
@@ -28,7 +29,7 @@ internal sealed class Renderer
     public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
         _damage.Clear();
-        _lowest = int.MaxValue;
+        (_lowest, _highest) = (int.MaxValue, -1);
         var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover);
         if (isNewList)
             CompareAll(list, viewport);
@@ -37,16 +38,17 @@ internal sealed class Renderer
             foreach (var graphic in redrawn)
             {
                 if (graphic.LastPass == _pass && Compare(graphic, list, graphic.LastPlace, viewport))
-                    _lowest = Math.Min(_lowest, graphic.LastShown);
+                    Changed(graphic.LastShown);
             }
         }
         if (_isAllDamaged)
         {
             _damage.Clear();
             _damage.Add(viewport.Pixels);
-            _lowest = 0;
+            (_lowest, _highest) = (0, _shown.Count);
         }
         _underlay.Note(_shown, _lowest, viewport, isNewList);
+        _overlay.Note(_shown, _highest, _damage, viewport, isNewList);
         (_isAllDamaged, _comparedList) = (false, list.Version);
         return _damage;
     }
@@ -57,25 +59,37 @@ internal sealed class Renderer
         var isCompared = damage != null && list.Version == _comparedList;
         if (isCompared && _underlay.Wanted(_shown) is > 0 and var count)
             MakeUnderlay(canvas, list, viewport, count);
+        if (isCompared && _overlay.Wanted(_shown, damage!) is > 0 and var start)
+            MakeOverlay(canvas, list, viewport, start);
         var under = isCompared ? _underlay.Image : null;
         var from = under == null ? 0 : _underlay.Count < _shown.Count ? _shown[_underlay.Count].LastPlace : list.Count;
-        Draw(canvas, list, viewport, damage, isCompared, from, list.Count, under);
+        var over = isCompared ? _overlay.ImageFor(damage!) : null;
+        var to = over == null ? list.Count : _shown[_overlay.Start].LastPlace;
+        if (to < from)
+            (over, to) = (null, list.Count);
+        Draw(canvas, list, viewport, damage, isCompared, from, to, under, over == null ? null : (over, _overlay.Pixels.Location));
     }
 
-    // Apart, so that drawing allocates no closure in the frames that only use the underlay.
+    // Apart, so that drawing allocates no closure in the frames that only use the underlay or the overlay.
     private void MakeUnderlay(SKCanvas canvas, DrawList list, Viewport viewport, int count) =>
-        _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace, null));
+        _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace, null, null));
+
+    private void MakeOverlay(SKCanvas canvas, DrawList list, Viewport viewport, int start) =>
+        _overlay.Make(canvas, viewport, _shown, start,
+            (over, corner) => Draw(over, list, viewport, null, true, _shown[start].LastPlace, list.Count, null, null, corner));
 
     /// <summary>
     /// Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>, over
-    /// <paramref name="under"/>, which holds those below.
+    /// <paramref name="under"/>, which holds those below, and under <paramref name="over"/>, which holds those above and
+    /// lies at its corner. A canvas whose first pixel is the window's <paramref name="corner"/> is drawn on shifted.
     /// </summary>
     private void Draw(
-        SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, SKImage? under)
+        SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, SKImage? under,
+        (SKImage Image, SKPointI Corner)? over, SKPointI corner = default)
     {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
-        var toPixels = viewport.Matrix;
+        var toPixels = viewport.Matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         var outside = canvas.Save();
         Clip(canvas, damage, viewport);
         if (under != null)
@@ -103,6 +117,12 @@ internal sealed class Renderer
             (pen.Ink, pen.Zoom) = (item.Ink, new Vector2(item.Matrix.M11, item.Matrix.M12).Length());
             Log.Guard(static call => call.graphic.Draw(call.pen), (graphic, pen));
         }
+        if (over is var (image, at))
+        {
+            canvas.RestoreToCount(unmasked);
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, null);
+        }
         canvas.RestoreToCount(outside);
     }
 
@@ -117,7 +137,7 @@ internal sealed class Renderer
             if (list[place].Node is not Graphic graphic)
                 continue;
             if (Compare(graphic, list, place, viewport))
-                _lowest = Math.Min(_lowest, _shown.Count);
+                Changed(_shown.Count);
             (graphic.LastPass, graphic.LastPlace, graphic.LastShown) = (_pass, place, _shown.Count);
             _shown.Add(graphic);
         }
@@ -127,9 +147,11 @@ internal sealed class Renderer
                 continue;
             _damage.Add(gone.LastMark.Pixels);
             (gone.LastMark, gone.LastParts) = (default, null);
-            _lowest = Math.Min(_lowest, gone.LastShown);
+            Changed(gone.LastShown);
         }
     }
+
+    private void Changed(int shown) => (_lowest, _highest) = (Math.Min(_lowest, shown), Math.Max(_highest, shown));
 
     /// <summary>
     /// Notes the opaque graphics under which others may lie wholly: a dialog's card, a sheet. Only large ones are looked

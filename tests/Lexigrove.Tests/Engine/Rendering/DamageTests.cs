@@ -95,26 +95,28 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void WhatLiesStillUnderSparksIsCopiedUntilItChanges()
+    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges()
     {
         using var app = new HeadlessApp();
         var below = new Tile { Size = new(700), Y = 200, Radius = 60 };
         var sparks = new Particles { Size = new(500, 500), Y = 200, Rate = 30, IsEmitting = true, Speed = (50, 150) };
+        // Half seen through, so that what is laid over the sparks must blend as drawing it would.
+        var over = new Tile { Size = new(300), Y = 200, Radius = 40, Alpha = 0.5f };
         var above = new Label("over", 120) { Y = 200 };
-        app.Stage.Root.Children = [new Backdrop(), below, sparks, above];
+        app.Stage.Root.Children = [new Backdrop(), below, sparks, over, above];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         var drawsWhileStill = 0;
-        for (var frame = 0; frame < 80; frame++)
+        for (var frame = 0; frame < 140; frame++)
         {
-            if (frame == 60)
+            if (frame == 120)
                 below.Color = Color.Black;
-            if (frame == 70)
+            if (frame == 130)
                 above.Text = "changed";
             app.Step();
-            var draws = below.Draws;
+            var draws = below.Draws + over.Draws;
             app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
-            if (frame is > 35 and < 60)
-                drawsWhileStill += below.Draws - draws;
+            if (frame is > 95 and < 120)
+                drawsWhileStill += below.Draws + over.Draws - draws;
             using var whole = app.TakePicture();
             var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
             Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);

@@ -53,6 +53,7 @@ internal static class WindowBench
                 foreach (var window in new[] { RealGame.Small, RealGame.Large })
                     Flask(report, flask, toFlask, renderer, window);
             }
+            Census.Measure(report, [RealGame.DefaultRenderer, "software", .. MoreRenderers], [RealGame.Small, RealGame.Large]);
             foreach (var unreached in Unreached)
                 report.Unreached(unreached);
         }
@@ -261,11 +262,7 @@ internal static class WindowBench
         renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}";
 
     // Screens and dialogs that a player can reach and that no pass of this bench shows yet.
-    private static readonly string[] Unreached =
-    [
-        "The album, its packs and the picture of a finished set", "The daily page, a daily level and its gem",
-        "A battle while the opponent plays", "The settings' dialogs", "The word's meaning", "The rewards of a level",
-    ];
+    private static readonly string[] Unreached = ["The picture of a finished set"];
 
     private sealed record Rehearsal(
         List<Gesture> ToSheet, List<Gesture> FromSheet, List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6,

@@ -1,0 +1,162 @@
+using Lexigrove.Driver;
+using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tools.Soak;
+
+namespace Lexigrove.Tools.Bench.Windowed;
+
+/// <summary>
+/// The screens and dialogs that the other passes of the window bench do not meet, each reached by the clicks of a
+/// headless twin and watched in the real window. A tour whose twin cannot reach a screen names it as not reached.
+/// </summary>
+internal static class Census
+{
+    private const double Still = 0.5, Ambient = 2, AmbientThroughGl = 10;
+
+    private static Tour[] Tours =>
+    [
+        new(Veteran.LargestLevel, g => GameDriver.CollectPictures(5, 4),
+        [
+            new("The settings' language dialog", Still, twin =>
+            {
+                twin.ClickThrough("SettingsTab");
+                twin.Settle();
+                twin.Click("Language");
+                twin.Settle();
+            }),
+            new("The album", Still, twin =>
+            {
+                twin.Click("Close");
+                twin.Settle();
+                twin.ClickThrough("LevelsTab");
+                twin.WaitForPictures();
+                twin.OpenAlbum();
+                twin.Advance(2);
+            }),
+            new("A pack of the album", Still, twin =>
+            {
+                var set = twin.Album.AlbumSetsConfig.SetItems[0].PictureItems[0].PictureId;
+                twin.Click($"Set-{set[..set.LastIndexOf('_')]}");
+                twin.Advance(2);
+            }),
+        ]),
+        new(15, _ => { },
+        [
+            new("The daily page", Still, twin =>
+            {
+                twin.ClickThrough("DailyTab");
+                twin.Settle();
+            }),
+            new("A daily level and its gem", Ambient, twin => twin.StartDaily()),
+        ]),
+        new(25, _ => { },
+        [
+            new("The battle page", Still, twin =>
+            {
+                twin.ClickThrough("PveTab");
+                twin.Settle();
+            }),
+            new("A battle while the opponent plays", Ambient, twin =>
+            {
+                twin.StartBattle();
+                twin.Advance(2);
+            }),
+        ]),
+        new(12, g => g.SetRemote(ConfigKeys.MechanicsPrizeForLvls, """{ "lvl_start": 1, "lvls_for_prize": 1 }"""),
+        [
+            new("The word's meaning", Still, twin =>
+            {
+                twin.OpenLevel();
+                var word = twin.DrawNextWord();
+                twin.Settle();
+                twin.Click(word.Cells[^1]);
+                twin.WaitFor<WordDescriptionDialogController>();
+                twin.Settle();
+            }),
+            new("The rewards of a level", Ambient, twin =>
+            {
+                twin.Click("Close");
+                twin.FinishLevelForProgress();
+                twin.WaitFor<ReceiveItemsDialogController>();
+                twin.Advance(2);
+            }),
+        ]),
+    ];
+
+    public static void Measure(Report report, IEnumerable<string> renderers, IEnumerable<(int Width, int Height)> windows)
+    {
+        foreach (var tour in Tours)
+        {
+            var saved = Directory.CreateTempSubdirectory("lexigrove-").FullName;
+            try
+            {
+                var reached = Rehearse(tour, saved);
+                foreach (var renderer in renderers)
+                {
+                    foreach (var window in windows)
+                        Visit(report, saved, tour, reached, renderer, window);
+                }
+                foreach (var unreached in tour.Stops.Skip(reached.Count))
+                    report.Unreached(unreached.Screen);
+            }
+            finally
+            {
+                Directory.Delete(saved, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>The clicks to each stop that the twin reached, in order; a stop it cannot reach ends the tour.</summary>
+    private static List<List<Gesture>> Rehearse(Tour tour, string saved)
+    {
+        using var twin = GameDriver.AtMenu(tour.Level, g =>
+        {
+            Veteran.Prepare(g);
+            // These go by the date or the time, which the two games do not share.
+            g.SetRemote(ConfigKeys.RateUsLevel, int.MaxValue);
+            g.SetRemote(ConfigKeys.MechanicsDailyLevel, """{ "sec_from_session_start_to_remind": 0 }""");
+            g.SetRemote(ConfigKeys.AdSettings, """{ "interstitial_start_level": 99999 }""");
+            tour.Prepare(g);
+        });
+        twin.Restart();
+        // A picture still being fetched is a file that comes and goes under the copy.
+        twin.WaitForPictures();
+        Folders.Copy(twin.DataFolder, saved);
+        var reached = new List<List<Gesture>>();
+        foreach (var stop in tour.Stops)
+        {
+            try
+            {
+                reached.Add(Gesture.Record(twin, () => stop.Reach(twin)));
+            }
+            catch (Exception lost) when (lost is TimeoutException or InvalidOperationException)
+            {
+                Console.Error.WriteLine($"The twin did not reach {stop.Screen}: {lost.Message.Split('\n')[0]}");
+                break;
+            }
+        }
+        return reached;
+    }
+
+    private static void Visit(
+        Report report, string saved, Tour tour, List<List<Gesture>> reached, string renderer, (int Width, int Height) window)
+    {
+        using var game = new RealGame(saved, renderer, window);
+        game.WaitForLog("The main scene is open");
+        var note = $"{window.Width} x {window.Height}; {(renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}")}";
+        for (var i = 0; i < reached.Count; i++)
+        {
+            reached[i].ForEach(game.Repeat);
+            var stop = tour.Stops[i];
+            Thread.Sleep(TimeSpan.FromSeconds(stop.Budget == Still ? 4 : 2));
+            var budget = stop.Budget == Ambient && renderer == "gl" ? AmbientThroughGl : stop.Budget;
+            report.Share(stop.Screen, budget, game.ProcessorUse(10), note);
+        }
+    }
+
+    /// <summary>Screens reached one after another from the menu of a player at <paramref name="Level"/>.</summary>
+    private sealed record Tour(int Level, Action<GameDriver> Prepare, Stop[] Stops);
+
+    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach);
+}
