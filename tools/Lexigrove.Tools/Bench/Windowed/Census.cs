@@ -75,13 +75,15 @@ internal static class Census
                 twin.WaitFor<WordDescriptionDialogController>();
                 twin.Settle();
             }),
-            new("The rewards of a level", Ambient, twin =>
+            // The level's end, the progress screen and the dialog's own entrance play out after the last word; then its
+            // rays come to rest.
+            new("The rewards of a level", Still, twin =>
             {
                 twin.Click("Close");
                 twin.FinishLevelForProgress();
                 twin.WaitFor<ReceiveItemsDialogController>();
                 twin.Advance(2);
-            }),
+            }, Settle: 12),
         ]),
     ];
 
