@@ -57,11 +57,12 @@ internal static class Census
                 twin.ClickThrough("PveTab");
                 twin.Settle();
             }),
+            // The search for an opponent and the count before the board take their own time after the click.
             new("A battle while the opponent plays", Ambient, twin =>
             {
                 twin.StartBattle();
                 twin.Advance(2);
-            }),
+            }, Settle: 15),
         ]),
         new(12, g => g.SetRemote(ConfigKeys.MechanicsPrizeForLvls, """{ "lvl_start": 1, "lvls_for_prize": 1 }"""),
         [
@@ -74,13 +75,15 @@ internal static class Census
                 twin.WaitFor<WordDescriptionDialogController>();
                 twin.Settle();
             }),
-            new("The rewards of a level", Ambient, twin =>
+            // The level's end, the progress screen and the dialog's own entrance play out after the last word; then its
+            // rays come to rest.
+            new("The rewards of a level", Still, twin =>
             {
                 twin.Click("Close");
                 twin.FinishLevelForProgress();
                 twin.WaitFor<ReceiveItemsDialogController>();
                 twin.Advance(2);
-            }),
+            }, Settle: 12),
         ]),
     ];
 
@@ -149,7 +152,7 @@ internal static class Census
         {
             reached[i].ForEach(game.Repeat);
             var stop = tour.Stops[i];
-            Thread.Sleep(TimeSpan.FromSeconds(stop.Budget == Still ? 4 : 2));
+            Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? 4 : 2) + stop.Settle));
             var budget = stop.Budget == Ambient && renderer == "gl" ? AmbientThroughGl : stop.Budget;
             report.Share(stop.Screen, budget, game.ProcessorUse(10), note);
         }
@@ -158,5 +161,6 @@ internal static class Census
     /// <summary>Screens reached one after another from the menu of a player at <paramref name="Level"/>.</summary>
     private sealed record Tour(int Level, Action<GameDriver> Prepare, Stop[] Stops);
 
-    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach);
+    /// <param name="Settle">Seconds that the real game takes to show it after the last click, beyond the usual pause.</param>
+    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach, float Settle = 0);
 }
