@@ -62,12 +62,10 @@ internal static class LongSession
     private static void Play(GameDriver twin)
     {
         twin.WaitForBoard();
-        for (var words = twin.Board.Words; words.Any(word => !word.IsLocked);)
-        {
-            twin.Advance(1);
+        var words = twin.Board.Words;
+        for (twin.Advance(1); twin.Board.Words == words && words.Any(word => !word.IsLocked); twin.Advance(1))
             twin.DrawNextWord();
-        }
-        twin.PlayLevels();
+        twin.WaitForPlay();
     }
 
     private static (List<Gesture> ToLevel, List<(string? Id, List<Gesture> Moves)> Levels) Rehearse(string saved)
