@@ -10,7 +10,7 @@ namespace Lexigrove.Engine.Rendering;
 internal sealed class Overlay
 {
     // As for the underlay: only motion that has gone on for a while is worth it.
-    private const int SteadyFrames = 30;
+    private const int SteadyFrames = Underlay.SteadyFrames;
 
     private readonly List<Graphic> _graphics = [];
     private SKSurface? _surface;

@@ -11,7 +11,7 @@ internal sealed class Underlay
 {
     // Frames in a row whose lowest change is the same graphic before it is worth making: half a second of play or
     // more of ambient motion, so that a drag or a tween, which soon changes something lower, does not make it in vain.
-    private const int SteadyFrames = 30;
+    internal const int SteadyFrames = 30;
 
     private readonly List<Graphic> _graphics = [];
     private SKSurface? _surface;
