@@ -1,7 +1,7 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Dialogs.Rewards;
-using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Soak;
 
