@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Lexigrove.Engine.Rendering;
 
 /// <summary>
-/// The graphics above the highest one that keeps changing, as they draw the pixels that it changes, such as a button
-/// over its turning rays. While they stay as they are, a frame lays it over the change instead of drawing them all again.
+/// The graphics above the lowest one that keeps changing, up to the next that changes, as they draw the pixels that it
+/// changes: a button over its turning rays, under a hand that taps it. While they stay as they are, a frame lays it over
+/// the change instead of drawing them all again, and draws what lies above it as usual.
 /// </summary>
 internal sealed class Overlay
 {
@@ -17,11 +18,14 @@ internal sealed class Overlay
     private SKImage? _image;
     private Viewport _viewport;
     private SKSizeI _size;
-    private (int Start, SKRectI Pixels) _candidate;
+    private (int Start, int End, SKRectI Pixels) _candidate;
     private int _steady;
 
-    /// <summary>The index among the shown graphics of the lowest that it holds; the rest above are held too.</summary>
+    /// <summary>The index among the shown graphics of the lowest that it holds.</summary>
     public int Start { get; private set; }
+
+    /// <summary>The index of the lowest shown graphic above those that it holds, or their count when it holds the top.</summary>
+    public int End => Start + _graphics.Count;
 
     /// <summary>The window's pixels that it holds.</summary>
     public SKRectI Pixels { get; private set; }
@@ -29,31 +33,37 @@ internal sealed class Overlay
     /// <summary>Null while it is out of date or does not hold all of <paramref name="damage"/>.</summary>
     public SKImage? ImageFor(Damage damage) => _graphics.Count > 0 && Pixels.Contains(damage.Bounds) ? _image : null;
 
-    /// <summary>Takes note of a comparison: <paramref name="highest"/> is the index of the highest shown graphic that looks different.</summary>
-    public void Note(List<Graphic> shown, int highest, Damage damage, Viewport viewport, bool isNewList)
+    /// <summary>
+    /// Takes note of a comparison: <paramref name="lowest"/> is the index of the lowest shown graphic that looks different,
+    /// <paramref name="next"/> that of the lowest one above it, or the count of the shown when there is none.
+    /// </summary>
+    public void Note(List<Graphic> shown, int lowest, int next, Damage damage, Viewport viewport, bool isNewList)
     {
         if (damage.IsEmpty)
             return;
-        if (_graphics.Count > 0 && (highest >= Start || viewport != _viewport || isNewList && !HoldsTheTopOf(shown)))
+        // The changes are in order, so a change among those that it holds is either of the two lowest.
+        var isChangedWithin = lowest >= Start && lowest < End || next >= Start && next < End;
+        if (_graphics.Count > 0 && (isChangedWithin || viewport != _viewport || isNewList && !HoldsTheSameIn(shown)))
             _graphics.Clear();
+        var (start, end) = (lowest + 1, Math.Min(next, shown.Count));
         // Motion that wanders, such as sparks, is held by all that it has touched since it began.
-        if (_candidate.Start != highest + 1)
-            (_candidate, _steady) = ((highest + 1, damage.Bounds), 0);
+        if (_candidate.Start != start || _candidate.End != end)
+            (_candidate, _steady) = ((start, end, damage.Bounds), 0);
         else
             (_candidate.Pixels, _steady) = (SKRectI.Union(_candidate.Pixels, damage.Bounds), Math.Min(_steady + 1, SteadyFrames));
     }
 
-    /// <summary>The index to make it from, or 0 to keep it as it is.</summary>
-    public int Wanted(List<Graphic> shown, Damage damage) =>
-        _steady == SteadyFrames && _candidate.Start is > 0 and var start && start < shown.Count
+    /// <summary>The index to make it from, up to <see cref="Wanted"/>'s end, or 0 to keep it as it is.</summary>
+    public (int Start, int End) Wanted(List<Graphic> shown, Damage damage) =>
+        _steady == SteadyFrames && _candidate is { Start: > 0 and var start, End: var end } && start < end && end <= shown.Count
             && (_graphics.Count == 0 || !Pixels.Contains(damage.Bounds))
-            && !AnyBleeds(shown, start) ? start : 0;
+            && !AnyBleeds(shown, start, end) ? (start, end) : (0, 0);
 
     /// <summary>
-    /// Makes it of the shown graphics from <paramref name="start"/> up, drawn by <paramref name="draw"/> with the offset of
-    /// its corner in the window, to go over <paramref name="target"/>.
+    /// Makes it of the shown graphics from <paramref name="start"/> up to <paramref name="end"/>, drawn by
+    /// <paramref name="draw"/> with the offset of its corner in the window, to go over <paramref name="target"/>.
     /// </summary>
-    public void Make(SKCanvas target, Viewport viewport, List<Graphic> shown, int start, Action<SKCanvas, SKPointI> draw)
+    public void Make(SKCanvas target, Viewport viewport, List<Graphic> shown, int start, int end, Action<SKCanvas, SKPointI> draw)
     {
         var pixels = _candidate.Pixels;
         // Motion that has left what it was made of wanders: it is given room, and time to show how far.
@@ -74,15 +84,15 @@ internal sealed class Overlay
         _surface.Canvas.Clear();
         draw(_surface.Canvas, pixels.Location);
         _image = _surface.Snapshot();
-        for (var i = start; i < shown.Count; i++)
+        for (var i = start; i < end; i++)
             _graphics.Add(shown[i]);
         (Start, Pixels, _viewport) = (start, pixels, viewport);
     }
 
     // What draws on the whole window is drawn where it is.
-    private static bool AnyBleeds(List<Graphic> shown, int start)
+    private static bool AnyBleeds(List<Graphic> shown, int start, int end)
     {
-        for (var i = start; i < shown.Count; i++)
+        for (var i = start; i < end; i++)
         {
             if (shown[i].Bleeds)
                 return true;
@@ -90,9 +100,9 @@ internal sealed class Overlay
         return false;
     }
 
-    private bool HoldsTheTopOf(List<Graphic> shown)
+    private bool HoldsTheSameIn(List<Graphic> shown)
     {
-        if (shown.Count - Start != _graphics.Count)
+        if (End > shown.Count)
             return false;
         for (var i = 0; i < _graphics.Count; i++)
         {

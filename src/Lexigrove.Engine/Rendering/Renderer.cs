@@ -20,7 +20,7 @@ internal sealed class Renderer
     private readonly List<(SKRectI Pixels, int Place)> _covers = [];
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged;
-    private int _pass, _comparedList = -1, _lowest, _highest;
+    private int _pass, _comparedList = -1, _lowest, _next;
     private Pen? _pen;
 
     public void DamageEverything() => _isAllDamaged = true;
@@ -29,7 +29,7 @@ internal sealed class Renderer
     public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
         _damage.Clear();
-        (_lowest, _highest) = (int.MaxValue, -1);
+        (_lowest, _next) = (int.MaxValue, int.MaxValue);
         var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover);
         if (isNewList)
             CompareAll(list, viewport);
@@ -45,10 +45,10 @@ internal sealed class Renderer
         {
             _damage.Clear();
             _damage.Add(viewport.Pixels);
-            (_lowest, _highest) = (0, _shown.Count);
+            (_lowest, _next) = (0, _shown.Count);
         }
         _underlay.Note(_shown, _lowest, viewport, isNewList);
-        _overlay.Note(_shown, _highest, _damage, viewport, isNewList);
+        _overlay.Note(_shown, _lowest, _next, _damage, viewport, isNewList);
         (_isAllDamaged, _comparedList) = (false, list.Version);
         return _damage;
     }
@@ -59,33 +59,38 @@ internal sealed class Renderer
         var isCompared = damage != null && list.Version == _comparedList;
         if (isCompared && _underlay.Wanted(_shown) is > 0 and var count)
             MakeUnderlay(canvas, list, viewport, count);
-        if (isCompared && _overlay.Wanted(_shown, damage!) is > 0 and var start)
-            MakeOverlay(canvas, list, viewport, start);
+        if (isCompared && _overlay.Wanted(_shown, damage!) is ( > 0, var end) and (var start, _))
+            MakeOverlay(canvas, list, viewport, start, end);
         var under = isCompared ? _underlay.Image : null;
-        var from = under == null ? 0 : _underlay.Count < _shown.Count ? _shown[_underlay.Count].LastPlace : list.Count;
+        var from = under == null ? 0 : PlaceOf(_underlay.Count, list);
         var over = isCompared ? _overlay.ImageFor(damage!) : null;
         var to = over == null ? list.Count : _shown[_overlay.Start].LastPlace;
         if (to < from)
             (over, to) = (null, list.Count);
-        Draw(canvas, list, viewport, damage, isCompared, from, to, under, over == null ? null : (over, _overlay.Pixels.Location));
+        var above = over == null ? list.Count : PlaceOf(_overlay.End, list);
+        Draw(canvas, list, viewport, damage, isCompared, from, to, under, over == null ? null : (over, _overlay.Pixels.Location, above));
     }
+
+    // The place in the list of a shown graphic, or the list's end for the count of the shown.
+    private int PlaceOf(int shown, DrawList list) => shown < _shown.Count ? _shown[shown].LastPlace : list.Count;
 
     // Apart, so that drawing allocates no closure in the frames that only use the underlay or the overlay.
     private void MakeUnderlay(SKCanvas canvas, DrawList list, Viewport viewport, int count) =>
         _underlay.Make(canvas, viewport, _shown, count, under => Draw(under, list, viewport, null, true, 0, _shown[count].LastPlace, null, null));
 
-    private void MakeOverlay(SKCanvas canvas, DrawList list, Viewport viewport, int start) =>
-        _overlay.Make(canvas, viewport, _shown, start,
-            (over, corner) => Draw(over, list, viewport, null, true, _shown[start].LastPlace, list.Count, null, null, corner));
+    private void MakeOverlay(SKCanvas canvas, DrawList list, Viewport viewport, int start, int end) =>
+        _overlay.Make(canvas, viewport, _shown, start, end,
+            (over, corner) => Draw(over, list, viewport, null, true, _shown[start].LastPlace, PlaceOf(end, list), null, null, corner));
 
     /// <summary>
     /// Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>, over
-    /// <paramref name="under"/>, which holds those below, and under <paramref name="over"/>, which holds those above and
-    /// lies at its corner. A canvas whose first pixel is the window's <paramref name="corner"/> is drawn on shifted.
+    /// <paramref name="under"/>, which holds those below, then <paramref name="over"/>, which holds those above up to its
+    /// place <c>Above</c> and lies at its corner, then the rest from there. A canvas whose first pixel is the window's
+    /// <paramref name="corner"/> is drawn on shifted.
     /// </summary>
     private void Draw(
         SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, SKImage? under,
-        (SKImage Image, SKPointI Corner)? over, SKPointI corner = default)
+        (SKImage Image, SKPointI Corner, int Above)? over, SKPointI corner = default)
     {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
@@ -97,6 +102,20 @@ internal sealed class Renderer
             canvas.ResetMatrix();
             canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
         }
+        DrawRange(canvas, list, viewport, damage, isCompared, from, to, toPixels, pen);
+        if (over is var (image, at, above))
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, null);
+            DrawRange(canvas, list, viewport, damage, isCompared, above, list.Count, toPixels, pen);
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    private void DrawRange(
+        SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, Matrix3x2 toPixels,
+        Pen pen)
+    {
         var unmasked = canvas.Save();
         var mask = NoMask;
         for (var place = from; place < to; place++)
@@ -117,13 +136,7 @@ internal sealed class Renderer
             (pen.Ink, pen.Zoom) = (item.Ink, new Vector2(item.Matrix.M11, item.Matrix.M12).Length());
             Log.Guard(static call => call.graphic.Draw(call.pen), (graphic, pen));
         }
-        if (over is var (image, at))
-        {
-            canvas.RestoreToCount(unmasked);
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, null);
-        }
-        canvas.RestoreToCount(outside);
+        canvas.RestoreToCount(unmasked);
     }
 
     private void CompareAll(DrawList list, Viewport viewport)
@@ -151,7 +164,14 @@ internal sealed class Renderer
         }
     }
 
-    private void Changed(int shown) => (_lowest, _highest) = (Math.Min(_lowest, shown), Math.Max(_highest, shown));
+    // The two lowest changes are all that the underlay and the overlay need.
+    private void Changed(int shown)
+    {
+        if (shown < _lowest)
+            (_lowest, _next) = (shown, _lowest);
+        else if (shown > _lowest && shown < _next)
+            _next = shown;
+    }
 
     /// <summary>
     /// Notes the opaque graphics under which others may lie wholly: a dialog's card, a sheet. Only large ones are looked

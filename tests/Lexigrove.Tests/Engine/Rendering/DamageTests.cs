@@ -94,8 +94,11 @@ public sealed class DamageTests
         }
     }
 
-    [Fact]
-    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges()
+    // With a hand tapping above it all, what lies between the sparks and the hand is still kept.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges(bool isMotionAbove)
     {
         using var app = new HeadlessApp();
         var below = new Tile { Size = new(700), Y = 200, Radius = 60 };
@@ -103,7 +106,8 @@ public sealed class DamageTests
         // Half seen through, so that what is laid over the sparks must blend as drawing it would.
         var over = new Tile { Size = new(300), Y = 200, Radius = 40, Alpha = 0.5f };
         var above = new Label("over", 120) { Y = 200 };
-        app.Stage.Root.Children = [new Backdrop(), below, sparks, over, above];
+        var hand = new Tile { Size = new(120), Y = 150, Radius = 30, Color = Color.Black, Active = isMotionAbove };
+        app.Stage.Root.Children = [new Backdrop(), below, sparks, over, above, hand];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         var drawsWhileStill = 0;
         for (var frame = 0; frame < 140; frame++)
@@ -112,6 +116,7 @@ public sealed class DamageTests
                 below.Color = Color.Black;
             if (frame == 130)
                 above.Text = "changed";
+            hand.Y = 150 + 60 * MathF.Sin(frame * 0.3f);
             app.Step();
             var draws = below.Draws + over.Draws;
             app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());

@@ -1,7 +1,9 @@
 using Lexigrove.Driver;
+using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.WordMeaning;
 using Lexigrove.Game.Modes.Album.Dialogs;
+using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Soak;
 
@@ -54,6 +56,21 @@ internal static class Census
                 twin.TakeReward();
                 twin.Click($"Picture-{set}_2");
                 twin.WaitFor<InfoPictureDialogController>();
+                twin.Settle();
+            }),
+        ]),
+        // One word short of a player's first full flask, whose lesson lifts it above a veil while a hand taps it.
+        new(Veteran.LargestLevel, g =>
+        {
+            GameDriver.KnowFlask(collected: 19, needed: 20);
+            Prefs.Player.IsBonusHintsTutorialShown = false;
+        },
+        [
+            new("The lesson of a first full flask", Ambient, twin =>
+            {
+                twin.OpenLevel();
+                twin.DrawBonusWord();
+                twin.WaitFor<BonusWordsTutorialDialogController>();
                 twin.Settle();
             }),
         ]),
