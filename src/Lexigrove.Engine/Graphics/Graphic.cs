@@ -21,8 +21,21 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual IReadOnlyList<Rect>? Parts => null;
 
-    /// <summary>A part of its rectangle that it paints wholly in its own colour, hiding all below; null when there is none.</summary>
-    protected internal virtual Rect? OpaqueRect => null;
+    /// <summary>
+    /// Parts of its rectangle that it paints wholly in its own colour, hiding all below: of a rounded card, the band across
+    /// its width and the band down its height that are clear of the corners. Null when there are none.
+    /// </summary>
+    protected internal virtual (Rect Across, Rect Down)? Opaque => null;
+
+    /// <summary>
+    /// For a graphic that changes by itself in each frame, such as sparks or a turning picture: a rectangle that holds all
+    /// that it may draw as it goes on. While that lies wholly under an opaque graphic, its frames wait and do not wake the
+    /// loop. Null while it cannot say.
+    /// </summary>
+    protected internal virtual Rect? Reach => null;
+
+    /// <summary>Its <see cref="Reach"/> lay wholly under an opaque graphic when it was last compared: its frames wait.</summary>
+    internal bool IsOutOfReach { get; set; }
 
     /// <summary>Lay wholly under an opaque graphic when the draw list was last compared, and so is not drawn.</summary>
     internal bool IsCovered { get; set; }

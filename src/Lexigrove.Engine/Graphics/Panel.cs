@@ -29,16 +29,16 @@ public class Panel : Graphic
 
     protected internal override Rect DrawBounds => Rect.Grow(Shadow.Reach);
 
-    // Within the rounded corners, above the lip; a border may be of another colour, but it is as opaque.
-    protected internal override Rect? OpaqueRect
+    // Clear of the rounded corners, above the lip; a border may be of another colour, but it is as opaque.
+    protected internal override (Rect Across, Rect Down)? Opaque
     {
         get
         {
             if (Color.A < 1 || BottomColor is { A: < 1 } || (Border > 0 && BorderColor.A < 1))
                 return null;
             var rect = Rect;
-            var inset = 0.3f * Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
-            return rect.Shrink(new Insets(inset, inset + Lip, inset, inset));
+            var radius = Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
+            return (rect.Shrink(new Insets(0, radius + Lip, 0, radius)), rect.Shrink(new Insets(radius, Lip, radius, 0)));
         }
     }
 

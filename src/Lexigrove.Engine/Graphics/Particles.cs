@@ -81,6 +81,22 @@ public class Particles : Graphic
         }
     }
 
+    // Where the sparks are and where those let out are born, grown by the farthest that any spark flies in its life.
+    protected internal override Rect? Reach
+    {
+        get
+        {
+            if (_sparks.Count == 0 && !IsEmitting || !Matrix3x2.Invert(CanvasMatrix, out var toLocal))
+                return null;
+            var reach = IsEmitting ? CanvasRect : new Rect(_sparks[0].Position, default);
+            foreach (var spark in _sparks)
+                reach = reach.Union(new Rect(spark.Position, default));
+            var life = Lifetime.Max;
+            var flight = Math.Max(Math.Abs(Speed.Min), Math.Abs(Speed.Max)) * (Drag > 0 ? (1 - MathF.Exp(-Drag * life)) / Drag : life) + Math.Abs(Gravity) * life * life / 2;
+            return reach.Grow(flight + SparkSize.Max).Transform(toLocal);
+        }
+    }
+
     public void Play()
     {
         Emit(Burst);

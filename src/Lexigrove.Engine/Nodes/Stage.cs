@@ -95,7 +95,7 @@ public sealed class Stage
     public Node? HitTest(Vector2 point) => FreshList().HitTest(point);
 
     /// <summary>Some node does something in each frame, which only it knows the reason for.</summary>
-    internal bool HasUpdates => _updating.Exists(static node => node.IsActiveInTree);
+    internal bool HasUpdates => _updating.Exists(static node => node.IsActiveInTree && !IsOutOfReach(node));
 
     internal void Invalidate()
     {
@@ -152,11 +152,14 @@ public sealed class Stage
     private static bool Updates(Node node) =>
         new Action(node.Update).Method.DeclaringType != typeof(Node) || new Action(node.LateUpdate).Method.DeclaringType != typeof(Node);
 
+    // Motion that nobody can see until its cover goes waits where it is, and goes on from there once it shows.
+    private static bool IsOutOfReach(Node node) => node is Graphic { IsOutOfReach: true };
+
     private void ForEachUpdating(Action<Node> step)
     {
         for (var i = 0; i < _updating.Count; i++)
         {
-            if (_updating[i] is { IsActiveInTree: true, IsStarted: true } node)
+            if (_updating[i] is { IsActiveInTree: true, IsStarted: true } node && !IsOutOfReach(node))
                 Log.Guard(step, node);
         }
     }

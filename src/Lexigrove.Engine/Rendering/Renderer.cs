@@ -159,7 +159,7 @@ internal sealed class Renderer
             if (gone.LastPass == _pass)
                 continue;
             _damage.Add(gone.LastMark.Pixels);
-            (gone.LastMark, gone.LastParts) = (default, null);
+            (gone.LastMark, gone.LastParts, gone.IsOutOfReach) = (default, null, false);
             Changed(gone.LastShown);
         }
     }
@@ -188,17 +188,24 @@ internal sealed class Renderer
                 continue;
             graphic.IsCover = false;
             // Only an upright one at full strength hides what is below.
-            if (graphic.OpaqueRect is not { } opaque || item.Ink.Tint.A < 1 || item.Matrix.M12 != 0 || item.Matrix.M21 != 0)
+            if (graphic.Opaque is not var (across, down) || item.Ink.Tint.A < 1 || item.Matrix.M12 != 0 || item.Matrix.M21 != 0)
                 continue;
-            var rect = opaque.Transform(item.Matrix);
-            if (MaskOf(graphic, item) != NoMask)
-                rect = rect.Intersect(list.MaskAt(item.Mask).Bounds);
-            var within = viewport.Within(rect);
-            if ((long)within.Width * within.Height < least)
-                continue;
-            _covers.Add((within, place));
-            graphic.IsCover = true;
+            AddCover(graphic, across, list, place, viewport, least);
+            AddCover(graphic, down, list, place, viewport, least);
         }
+    }
+
+    private void AddCover(Graphic graphic, Rect opaque, DrawList list, int place, Viewport viewport, long least)
+    {
+        ref readonly var item = ref list[place];
+        var rect = opaque.Transform(item.Matrix);
+        if (MaskOf(graphic, item) != NoMask)
+            rect = rect.Intersect(list.MaskAt(item.Mask).Bounds);
+        var within = viewport.Within(rect);
+        if ((long)within.Width * within.Height < least)
+            return;
+        _covers.Add((within, place));
+        graphic.IsCover = true;
     }
 
     private bool IsCovered(SKRectI pixels, int place)
@@ -219,6 +226,8 @@ internal sealed class Renderer
         var mark = new Mark(pixels, item.Matrix, item.Ink, graphic.Rect, list.MaskAt(item.Mask).Bounds, graphic.Revision);
         var wasCovered = graphic.LastCovered;
         graphic.LastCovered = graphic.IsCovered = IsCovered(pixels, place);
+        graphic.IsOutOfReach = graphic.IsCovered && graphic.Reach is { } reach
+            && IsCovered(graphic.Bleeds ? viewport.Pixels : PixelsOf(graphic, item, list, viewport, reach), place);
         if (mark == graphic.LastMark)
             return false;
         // What was hidden and stays hidden needs no drawing, before or after.

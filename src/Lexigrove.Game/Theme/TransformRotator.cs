@@ -35,6 +35,8 @@ public sealed class TransformRotator : Image
 
     private int Steps => Folds > 0 ? (int)MathF.Round(360 / Folds / DegreesAStep) : (int)(360 / DegreesAStep);
 
+    protected override Rect? Reach => DrawBounds;
+
     public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
         this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
 

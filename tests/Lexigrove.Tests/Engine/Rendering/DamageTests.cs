@@ -130,27 +130,40 @@ public sealed class DamageTests
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(0.9f, 0, false)]
-    [InlineData(1, 20, false)]
-    public void MotionWhollyUnderAnOpaqueCardIsNotDrawnUntilTheCardGoes(float alpha, float rotation, bool isHidden)
+    [InlineData(1, 0, 1400, true)]
+    [InlineData(0.9f, 0, 1400, false)]
+    [InlineData(1, 20, 1400, false)]
+    // Where the sparks are now is covered, but not all that they may fly through.
+    [InlineData(1, 0, 440, false)]
+    public void MotionWhollyUnderAnOpaqueCardIsNotDrawnNorWakesTheLoopUntilTheCardGoes(
+        float alpha, float rotation, float height, bool isHidden)
     {
         using var app = new HeadlessApp();
         var sparks = new Particles { Size = new(300), Rate = 30, IsEmitting = true, Speed = (50, 150), SparkSize = (20, 20) };
-        var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30, Y = 500 };
-        var card = new Panel { Size = new(900, 1400), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
+        var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30 };
+        var card = new Panel { Size = new(900, height), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
         app.Stage.Root.Children = [new Backdrop(), sparks, rays, card];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        var (drawn, turn) = (0, 0f);
         for (var frame = 0; frame < 40; frame++)
         {
             if (frame == 30)
+            {
+                (turn, drawn) = (rays.Turn, 0);
                 card.Destroy();
+            }
             app.Step();
             var damage = app.Stage.TakeDamage();
+            drawn += damage.IsEmpty ? 0 : 1;
             if (frame is > 2 and < 30)
+                Assert.True(isHidden == app.App.SecondsAtRest > 1, $"frame {frame}: the loop may rest {app.App.SecondsAtRest} s");
+            if (frame is > 2 and < 30 && height > 1000)
                 Assert.True(isHidden == damage.IsEmpty, $"frame {frame}: {damage.Bounds}");
             app.Stage.Draw(kept.Canvas, damage);
         }
+        // Once shown, what waited goes on at once.
+        Assert.Equal(10, drawn);
+        Assert.NotEqual(turn, rays.Turn);
         using var whole = app.TakePicture();
         var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);

@@ -185,7 +185,9 @@ internal static class WindowBench
         moves.RunOf6.ForEach(game.Repeat);
         Watch("Board after a run of 6", isGl ? 10 : 2);
         moves.ToShop.ForEach(game.Repeat);
-        Rest("the shop over the sparks of a run");
+        // What a player sees decides: the sheet stands on the window's bottom edge, and the board in its middle.
+        Rest("the shop over the sparks of a run", "540 x 960, where the sparks stay under the sheet; a taller window shows "
+            + "them above it, as ambient motion");
         moves.FromShop.ForEach(game.Repeat);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
@@ -209,10 +211,11 @@ internal static class WindowBench
             report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
                 $"two of the largest boards, a picture and a gift; {Named(renderer)}");
 
-        void Rest(string screen)
+        void Rest(string screen, string? note = null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            report.Share($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), Named(renderer));
+            var named = Named(renderer);
+            report.Share($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), note == null ? named : $"{note}; {named}");
         }
 
         void Watch(string what, double? budget)

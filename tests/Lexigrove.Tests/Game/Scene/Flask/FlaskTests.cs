@@ -54,7 +54,7 @@ public sealed class FlaskTests
     }
 
     [Fact]
-    public void AFullFlaskRepaintsOnlyItsTurningRays()
+    public void AFullFlaskRepaintsOnlyItsTurningRaysWhichWaitUnderTheShop()
     {
         using var game = GameDriver.AtLevel(Level, _ => GameDriver.KnowFlask(collected: 3, needed: 3));
         game.WaitForPlay();
@@ -71,6 +71,24 @@ public sealed class FlaskTests
             var damage = game.Stage.TakeDamage();
             Assert.True(damage.IsEmpty || square.Contains(damage.Bounds), $"{damage.Bounds} is beyond the rays' {square}.");
         }
+
+        game.Click("CoinCounter");
+        game.Settle();
+        game.Stage.TakeDamage();
+        var turn = rays.Turn;
+        game.AdvanceAsWindow(0.5f);
+        Assert.True(game.Stage.TakeDamage().IsEmpty);
+        Assert.Equal(turn, rays.Turn);
+
+        while (!game.Scene.DialogsManager.IsEmpty)
+        {
+            game.Click("Close");
+            game.Settle();
+        }
+        game.Stage.TakeDamage();
+        game.AdvanceAsWindow(0.2f);
+        Assert.NotEqual(turn, rays.Turn);
+        Assert.False(game.Stage.TakeDamage().IsEmpty);
     }
 
     [Fact]
