@@ -16,6 +16,7 @@ public static class BenchCommand
         ("celebrations", CelebrationBench.Measure),
         ("opponent", OpponentBench.Measure),
         ("still", StillBench.Measure),
+        ("screens", ScreensBench.Measure),
         ("saving", SavingBench.Measure),
         ("window", WindowBench.Measure),
         ("album", AlbumBench.Measure),

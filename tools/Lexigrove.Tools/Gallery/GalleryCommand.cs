@@ -23,9 +23,7 @@ public static class GalleryCommand
         var languages = options.GetValueOrDefault("--languages") ?? [.. Locales.Cultures.Keys];
         var size = Array.ConvertAll(options.GetValueOrDefault("--size") ?? ["540", "960"], int.Parse);
         HeadlessApp.StartingWindow = (size[0], size[1]);
-        var sets = typeof(IGallerySet).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySet)))
-            .Where(type => options.GetValueOrDefault("--sets")?.Contains(NameOf(type)) ?? true);
+        var sets = Sets.Where(type => options.GetValueOrDefault("--sets")?.Contains(NameOf(type)) ?? true);
 
         var problems = new ConcurrentBag<string>();
         var pictures = 0;
@@ -51,7 +49,12 @@ public static class GalleryCommand
         return problems.IsEmpty ? 0 : 1;
     }
 
-    private static string NameOf(Type set) => set.Name.Replace("Gallery", "").ToLowerInvariant();
+    /// <summary>Every set of pictures, in the order of their names.</summary>
+    public static IEnumerable<Type> Sets => typeof(IGallerySet).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySet)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    public static string NameOf(Type set) => set.Name.Replace("Gallery", "").ToLowerInvariant();
 
     private static void Save(GalleryRun run, string folder, string set)
     {

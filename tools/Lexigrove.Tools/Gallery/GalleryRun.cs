@@ -19,6 +19,9 @@ public sealed class GalleryRun(string set, string language, SKSizeI window)
 
     public List<string> Problems { get; } = [];
 
+    /// <summary>Called after each settled picture, with its name, by a pass that watches each screen for a while.</summary>
+    public Action<HeadlessApp, string>? Watch { get; init; }
+
     public GameDriver Start(Action<GameDriver>? prepare = null) => new(prepare, language);
 
     /// <summary>
@@ -38,6 +41,8 @@ public sealed class GalleryRun(string set, string language, SKSizeI window)
             ? TextCheck.Overlaps(labels).Concat(TextCheck.Illegible(labels, game.Stage.Viewport.Density))
             : []);
         Problems.AddRange(problems.Select(problem => $"{language}/{set}-{name}: {problem}"));
+        if (settle)
+            Watch?.Invoke(game, name);
     }
 
     /// <summary>Takes numbered pictures of an animation, one after each pause.</summary>

@@ -1,6 +1,7 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.WordMeaning;
+using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Soak;
 
@@ -13,6 +14,9 @@ namespace Lexigrove.Tools.Bench.Windowed;
 internal static class Census
 {
     private const double Still = 0.5, Ambient = 2, AmbientThroughGl = 10;
+
+    // An animated screen, such as the first lesson's hand, with the default renderer or software; none through OpenGL.
+    private const double Animated = 10;
 
     private static Tour[] Tours =>
     [
@@ -29,16 +33,28 @@ internal static class Census
             {
                 twin.Click("Close");
                 twin.Settle();
-                twin.ClickThrough("LevelsTab");
-                twin.WaitForPictures();
-                twin.OpenAlbum();
-                twin.Advance(2);
+                OpenAlbum(twin);
             }),
             new("A pack of the album", Still, twin =>
             {
-                var set = twin.Album.AlbumSetsConfig.SetItems[0].PictureItems[0].PictureId;
-                twin.Click($"Set-{set[..set.LastIndexOf('_')]}");
+                twin.Click($"Set-{SetName(twin, 0)}");
                 twin.Advance(2);
+            }),
+        ]),
+        // A finished set whose gift waits: a hand taps its button, as the first lesson's hand does.
+        new(Veteran.LargestLevel, g => GameDriver.CollectPictures(6, 4),
+        [
+            new("The album with a set's gift to claim", Animated, OpenAlbum),
+            new("The picture of a finished set", Still, twin =>
+            {
+                var set = SetName(twin, 0);
+                twin.Click($"Set-{set}");
+                twin.Settle();
+                twin.Click("OpenSetGift");
+                twin.TakeReward();
+                twin.Click($"Picture-{set}_2");
+                twin.WaitFor<InfoPictureDialogController>();
+                twin.Settle();
             }),
         ]),
         new(15, _ => { },
@@ -153,9 +169,24 @@ internal static class Census
             reached[i].ForEach(game.Repeat);
             var stop = tour.Stops[i];
             Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? 4 : 2) + stop.Settle));
-            var budget = stop.Budget == Ambient && renderer == "gl" ? AmbientThroughGl : stop.Budget;
+            double? budget = renderer != "gl" ? stop.Budget
+                : stop.Budget == Ambient ? AmbientThroughGl : stop.Budget == Animated ? null : stop.Budget;
             report.Share(stop.Screen, budget, game.ProcessorUse(10), note);
         }
+    }
+
+    private static void OpenAlbum(GameDriver twin)
+    {
+        twin.ClickThrough("LevelsTab");
+        twin.WaitForPictures();
+        twin.OpenAlbum();
+        twin.Advance(2);
+    }
+
+    private static string SetName(GameDriver twin, int set)
+    {
+        var picture = twin.Album.AlbumSetsConfig.SetItems[set].PictureItems[0].PictureId;
+        return picture[..picture.LastIndexOf('_')];
     }
 
     /// <summary>Screens reached one after another from the menu of a player at <paramref name="Level"/>.</summary>

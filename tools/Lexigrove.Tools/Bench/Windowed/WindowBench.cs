@@ -54,8 +54,6 @@ internal static class WindowBench
                     Flask(report, flask, toFlask, renderer, window);
             }
             Census.Measure(report, [RealGame.DefaultRenderer, "software", .. MoreRenderers], [RealGame.Small, RealGame.Large]);
-            foreach (var unreached in Unreached)
-                report.Unreached(unreached);
         }
         finally
         {
@@ -260,9 +258,6 @@ internal static class WindowBench
 
     private static string Named(string renderer) =>
         renderer == RealGame.DefaultRenderer ? "the default renderer" : $"--renderer {renderer}";
-
-    // Screens and dialogs that a player can reach and that no pass of this bench shows yet.
-    private static readonly string[] Unreached = ["The picture of a finished set"];
 
     private sealed record Rehearsal(
         List<Gesture> ToSheet, List<Gesture> FromSheet, List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6,
