@@ -125,15 +125,20 @@ public sealed class DamageTests
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(0.9f, 0, false)]
-    [InlineData(1, 20, false)]
-    public void MotionWhollyUnderAnOpaqueCardIsNotDrawnUntilTheCardGoes(float alpha, float rotation, bool isHidden)
+    [InlineData(1, 0, true, false)]
+    [InlineData(0.9f, 0, false, false)]
+    [InlineData(1, 20, false, false)]
+    [InlineData(1, 0, true, true)]
+    [InlineData(0.9f, 0, false, true)]
+    public void MotionWhollyUnderAnOpaqueCardIsNotDrawnUntilTheCardGoes(float alpha, float rotation, bool isHidden, bool isVeil)
     {
         using var app = new HeadlessApp();
         var sparks = new Particles { Size = new(300), Rate = 30, IsEmitting = true, Speed = (50, 150), SparkSize = (20, 20) };
         var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30, Y = 500 };
-        var card = new Panel { Size = new(900, 1400), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
+        // A dialog's veil paints the whole window, whatever its own size.
+        Graphic card = isVeil
+            ? new Veil { Size = new(10), Color = Palette.Card.WithAlpha(alpha) }
+            : new Panel { Size = new(900, 1400), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
         app.Stage.Root.Children = [new Backdrop(), sparks, rays, card];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         for (var frame = 0; frame < 40; frame++)
