@@ -130,18 +130,23 @@ public sealed class DamageTests
     }
 
     [Theory]
-    [InlineData(1, 0, 1400, true)]
-    [InlineData(0.9f, 0, 1400, false)]
-    [InlineData(1, 20, 1400, false)]
+    [InlineData(1, 0, 1400, true, false)]
+    [InlineData(0.9f, 0, 1400, false, false)]
+    [InlineData(1, 20, 1400, false, false)]
     // Where the sparks are now is covered, but not all that they may fly through.
-    [InlineData(1, 0, 440, false)]
+    [InlineData(1, 0, 440, false, false)]
+    [InlineData(1, 0, 10, true, true)]
+    [InlineData(0.9f, 0, 10, false, true)]
     public void MotionWhollyUnderAnOpaqueCardIsNotDrawnNorWakesTheLoopUntilTheCardGoes(
-        float alpha, float rotation, float height, bool isHidden)
+        float alpha, float rotation, float height, bool isHidden, bool isVeil)
     {
         using var app = new HeadlessApp();
         var sparks = new Particles { Size = new(300), Rate = 30, IsEmitting = true, Speed = (50, 150), SparkSize = (20, 20) };
         var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30 };
-        var card = new Panel { Size = new(900, height), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
+        // A dialog's veil paints the whole window, whatever its own size.
+        Graphic card = isVeil
+            ? new Veil { Size = new(10), Color = Palette.Card.WithAlpha(alpha) }
+            : new Panel { Size = new(900, height), Radius = 80, Lip = 20, Color = Palette.Card.WithAlpha(alpha), Rotation = rotation };
         app.Stage.Root.Children = [new Backdrop(), sparks, rays, card];
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         var (drawn, turn) = (0, 0f);
@@ -157,7 +162,7 @@ public sealed class DamageTests
             drawn += damage.IsEmpty ? 0 : 1;
             if (frame is > 2 and < 30)
                 Assert.True(isHidden == app.App.SecondsAtRest > 1, $"frame {frame}: the loop may rest {app.App.SecondsAtRest} s");
-            if (frame is > 2 and < 30 && height > 1000)
+            if (frame is > 2 and < 30 && (height > 1000 || isVeil))
                 Assert.True(isHidden == damage.IsEmpty, $"frame {frame}: {damage.Bounds}");
             app.Stage.Draw(kept.Canvas, damage);
         }

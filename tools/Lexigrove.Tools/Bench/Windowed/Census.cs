@@ -90,12 +90,12 @@ internal static class Census
                 twin.ClickThrough("PveTab");
                 twin.Settle();
             }),
-            // The search for an opponent and the count before the board take their own time after the click.
-            new("A battle while the opponent plays", Ambient, twin =>
-            {
-                twin.StartBattle();
-                twin.Advance(2);
-            }, Settle: 15),
+            // The searching glass, the cards' clash and the count play for 8 to 11 s after the click, and then the battle
+            // comes in behind them: motion all along, as a lesson's hand is.
+            new("The search for an opponent and the count", Animated, twin => twin.Click("PlayBattle")),
+            // Between the opponent's words, 6 to 18 s apart in a first battle, nothing moves; the watch is long enough to
+            // take in a few of them, each traced, scored and locked in some seconds.
+            new("A battle while the opponent plays", Ambient, twin => twin.WaitForBattle(), Settle: 2, Watch: 30),
         ]),
         new(12, g => g.SetRemote(ConfigKeys.MechanicsPrizeForLvls, """{ "lvl_start": 1, "lvls_for_prize": 1 }"""),
         [
@@ -188,7 +188,7 @@ internal static class Census
             Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? 4 : 2) + stop.Settle));
             double? budget = renderer != "gl" ? stop.Budget
                 : stop.Budget == Ambient ? AmbientThroughGl : stop.Budget == Animated ? null : stop.Budget;
-            report.Share(stop.Screen, budget, game.ProcessorUse(10), note);
+            report.Share(stop.Screen, budget, game.ProcessorUse(stop.Watch), note);
         }
     }
 
@@ -210,5 +210,6 @@ internal static class Census
     private sealed record Tour(int Level, Action<GameDriver> Prepare, Stop[] Stops);
 
     /// <param name="Settle">Seconds that the real game takes to show it after the last click, beyond the usual pause.</param>
-    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach, float Settle = 0);
+    /// <param name="Watch">Seconds that it is watched for: longer where its motion comes and goes.</param>
+    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach, float Settle = 0, float Watch = 10);
 }

@@ -8,7 +8,7 @@ public sealed partial class BotBehaviour
     private const float HintPause = 0.9f;
 
     private TaskTransfer? _transfer;
-    private Tween? _delay;
+    private Routine? _delay;
 
     /// <summary>The opponent makes a show of taking a hint, which changes nothing on the board.</summary>
     public event Action? OnUseHint;
@@ -64,12 +64,17 @@ public sealed partial class BotBehaviour
 
     private void Discard()
     {
-        _delay?.Kill();
+        _delay?.Stop();
         _pathView.Discard();
         NextTask();
     }
 
-    private void NextTaskAfter(float seconds) => _delay = Tween.After(seconds, NextTask).Unscaled();
+    // A wait that the loop knows the end of, so that the window sleeps while the opponent thinks.
+    private void NextTaskAfter(float seconds) => _delay = Routine.Start(async routine =>
+    {
+        await routine.RealSeconds(seconds);
+        NextTask();
+    });
 
     private void NextTask() => _transfer?.NextTask();
 }

@@ -5,6 +5,7 @@ using Lexigrove.Game.Puzzle.Paths;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tests.Game.Puzzle;
+using SkiaSharp;
 
 namespace Lexigrove.Tests.Game.Modes.Battles;
 
@@ -32,6 +33,33 @@ public sealed class OpponentTests
         Assert.Equal(contested.Cells.Count, game.Battles.PlayerInfo.CurrentScore);
         Assert.Equal(game.Board.Words.Where(word => !word.OpenByPlayer).Sum(word => word.Cells.Count),
             game.Battles.EnemyInfo.CurrentScore);
+    }
+
+    [Fact]
+    public void LetsTheWindowSleepWhileItThinksAndRedrawsOnlyTheNewestStretchOfItsLine()
+    {
+        using var game = Start(correct: 100);
+        game.Advance(2);
+        // At the start it thinks for five seconds or more, as still as a board at rest.
+        Assert.True(game.App.SecondsAtRest >= 0.1, $"The board rests {game.App.SecondsAtRest} s while the opponent thinks.");
+
+        var line = game.Scene.PvePathsView.Cells;
+        game.WaitUntil(() => line.Count == 3);
+        var thickness = game.Scene.PvePathsView.Subtree().OfType<LinePathDrawer>().Single().Thickness;
+        var (from, to) = (line[1].CanvasPosition, line[2].CanvasPosition);
+        var (low, high) = (game.Stage.Viewport.ToPixels(Vector2.Min(from, to) - new Vector2(thickness)),
+            game.Stage.Viewport.ToPixels(Vector2.Max(from, to) + new Vector2(thickness)));
+        var stretch = SKRectI.Ceiling(new SKRect(low.X, high.Y, high.X, low.Y));
+        stretch.Inflate(3, 3);
+        // The frame in which the newest stretch starts takes the last one away.
+        game.Step();
+        game.Stage.TakeDamage();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            var damage = game.Stage.TakeDamage();
+            Assert.True(damage.IsEmpty || stretch.Contains(damage.Bounds), $"{damage.Bounds} is beyond the newest stretch {stretch}.");
+        }
     }
 
     [Fact]
