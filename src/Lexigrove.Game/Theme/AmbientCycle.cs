@@ -17,7 +17,7 @@ internal struct AmbientCycle
 
     public int Step { get; private set; }
 
-    /// <summary>Where the step begins, as a share of the cycle.</summary>
+    /// <summary>The place of the step, as a share of the cycle.</summary>
     public readonly float StepPlace => Steps > 0 ? Step / (float)Steps : 0;
 
     /// <summary>Moves on by <paramref name="amount"/>, either way; whether it entered another step.</summary>
@@ -26,8 +26,9 @@ internal struct AmbientCycle
         if (Length <= 0)
             return false;
         _place = ((_place + amount) % Length + Length) % Length;
-        // Multiplied first: a place at a step's edge then makes a whole number.
-        var step = Math.Clamp((int)(_place * Steps / Length), 0, Math.Max(0, Steps - 1));
+        // The nearest step, so that motion that comes to rest, within a frame's error, rests where it should. Multiplied
+        // first: a place at a step then makes a whole number.
+        var step = Steps > 0 ? (int)MathF.Floor(_place * Steps / Length + 0.5f) % Steps : 0;
         if (step == Step)
             return false;
         Step = step;
