@@ -51,7 +51,7 @@ public sealed partial class CharacterCellView
         if (!_isBreathing)
             return;
         var pixels = Width * (Parent?.CanvasScale ?? 1) * Stage.Current.Viewport.Density;
-        // As many in each quarter of the breath as it moves its edges by half pixels, so that its turns begin steps.
+        // As many in each quarter of the breath as it moves the edges by half pixels, so that its turns are steps of their own.
         _breathTween.Steps = 4 * Math.Max(1, (int)MathF.Ceiling(pixels * BreathDepth));
         if (!_breathTween.MoveOn(Clock.Delta))
             return;
