@@ -16,8 +16,7 @@ public sealed class TransformRotator : Image
     private const float DegreesAStep = 1.5f;
 
     private readonly TurnFrames _frames = new();
-    private float _turn;
-    private int _step;
+    private AmbientCycle _cycle;
 
     public TransformRotator(string sprite, float size) : base(sprite, size) => Overhangs = true;
 
@@ -31,7 +30,7 @@ public sealed class TransformRotator : Image
     public int Folds { get; init; }
 
     /// <summary>Degrees, anticlockwise, that it has turned by itself, on top of the node's <see cref="Node.Rotation"/>.</summary>
-    public float Turn => _step * DegreesAStep;
+    public float Turn => _cycle.Step * DegreesAStep;
 
     private int Steps => Folds > 0 ? (int)MathF.Round(360 / Folds / DegreesAStep) : (int)(360 / DegreesAStep);
 
@@ -42,19 +41,15 @@ public sealed class TransformRotator : Image
 
     protected override void Update()
     {
-        var period = Steps * DegreesAStep;
-        _turn = ((_turn + Speed * Clock.Delta) % period + period) % period;
-        var step = (int)(_turn / DegreesAStep) % Steps;
-        if (step == _step)
-            return;
-        _step = step;
-        Redraw();
+        (_cycle.Steps, _cycle.Length) = (Steps, Steps * DegreesAStep);
+        if (_cycle.MoveOn(Speed * Clock.Delta))
+            Redraw();
     }
 
     protected override void Draw(Pen pen)
     {
         if (Folds > 0 && Sprite != null && Texture == null && Shadow.Color.A == 0 && FillAmount >= 1
-            && _frames.TryDraw(pen, Sprite, PictureRect, Color, _step, Steps, DegreesAStep))
+            && _frames.TryDraw(pen, Sprite, PictureRect, Color, _cycle.Step, Steps, DegreesAStep))
             return;
         // The pen's canvas has y down, where an anticlockwise turn has the opposite sign.
         pen.Canvas.Save();

@@ -12,7 +12,7 @@ internal sealed class ReceiveItemsDialogView : Node
     // Never quite clear, so that it stops clicks while the dialog waits for its items.
     private readonly Veil _background = new() { Color = Palette.Night, Alpha = 0.001f };
     private readonly Node _sunburst = new() { Alpha = 0, Scale = 0.4f, Tint = Palette.Gold.WithAlpha(0.55f) };
-    private readonly Image _rays = new("fx/rays", Stage.CanvasSize.X);
+    private readonly TransformRotator _rays = new("fx/rays", Stage.CanvasSize.X) { Folds = 12, Speed = 0 };
     private readonly Image _flash = new("fx/glow", 1100) { Color = Palette.Gold.Lighten(0.7f), Alpha = 0, Scale = 0 };
     private readonly Particles _confetti = new()
     {
@@ -78,8 +78,9 @@ internal sealed class ReceiveItemsDialogView : Node
             show.InsertCallback(itemsTime + (_hasTitle ? 2 : 1) * Beat, onAutoGet);
         else
             show.Insert(itemsTime + Beat, _buttons.Show(Beat));
-        // It comes to rest, so that a dialog left open costs no drawing.
-        _rays.RotateTo(-60, 4);
+        // The rays slow down from a twelfth of a turn a second and come to rest a sixth of a turn on, so that a dialog left
+        // open costs no drawing.
+        _rays.Animate(() => -30, speed => _rays.Speed = speed, 0, 4).SetEase(Ease.Linear);
     }
 
     public void GetItems(CurrencyHeaderPanel bar, bool additionalDelay, bool withBonus, Action onDone)

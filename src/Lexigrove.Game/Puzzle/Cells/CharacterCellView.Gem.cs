@@ -2,8 +2,13 @@ namespace Lexigrove.Game.Puzzle.Cells;
 
 public sealed partial class CharacterCellView
 {
+    // The breath: down by this share of the size in a second, up by twice as much in two, and back in one.
+    private const float BreathDepth = 0.03f, BreathTime = 4;
+
     private GemView? _gem;
-    private Tween? _gemTween, _breathTween;
+    private Tween? _gemTween;
+    private AmbientCycle _breathTween;
+    private bool _isBreathing;
 
     public bool WithGem => _gem != null;
 
@@ -33,11 +38,24 @@ public sealed partial class CharacterCellView
 
     private void RefreshBreathing()
     {
-        _breathTween?.Kill();
         Scale = 1;
-        _breathTween = !WithGem || _cell.IsSelected ? null : new Sequence().SetLoops(Tween.Forever)
-            .Append(this.ScaleTo(0.97f, 1).SetEase(Ease.Linear))
-            .Append(this.ScaleTo(1.03f, 2).SetEase(Ease.Linear))
-            .Append(this.ScaleTo(1, 1).SetEase(Ease.Linear));
+        (_isBreathing, _breathTween) = (WithGem && !_cell.IsSelected, new AmbientCycle { Length = BreathTime });
+    }
+
+    /// <summary>
+    /// Breathes in steps that move the tile's edges by half a pixel, a few a second, as the eye takes them for the smooth
+    /// breath: each step has the window draw again.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!_isBreathing)
+            return;
+        var pixels = Width * (Parent?.CanvasScale ?? 1) * Stage.Current.Viewport.Density;
+        // As many in each quarter of the breath as it moves the edges by half pixels, so that its turns are steps of their own.
+        _breathTween.Steps = 4 * Math.Max(1, (int)MathF.Ceiling(pixels * BreathDepth));
+        if (!_breathTween.MoveOn(Clock.Delta))
+            return;
+        var place = _breathTween.StepPlace;
+        Scale = 1 + BreathDepth * (place < 0.25f ? -4 * place : place < 0.75f ? 4 * place - 2 : 4 - 4 * place);
     }
 }

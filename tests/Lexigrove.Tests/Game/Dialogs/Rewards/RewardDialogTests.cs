@@ -323,6 +323,23 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal(corner.Y, lockPlate.CanvasRect.Bottom, 0.5f);
     }
 
+    // The rays behind the items slow to rest a sixth of a turn on, as upright as they began, and turn in steps that the
+    // window draws a few dozen times rather than in every frame.
+    [Fact]
+    public void TheRaysComeToRestInSteps()
+    {
+        var rays = Open(Reward).Subtree().OfType<Image>().Single(image => image is { Sprite: "fx/rays", Width: 1280 });
+        var angles = new List<float>();
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            _game.Step();
+            angles.Add(rays.Rotation + ((rays as TransformRotator)?.Turn ?? 0));
+        }
+
+        Assert.InRange(angles.Distinct().Count(), 20, 45);
+        Assert.Equal(0, (angles[^1] % 30 + 30) % 30, 0.01f);
+    }
+
     private static Image PictureOf(GridItemView view) => view.Children.OfType<Image>().Single();
 
     // The card with what hangs from it: the plate that marks a bonus reaches below the card.

@@ -46,6 +46,31 @@ public class GemTests
         Assert.NotNull(game.GemWord);
     }
 
+    // The gem breathes 3 % down and up over four seconds, in steps that move its edges by half a pixel at most, so that
+    // the window draws a few times a second rather than at every ambient frame.
+    [Fact]
+    public void TheGemBreathesInStepsOfHalfAPixel()
+    {
+        using var game = GameDriver.AtDaily();
+        game.StartDaily();
+        // The video button shows its reward a moment after the start.
+        game.Advance(5);
+        var gem = Assert.Single(game.Board.Cells, cell => cell.WithGem).View;
+        var pixels = gem.Width * gem.Parent!.CanvasScale * game.Stage.Viewport.Density;
+        var (scales, frames, drawn) = (new List<float>(), 0, 0);
+        game.Stage.TakeDamage();
+        for (var end = Clock.Time + 4; Clock.Time < end; frames++)
+        {
+            game.AdvanceAsWindow(HeadlessApp.FrameTime);
+            scales.Add(gem.Scale);
+            drawn += game.Stage.TakeDamage().IsEmpty ? 0 : 1;
+        }
+
+        Assert.True(drawn <= MathF.Ceiling(4 * 0.03f * pixels) + 4 && drawn < frames / 3, $"{drawn} of {frames} frames drawn");
+        Assert.Equal((0.97f, 1.03f), (MathF.Round(scales.Min(), 3), MathF.Round(scales.Max(), 3)));
+        Assert.InRange(scales.Zip(scales.Skip(1), (a, b) => Math.Abs(a - b)).Max() * pixels / 2, 0, 0.5f);
+    }
+
     [Fact]
     public void ASavedPlaceThatIsNotOnTheBoardIsChosenAnew()
     {
