@@ -10,10 +10,15 @@ namespace Lexigrove.Desktop.Display;
 /// swap leaves undefined. Where OpenGL draws on the processor and can show part of the back buffer, it draws what changed
 /// straight into that buffer, never swaps, and shows just those pixels.
 /// </summary>
-internal sealed unsafe class GlRenderer : IRenderer
+internal sealed unsafe partial class GlRenderer : IRenderer
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
+
+    // llvmpipe starts a thread for each core, and wakes them all for every frame: for the few pixels that a frame of
+    // ambient motion changes, waking and waiting cost more than they share, and one thread beside the game's halves the
+    // cost. A player's own number stands.
+    private const string RasterizerThreads = "LP_NUM_THREADS", OneThread = "1";
 
     // Names that OpenGL's drivers give when they draw on the processor.
     private static readonly string[] Rasterizers =
@@ -54,9 +59,12 @@ internal sealed unsafe class GlRenderer : IRenderer
     public static bool IsSoftwareRasterizer(string device) =>
         Array.Exists(Rasterizers, name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Must come before the window is made.</summary>
+    /// <summary>Must come before the window is made, which loads the driver.</summary>
     public static void RequestFormat()
     {
+        // The driver reads the C library's environment, which .NET's own setter does not change on Unix.
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+            SetEnvironment(RasterizerThreads, OneThread, overwrite: 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
@@ -96,6 +104,9 @@ internal sealed unsafe class GlRenderer : IRenderer
         if (_kept == null)
             Log.Warning("OpenGL has no room to keep the picture, so it draws all of the window each time.");
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     private static string ReadDevice()
     {

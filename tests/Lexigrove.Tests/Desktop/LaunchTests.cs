@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
@@ -39,6 +40,33 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", false)]
     public void OpenGlDrawnOnTheProcessorIsKnownByItsName(string device, bool isSoftware) =>
         Assert.Equal(isSoftware, GlRenderer.IsSoftwareRasterizer(device));
+
+    // What the driver reads is the C library's environment, not .NET's copy of it.
+    [Theory]
+    [InlineData(null, "1")]
+    [InlineData("6", "6")]
+    public void OpenGlOnTheProcessorDrawsWithOneThreadUnlessThePlayerSaysOtherwise(string? own, string threads)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        if (own == null)
+            unsetenv("LP_NUM_THREADS");
+        else
+            setenv("LP_NUM_THREADS", own, 1);
+
+        GlRenderer.RequestFormat();
+
+        Assert.Equal(threads, Marshal.PtrToStringUTF8(getenv("LP_NUM_THREADS")));
+    }
+
+    [DllImport("libc")]
+    private static extern nint getenv(string name);
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int unsetenv(string name);
 
     [Theory]
     [InlineData("--fullscreen", "no option \"--fullscreen\"")]
