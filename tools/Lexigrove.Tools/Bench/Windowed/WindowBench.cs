@@ -39,12 +39,16 @@ internal static class WindowBench
         try
         {
             var moves = Rehearse(saved);
-            var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare));
+            var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare))[0];
             var toFlask = RehearseOpening(flask, GameDriver.AtMenu(Veteran.LargestLevel, g =>
             {
                 Veteran.Prepare(g);
                 GameDriver.KnowFlask(collected: 20, needed: 20);
-            }));
+            }), twin =>
+            {
+                twin.Click("CoinCounter");
+                twin.Settle();
+            });
             Launch(report, saved);
             foreach (var renderer in new[] { RealGame.DefaultRenderer, "software" }.Concat(MoreRenderers))
             {
@@ -118,13 +122,16 @@ internal static class WindowBench
         twin.SetRemote(ConfigKeys.RewardsSettings, SureGifts);
     }
 
-    /// <summary>The clicks that open the level of a twin at the menu, whose save goes to <paramref name="saved"/>.</summary>
-    private static List<Gesture> RehearseOpening(string saved, GameDriver twin)
+    /// <summary>
+    /// The clicks that open the level of a twin at the menu, whose save goes to <paramref name="saved"/>, and those of
+    /// each of <paramref name="after"/> in turn.
+    /// </summary>
+    private static List<Gesture>[] RehearseOpening(string saved, GameDriver twin, params Action<GameDriver>[] after)
     {
         using var _ = twin;
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
-        return Gesture.Record(twin, twin.OpenLevel);
+        return [Gesture.Record(twin, twin.OpenLevel), .. after.Select(moves => Gesture.Record(twin, () => moves(twin)))];
     }
 
     private static void Words(GameDriver twin, int count)
@@ -236,12 +243,15 @@ internal static class WindowBench
             $"level {FingerLevel + 1}; {Named(renderer)}");
     }
 
-    /// <summary>A full flask, whose rays turn until the player claims it, and then the same window wholly covered.</summary>
-    private static void Flask(Report report, string saved, List<Gesture> toLevel, string renderer, (int Width, int Height) window)
+    /// <summary>
+    /// A full flask, whose rays turn until the player claims it, then the same window wholly covered, and the shop's sheet
+    /// over the flask.
+    /// </summary>
+    private static void Flask(Report report, string saved, List<Gesture>[] moves, string renderer, (int Width, int Height) window)
     {
         using var game = new RealGame(saved, renderer, window);
         game.WaitForLog(Playable);
-        toLevel.ForEach(game.Repeat);
+        moves[0].ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(4));
         var note = $"{window.Width} x {window.Height}; {Named(renderer)}";
         report.Share("A full flask", renderer == "gl" ? 10 : 2, game.ProcessorUse(SecondsWatched), note);
@@ -250,9 +260,13 @@ internal static class WindowBench
             Thread.Sleep(TimeSpan.FromSeconds(2));
             report.Share("The full flask's window, covered", 0.5, game.ProcessorUse(SecondsWatched), note);
         }
+        // The peak of the flask alone, before the shop adds its own.
+        var peak = game.PeakMemory;
+        moves[1].ForEach(game.Repeat);
+        Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
+        report.Share("Still window, the shop over a full flask", 0.5, game.ProcessorUse(SecondsWatched), note);
         if (renderer == "gl")
             return;
-        var peak = game.PeakMemory;
         if (window == RealGame.Small)
             report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, peak, "MB", $"the largest board and a full flask; {note}");
         else
