@@ -24,15 +24,22 @@ public static class BenchCommand
     ];
 
     public static Command Command { get; } =
-        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl]", Run);
+        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl | --renderers default,software,gl]", Run);
 
     private static int Run(string[] args)
     {
-        // The window is always played with the default renderer and in software; OpenGL on request.
+        // The window is played with the default renderer and in software, OpenGL on request, or with those named, so
+        // that each renderer can be measured by a bench of its own at the same time.
         if (args is [.. var rest, "--renderer", "gl"])
         {
-            WindowBench.MoreRenderers.Add("gl");
+            WindowBench.Renderers.Add("gl");
             args = rest;
+        }
+        else if (args is [.. var others, "--renderers", var named])
+        {
+            WindowBench.Renderers.Clear();
+            WindowBench.Renderers.AddRange(named.Split(','));
+            args = others;
         }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
         if (Obstacle(args, chosen.Exists(bench => bench.Name is "window" or "album" or "session")) is { } obstacle)

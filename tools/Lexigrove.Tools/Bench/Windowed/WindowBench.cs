@@ -29,8 +29,8 @@ internal static class WindowBench
     // A level whose start arms the finger that traces a word for an idle player.
     private const int FingerLevel = 1;
 
-    /// <summary>Renderers to play with besides the default and software.</summary>
-    public static List<string> MoreRenderers { get; } = [];
+    /// <summary>The renderers to play with.</summary>
+    public static List<string> Renderers { get; } = [RealGame.DefaultRenderer, "software"];
 
     public static void Measure(Report report)
     {
@@ -50,14 +50,14 @@ internal static class WindowBench
                 twin.Settle();
             });
             Launch(report, saved);
-            foreach (var renderer in new[] { RealGame.DefaultRenderer, "software" }.Concat(MoreRenderers))
+            foreach (var renderer in Renderers)
             {
                 Play(report, saved, moves, renderer);
                 Finger(report, early, toFinger, renderer);
                 foreach (var window in new[] { RealGame.Small, RealGame.Large })
                     Flask(report, flask, toFlask, renderer, window);
             }
-            Census.Measure(report, [RealGame.DefaultRenderer, "software", .. MoreRenderers], [RealGame.Small, RealGame.Large]);
+            Census.Measure(report, Renderers, [RealGame.Small, RealGame.Large]);
         }
         finally
         {
