@@ -101,10 +101,10 @@ public sealed class App : IDisposable
         {
             // What nodes and conditions check is unknown; a tenth of a second late is not seen.
             const double checkEvery = 0.1;
-            if (Tweens.IsMoving || Stage.Pointer.IsDown || Stage.Keyboard.IsAnyKeyHeld)
+            if (Stage.Pointer.IsDown || Stage.Keyboard.IsAnyKeyHeld)
                 return 0;
-            var seconds = Scheduler.SecondsToNextDue(out var polls);
-            return polls || Stage.HasUpdates ? Math.Min(seconds, checkEvery) : seconds;
+            var seconds = Math.Min(Tweens.SecondsToNextMove(out var tweenPolls), Scheduler.SecondsToNextDue(out var polls));
+            return seconds > 0 && (polls || tweenPolls || Stage.HasUpdates) ? Math.Min(seconds, checkEvery) : seconds;
         }
     }
 

@@ -19,7 +19,7 @@ public partial class Node
     }
 
     /// <summary>The anchored position: from the anchors to the pivot, in canvas units, y up.</summary>
-    public Vector2 Position { get; set => Change(ref field, value); }
+    public Vector2 Position { get; set => Move(ref field, value); }
 
     public float X { get => Position.X; set => Position = Position with { X = value }; }
 
@@ -64,12 +64,12 @@ public partial class Node
         }
     }
 
-    public Vector2 ScaleXY { get; set => Change(ref field, value); } = Vector2.One;
+    public Vector2 ScaleXY { get; set => Move(ref field, value); } = Vector2.One;
 
     public float Scale { get => ScaleXY.X; set => ScaleXY = new Vector2(value); }
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set => Change(ref field, value); }
+    public float Rotation { get; set => Move(ref field, value); }
 
     /// <summary>The pivot in the parent's space.</summary>
     public Vector2 LocalPosition { get => AnchorPoint + Position; set => Position = value - AnchorPoint; }

@@ -38,13 +38,13 @@ public partial class Node
     }
 
     /// <summary>Opacity of the node and all below it. At 0 the pointer passes through too.</summary>
-    public float Alpha { get; set => Change(ref field, value); } = 1;
+    public float Alpha { get; set => Move(ref field, value); } = 1;
 
     /// <summary>Multiplies the colours of the node and all below it.</summary>
-    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+    public Color Tint { get; set => Move(ref field, value); } = Color.White;
 
     /// <summary>From 0 (in colour) to 1 (grey), for the node and all below it.</summary>
-    public float Greyscale { get; set => Change(ref field, value); }
+    public float Greyscale { get; set => Move(ref field, value); }
 
     /// <summary>Lifts the node and all below it onto a layer, out of any mask above it; null stays on the parent's.</summary>
     public Layer? Layer { get; set => ChangeOrder(ref field, value); }
@@ -112,6 +112,11 @@ public partial class Node
         return copy;
     }
 
+    /// <summary>The list that the stage drew last, and this node's place among what it met in collecting it.</summary>
+    internal int ListedIn { get; set; } = -1;
+
+    internal int ListedAt { get; set; }
+
     public override string ToString() => Name == null ? GetType().Name : $"{GetType().Name} \"{Name}\"";
 
     protected virtual Node CopyLook() => new();
@@ -133,6 +138,19 @@ public partial class Node
         slot = value;
         Invalidate();
         return true;
+    }
+
+    /// <summary>
+    /// Changes what only moves or tints the node and all below it; the stage takes in just them, and the rest of the
+    /// scene stays as it was.
+    /// </summary>
+    private protected void Move<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+            return;
+        slot = value;
+        if (IsActiveInTree)
+            Stage!.Moved(this);
     }
 
     private void ChangeOrder<T>(ref T slot, T value)

@@ -26,7 +26,8 @@ public sealed class Stage
     private readonly Queue<LayoutGroup> _staleLayouts = new();
     private readonly DrawList _drawList = new();
     private readonly Renderer _renderer = new();
-    private readonly List<Graphic> _redrawn = [];
+    private readonly List<Graphic> _redrawn = [], _refreshed = [];
+    private readonly List<Node> _moved = [];
     private readonly Damage _noDamage = new();
     private bool _isListStale = true, _mayLookDifferent = true, _changedSinceHover;
 
@@ -102,6 +103,15 @@ public sealed class Stage
         _isListStale = _mayLookDifferent = _changedSinceHover = true;
         // All is compared again, so the graphics with a new picture need no list of their own.
         ForgetRedrawn();
+        _moved.Clear();
+    }
+
+    /// <summary>A node has moved or taken another tint: only it and those below it need collecting and comparing.</summary>
+    internal void Moved(Node node)
+    {
+        _mayLookDifferent = true;
+        if (!_isListStale && (_moved.Count == 0 || _moved[^1] != node))
+            _moved.Add(node);
     }
 
     /// <summary>A graphic has a new picture in the same place: only it needs comparing, and the pointer is over the same node.</summary>
@@ -143,6 +153,9 @@ public sealed class Stage
     {
         ForEachUpdating(static node => node.LateUpdate());
         RebuildLayouts();
+        // Only what stops the pointer can change what it is over.
+        if (_moved.Count > 0)
+            FreshList();
         if (_changedSinceHover)
             Pointer.RefreshHover();
         _changedSinceHover = false;
@@ -180,10 +193,27 @@ public sealed class Stage
     private DrawList FreshList()
     {
         RebuildLayouts();
+        if (!_isListStale)
+            RefreshMoved();
         if (_isListStale)
             _drawList.Collect(Root);
         _isListStale = false;
         return _drawList;
+    }
+
+    private void RefreshMoved()
+    {
+        for (var i = 0; i < _moved.Count && !_isListStale; i++)
+        {
+            // A move that shows or hides something, such as a fade to nothing, needs the whole list again.
+            if (!_drawList.Refresh(_moved[i], _refreshed, out var catchesPointer))
+                Invalidate();
+            _changedSinceHover |= catchesPointer;
+            foreach (var graphic in _refreshed)
+                Redrawn(graphic);
+            _refreshed.Clear();
+        }
+        _moved.Clear();
     }
 
     private void OnFocusChanged(bool hasFocus)

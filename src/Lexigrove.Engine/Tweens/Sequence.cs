@@ -13,6 +13,23 @@ public sealed class Sequence : Tween
 
     private protected override float Length => Math.Max(0, _length);
 
+    private protected override double SecondsInPause
+    {
+        get
+        {
+            // The loop's end changes something too: a restart puts the start values back.
+            var next = (double)Length - _position;
+            foreach (var (start, tween) in _parts)
+            {
+                if (start + tween.Delay > _position + Slack)
+                    next = Math.Min(next, start + tween.Delay - _position);
+                else if (tween is { IsActive: true, IsDone: false, IsOrphaned: false })
+                    return 0;
+            }
+            return Math.Max(0, next);
+        }
+    }
+
     /// <summary>Starts when all so far has ended.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppend = _length, tween);
 

@@ -56,8 +56,17 @@ public abstract partial class Tween
     internal bool IsEndless => !float.IsFinite(Duration);
     internal virtual bool IsOrphaned => Target is Node { IsDestroyed: true };
 
+    /// <summary>
+    /// Seconds of its own time in which it changes nothing, as before its delay or in a sequence's interval; none while it
+    /// changes something in each frame.
+    /// </summary>
+    internal double SecondsUnchanged => !HasStarted ? Math.Max(0, Delay - _elapsed) : LoopType == LoopType.Yoyo ? 0 : SecondsInPause;
+
     /// <summary>One loop, in seconds.</summary>
     private protected abstract float Length { get; }
+
+    /// <summary>Seconds from where it is in its loop until it next changes something.</summary>
+    private protected virtual double SecondsInPause => 0;
 
     /// <summary>Stops it where it is, with no callback; or completes it.</summary>
     public void Kill(bool complete = false)

@@ -11,9 +11,27 @@ public sealed class TweenRunner
     /// <summary>Whether any tween that has an end is playing.</summary>
     public bool IsBusy => _tweens.Exists(static tween => tween is { IsActive: true, IsNested: false, IsEndless: false });
 
-    /// <summary>Whether any tween can move in the next frame; one on game time stands while that is stopped.</summary>
-    public bool IsMoving => _tweens.Exists(static tween =>
-        tween is { IsActive: true, IsNested: false } && (tween.IsUnscaled || Clock.IsRunning));
+    /// <summary>
+    /// Real seconds until a tween next changes something: none while one does in each frame, such as a move, and the
+    /// rest of an interval while every one waits in one. One on game time stands while that is stopped.
+    /// </summary>
+    /// <param name="polls">Some waiting tween runs code in each frame, which only it knows the reason for.</param>
+    public double SecondsToNextMove(out bool polls)
+    {
+        polls = false;
+        var soonest = double.PositiveInfinity;
+        foreach (var tween in _tweens)
+        {
+            if (tween is not { IsActive: true, IsNested: false } || !tween.IsUnscaled && !Clock.IsRunning)
+                continue;
+            var seconds = tween.SecondsUnchanged;
+            if (seconds == 0)
+                return 0;
+            polls |= tween.Updated != null;
+            soonest = Math.Min(soonest, tween.IsUnscaled ? seconds : seconds / Clock.Scale);
+        }
+        return soonest;
+    }
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 

@@ -6,6 +6,11 @@ public sealed class RestTests
     {
         { "nothing", _ => { }, 1e9, double.PositiveInfinity },
         { "a tween", _ => Tween.Over(1, _ => { }), 0, 0 },
+        { "a tween in its delay", _ => Tween.Over(1, _ => { }).SetDelay(2), 1.95, 2 },
+        { "a loop in its interval", _ => Looped(), 0.95, 1 },
+        { "a loop in its interval at half speed", _ => { Looped(); Clock.Scale = 0.5f; }, 1.95, 2.05 },
+        { "a loop in its interval that checks each frame", _ => Looped().OnUpdate(() => { }), 0.05, 0.1 },
+        { "a loop past its interval", _ => Looped(1 / 60f), 0, 0 },
         { "a tween on stopped game time", _ => { Tween.Over(1, _ => { }); Clock.IsHeld = true; }, 1e9, double.PositiveInfinity },
         { "game seconds", _ => Wait.Seconds(2).Forget(), 1.95, 2 },
         { "game seconds at half speed", _ => { Wait.Seconds(2).Forget(); Clock.Scale = 0.5f; }, 3.95, 4 },
@@ -29,6 +34,10 @@ public sealed class RestTests
         var rest = app.App.SecondsAtRest;
         Assert.True(rest >= least && rest <= most, $"With {situation}, the loop may rest {rest} s.");
     }
+
+    // A hand that waits a second between taps, for ever; the first frame after it starts is its first frame of time.
+    private static Sequence Looped(float interval = 1 + 1 / 60f) =>
+        new Sequence().SetLoops(Tween.Forever).AppendInterval(interval).Append(Tween.Over(0.5f, _ => { }));
 }
 
 file static class Waiting

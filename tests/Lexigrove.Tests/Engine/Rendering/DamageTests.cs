@@ -22,7 +22,8 @@ public sealed class DamageTests
         Action[] changes =
         [
             () => { }, () => label.Text = "g", () => card.Rotation = 30, () => card.Position = new(-300, 100),
-            () => card.Alpha = 0.5f, () => inside.X = 60, () => window.Width = 80, sparks.Play, () => app.Advance(2),
+            () => card.Alpha = 0.5f, () => inside.X = 60, () => window.Position = new(100, -500), () => pill.Scale = 0.8f,
+            () => card.Alpha = 0, () => (card.Alpha, card.Tint) = (1, Palette.Night), () => window.Width = 80, sparks.Play, () => app.Advance(2),
             () => label.Active = false, card.Destroy, () => pill.Width = 400, () => over.Color = Color.Black,
             () => tag.Text = "a longer tag",
             () => (under.Active, under.SiblingIndex, under.Active) = (false, 1, true),
@@ -73,6 +74,18 @@ public sealed class DamageTests
             Assert.InRange(app.Stage.TakeDamage().Bounds.Width, 1, 40);
         }
         Assert.Equal(hitTests, button.HitTests);
+
+        // What turns, moves or fades for ever is taken in alone, and the pointer over the still button is not tried again.
+        for (var i = 1; i <= 30; i++)
+        {
+            (left.Rotation, left.Y, left.Alpha) = (i * 3, 900 - i, 1 - i / 100f);
+            app.Step();
+            Assert.InRange(app.Stage.TakeDamage().Rects.Sum(rect => rect.Width * rect.Height), 1, 540 * 960 / 20);
+        }
+        Assert.Equal(hitTests, button.HitTests);
+        button.X = 10;
+        app.Step();
+        Assert.True(button.HitTests > hitTests, "A button that moves under the pointer is tried again.");
     }
 
     [Fact]
