@@ -10,7 +10,7 @@ namespace Lexigrove.Tools.Bench.Headless;
 /// </summary>
 internal static class ScreensBench
 {
-    private const float SecondsToRest = 3, SecondsWatched = 6;
+    private const float SecondsToRest = 5, SecondsWatched = 10;
 
     // A clock that ticks once a second is still; more frames than this a second are motion.
     private const double StillFrames = 2;
