@@ -15,8 +15,6 @@ internal static class ScreensBench
     // A clock that ticks once a second is still; more frames than this a second are motion.
     private const double StillFrames = 2;
 
-    private const double Still = 0.5, Ambient = 2, Animated = 10;
-
     private static readonly SKSizeI[] Windows = [new(540, 960), new(1080, 1920)];
 
     public static void Measure(Report report)
@@ -56,8 +54,8 @@ internal static class ScreensBench
         var drawn = frames.Where(frame => frame.IsDrawn).ToList();
         var isMoving = frames.Zip(isAmbient).Any(frame => frame.First.IsDrawn && !frame.Second);
         var perSecond = drawn.Count / SecondsWatched;
-        var (budget, kind) = isMoving ? (Animated, "moving") : perSecond > StillFrames ? (Ambient, "ambient") : (Still, "still");
-        report.Share($"Screen {screen}", budget, drawn.Sum(frame => frame.Milliseconds) / 10 / SecondsWatched,
-            $"{window}, headless; {kind}; {perSecond:0.#} frames and {drawn.Sum(frame => frame.Pixels) / SecondsWatched / 1000:0} k pixels drawn a second");
+        var motion = isMoving ? Motion.Animated : perSecond > StillFrames ? Motion.Ambient : Motion.Still;
+        report.Share($"Screen {screen}", Budgets.For(motion, "software"), drawn.Sum(frame => frame.Milliseconds) / 10 / SecondsWatched,
+            $"{window}, headless; {motion.ToString().ToLowerInvariant()}; {perSecond:0.#} frames and {drawn.Sum(frame => frame.Pixels) / SecondsWatched / 1000:0} k pixels drawn a second");
     }
 }

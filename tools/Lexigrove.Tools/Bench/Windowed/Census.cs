@@ -15,10 +15,7 @@ namespace Lexigrove.Tools.Bench.Windowed;
 /// </summary>
 internal static class Census
 {
-    private const double Still = 0.5, Ambient = 2, AmbientThroughGl = 10;
-
-    // An animated screen, such as the first lesson's hand, with the default renderer or software; none through OpenGL.
-    private const double Animated = 10;
+    private const Motion Still = Motion.Still, Ambient = Motion.Ambient, Animated = Motion.Animated;
 
     private static Tour[] Tours =>
     [
@@ -186,9 +183,7 @@ internal static class Census
             reached[i].ForEach(game.Repeat);
             var stop = tour.Stops[i];
             Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? 4 : 2) + stop.Settle));
-            double? budget = renderer != "gl" ? stop.Budget
-                : stop.Budget == Ambient ? AmbientThroughGl : stop.Budget == Animated ? null : stop.Budget;
-            report.Share(stop.Screen, budget, game.ProcessorUse(stop.Watch), note);
+            report.Share(stop.Screen, Budgets.For(stop.Budget, renderer), game.ProcessorUse(stop.Watch), note);
         }
     }
 
@@ -211,5 +206,5 @@ internal static class Census
 
     /// <param name="Settle">Seconds that the real game takes to show it after the last click, beyond the usual pause.</param>
     /// <param name="Watch">Seconds that it is watched for: longer where its motion comes and goes.</param>
-    private sealed record Stop(string Screen, double Budget, Action<GameDriver> Reach, float Settle = 0, float Watch = 10);
+    private sealed record Stop(string Screen, Motion Budget, Action<GameDriver> Reach, float Settle = 0, float Watch = 10);
 }

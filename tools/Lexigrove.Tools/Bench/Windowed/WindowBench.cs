@@ -185,12 +185,11 @@ internal static class WindowBench
         moves.FromSheet.ForEach(game.Repeat);
         moves.ToGame.ForEach(game.Repeat);
         Rest("game");
-        // Through OpenGL on the processor only the run of 6 has a budget, a looser one; the rest is shown.
-        var isGl = renderer == "gl";
+        var ambient = Budgets.For(Motion.Ambient, renderer);
         moves.RunOf4.ForEach(game.Repeat);
-        Watch("Board after a run of 4", isGl ? null : 2);
+        Watch("Board after a run of 4", ambient);
         moves.RunOf6.ForEach(game.Repeat);
-        Watch("Board after a run of 6", isGl ? 10 : 2);
+        Watch("Board after a run of 6", ambient);
         moves.ToShop.ForEach(game.Repeat);
         // What a player sees decides: the sheet stands on the window's bottom edge, and the board in its middle.
         Rest("the shop over the sparks of a run", "540 x 960, where the sparks stay under the sheet; a taller window shows "
@@ -198,7 +197,7 @@ internal static class WindowBench
         moves.FromShop.ForEach(game.Repeat);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
-        Watch("The last word's outline", isGl ? null : 2);
+        Watch("The last word's outline", ambient);
         moves.ToProgress.ForEach(game.Repeat);
         Rest("progress");
         moves.ThroughNextLevel.ForEach(game.Repeat);
@@ -222,7 +221,7 @@ internal static class WindowBench
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
             var named = Named(renderer);
-            report.Share($"Still window, {screen}", 0.5, game.ProcessorUse(SecondsWatched), note == null ? named : $"{note}; {named}");
+            report.Share($"Still window, {screen}", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note == null ? named : $"{note}; {named}");
         }
 
         void Watch(string what, double? budget)
@@ -239,7 +238,7 @@ internal static class WindowBench
         toLevel.ForEach(game.Repeat);
         // The finger comes after four idle seconds.
         Thread.Sleep(TimeSpan.FromSeconds(6));
-        report.Share("The hint finger", renderer == "gl" ? null : 2, game.ProcessorUse(SecondsWatched),
+        report.Share("The hint finger", Budgets.For(Motion.Ambient, renderer), game.ProcessorUse(SecondsWatched),
             $"level {FingerLevel + 1}; {Named(renderer)}");
     }
 
@@ -254,11 +253,11 @@ internal static class WindowBench
         moves[0].ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(4));
         var note = $"{window.Width} x {window.Height}; {Named(renderer)}";
-        report.Share("A full flask", renderer == "gl" ? 10 : 2, game.ProcessorUse(SecondsWatched), note);
+        report.Share("A full flask", Budgets.For(Motion.Ambient, renderer), game.ProcessorUse(SecondsWatched), note);
         using (game.Cover())
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            report.Share("The full flask's window, covered", 0.5, game.ProcessorUse(SecondsWatched), note);
+            report.Share("The full flask's window, covered", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note);
         }
         // The peak of the flask alone, before the shop adds its own.
         var peak = game.PeakMemory;
