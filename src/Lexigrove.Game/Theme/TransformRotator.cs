@@ -7,9 +7,9 @@ namespace Lexigrove.Game.Theme;
 /// its circle, so that at any angle it stays within its own square.
 /// </summary>
 /// <remarks>
-/// It turns within its own drawing rather than by its node's rotation: a new picture in the same place is compared on its
-/// own, where a node that moves has the whole scene collected and compared again in every frame. It turns in steps of
-/// the rays' turn in an ambient frame, which the eye takes for smooth and which are few enough to keep.
+/// It turns within its own drawing rather than by its node's rotation, so that each step can be drawn from a kept,
+/// upright picture. It turns in steps of the rays' turn in an ambient frame, which the eye takes for smooth and which
+/// are few enough to keep.
 /// </remarks>
 public sealed class TransformRotator : Image
 {
