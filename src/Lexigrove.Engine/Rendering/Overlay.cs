@@ -30,6 +30,9 @@ internal sealed class Overlay
     /// <summary>The window's pixels that it holds.</summary>
     public SKRectI Pixels { get; private set; }
 
+    /// <summary>The part of <see cref="Pixels"/> that its graphics draw on: beyond it, it is clear, and need not be laid.</summary>
+    public SKRectI Drawn { get; private set; }
+
     /// <summary>Null while it is out of date or does not hold all of <paramref name="damage"/>.</summary>
     public SKImage? ImageFor(Damage damage) => _graphics.Count > 0 && Pixels.Contains(damage.Bounds) ? _image : null;
 
@@ -46,8 +49,9 @@ internal sealed class Overlay
         if (_graphics.Count > 0 && (isChangedWithin || viewport != _viewport || isNewList && !HoldsTheSameIn(shown)))
             _graphics.Clear();
         var (start, end) = (lowest + 1, Math.Min(next, shown.Count));
-        // Motion that wanders, such as sparks, is held by all that it has touched since it began.
-        if (_candidate.Start != start || _candidate.End != end)
+        // Motion that wanders, such as sparks, is held by all that it has touched since it began. A frame in which the
+        // motion above rests, as a hand does between its taps, leaves the band as it was.
+        if (_candidate.Start != start || end < _candidate.End)
             (_candidate, _steady) = ((start, end, damage.Bounds), 0);
         else
             (_candidate.Pixels, _steady) = (SKRectI.Union(_candidate.Pixels, damage.Bounds), Math.Min(_steady + 1, SteadyFrames));
@@ -84,9 +88,14 @@ internal sealed class Overlay
         _surface.Canvas.Clear();
         draw(_surface.Canvas, pixels.Location);
         _image = _surface.Snapshot();
+        var drawn = SKRectI.Empty;
         for (var i = start; i < end; i++)
+        {
             _graphics.Add(shown[i]);
-        (Start, Pixels, _viewport) = (start, pixels, viewport);
+            if (!shown[i].IsCovered)
+                drawn = drawn.IsEmpty ? shown[i].LastMark.Pixels : SKRectI.Union(drawn, shown[i].LastMark.Pixels);
+        }
+        (Start, Pixels, Drawn, _viewport) = (start, pixels, SKRectI.Intersect(drawn, pixels), viewport);
     }
 
     // What draws on the whole window is drawn where it is.

@@ -58,6 +58,23 @@ public sealed class Pen
     /// <summary>Draws a named picture, rasterised at about the size at which it is seen.</summary>
     public void DrawSprite(string name, SKRect rect, Color color, float silhouette = 0)
     {
+        // Upright on the window and not scaled by a tween, a picture is copied at whole pixels: sampling a raster of
+        // another size in every frame that it moves costs several times as much, and blurs it.
+        var matrix = Canvas.TotalMatrix;
+        if (MathF.Abs(Zoom - 1) < 1e-4f && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        {
+            var pixels = matrix.MapRect(rect);
+            var whole = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+            if (whole is { Width: > 0, Height: > 0 } && Sprites.Exact(name, whole, matrix.ScaleX < 0, matrix.ScaleY < 0) is { } exact)
+            {
+                Canvas.Save();
+                Canvas.ResetMatrix();
+                var at = SKRect.Create(MathF.Round(pixels.MidX - whole.Width / 2f), MathF.Round(pixels.MidY - whole.Height / 2f), whole.Width, whole.Height);
+                DrawImage(exact, SKRect.Create(whole.Width, whole.Height), at, color, silhouette, SKSamplingOptions.Default);
+                Canvas.Restore();
+                return;
+            }
+        }
         // Zoom counts in a few coarse steps, so that a pulsing picture is not rasterised again in every frame.
         // What is huge to begin with is a soft light, which gains nothing from more pixels.
         var size = Math.Max(rect.Width, rect.Height);
@@ -67,14 +84,17 @@ public sealed class Pen
     }
 
     /// <summary>Multiplies the image by <paramref name="color"/>; a full silhouette leaves only its shape.</summary>
-    public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0)
+    public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0) =>
+        DrawImage(image, source, rect, color, silhouette, Smooth);
+
+    private void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette, SKSamplingOptions sampling)
     {
         var tint = Ink.Apply(color);
         _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         var filter = FilterFor(tint.WithAlpha(1), Ink.Greyscale, silhouette);
         var filtered = filter == null ? null : _filtered.Find(image, filter);
         _imagePaint.ColorFilter = filtered == null ? filter : null;
-        Canvas.DrawImage(filtered ?? image, source, rect, Smooth, _imagePaint);
+        Canvas.DrawImage(filtered ?? image, source, rect, sampling, _imagePaint);
     }
 
     private SKColorFilter? FilterFor(Color tint, float greyscale, float silhouette)

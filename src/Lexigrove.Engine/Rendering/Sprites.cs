@@ -15,6 +15,10 @@ public static class Sprites
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
     // Each picture's rasters, smallest first.
     private static readonly Dictionary<string, List<Kept>> Rasters = [];
+    private const int ExactSizes = 4;
+
+    // Rasters copied pixel for pixel.
+    private static readonly Dictionary<ExactKey, Kept> ExactRasters = [];
     private static long _uses, _bytes;
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -64,6 +68,30 @@ public static class Sprites
         }
     }
 
+    /// <summary>The picture at exactly <paramref name="pixels"/>, mirrored as asked, to be copied pixel for pixel.</summary>
+    /// <remarks>A picture keeps its few latest sizes, so that one that changes size cannot fill the cache.</remarks>
+    public static SKImage? Exact(string name, SKSizeI pixels, bool mirrorX, bool mirrorY)
+    {
+        var key = new ExactKey(name, pixels, mirrorX, mirrorY);
+        lock (Rasters)
+        {
+            if (ExactRasters.TryGetValue(key, out var kept))
+            {
+                kept.Used = ++_uses;
+                return kept.Image;
+            }
+            if ((long)pixels.Width * pixels.Height > LargestRaster * LargestRaster || Picture(name) is not { } picture)
+                return null;
+            var sizes = ExactRasters.Where(pair => pair.Key.Name == name).ToList();
+            if (sizes.Count >= ExactSizes)
+                Forget(sizes.MinBy(static pair => pair.Value.Used));
+            var made = new Kept(0, Rasterise(picture, pixels, mirrorX, mirrorY)) { Used = ++_uses };
+            MakeRoom(made.Image.Info.BytesSize);
+            ExactRasters[key] = made;
+            return made.Image;
+        }
+    }
+
     private static string PathOf(string name) => App.ContentPath("art", name + ".skp");
 
     private static SKPicture? Load(string name)
@@ -83,9 +111,16 @@ public static class Sprites
         var box = picture.CullRect;
         var scale = size / Math.Max(box.Width, box.Height);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(box.Width, box.Height) * scale));
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / box.Width, info.Height / box.Height);
+        return Rasterise(picture, new SKSizeI((int)pixels.X, (int)pixels.Y), mirrorX: false, mirrorY: false);
+    }
+
+    private static SKImage Rasterise(SKPicture picture, SKSizeI pixels, bool mirrorX, bool mirrorY)
+    {
+        var box = picture.CullRect;
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.Translate(mirrorX ? pixels.Width : 0, mirrorY ? pixels.Height : 0);
+        surface.Canvas.Scale((mirrorX ? -1 : 1) * pixels.Width / box.Width, (mirrorY ? -1 : 1) * pixels.Height / box.Height);
+        surface.Canvas.Translate(-box.Left, -box.Top);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
@@ -96,12 +131,26 @@ public static class Sprites
         for (_bytes += bytes; _bytes > CacheBytes;)
         {
             var oldest = Rasters.Values.SelectMany(static sizes => sizes).MinBy(static kept => kept.Used);
-            if (oldest == null)
+            var oldestExact = ExactRasters.MinBy(static pair => pair.Value.Used);
+            if (oldestExact.Value != null && (oldest == null || oldestExact.Value.Used < oldest.Used))
+                Forget(oldestExact);
+            else if (oldest != null)
+            {
+                Rasters.Values.First(sizes => sizes.Contains(oldest)).Remove(oldest);
+                _bytes -= oldest.Image.Info.BytesSize;
+            }
+            else
                 return;
-            Rasters.Values.First(sizes => sizes.Contains(oldest)).Remove(oldest);
-            _bytes -= oldest.Image.Info.BytesSize;
         }
     }
+
+    private static void Forget(KeyValuePair<ExactKey, Kept> exact)
+    {
+        ExactRasters.Remove(exact.Key);
+        _bytes -= exact.Value.Image.Info.BytesSize;
+    }
+
+    private readonly record struct ExactKey(string Name, SKSizeI Pixels, bool MirrorX, bool MirrorY);
 
     private sealed class Kept(int size, SKImage image)
     {

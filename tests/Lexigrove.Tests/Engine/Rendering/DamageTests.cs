@@ -107,11 +107,13 @@ public sealed class DamageTests
         }
     }
 
-    // With a hand tapping above it all, what lies between the sparks and the hand is still kept.
+    // With a hand tapping above it all, what lies between the sparks and the hand is still kept, also where the hand
+    // rests between its taps.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges(bool isMotionAbove)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges(bool isMotionAbove, bool restsBetweenTaps)
     {
         using var app = new HeadlessApp();
         var below = new Tile { Size = new(700), Y = 200, Radius = 60 };
@@ -129,7 +131,8 @@ public sealed class DamageTests
                 below.Color = Color.Black;
             if (frame == 130)
                 above.Text = "changed";
-            hand.Y = 150 + 60 * MathF.Sin(frame * 0.3f);
+            if (!restsBetweenTaps || frame % 16 < 10)
+                hand.Y = 150 + 60 * MathF.Sin(frame * 0.3f);
             app.Step();
             var draws = below.Draws + over.Draws;
             app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());

@@ -23,4 +23,30 @@ public sealed class SpritesTests
         // Much smaller would be drawn too coarsely from it.
         Assert.Equal(40, Sprites.Raster(Picture, 40)!.Width);
     }
+
+    // A picture that moves by a fraction of a pixel is not sampled afresh, which costs several times a copy and blurs it.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(5.5f)]
+    public void APictureThatMovesLandsOnWholePixelsLookingTheSame(float pixels)
+    {
+        using var app = new HeadlessApp();
+        var coin = new Image("emoji/coin", 150) { X = 100, Y = 50 };
+        app.Stage.Root.Children = [coin];
+        app.Step();
+        var before = Pixels(app);
+        coin.X += pixels / app.Stage.Viewport.Density;
+        app.Step();
+        var after = Pixels(app);
+        var shifts = Enumerable.Range((int)MathF.Floor(pixels), 2);
+        Assert.Contains(shifts, shift => Enumerable.Range(0, 960).All(y =>
+            Enumerable.Range(0, 540 - shift).All(x => before[y * 540 + x] == after[y * 540 + x + shift])));
+    }
+
+    private static uint[] Pixels(HeadlessApp app)
+    {
+        using var picture = app.TakePicture();
+        return picture.PeekPixels().GetPixelSpan<uint>().ToArray();
+    }
 }

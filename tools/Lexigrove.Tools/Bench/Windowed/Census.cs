@@ -56,7 +56,8 @@ internal static class Census
                 twin.Settle();
             }),
         ]),
-        // One word short of a player's first full flask, whose lesson lifts it above a veil while a hand taps it.
+        // One word short of a player's first full flask, whose lesson lifts it above a veil while a hand taps it. The word
+        // flies to the flask, the veil fades in and the rays grow behind it: the lesson stands some seconds after the word.
         new(Veteran.LargestLevel, g =>
         {
             GameDriver.KnowFlask(collected: 19, needed: 20);
@@ -69,7 +70,7 @@ internal static class Census
                 twin.DrawBonusWord();
                 twin.WaitFor<BonusWordsTutorialDialogController>();
                 twin.Settle();
-            }),
+            }, Settle: 3),
         ]),
         new(15, _ => { },
         [
