@@ -7,7 +7,7 @@ namespace Lexigrove.Engine.Rendering;
 /// Shared by all threads.</summary>
 public static class Sprites
 {
-    private const int LargestRaster = 1536, CacheBytes = 20 << 20;
+    private const int LargestRaster = 1536, CacheBytes = 20 << 20, ExactSizes = 4;
 
     // A recorded drawing of the flat style fills a few kilobytes.
     private const int LargestFile = 4 << 20;
@@ -15,9 +15,7 @@ public static class Sprites
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
     // Each picture's rasters, smallest first.
     private static readonly Dictionary<string, List<Kept>> Rasters = [];
-    private const int ExactSizes = 4;
-
-    // Rasters copied pixel for pixel.
+    // Rasters copied pixel for pixel, a few sizes of each picture.
     private static readonly Dictionary<ExactKey, Kept> ExactRasters = [];
     private static long _uses, _bytes;
 
