@@ -5,6 +5,7 @@ using Lexigrove.Game.Dialogs.WordMeaning;
 using Lexigrove.Game.Modes.Album.Dialogs;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tools.Bench.Headless;
 using Lexigrove.Tools.Soak;
 
 namespace Lexigrove.Tools.Bench.Windowed;
@@ -183,7 +184,8 @@ internal static class Census
         {
             reached[i].ForEach(game.Repeat);
             var stop = tour.Stops[i];
-            Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? 4 : 2) + stop.Settle));
+            // A still screen is one that the player has left alone for a while, as everywhere else in the bench.
+            Thread.Sleep(TimeSpan.FromSeconds((stop.Budget == Still ? StillBench.SecondsToRest : 2) + stop.Settle));
             report.Share(stop.Screen, Budgets.For(stop.Budget, renderer), game.ProcessorUse(stop.Watch), note);
         }
     }
