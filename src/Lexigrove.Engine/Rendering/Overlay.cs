@@ -19,7 +19,7 @@ internal sealed class Overlay
     private Viewport _viewport;
     private SKSizeI _size;
     private (int Start, int End, SKRectI Pixels) _candidate;
-    private int _steady;
+    private int _steady, _higher, _higherEnd;
 
     /// <summary>The index among the shown graphics of the lowest that it holds.</summary>
     public int Start { get; private set; }
@@ -30,7 +30,7 @@ internal sealed class Overlay
     /// <summary>The window's pixels that it holds.</summary>
     public SKRectI Pixels { get; private set; }
 
-    /// <summary>The part of <see cref="Pixels"/> that its graphics draw on: beyond it, it is clear, and need not be laid.</summary>
+    /// <summary>The part of <see cref="Pixels"/> that its graphics draw on, where its image lies: beyond it, it is clear.</summary>
     public SKRectI Drawn { get; private set; }
 
     /// <summary>Null while it is out of date or does not hold all of <paramref name="damage"/>.</summary>
@@ -50,17 +50,23 @@ internal sealed class Overlay
             _graphics.Clear();
         var (start, end) = (lowest + 1, Math.Min(next, shown.Count));
         // Motion that wanders, such as sparks, is held by all that it has touched since it began. A frame in which the
-        // motion above rests, as a hand does between its taps, leaves the band as it was.
+        // motion above rests, as a hand does between its taps, leaves the band as it was; once that motion has rested as
+        // long as a band takes to be made, it has stopped, and the band grows over what it left.
         if (_candidate.Start != start || end < _candidate.End)
-            (_candidate, _steady) = ((start, end, damage.Bounds), 0);
+            (_candidate, _steady, _higher, _higherEnd) = ((start, end, damage.Bounds), 0, 0, int.MaxValue);
         else
+        {
             (_candidate.Pixels, _steady) = (SKRectI.Union(_candidate.Pixels, damage.Bounds), Math.Min(_steady + 1, SteadyFrames));
+            (_higher, _higherEnd) = end == _candidate.End ? (0, int.MaxValue) : (_higher + 1, Math.Min(_higherEnd, end));
+            if (_higher == SteadyFrames)
+                (_candidate.End, _higher, _higherEnd) = (_higherEnd, 0, int.MaxValue);
+        }
     }
 
     /// <summary>The index to make it from, up to <see cref="Wanted"/>'s end, or 0 to keep it as it is.</summary>
     public (int Start, int End) Wanted(List<Graphic> shown, Damage damage) =>
         _steady == SteadyFrames && _candidate is { Start: > 0 and var start, End: var end } && start < end && end <= shown.Count
-            && (_graphics.Count == 0 || !Pixels.Contains(damage.Bounds))
+            && (_graphics.Count == 0 || !Pixels.Contains(damage.Bounds) || End != end)
             && !AnyBleeds(shown, start, end) ? (start, end) : (0, 0);
 
     /// <summary>
@@ -87,7 +93,6 @@ internal sealed class Overlay
         _image?.Dispose();
         _surface.Canvas.Clear();
         draw(_surface.Canvas, pixels.Location);
-        _image = _surface.Snapshot();
         var drawn = SKRectI.Empty;
         for (var i = start; i < end; i++)
         {
@@ -96,6 +101,9 @@ internal sealed class Overlay
                 drawn = drawn.IsEmpty ? shown[i].LastMark.Pixels : SKRectI.Union(drawn, shown[i].LastMark.Pixels);
         }
         (Start, Pixels, Drawn, _viewport) = (start, pixels, SKRectI.Intersect(drawn, pixels), viewport);
+        // Only what its graphics draw on is kept, so that laying it copies no clear pixels.
+        _image = Drawn.IsEmpty ? null
+            : _surface.Snapshot(SKRectI.Create(Drawn.Left - pixels.Left, Drawn.Top - pixels.Top, Drawn.Width, Drawn.Height));
     }
 
     // What draws on the whole window is drawn where it is.

@@ -68,7 +68,7 @@ internal sealed class Renderer
         if (to < from)
             (over, to) = (null, list.Count);
         var above = over == null ? list.Count : PlaceOf(_overlay.End, list);
-        Draw(canvas, list, viewport, damage, isCompared, from, to, under, over == null ? null : (over, _overlay.Pixels, _overlay.Drawn, above));
+        Draw(canvas, list, viewport, damage, isCompared, from, to, under, over == null ? null : (over, _overlay.Drawn.Location, above));
     }
 
     // The place in the list of a shown graphic, or the list's end for the count of the shown.
@@ -85,12 +85,12 @@ internal sealed class Renderer
     /// <summary>
     /// Draws the graphics at the places from <paramref name="from"/> up to <paramref name="to"/>, over
     /// <paramref name="under"/>, which holds those below, then <paramref name="over"/>, which holds those above up to its
-    /// place <c>Above</c>, lies on the window's <c>Pixels</c> and draws only on its <c>Drawn</c>, then the rest from
-    /// there. A canvas whose first pixel is the window's <paramref name="corner"/> is drawn on shifted.
+    /// place <c>Above</c> and lies at its corner, then the rest from there. A canvas whose first pixel is the window's
+    /// <paramref name="corner"/> is drawn on shifted.
     /// </summary>
     private void Draw(
         SKCanvas canvas, DrawList list, Viewport viewport, Damage? damage, bool isCompared, int from, int to, SKImage? under,
-        (SKImage Image, SKRectI Pixels, SKRectI Drawn, int Above)? over, SKPointI corner = default)
+        (SKImage Image, SKPointI Corner, int Above)? over, SKPointI corner = default)
     {
         var pen = _pen ??= new Pen(canvas);
         (pen.Canvas, pen.Viewport) = (canvas, viewport);
@@ -103,11 +103,10 @@ internal sealed class Renderer
             canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
         }
         DrawRange(canvas, list, viewport, damage, isCompared, from, to, toPixels, pen);
-        if (over is var (image, at, drawn, above))
+        if (over is var (image, at, above))
         {
             canvas.ResetMatrix();
-            if (!drawn.IsEmpty)
-                canvas.DrawImage(image, SKRect.Create(drawn.Left - at.Left, drawn.Top - at.Top, drawn.Width, drawn.Height), drawn, SKSamplingOptions.Default, null);
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, null);
             DrawRange(canvas, list, viewport, damage, isCompared, above, list.Count, toPixels, pen);
         }
         canvas.RestoreToCount(outside);

@@ -108,12 +108,13 @@ public sealed class DamageTests
     }
 
     // With a hand tapping above it all, what lies between the sparks and the hand is still kept, also where the hand
-    // rests between its taps.
+    // rests between its taps; once the hand has stopped for good, it is kept with the rest.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges(bool isMotionAbove, bool restsBetweenTaps)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void WhatLiesStillUnderAndOverSparksIsCopiedUntilItChanges(bool isMotionAbove, bool restsBetweenTaps, bool stops)
     {
         using var app = new HeadlessApp();
         var below = new Tile { Size = new(700), Y = 200, Radius = 60 };
@@ -131,13 +132,13 @@ public sealed class DamageTests
                 below.Color = Color.Black;
             if (frame == 130)
                 above.Text = "changed";
-            if (!restsBetweenTaps || frame % 16 < 10)
+            if ((!restsBetweenTaps || frame % 16 < 10) && (!stops || frame < 40))
                 hand.Y = 150 + 60 * MathF.Sin(frame * 0.3f);
             app.Step();
-            var draws = below.Draws + over.Draws;
+            var draws = below.Draws + over.Draws + (stops ? hand.Draws : 0);
             app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
             if (frame is > 95 and < 120)
-                drawsWhileStill += below.Draws + over.Draws - draws;
+                drawsWhileStill += below.Draws + over.Draws + (stops ? hand.Draws : 0) - draws;
             using var whole = app.TakePicture();
             var (expected, actual) = (whole.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
             Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
