@@ -35,8 +35,12 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Listen()
     {
+        // Each client on its own task: an answer that blocks must not hold up the next accept.
         while (true)
-            _ = Serve(await _listener.AcceptTcpClientAsync(_stop.Token));
+        {
+            var client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            _ = Task.Run(() => Serve(client));
+        }
     }
 
     private async Task Serve(TcpClient client)
