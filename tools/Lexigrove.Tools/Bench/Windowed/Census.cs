@@ -89,9 +89,10 @@ internal static class Census
                 twin.ClickThrough("PveTab");
                 twin.Settle();
             }),
-            // The searching glass, the cards' clash and the count play for 8 to 11 s after the click, and then the battle
-            // comes in behind them: motion all along, as a lesson's hand is.
-            new("The search for an opponent and the count", Animated, twin => twin.Click("PlayBattle")),
+            // The searching glass, the cards' clash and the count: motion all along, as a lesson's hand is. The count ends
+            // 8.4 s after the click after the shortest search, and the battle comes in behind the overlay as it fades; that
+            // entrance is the battle's, left out as every screen's is, so the watch ends before it.
+            new("The search for an opponent and the count", Animated, twin => twin.Click("PlayBattle"), Watch: 6),
             // Between the opponent's words, 6 to 18 s apart in a first battle, nothing moves; the watch is long enough to
             // take in a few of them, each traced, scored and locked in some seconds.
             new("A battle while the opponent plays", Ambient, twin => twin.WaitForBattle(), Settle: 2, Watch: 30),
