@@ -10,10 +10,10 @@ namespace Lexigrove.Desktop;
 /// <summary>Runs the game in a window until it quits.</summary>
 internal static class Host
 {
-    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log)
+    /// <param name="install">The check of the shipped content, under way.</param>
+    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task install)
     {
-        CheckInstall(log);
-        LexigroveGame.WarmUp();
+        CheckInstall(log, install);
         using var window = new GameWindow();
         using var app = new App(new AppOptions(folder.Path, new DesktopPlatform(window))
         {
@@ -35,11 +35,11 @@ internal static class Host
     }
 
     // Before the window opens, since a damaged install may lack the very fonts that the game would explain it in.
-    private static void CheckInstall(LogFile log)
+    private static void CheckInstall(LogFile log, Task install)
     {
         try
         {
-            InstalledContent.Check(App.ContentPath());
+            install.GetAwaiter().GetResult();
         }
         catch (DamagedInstallException damage)
         {

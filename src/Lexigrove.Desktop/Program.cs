@@ -1,6 +1,7 @@
 using Lexigrove.Desktop;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Launch;
+using Lexigrove.Game.Composition;
 
 try
 {
@@ -11,9 +12,12 @@ try
         return 0;
     }
 
+    // Under way while the data folder is claimed, which loads the database library.
+    LexigroveGame.WarmUp();
+    var install = LexigroveGame.CheckInstall();
     using var folder = DataFolder.Claim(commandLine.DataFolder);
     using var log = new LogFile(Path.Combine(folder.Path, "logs"));
-    return CrashReport.Guard(log, () => Host.Run(commandLine, folder, log));
+    return CrashReport.Guard(log, () => Host.Run(commandLine, folder, log, install));
 }
 catch (LaunchException refusal)
 {

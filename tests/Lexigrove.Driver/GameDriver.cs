@@ -32,6 +32,7 @@ public sealed partial class GameDriver : HeadlessApp
         try
         {
             prepare?.Invoke(this);
+            LexigroveGame.CheckInstall().GetAwaiter().GetResult();
             LexigroveGame.Start();
             WaitUntil(() => ManagerSingletons.Instance is { ScenePipeline.HasStarted: true }
                 && !LoadingScreenController.Instance.Active);

@@ -18,11 +18,15 @@ public static class LexigroveGame
         Task.Run(RemoteJson.WarmUp);
     }
 
+    /// <summary>
+    /// Checks the shipped content on another thread, while the host starts; the host waits for it before it starts the
+    /// game, and a <see cref="DamagedInstallException"/> then names a file that is missing or damaged. It needs no app.
+    /// </summary>
+    public static Task CheckInstall() => Task.Run(() => InstalledContent.Check(App.ContentPath()));
+
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
-    /// <exception cref="DamagedInstallException">A file of the shipped content is missing or damaged.</exception>
     public static void Start()
     {
-        InstalledContent.Check(App.ContentPath());
         if (DebugValues.IsTest)
             Prefs.Setup(new NullPrefsProvider());
         else
