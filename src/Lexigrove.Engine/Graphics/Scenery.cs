@@ -33,4 +33,25 @@ public abstract class Scenery : Graphic
 
     /// <summary>Paints all of <paramref name="window"/>, in canvas units from the middle, y down.</summary>
     protected abstract void Paint(SKCanvas canvas, Rect window);
+
+    /// <summary>
+    /// Covers the canvas with a paint that changes only from top to bottom, such as a dithered sky, as painting it
+    /// everywhere would. Skia's dither repeats every 8 pixels across, so one strip of that width is painted and copied
+    /// along: a window-sized gradient takes tens of milliseconds of the first frame.
+    /// </summary>
+    protected static void PaintDown(SKCanvas canvas, SKPaint paint)
+    {
+        const int Repeat = 8;
+        var bounds = canvas.DeviceClipBounds;
+        var info = new SKImageInfo(Repeat, bounds.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.SetMatrix(canvas.TotalMatrix);
+        surface.Canvas.DrawPaint(paint);
+        using var strip = surface.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        for (var x = bounds.Left / Repeat * Repeat; x < bounds.Right; x += Repeat)
+            canvas.DrawImage(strip, x, 0, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
 }

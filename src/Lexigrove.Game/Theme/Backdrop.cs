@@ -15,7 +15,7 @@ public sealed class Backdrop : Scenery
             [Palette.SkyTop.ToSkia(), Palette.SkyMiddle.ToSkia(), Palette.SkyBottom.ToSkia()], [0, 0.55f, 1],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = sky };
-        canvas.DrawPaint(paint);
+        PaintDown(canvas, paint);
         paint.Shader = null;
         PaintStars(canvas, paint, window);
         paint.Color = Palette.Night.WithAlpha(0.09f).ToSkia();
