@@ -15,7 +15,7 @@ public static class LexigroveGame
         Task.Run(() => Label.Measure("<color=red>0", 1, Font.Regular));
         Task.Run(() => LocalizationProvider.Tables);
         Task.Run(PreferenceStore.WarmUp);
-        Task.Run(RemoteJson.WarmUp);
+        Task.Run(RemoteConfigParameters.WarmUp);
     }
 
     /// <summary>

@@ -15,6 +15,17 @@ public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> d
         Parameters.FirstOrDefault(parameter => parameter.Key == key)
         ?? throw new KeyNotFoundException($"The remote key {key} has no default.");
 
+    /// <summary>
+    /// Reads every shipped default once, into values that nothing follows, so that the readings of start-up find their
+    /// code loaded: the first reading of each kind takes milliseconds. Safe on any thread; it needs no app.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var parameters = new RemoteConfigParameters(RemoteValuesFile.Read(App.ContentPath(RemoteDefaults.FileName), mayBeLink: true));
+        _ = new ParamValues(parameters.GetByKey);
+        Parallel.ForEach(parameters.Parameters, parameter => parameter.WarmUp());
+    }
+
     /// <summary>Loads the stored values, a slice in each frame.</summary>
     public async Task Initialization()
     {

@@ -37,19 +37,6 @@ public static partial class RemoteJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Shape<T>(Strict));
 
-    /// <summary>
-    /// Works out the shape of every remote record, whose first reading would otherwise compile much of the serialiser
-    /// on the main thread. Safe on any thread.
-    /// </summary>
-    public static void WarmUp()
-    {
-        foreach (var value in typeof(ParamValues).GetProperties())
-        {
-            if (value.PropertyType.BaseType?.GenericTypeArguments is [{ IsClass: true } record])
-                _ = (Strict.GetTypeInfo(record), Tolerant.GetTypeInfo(record));
-        }
-    }
-
     // Only the records listed on the context can be read, so that no reflection runs.
     private static JsonTypeInfo<T> Shape<T>(Context format) => (JsonTypeInfo<T>?)format.GetTypeInfo(typeof(T))
         ?? throw new NotSupportedException($"{typeof(T)} is not listed on the context.");

@@ -34,5 +34,8 @@ public sealed class RemoteParameter(string key, string defaultValue)
         Typed.RaiseUpdate();
     }
 
+    /// <summary>Reads the default into the typed value. Only for values that nothing follows.</summary>
+    internal void WarmUp() => _typed?.TryTake(DefaultValue);
+
     internal void SetValueHandler(IParamValue typed) => _typed = typed;
 }

@@ -18,4 +18,8 @@ public class RemoteStartupTests
         var record = File.ReadAllText(App.DataPath("services", "analytics", "firebase.jsonl"));
         Assert.All(["unique_id_player", "language", "am_device_id"], property => Assert.Contains($"\"{property}\"", record));
     }
+
+    // As at launch: on a thread that runs no app, where the values' own code cannot reach saved state or the log.
+    [Fact]
+    public Task TheWarmUpReadsEveryDefaultOnAThreadThatRunsNoApp() => Task.Run(RemoteConfigParameters.WarmUp);
 }
