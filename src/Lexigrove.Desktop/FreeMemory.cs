@@ -25,6 +25,19 @@ internal sealed partial class FreeMemory(Func<TimeSpan> elapsed)
         return true;
     }
 
+    /// <summary>
+    /// Called before the game starts its threads. A large block, as Skia's pixels are, gets a mapping of its own, which goes
+    /// back to the system as soon as it is freed; left to itself, the allocator soon puts such blocks in its heap, where
+    /// a found word's light leaves a hole until the next rest. And the threads share two arenas rather than one each.
+    /// </summary>
+    public static void ShapeAllocator()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        MallOpt(MmapThreshold, 128 << 10);
+        MallOpt(ArenaMax, 2);
+    }
+
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -32,6 +45,11 @@ internal sealed partial class FreeMemory(Func<TimeSpan> elapsed)
         if (OperatingSystem.IsLinux())
             MallocTrim(0);
     }
+
+    private const int MmapThreshold = -3, ArenaMax = -8;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

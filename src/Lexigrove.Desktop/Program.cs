@@ -3,6 +3,7 @@ using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Launch;
 using Lexigrove.Game.Composition;
 
+FreeMemory.ShapeAllocator();
 try
 {
     var commandLine = CommandLine.Parse(args);
