@@ -11,9 +11,12 @@ namespace Lexigrove.Desktop;
 internal static class Host
 {
     /// <param name="install">The check of the shipped content, under way.</param>
-    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task install)
+    /// <param name="display">What <see cref="GameWindow.ReachDisplay"/> found, or how it failed.</param>
+    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task install, Task<bool> display)
     {
         CheckInstall(log, install);
+        if (!display.GetAwaiter().GetResult())
+            throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
         using var window = new GameWindow();
         using var app = new App(new AppOptions(folder.Path, new DesktopPlatform(window))
         {

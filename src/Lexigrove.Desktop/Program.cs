@@ -1,5 +1,6 @@
 using Lexigrove.Desktop;
 using Lexigrove.Desktop.Devices;
+using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
 using Lexigrove.Game.Composition;
 
@@ -13,12 +14,15 @@ try
         return 0;
     }
 
-    // Under way while the data folder is claimed, which loads the database library.
+    // Under way while the data folder is claimed, which loads the database library, and the display is reached, which
+    // takes about as long.
     LexigroveGame.WarmUp();
     var install = LexigroveGame.CheckInstall();
-    using var folder = DataFolder.Claim(commandLine.DataFolder);
+    var claim = Task.Run(() => DataFolder.Claim(commandLine.DataFolder));
+    var display = Reach();
+    using var folder = claim.GetAwaiter().GetResult();
     using var log = new LogFile(Path.Combine(folder.Path, "logs"));
-    return CrashReport.Guard(log, () => Host.Run(commandLine, folder, log, install));
+    return CrashReport.Guard(log, () => Host.Run(commandLine, folder, log, install, display));
 }
 catch (LaunchException refusal)
 {
@@ -27,4 +31,17 @@ catch (LaunchException refusal)
     if (args.Length == 0)
         MessageBox.Show(refusal.Message);
     return 2;
+}
+
+// On the main thread, as SDL asks; a library that fails to load is reported as a crash once the log is open.
+static Task<bool> Reach()
+{
+    try
+    {
+        return Task.FromResult(GameWindow.ReachDisplay());
+    }
+    catch (Exception exception)
+    {
+        return Task.FromException<bool>(exception);
+    }
 }

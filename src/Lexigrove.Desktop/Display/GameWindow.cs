@@ -32,17 +32,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static string ShapePath => App.DataPath(WindowShape.FileName);
 
-    /// <summary>Comes once the app runs, whose log and data folder it uses.</summary>
-    public void Open(RendererChoice choice)
+    /// <summary>Connects to the display, before the app runs; false when there is none that a window would show on.</summary>
+    public static bool ReachDisplay()
     {
         SDL_SetAppMetadata("Lexigrove", App.Version, "lexigrove");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Through XInput2, every click arrives twice under a window manager that watches clicks to raise windows.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back to a driver that shows nothing, which is no use to a player.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    }
 
+    /// <summary>Comes once the app runs, whose log and data folder it uses, on a display that <see cref="ReachDisplay"/> reached.</summary>
+    public void Open(RendererChoice choice)
+    {
         SDL_Rect desktop;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         _shape = WindowShape.Load(ShapePath, desktop.w, desktop.h);
