@@ -21,7 +21,7 @@ public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> d
     /// </summary>
     public static void WarmUp()
     {
-        var parameters = new RemoteConfigParameters(RemoteValuesFile.Read(App.ContentPath(RemoteDefaults.FileName), mayBeLink: true));
+        var parameters = new RemoteConfigParameters(RemoteDefaults.Read());
         _ = new ParamValues(parameters.GetByKey);
         Parallel.ForEach(parameters.Parameters, parameter => parameter.WarmUp());
     }

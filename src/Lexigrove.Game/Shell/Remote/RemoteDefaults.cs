@@ -5,10 +5,11 @@ namespace Lexigrove.Game.Shell.Remote;
 /// <summary>The shipped default text of every remote key.</summary>
 public static class RemoteDefaults
 {
-    public const string FileName = "remote-defaults.json";
-
-    private static readonly AppLocal<IReadOnlyDictionary<string, string>> Local =
-        new(() => RemoteValuesFile.Read(App.ContentPath(FileName), mayBeLink: true));
+    private static readonly AppLocal<IReadOnlyDictionary<string, string>> Local = new(Read);
 
     public static IReadOnlyDictionary<string, string> Texts => Local.Value;
+
+    /// <summary>Reads the shipped file afresh. Safe on any thread; it needs no app.</summary>
+    public static IReadOnlyDictionary<string, string> Read() =>
+        RemoteValuesFile.Read(App.ContentPath("remote-defaults.json"), mayBeLink: true);
 }
