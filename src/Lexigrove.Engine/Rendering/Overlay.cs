@@ -97,10 +97,12 @@ internal sealed class Overlay
         for (var i = start; i < end; i++)
         {
             _graphics.Add(shown[i]);
-            if (!shown[i].IsCovered)
-                drawn = drawn.IsEmpty ? shown[i].LastMark.Pixels : SKRectI.Union(drawn, shown[i].LastMark.Pixels);
+            // Only the part within it counts: a graphic far off would otherwise stretch the image over clear pixels.
+            var within = SKRectI.Intersect(shown[i].LastMark.Pixels, pixels);
+            if (!shown[i].IsCovered && !within.IsEmpty)
+                drawn = drawn.IsEmpty ? within : SKRectI.Union(drawn, within);
         }
-        (Start, Pixels, Drawn, _viewport) = (start, pixels, SKRectI.Intersect(drawn, pixels), viewport);
+        (Start, Pixels, Drawn, _viewport) = (start, pixels, drawn, viewport);
         // Only what its graphics draw on is kept, so that laying it copies no clear pixels.
         _image = Drawn.IsEmpty ? null
             : _surface.Snapshot(SKRectI.Create(Drawn.Left - pixels.Left, Drawn.Top - pixels.Top, Drawn.Width, Drawn.Height));
