@@ -127,7 +127,7 @@ internal static class Census
             var saved = Directory.CreateTempSubdirectory("lexigrove-").FullName;
             try
             {
-                var reached = Rehearse(tour, saved);
+                var reached = Rehearse(report, tour, saved);
                 foreach (var renderer in renderers)
                 {
                     foreach (var window in windows)
@@ -144,7 +144,7 @@ internal static class Census
     }
 
     /// <summary>The clicks to each stop that the twin reached, in order; a stop it cannot reach ends the tour.</summary>
-    private static List<List<Gesture>> Rehearse(Tour tour, string saved)
+    private static List<List<Gesture>> Rehearse(Report report, Tour tour, string saved)
     {
         using var twin = GameDriver.AtMenu(tour.Level, g =>
         {
@@ -165,6 +165,8 @@ internal static class Census
             try
             {
                 reached.Add(Gesture.Record(twin, () => stop.Reach(twin)));
+                if (stop.Budget == Still)
+                    Sighting.ExpectStill(report, twin, stop.Screen, stop.Settle);
             }
             catch (Exception lost) when (lost is TimeoutException or InvalidOperationException)
             {

@@ -38,7 +38,7 @@ internal static class WindowBench
         var (saved, early, flask) = (folders[0], folders[1], folders[2]);
         try
         {
-            var moves = Rehearse(saved);
+            var moves = Rehearse(report, saved);
             var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare))[0];
             var toFlask = RehearseOpening(flask, GameDriver.AtMenu(Veteran.LargestLevel, g =>
             {
@@ -48,6 +48,7 @@ internal static class WindowBench
             {
                 twin.Click("CoinCounter");
                 twin.Settle();
+                Sighting.ExpectStill(report, twin, "Still window, the shop over a full flask");
             });
             Launch(report, saved);
             foreach (var renderer in Renderers)
@@ -66,48 +67,53 @@ internal static class WindowBench
         }
     }
 
-    private static Rehearsal Rehearse(string saved)
+    private static Rehearsal Rehearse(Report report, string saved)
     {
         using var twin = Veteran.AtLargestBoard();
         KeepInStep(twin);
         twin.Restart();
         Folders.Copy(twin.DataFolder, saved);
-        return new Rehearsal(
-            Gesture.Record(twin, () =>
-            {
-                twin.ClickThrough("ShopTab");
-                twin.Click(twin.Catalogue.Pile.ItemId);
-                twin.Settle();
-            }),
-            Gesture.Record(twin, () =>
-            {
-                twin.AnswerStore(confirm: false);
-                twin.ClickThrough("LevelsTab");
-            }),
-            Gesture.Record(twin, twin.OpenLevel),
-            Gesture.Record(twin, () => Words(twin, 4)),
-            Gesture.Record(twin, () => Words(twin, 2)),
-            Gesture.Record(twin, () =>
-            {
-                twin.Click("CoinCounter");
-                twin.Settle();
-            }),
-            Gesture.Record(twin, () =>
-            {
-                // Closing the shop brings its offer, which is closed too.
-                twin.Click("Close");
-                twin.Advance(2);
-                twin.GetThrough(() => twin.Scene.DialogsManager.IsEmpty, "no dialog is open");
-                twin.Advance(1);
-            }),
-            Gesture.Record(twin, () =>
-            {
-                Miss(twin);
-                twin.SolveLevel(leave: 1);
-            }),
-            Gesture.Record(twin, () => Veteran.FinishLevel(twin)),
-            Gesture.Record(twin, twin.FinishLevel),
-            twin.Flow.CurrLevel.Lvlid);
+        // Each screen that the window's pass holds to be still is first seen to be still in the twin.
+        Sighting.ExpectStill(report, twin, "Still window, menu");
+        var toSheet = Gesture.Record(twin, () =>
+        {
+            twin.ClickThrough("ShopTab");
+            twin.Click(twin.Catalogue.Pile.ItemId);
+            twin.Settle();
+        });
+        Sighting.ExpectStill(report, twin, "Still window, the purchase sheet over the shop");
+        var fromSheet = Gesture.Record(twin, () =>
+        {
+            twin.AnswerStore(confirm: false);
+            twin.ClickThrough("LevelsTab");
+        });
+        var toGame = Gesture.Record(twin, twin.OpenLevel);
+        Sighting.ExpectStill(report, twin, "Still window, game");
+        var runOf4 = Gesture.Record(twin, () => Words(twin, 4));
+        var runOf6 = Gesture.Record(twin, () => Words(twin, 2));
+        var toShop = Gesture.Record(twin, () =>
+        {
+            twin.Click("CoinCounter");
+            twin.Settle();
+        });
+        var sparksDrawn = Sighting.FramesDrawn(twin);
+        var fromShop = Gesture.Record(twin, () =>
+        {
+            // Closing the shop brings its offer, which is closed too.
+            twin.Click("Close");
+            twin.Advance(2);
+            twin.GetThrough(() => twin.Scene.DialogsManager.IsEmpty, "no dialog is open");
+            twin.Advance(1);
+        });
+        var toLastWord = Gesture.Record(twin, () =>
+        {
+            Miss(twin);
+            twin.SolveLevel(leave: 1);
+        });
+        var toProgress = Gesture.Record(twin, () => Veteran.FinishLevel(twin));
+        Sighting.ExpectStill(report, twin, "Still window, progress");
+        return new Rehearsal(toSheet, fromSheet, toGame, runOf4, runOf6, toShop, fromShop, toLastWord, toProgress,
+            Gesture.Record(twin, twin.FinishLevel), twin.Flow.CurrLevel.Lvlid, sparksDrawn);
     }
 
     /// <summary>Takes chance and the clock out of what a twin meets, so that the real game meets the same.</summary>
@@ -191,9 +197,8 @@ internal static class WindowBench
         moves.RunOf6.ForEach(game.Repeat);
         Watch("Board after a run of 6", ambient);
         moves.ToShop.ForEach(game.Repeat);
-        // What a player sees decides: the sheet stands on the window's bottom edge, and the board in its middle.
-        Rest("the shop over the sparks of a run", "540 x 960, where the sparks stay under the sheet; a taller window shows "
-            + "them above it, as ambient motion");
+        // The sheet covers where the run's sparks are born, but now and then one rises past its top edge, in sight.
+        Watch("The shop over the sparks of a run", ambient, Sighting.Told(moves.SparksDrawn));
         moves.FromShop.ForEach(game.Repeat);
         moves.ToLastWord.ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(16));
@@ -217,17 +222,17 @@ internal static class WindowBench
             report.AtMostTimes("Memory, at its highest", 2.1, report.Bare.Memory, game.PeakMemory, "MB",
                 $"two of the largest boards, a picture and a gift; {Named(renderer)}");
 
-        void Rest(string screen, string? note = null)
+        void Rest(string screen)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            var named = Named(renderer);
-            report.Share($"Still window, {screen}", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note == null ? named : $"{note}; {named}");
+            report.Share($"Still window, {screen}", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), Named(renderer));
         }
 
-        void Watch(string what, double? budget)
+        void Watch(string what, double? budget, string? note = null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            report.Share(what, budget, game.ProcessorUse(SecondsWatched), Named(renderer));
+            var named = Named(renderer);
+            report.Share(what, budget, game.ProcessorUse(SecondsWatched), note == null ? named : $"{note}; {named}");
         }
     }
 
@@ -278,5 +283,5 @@ internal static class WindowBench
     private sealed record Rehearsal(
         List<Gesture> ToSheet, List<Gesture> FromSheet, List<Gesture> ToGame, List<Gesture> RunOf4, List<Gesture> RunOf6,
         List<Gesture> ToShop, List<Gesture> FromShop, List<Gesture> ToLastWord, List<Gesture> ToProgress,
-        List<Gesture> ThroughNextLevel, string? NextLevelId);
+        List<Gesture> ThroughNextLevel, string? NextLevelId, int SparksDrawn);
 }

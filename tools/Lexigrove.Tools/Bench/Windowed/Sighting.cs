@@ -1,0 +1,37 @@
+using Lexigrove.Driver;
+using Lexigrove.Tools.Bench.Headless;
+
+namespace Lexigrove.Tools.Bench.Windowed;
+
+/// <summary>
+/// What the twin's window would draw on a screen left alone, paced as the real window's loop paces it: a screen judged
+/// as still is first seen to be still, so that motion which the player sees is not held to a still screen's budget.
+/// </summary>
+internal static class Sighting
+{
+    private const float SecondsWatched = 10;
+
+    /// <summary>The frames that have anything to draw in the watch, after the rest that the real window is given.</summary>
+    public static int FramesDrawn(HeadlessApp twin, float settle = 0)
+    {
+        twin.AdvanceAsWindow(StillBench.SecondsToRest + settle);
+        twin.Stage.TakeDamage();
+        var drawn = 0;
+        twin.Ticked += Look;
+        twin.AdvanceAsWindow(SecondsWatched);
+        twin.Ticked -= Look;
+        return drawn;
+
+        void Look() => drawn += twin.Stage.TakeDamage().IsEmpty ? 0 : 1;
+    }
+
+    /// <summary>A row over its budget for a screen held to be still that the twin sees moving; once a second, as a clock's, is still.</summary>
+    public static void ExpectStill(Report report, HeadlessApp twin, string screen, float settle = 0)
+    {
+        var drawn = FramesDrawn(twin, settle);
+        if (drawn > SecondsWatched)
+            report.Miss($"{screen}, left alone", $"judged as still, but its twin drew {drawn} frames in {SecondsWatched} s");
+    }
+
+    public static string Told(int drawn) => $"its twin drew {drawn} frames in {SecondsWatched} s";
+}
