@@ -71,6 +71,8 @@ public class ScrollView : Node, IDragHandler
 
     public virtual void OnWheel(float notches) => (Velocity, _wheelLeft) = (0, _wheelLeft - notches * WheelStep);
 
+    protected internal override bool NeedsFrames => IsDragging || Velocity != 0 || _wheelLeft != 0;
+
     protected internal override void LateUpdate()
     {
         var delta = Clock.UnscaledDelta;

@@ -128,6 +128,8 @@ public class Particles : Graphic
         }
     }
 
+    protected internal override bool NeedsFrames => _sparks.Count > 0 || IsEmitting && Rate > 0;
+
     protected internal override void Update()
     {
         var delta = Clock.Delta;

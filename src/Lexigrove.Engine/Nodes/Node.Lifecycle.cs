@@ -88,6 +88,12 @@ public partial class Node
 
     protected internal virtual void Update() { }
 
+    /// <summary>
+    /// Its <see cref="Update"/> or <see cref="LateUpdate"/> has something to do in the next frame though nothing else has.
+    /// When false, the loop may rest for it, and both still run in every frame that comes.
+    /// </summary>
+    protected internal virtual bool NeedsFrames => true;
+
     /// <summary>After the frame's updates, tasks and tweens.</summary>
     protected internal virtual void LateUpdate() { }
 

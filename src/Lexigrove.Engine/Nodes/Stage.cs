@@ -96,7 +96,7 @@ public sealed class Stage
     public Node? HitTest(Vector2 point) => FreshList().HitTest(point);
 
     /// <summary>Some node does something in each frame, which only it knows the reason for.</summary>
-    internal bool HasUpdates => _updating.Exists(static node => node.IsActiveInTree && !IsOutOfReach(node));
+    internal bool HasUpdates => _updating.Exists(static node => node is { IsActiveInTree: true, NeedsFrames: true } && !IsOutOfReach(node));
 
     internal void Invalidate()
     {

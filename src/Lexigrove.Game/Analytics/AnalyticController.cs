@@ -22,7 +22,7 @@ public sealed class AnalyticController
 
         var firebase = FirebaseController.Instance;
         Settings = new AnalyticSettings(ParamValues.Current.AnalyticsSettings);
-        AnalyticsManager = new AnalyticManager(
+        var manager = new AnalyticManager(
         [
             new AppMetricaHandler(services.AppMetrica),
             new GameAnalyticsHandler(services.GameAnalytics),
@@ -30,7 +30,9 @@ public sealed class AnalyticController
             new AppsFlyerHandler(attribution, Settings),
             new BiHandler(ParamValues.Current, attribution.Id),
         ]);
-        Pump().Forget();
+        AnalyticsManager = manager;
+        Pump(manager).Forget();
+        WakeWhen(firebase.Settled, manager).Forget();
         TrackAttributionId(attribution.Id).Forget();
     }
 
@@ -38,15 +40,22 @@ public sealed class AnalyticController
 
     public AnalyticSettings Settings { get; }
 
-    private async Task Pump()
+    private static async Task Pump(AnalyticManager manager)
     {
         while (true)
         {
             await Wait.NextFrame();
-            // Still one item a frame; but a wait on a condition, unlike one on the next frame, lets an idle window sleep.
-            if (!AnalyticsManager.MoveNext())
-                await Wait.Until(AnalyticsManager.MoveNext);
+            // One item a frame; with none to send, the pump sleeps until one is tracked, so that an idle window can rest.
+            while (!manager.MoveNext())
+                await manager.Woken();
         }
+    }
+
+    // A sink that holds items back until the remote services are available lets them go once the start-up knows.
+    private static async Task WakeWhen(Task settled, AnalyticManager manager)
+    {
+        await settled;
+        manager.Wake();
     }
 
     private async Task TrackAttributionId(string id)

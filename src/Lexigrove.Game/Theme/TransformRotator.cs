@@ -39,6 +39,8 @@ public sealed class TransformRotator : Image
     public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
         this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
 
+    protected override bool NeedsFrames => Speed != 0;
+
     protected override void Update()
     {
         (_cycle.Steps, _cycle.Length) = (Steps, Steps * DegreesAStep);

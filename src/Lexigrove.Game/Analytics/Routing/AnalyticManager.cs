@@ -4,6 +4,7 @@ namespace Lexigrove.Game.Analytics.Routing;
 public sealed class AnalyticManager(IEnumerable<IAnalyticHandler> handlers) : IAnalyticsManager
 {
     private readonly List<IAnalyticHandler> _handlers = [.. handlers];
+    private TaskCompletionSource? _tracked;
 
     public IList<IAnalyticHandler> AnalyticHandlers => _handlers;
 
@@ -13,12 +14,24 @@ public sealed class AnalyticManager(IEnumerable<IAnalyticHandler> handlers) : IA
 
     public void TrackResource(AnalyticEventResource item, bool force = false) => Route(item, force);
 
+    /// <summary>Completes in a later frame, once an item is tracked or <see cref="Wake"/> is called.</summary>
+    public Task Woken() => (_tracked ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
     public bool MoveNext()
     {
         var hasSent = false;
         foreach (var handler in _handlers)
             hasSent |= handler.IsActive && handler.MoveNext();
         return hasSent;
+    }
+
+    /// <summary>A sink may have turned active, and has items to send.</summary>
+    public void Wake()
+    {
+        if (_tracked is not { } tracked)
+            return;
+        _tracked = null;
+        tracked.SetResult();
     }
 
     private void Route(AnalyticEvent item, bool force)
@@ -28,5 +41,6 @@ public sealed class AnalyticManager(IEnumerable<IAnalyticHandler> handlers) : IA
             if (item.IsHandler(handler.HandlerKey))
                 handler.Track(item, force);
         }
+        Wake();
     }
 }

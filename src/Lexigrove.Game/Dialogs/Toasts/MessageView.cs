@@ -35,6 +35,8 @@ public sealed class MessageView : Panel
             _queue.Enqueue((text, type));
     }
 
+    protected override bool NeedsFrames => !_isShowing && _queue.Count > 0;
+
     protected override void Update()
     {
         if (!_isShowing && _queue.TryDequeue(out var message))

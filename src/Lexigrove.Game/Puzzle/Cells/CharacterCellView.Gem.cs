@@ -46,6 +46,8 @@ public sealed partial class CharacterCellView
     /// Breathes in steps that move the tile's edges by half a pixel, a few a second, as the eye takes them for the smooth
     /// breath: each step has the window draw again.
     /// </summary>
+    protected override bool NeedsFrames => _isBreathing;
+
     protected override void Update()
     {
         if (!_isBreathing)

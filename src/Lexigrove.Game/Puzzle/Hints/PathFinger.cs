@@ -38,5 +38,9 @@ public sealed class PathFinger : Node
         Active = false;
     }
 
-    protected override void Update() => _hand.Active = _dialogs.IsEmptyForTutorial && !IsOutranked();
+    protected override bool NeedsFrames => _hand.Active != IsWanted;
+
+    protected override void Update() => _hand.Active = IsWanted;
+
+    private bool IsWanted => _dialogs.IsEmptyForTutorial && !IsOutranked();
 }

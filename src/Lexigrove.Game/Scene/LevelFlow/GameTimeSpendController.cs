@@ -24,6 +24,9 @@ public sealed class GameTimeSpendController : Node, ILevelFinishListener
         _type = null;
     }
 
+    // It adds up the time between frames, however long the loop rests.
+    protected override bool NeedsFrames => false;
+
     protected override void Update()
     {
         if (_type is { } type && _dialogs.IsEmpty)

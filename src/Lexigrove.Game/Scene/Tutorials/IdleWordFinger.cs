@@ -32,6 +32,9 @@ public sealed class IdleWordFinger(BoardController board) : Node
         ResetHint();
     }
 
+    // Input, which stops the count, brings frames of its own.
+    protected override bool NeedsFrames => _isArmed && _idle is not null;
+
     protected override void Update()
     {
         if (!_isArmed)

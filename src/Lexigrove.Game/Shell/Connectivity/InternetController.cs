@@ -18,7 +18,13 @@ public sealed class InternetController : Singleton<InternetController>
     /// <summary>The state that was last announced; false until the frame after <see cref="Initialize"/>.</summary>
     public bool HasConnection { get; private set; }
 
-    public void Initialize() => Watch().Forget();
+    public void Initialize()
+    {
+        // The service may learn of a change on another thread; it is announced between frames, which a post also wakes.
+        var scheduler = App.Current.Scheduler;
+        AppServices.Current.Connectivity.Changed += () => scheduler.Post(Announce);
+        scheduler.Post(Announce);
+    }
 
     /// <summary>For actions that need the network: when there is none, the player is told so.</summary>
     public bool IsInternet()
@@ -29,14 +35,11 @@ public sealed class InternetController : Singleton<InternetController>
         return false;
     }
 
-    private async Task Watch()
+    private void Announce()
     {
-        await Wait.NextFrame();
-        while (true)
-        {
-            await Wait.Until(() => IsConnection != HasConnection);
-            HasConnection = IsConnection;
-            Log.Guard(OnConnectionChange, HasConnection);
-        }
+        if (IsConnection == HasConnection)
+            return;
+        HasConnection = IsConnection;
+        Log.Guard(OnConnectionChange, HasConnection);
     }
 }

@@ -18,7 +18,9 @@ public sealed class RestTests
         { "real seconds while game time stands", _ => { Wait.RealSeconds(2).Forget(); Clock.IsHeld = true; }, 1.95, 2 },
         { "frames", _ => Wait.Frames(5).Forget(), 0, 0 },
         { "a condition", _ => Wait.Until(() => false).Forget(), 0.05, 0.1 },
-        { "a node that updates", app => app.Stage.Root.Add(new Particles()), 0.05, 0.1 },
+        { "a node that checks each frame", app => app.Stage.Root.Add(new Checking()), 0.05, 0.1 },
+        { "sparks let out", app => app.Stage.Root.Add(new Particles { Rate = 5, IsEmitting = true }), 0.05, 0.1 },
+        { "sparks with none to let out", app => app.Stage.Root.Add(new Particles()), 1e9, double.PositiveInfinity },
         { "a held button", app => app.Stage.Pointer.Down(default), 0, 0 },
         { "work from another thread", app => app.App.Scheduler.Post(() => app.App.Scheduler.Post(() => { })), 0, 0 },
     };
@@ -38,6 +40,11 @@ public sealed class RestTests
     // A hand that waits a second between taps, for ever; the first frame after it starts is its first frame of time.
     private static Sequence Looped(float interval = 1 + 1 / 60f) =>
         new Sequence().SetLoops(Tween.Forever).AppendInterval(interval).Append(Tween.Over(0.5f, _ => { }));
+}
+
+file sealed class Checking : Node
+{
+    protected override void Update() { }
 }
 
 file static class Waiting

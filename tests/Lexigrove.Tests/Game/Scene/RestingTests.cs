@@ -10,12 +10,13 @@ public sealed class RestingTests
     {
         using var game = GameDriver.AtMenu(40);
         game.Advance(20);
-        Assert.True(game.App.SecondsAtRest >= 0.1, $"The menu rests {game.App.SecondsAtRest} s.");
+        // Longer than a condition's check: nothing on them tests one in every frame, such as the connection or analytics.
+        Assert.True(game.App.SecondsAtRest > 0.1, $"The menu rests {game.App.SecondsAtRest} s.");
 
         game.OpenLevel();
         game.Scene.IdleWordFinger.ClearCheck();
         game.Advance(10);
-        Assert.True(game.App.SecondsAtRest >= 0.1, $"The board rests {game.App.SecondsAtRest} s.");
+        Assert.True(game.App.SecondsAtRest > 0.1, $"The board rests {game.App.SecondsAtRest} s.");
     }
 
     [Fact]

@@ -93,7 +93,9 @@ public sealed class GridItemView : Node
         return new Sequence().Join(this.FadeTo(0, 0.9f)).Join(FadeLock());
     }
 
-    // The picture grows and travels in, so the lock follows its visible corner.
+    // The picture grows and travels in, so the lock follows its visible corner; the picture moves only in frames of its own.
+    protected override bool NeedsFrames => false;
+
     protected override void Update()
     {
         if (!_bonusLock.Active)
