@@ -11,7 +11,10 @@ public sealed class EverySecond(Action refresh, bool onGameTime = false) : Node
         while (true)
         {
             refresh();
-            await (onGameTime ? routine.Seconds(1) : routine.RealSeconds(1));
+            await (onGameTime ? routine.Seconds(1) : routine.RealSeconds(ToNextSecond()));
         }
     });
+
+    // Just past the wall clock's next second, when a countdown shows its next figure, and every countdown in one frame.
+    private static float ToNextSecond() => 1.02f - Clock.UtcNow.Millisecond / 1000f;
 }
