@@ -42,12 +42,12 @@ public sealed partial class CharacterCellView
         (_isBreathing, _breathTween) = (WithGem && !_cell.IsSelected, new AmbientCycle { Length = BreathTime });
     }
 
+    protected override bool NeedsFrames => _isBreathing;
+
     /// <summary>
     /// Breathes in steps that move the tile's edges by half a pixel, a few a second, as the eye takes them for the smooth
     /// breath: each step has the window draw again.
     /// </summary>
-    protected override bool NeedsFrames => _isBreathing;
-
     protected override void Update()
     {
         if (!_isBreathing)
