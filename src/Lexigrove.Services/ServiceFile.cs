@@ -48,7 +48,7 @@ public static partial class ServiceFile
         try
         {
             var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
-            File.Move(path, names.First(name => !File.Exists(name)));
+            OwnFile.Move(path, names.First(name => !File.Exists(name)));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

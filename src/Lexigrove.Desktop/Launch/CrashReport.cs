@@ -27,12 +27,15 @@ internal static class CrashReport
     private static void Report(LogFile log, Exception exception, Action<string> explain)
     {
         log.Write(new LogEntry(LogLevel.Failure, $"Crashed: {exception}"));
+        var details = log.Problem is { } problem
+            ? $"The details could not be kept, since {log.FilePath} cannot be written: {problem}"
+            : $"The details are in {log.FilePath}";
         explain($"""
             Lexigrove met an error and has to close.
 
             {exception.Message}
 
-            The details are in {log.FilePath}
+            {details}
             """);
     }
 }

@@ -10,6 +10,12 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
 
     public string FilePath { get; } = Path.Combine(folder, "lexigrove.log");
 
+    /// <summary>Why the log cannot be written, said once on the terminal; null while it can.</summary>
+    public string? Problem { get; private set; }
+
+    // No app runs yet to say where the data folder is, and a link in place of the log's folder would lead elsewhere.
+    private string Root => Path.GetDirectoryName(Path.GetFullPath(folder))!;
+
     /// <summary>Safe on any thread, and on disk when it returns.</summary>
     public void Write(LogEntry entry)
     {
@@ -21,10 +27,14 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
             try
             {
                 Append(Encoding.UTF8.GetBytes(line));
+                Problem = null;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // The game is worth more than its log, and there is nowhere left to say so.
+                // The game is worth more than its log, and the terminal is the one place left to say so.
+                if (Problem == null)
+                    Console.Error.WriteLine($"Lexigrove cannot write its log {FilePath}, and goes on without it: {OutsideText.Reason(exception)}");
+                Problem = OutsideText.Reason(exception);
             }
         }
     }
@@ -47,7 +57,7 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
         if (_stream.Position + line.Length > fullSize)
         {
             Dispose();
-            File.Move(FilePath, Path.ChangeExtension(FilePath, "old.log"), overwrite: true);
+            OwnFile.Move(FilePath, Path.ChangeExtension(FilePath, "old.log"), overwrite: true, Root);
             _stream = Open();
         }
         _stream.Write(line);
@@ -55,8 +65,7 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
 
     private FileStream Open()
     {
-        // No app runs yet to say where the data folder is, and a link in place of the log's folder would lead elsewhere.
-        var stream = AppendedFile.Open(FilePath, out var removedLink, root: Path.GetDirectoryName(Path.GetFullPath(folder)));
+        var stream = AppendedFile.Open(FilePath, out var removedLink, Root);
         if (removedLink)
             stream.Write(Encoding.UTF8.GetBytes(Line(new LogEntry(LogLevel.Warning, "A link or a pipe in place of this log was removed."))));
         return stream;

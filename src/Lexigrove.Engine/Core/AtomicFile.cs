@@ -18,13 +18,13 @@ public static class AtomicFile
         try
         {
             // Deleted first, so that a link left by that name is not followed.
-            File.Delete(temporary);
+            OwnFile.Delete(temporary);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: durably);
             }
-            File.Move(temporary, path, overwrite: true);
+            OwnFile.Move(temporary, path, overwrite: true);
         }
         catch
         {
@@ -58,7 +58,7 @@ public static class AtomicFile
     {
         try
         {
-            File.Delete(path);
+            OwnFile.Delete(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

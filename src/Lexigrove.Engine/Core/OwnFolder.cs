@@ -13,24 +13,43 @@ public static class OwnFolder
     /// </summary>
     public static void Create(string folder, string? root = null)
     {
-        var full = Path.GetFullPath(folder);
-        if ((root ?? DataFolder.Value) is { } top)
+        foreach (var place in Walk(folder, root))
         {
-            var place = Path.GetFullPath(top);
-            var relative = Path.GetRelativePath(place, full);
-            var isInside = relative != "." && !Path.IsPathRooted(relative)
-                && relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-            foreach (var part in isInside ? relative.Split(Path.DirectorySeparatorChar) : [])
-            {
-                place = Path.Combine(place, part);
-                if (new FileInfo(place).LinkTarget == null)
-                    continue;
-                File.Delete(place);
-                Log.Warning($"A link in place of the folder {place} was removed.");
-            }
+            if (File.Exists(place) && !IsLink(place))
+                throw new IOException($"{place} is a file, where the game keeps a folder of its own.");
+            if (!IsLink(place))
+                continue;
+            OwnFile.Delete(place, root);
+            Log.Warning($"A link in place of the folder {place} was removed.");
         }
-        Directory.CreateDirectory(full);
+        Directory.CreateDirectory(Path.GetFullPath(folder));
     }
 
+    /// <summary>
+    /// The first link that stands in place of a folder on the way from <paramref name="root"/> down to
+    /// <paramref name="path"/>, not counting <paramref name="path"/> itself; null when there is none.
+    /// </summary>
+    /// <inheritdoc cref="Create"/>
+    public static string? LinkAbove(string path, string? root = null) =>
+        Walk(Path.GetDirectoryName(Path.GetFullPath(path))!, root).FirstOrDefault(IsLink);
+
     internal static void Enter(string? dataFolder) => DataFolder.Value = dataFolder;
+
+    // Every folder from the one below the root down to this one, or none when it lies outside the root.
+    private static IEnumerable<string> Walk(string folder, string? root)
+    {
+        if ((root ?? DataFolder.Value) is not { } top)
+            yield break;
+        var place = Path.GetFullPath(top);
+        var relative = Path.GetRelativePath(place, Path.GetFullPath(folder));
+        var isInside = relative != "." && !Path.IsPathRooted(relative)
+            && relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        foreach (var part in isInside ? relative.Split(Path.DirectorySeparatorChar) : [])
+        {
+            place = Path.Combine(place, part);
+            yield return place;
+        }
+    }
+
+    private static bool IsLink(string place) => new FileInfo(place).LinkTarget != null;
 }

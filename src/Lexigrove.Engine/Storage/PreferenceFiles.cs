@@ -93,9 +93,9 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         var temporary = TemporaryBackup(_backup);
         try
         {
-            File.Delete(temporary);
+            OwnFile.Delete(temporary);
             _writer.CopyTo(temporary);
-            File.Move(temporary, _backup, overwrite: true);
+            OwnFile.Move(temporary, _backup, overwrite: true);
             return true;
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
@@ -116,7 +116,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         var temporary = TemporaryBackup(path + BackupSuffix);
         try
         {
-            File.Delete(temporary);
+            OwnFile.Delete(temporary);
             using var database = PreferenceDatabase.OpenForWriting(":memory:");
             database.CopyTo(temporary);
         }
@@ -134,7 +134,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     {
         Dispose();
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(_backup).Where(File.Exists))
-            File.Delete(file);
+            OwnFile.Delete(file);
     }
 
     public void Dispose()
@@ -197,7 +197,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     {
         foreach (var file in Companions.Select(suffix => path + suffix).Where(file => new FileInfo(file).LinkTarget != null))
         {
-            File.Delete(file);
+            OwnFile.Delete(file);
             Log.Warning($"A link in place of {file} was removed.");
         }
     }
@@ -208,7 +208,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}")
             .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
         foreach (var suffix in Companions.Where(suffix => File.Exists(file + suffix)))
-            File.Move(file + suffix, aside + suffix);
+            OwnFile.Move(file + suffix, aside + suffix);
         return File.Exists(aside) ? aside : null;
     }
 }

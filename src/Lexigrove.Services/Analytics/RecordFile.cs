@@ -24,7 +24,7 @@ public sealed class RecordFile(string service)
         try
         {
             if (Append(line + "\n") >= LargestSize)
-                File.Move(Path, OlderPath, overwrite: true);
+                OwnFile.Move(Path, OlderPath, overwrite: true);
             _hasFailed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -44,7 +44,7 @@ public sealed class LocalConsent(bool isRequired, IConsentPresenter presenter, I
             return;
         try
         {
-            File.Delete(_path);
+            OwnFile.Delete(_path);
             Status = ConsentStatus.Required;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -58,7 +58,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         var path = PathOf(name);
         try
         {
-            File.Move(path, PathOf($"{name}.damaged-{Clock.UtcNow.Ticks}"));
+            OwnFile.Move(path, PathOf($"{name}.damaged-{Clock.UtcNow.Ticks}"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

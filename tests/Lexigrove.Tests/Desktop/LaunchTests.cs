@@ -192,6 +192,37 @@ public sealed class LaunchTests : IDisposable
         Assert.EndsWith("Info: a line\n", File.ReadAllText(written.FullName));
     }
 
+    [Theory]
+    [InlineData("logs", "is a file, where the game keeps a folder of its own")]
+    [InlineData("logs/lexigrove.log", "is a folder, where a file belongs")]
+    public void ALogThatCannotBeWrittenIsSaidOnceOnTheTerminalAndInTheCrashBox(string inTheWay, string cause)
+    {
+        var logs = Path.Combine(_folder, "logs");
+        if (inTheWay == "logs")
+            File.WriteAllText(logs, "");
+        else
+            Directory.CreateDirectory(Path.Combine(_folder, inTheWay));
+        var (terminal, shown) = (new StringWriter(), new List<string>());
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var log = new LogFile(logs);
+            log.Write(new LogEntry(LogLevel.Info, "a line"));
+            log.Write(new LogEntry(LogLevel.Info, "another"));
+            Assert.Equal(1, CrashReport.Guard(log, () => throw new InvalidOperationException("A board with no cells."), shown.Add));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var said = terminal.ToString().Split('\n').Where(line => line.Contains("cannot write its log")).ToList();
+        Assert.Contains(cause, Assert.Single(said));
+        Assert.Contains($"The details could not be kept, since {Path.Combine(logs, "lexigrove.log")} cannot be written", Assert.Single(shown));
+        Assert.Contains(cause, shown[0]);
+    }
+
     [Fact]
     public void ACrashIsLoggedWithItsStackAndExplainedWithWhereTheLogIs()
     {

@@ -45,7 +45,7 @@ internal sealed class LevelCacheFile(string lang, string name)
         try
         {
             if (File.Exists(_path))
-                File.Delete(_path);
+                OwnFile.Delete(_path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

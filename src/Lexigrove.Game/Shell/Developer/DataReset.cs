@@ -46,9 +46,9 @@ public static class DataReset
         try
         {
             if (Directory.Exists(path))
-                Directory.Delete(path, recursive: true);
+                OwnFile.DeleteFolder(path);
             else if (File.Exists(path))
-                File.Delete(path);
+                OwnFile.Delete(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -64,4 +64,70 @@ public sealed class PlantedLinkTests : IDisposable
         Assert.Null(new DirectoryInfo(App.DataPath(folder)).LinkTarget);
         Assert.True(how.EndsWith("background") || app.HasLogged($"A link in place of the folder {App.DataPath(folder)} was removed."));
     }
+
+    public static TheoryData<string, string> EveryDepth()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var how in new[] { "appended", "replaced", "deleted", "renamed", "its folder deleted" })
+        {
+            foreach (var linked in new[] { "one", "one/two", "one/two/leaf", "one/two/leaf/file.json" })
+                cases.Add(how, linked);
+        }
+        return cases;
+    }
+
+    // A link may stand at any step of the way down, not only at the first: each is a copy of what it replaced.
+    [Theory]
+    [MemberData(nameof(EveryDepth))]
+    public void NothingIsWrittenDeletedOrRenamedThroughALinkAtAnyDepth(string how, string linked)
+    {
+        using var app = new HeadlessApp(Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);
+        var (path, link) = (App.DataPath("one", "two", "leaf", "file.json"), App.DataPath(linked));
+        var elsewhere = Path.Combine(_folder, "elsewhere");
+        var copy = Path.Combine(elsewhere, Path.GetRelativePath(link, path) is "." ? "file.json" : Path.GetRelativePath(link, path));
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.WriteAllText(copy, "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, link == path ? copy : elsewhere);
+        var changed = how == "its folder deleted" ? Path.GetDirectoryName(path)! : path;
+
+        var thrown = Record.Exception(() =>
+        {
+            if (how == "appended")
+            {
+                using var stream = AppendedFile.Open(path, out _);
+                stream.Write("new"u8);
+            }
+            else if (how == "replaced")
+                AtomicFile.Write(path, "new");
+            else if (how == "deleted")
+                OwnFile.Delete(path);
+            else if (how == "renamed")
+                OwnFile.Move(path, path + ".damaged-1");
+            else
+                OwnFile.DeleteFolder(changed);
+        });
+
+        Assert.Equal(["kept"], Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+        if (how is "appended" or "replaced")
+        {
+            Assert.Null(thrown);
+            Assert.Equal("new", File.ReadAllText(path));
+            Assert.Null(OwnFolder.LinkAbove(path) ?? new FileInfo(path).LinkTarget);
+            Assert.True(link == path || app.HasLogged($"A link in place of the folder {link} was removed."));
+        }
+        else if (changed.StartsWith(link + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Assert.Equal($"{link} is a link where the game keeps a folder of its own, so nothing is changed through it.",
+                Assert.IsType<UnsoundFileException>(thrown).Message);
+            Assert.NotNull(new FileInfo(link).LinkTarget);
+        }
+        else
+        {
+            // The link by the very name is what goes.
+            Assert.Null(thrown);
+            Assert.False(File.Exists(path) || Directory.Exists(changed));
+            Assert.Equal(how == "renamed", new FileInfo(path + ".damaged-1").LinkTarget != null);
+        }
+    }
 }

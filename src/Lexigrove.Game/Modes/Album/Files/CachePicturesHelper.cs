@@ -83,7 +83,16 @@ public sealed class CachePicturesHelper
             {
                 problem = exception.Message;
             }
-            File.Delete(path);
+            try
+            {
+                OwnFile.Delete(path);
+            }
+            catch (UnsoundFileException refusal)
+            {
+                // What the link leads to stays; a folder of the game's own takes its place, for the picture to be fetched into.
+                OwnFolder.Create(Path.GetDirectoryName(path)!);
+                return (null, $"{problem.TrimEnd('.')}, and is left where it lies, since {refusal.Message}", true);
+            }
             return (null, $"{problem.TrimEnd('.')}, and has been deleted", true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

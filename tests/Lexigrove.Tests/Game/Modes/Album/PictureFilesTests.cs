@@ -162,6 +162,36 @@ public class PictureFilesTests
         game.WaitFor<FramedPictureView>(view => view.IsLoaded && view.Closest<ElementView>() != null);
     }
 
+    // The set's folder, or the album's, leads to pictures of someone else's, which the game must leave alone.
+    [Theory]
+    [InlineData("Albums")]
+    [InlineData("Albums/forest")]
+    public void ADamagedPictureBehindALinkIsLeftWhereItLiesAndFetchedIntoAFolderOfTheGamesOwn(string linked)
+    {
+        using var game = GameDriver.AtPictureLevel(11);
+        game.WaitForPictures();
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("lexigrove-elsewhere-").FullName, "pictures");
+        Directory.Move(App.DataPath(linked), elsewhere);
+        File.CreateSymbolicLink(App.DataPath(linked), elsewhere);
+        var outside = Path.Combine(elsewhere, Path.GetRelativePath(App.DataPath(linked), App.DataPath("Albums", "forest", "0.jpg")));
+        File.WriteAllBytes(outside, Jpeg[..5000]);
+        var before = Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+
+        game.Restart();
+        game.OpenLevel();
+        Assert.True(game.HasLogged($"and is left where it lies, since {App.DataPath(linked)} is a link"));
+        Assert.True(game.HasLogged($"A link in place of the folder {App.DataPath(linked)} was removed."));
+        game.PlayLevels();
+        game.GoHome();
+        game.OpenAlbum();
+        game.WaitFor<FramedPictureView>(view => view.IsLoaded && view.Closest<ElementView>() != null);
+
+        Assert.Equal(before, Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes));
+        Assert.Null(new FileInfo(App.DataPath(linked)).LinkTarget);
+        Assert.True(RegularFile.Exists(App.DataPath("Albums", "forest", "0.jpg")));
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+    }
+
     [Fact]
     public void AContentAddressCannotLeaveTheGamesContent()
     {

@@ -95,6 +95,33 @@ public class LevelLoaderTests
         Assert.True(app.HasLogged("damaged level cache"));
     }
 
+    // The cache's folder, or one within it, leads to a folder of someone else's, which the game must leave alone.
+    [Theory]
+    [InlineData("Cache")]
+    [InlineData("Cache/en")]
+    public void ADamagedCacheFileBehindALinkIsLeftWhereItLies(string linked)
+    {
+        using var app = new HeadlessApp();
+        var shipped = Load(1, 2).Content;
+        Directory.Delete(App.DataPath("Cache"), recursive: true);
+        var elsewhere = Directory.CreateTempSubdirectory("lexigrove-elsewhere-").FullName;
+        var outside = Path.Combine(elsewhere, Path.GetRelativePath(App.DataPath(linked), App.DataPath("Cache/en/last-level-1.json")));
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, """{"height":3,"wid""");
+        Directory.CreateDirectory(Path.GetDirectoryName(App.DataPath(linked))!);
+        File.CreateSymbolicLink(App.DataPath(linked), elsewhere);
+
+        Assert.Equal(shipped, Load(1, 2).Content);
+        Assert.True(app.HasLogged("damaged level cache"));
+        Assert.True(app.HasLogged($"{App.DataPath(linked)} is a link where the game keeps a folder of its own"));
+
+        Assert.Equal("""{"height":3,"wid""", File.ReadAllText(outside));
+        Assert.Single(Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories));
+        Assert.Null(new FileInfo(App.DataPath(linked)).LinkTarget);
+        Assert.True(File.Exists(App.DataPath("Cache/en/last-level-1.json")));
+        Directory.Delete(elsewhere, recursive: true);
+    }
+
     [Theory]
     [InlineData(WrongKind.NamedPipe)]
     [InlineData(WrongKind.DeviceLink)]
