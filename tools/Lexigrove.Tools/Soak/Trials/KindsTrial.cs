@@ -6,8 +6,9 @@ namespace Lexigrove.Tools.Soak.Trials;
 
 /// <summary>
 /// In place of each file of a lived-in data folder stands in turn a folder, a named pipe, a link to a device and a sparse
-/// file of 2 GB; then a link to a copy elsewhere stands at each file and folder. Each time the game must start, play a
-/// level, read no more than a sound folder would have it read, keep what it could not use, and write nothing through a link.
+/// file of 2 GB; then a link to a copy elsewhere, some of its files damaged, stands at each file and folder at every depth.
+/// Each time the game must start, play a level, read no more than a sound folder would have it read, keep what it could not
+/// use, and write, delete or rename nothing through a link.
 /// </summary>
 internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 1)
 {
@@ -30,7 +31,7 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
         var files = Folders.Files(original).Append("remote-config.json").Distinct().ToList();
         var folders = files.Select(Path.GetDirectoryName).OfType<string>().Where(folder => folder != "").Distinct().ToList();
         if (round.Options.IsShort)
-            (files, folders) = (files.DistinctBy(Path.GetDirectoryName).ToList(), folders.Where(f => !f.Contains('/')).ToList());
+            (files, folders) = (files.DistinctBy(Path.GetDirectoryName).ToList(), [.. folders.DistinctBy(f => (f.Split('/')[0], Depth(f)))]);
 
         foreach (var (file, kind) in files.SelectMany(file => Enum.GetValues<WrongKind>().Select(kind => (file, kind))))
         {
@@ -49,9 +50,12 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
             round.Note($"{linked}: a link to a copy elsewhere");
             Folders.Copy(original, round.DataFolder);
             var elsewhere = Path.Combine(round.Folder, "elsewhere");
-            var before = LinkElsewhere(round.DataFolder, linked, elsewhere);
+            var before = LinkElsewhere(round.DataFolder, linked, elsewhere, round.Chance);
+            var beside = Directory.GetFileSystemEntries(round.Folder).Order().ToList();
             Play(round, linked, standing);
-            Round.Require(Snapshot(elsewhere).SequenceEqual(before), $"The game wrote through a link at {linked}.");
+            Round.Require(Snapshot(elsewhere).SequenceEqual(before), $"The game wrote, deleted or renamed through a link at {linked}.");
+            Round.Require(Directory.GetFileSystemEntries(round.Folder).Order().SequenceEqual(beside),
+                $"With a link at {linked} the game wrote beside its data folder.");
             Directory.Delete(elsewhere, recursive: true);
             round.Tally.Count("links");
         }
@@ -100,8 +104,13 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
         Round.Require(!gone.Any(), $"These files are gone: {string.Join(", ", gone)}");
     }
 
-    /// <summary>Moves the file or folder elsewhere and leaves a link to it; gives what lies there.</summary>
-    private static List<(string, string)> LinkElsewhere(string folder, string linked, string elsewhere)
+    private static int Depth(string path) => path.Count(c => c == Path.DirectorySeparatorChar);
+
+    /// <summary>
+    /// Moves the file or folder elsewhere, cuts short about half of what it holds, so that the game would drop or set it aside
+    /// were it its own, and leaves a link to it; gives what lies there.
+    /// </summary>
+    private static List<(string, string)> LinkElsewhere(string folder, string linked, string elsewhere, Random chance)
     {
         var (path, target) = (Path.Combine(folder, linked), Path.Combine(elsewhere, linked));
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -112,6 +121,8 @@ internal sealed class KindsTrial() : Trial("kinds", fullRounds: 2, shortRounds: 
         else
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.CreateSymbolicLink(path, target);
+        foreach (var file in Folders.Files(elsewhere).Select(file => Path.Combine(elsewhere, file)).Where(_ => chance.Next(2) == 0))
+            AtomicFile.Write(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
         return Snapshot(elsewhere);
     }
 
