@@ -68,7 +68,7 @@ public sealed class PlantedLinkTests : IDisposable
     public static TheoryData<string, string> EveryDepth()
     {
         var cases = new TheoryData<string, string>();
-        foreach (var how in new[] { "appended", "replaced", "deleted", "renamed", "its folder deleted" })
+        foreach (var how in new[] { "appended", "replaced", "deleted", "renamed", "renamed into", "its folder deleted" })
         {
             foreach (var linked in new[] { "one", "one/two", "one/two/leaf", "one/two/leaf/file.json" })
                 cases.Add(how, linked);
@@ -104,17 +104,23 @@ public sealed class PlantedLinkTests : IDisposable
                 OwnFile.Delete(path);
             else if (how == "renamed")
                 OwnFile.Move(path, path + ".damaged-1");
+            else if (how == "renamed into")
+            {
+                File.WriteAllText(App.DataPath("new.json"), "new");
+                OwnFile.Move(App.DataPath("new.json"), path, overwrite: true);
+            }
             else
                 OwnFile.DeleteFolder(changed);
         });
 
         Assert.Equal(["kept"], Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
-        if (how is "appended" or "replaced")
+        if (how is "appended" or "replaced" || how == "renamed into" && link == path)
         {
             Assert.Null(thrown);
             Assert.Equal("new", File.ReadAllText(path));
             Assert.Null(OwnFolder.LinkAbove(path) ?? new FileInfo(path).LinkTarget);
             Assert.True(link == path || app.HasLogged($"A link in place of the folder {link} was removed."));
+            Assert.False(File.Exists(App.DataPath("new.json")));
         }
         else if (changed.StartsWith(link + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {

@@ -91,7 +91,7 @@ public sealed class CachePicturesHelper
             {
                 // What the link leads to stays; a folder of the game's own takes its place, for the picture to be fetched into.
                 OwnFolder.Create(Path.GetDirectoryName(path)!);
-                return (null, $"{problem.TrimEnd('.')}, and is left where it lies, since {refusal.Message}", true);
+                return (null, $"{problem.TrimEnd('.')}, and is left where it lies: {refusal.Message} The link gives way to a folder of the game's own.", true);
             }
             return (null, $"{problem.TrimEnd('.')}, and has been deleted", true);
         }

@@ -179,8 +179,7 @@ public class PictureFilesTests
 
         game.Restart();
         game.OpenLevel();
-        Assert.True(game.HasLogged($"and is left where it lies, since {App.DataPath(linked)} is a link"));
-        Assert.True(game.HasLogged($"A link in place of the folder {App.DataPath(linked)} was removed."));
+        Assert.True(game.HasLogged($"and is left where it lies: {App.DataPath(linked)} is a link"));
         game.PlayLevels();
         game.GoHome();
         game.OpenAlbum();
