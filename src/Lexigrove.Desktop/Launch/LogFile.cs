@@ -32,9 +32,10 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 // The game is worth more than its log, and the terminal is the one place left to say so.
+                var reason = OutsideText.Reason(exception);
                 if (Problem == null)
-                    Console.Error.WriteLine($"Lexigrove cannot write its log {FilePath}, and goes on without it: {OutsideText.Reason(exception)}");
-                Problem = OutsideText.Reason(exception);
+                    Console.Error.WriteLine($"Lexigrove cannot write its log {FilePath}, and goes on without it: {reason}");
+                Problem = reason;
             }
         }
     }
