@@ -13,7 +13,8 @@ namespace Lexigrove.Tests.Game.Analytics.Hub;
 // another all along, so that a value sent in another's place shows.
 public sealed class ReportedStateTests
 {
-    // Which events (by a pattern of names), which parameter, and the state that it reports.
+    // Which events and attributes (by a pattern of names), which parameter ("value" for an attribute's), and the state
+    // that it reports.
     private static readonly Report[] Reports =
     [
         new(".*", "hint_balance", _ => CurrencyManager.Hints.Count),
@@ -22,13 +23,21 @@ public sealed class ReportedStateTests
         {
             "coins" => CurrencyManager.Coins.Count,
             "hint" => CurrencyManager.Hints.Count,
+            "boosters" => CurrencyManager.Rockets.Count,
             var currency => throw new InvalidOperationException($"No state for {currency}."),
         }),
+        new("coins_balance", "value", _ => CurrencyManager.Coins.Count),
+        new("hints?_balance", "value", _ => CurrencyManager.Hints.Count),
+        new("boosters_balance", "value", _ => CurrencyManager.Rockets.Count),
         new(".*", "language", _ => LanguageSettings.Instance.Language),
+        new("language", "value", _ => LanguageSettings.Instance.Language),
         new("battle_of_wits_.*", "player_rating", _ => Prefs.Pve.Trophies),
+        new("battle_trophies", "value", _ => Prefs.Pve.Trophies),
+        new("daily_levels_finished", "value", _ => Prefs.Daily.DailyLevelsFinished),
         // Of the prize that is being taken: counted once it is paid for.
         new("daily_level_prize_for_stars_start", "prize_number", _ => Prefs.Daily.LastArtifact + 1),
         new("daily_level_prize_for_stars_finish", "prize_number", _ => Prefs.Daily.LastArtifact),
+        new("daily_level_prize_for_stars_finished", "value", _ => Prefs.Daily.LastArtifact),
     ];
 
     [Fact]
@@ -42,7 +51,7 @@ public sealed class ReportedStateTests
         });
         CurrencyManager.Hints.SetQuiet(7);
         CurrencyManager.Rockets.SetQuiet(3);
-        Prefs.Pve.Trophies = 11;
+        (Prefs.Pve.Trophies, Prefs.Player.IsRocketEnable) = (11, true);
         var played = witness.Seen.Count;
         FirstDay.Live(game);
 
@@ -85,12 +94,18 @@ public sealed class ReportedStateTests
 
         public void Track(AnalyticEvent item, bool force)
         {
-            if (item is not AnalyticEventContainer container)
+            IReadOnlyDictionary<string, object?>? parameters = item switch
+            {
+                AnalyticEventContainer container => container.Container,
+                AnalyticEventPlayer attribute => new Dictionary<string, object?> { ["value"] = attribute.Value },
+                _ => null,
+            };
+            if (parameters == null)
                 return;
-            var seen = new TrackedEvent(item.Key, container.Container,
+            var seen = new TrackedEvent(item.Key, parameters,
                 [CurrencyManager.Coins.Count, CurrencyManager.Hints.Count, CurrencyManager.Rockets.Count]);
             foreach (var report in Reports.Where(report =>
-                         Regex.IsMatch(item.Key, $"^({report.Events})$") && container.Container.ContainsKey(report.Parameter)))
+                         Regex.IsMatch(item.Key, $"^({report.Events})$") && parameters.ContainsKey(report.Parameter)))
                 seen.States[report] = report.State(seen);
             Seen.Add(seen);
         }
