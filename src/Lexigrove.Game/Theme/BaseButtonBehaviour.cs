@@ -23,19 +23,23 @@ public class BaseButtonBehaviour : Button
     /// <summary>How long it takes to turn grey when disabled, and coloured again when enabled.</summary>
     public float GreyTime { get; init; } = 0.1f;
 
+    /// <summary>Off where a press would do nothing now: the button then looks only hovered.</summary>
+    protected virtual bool ShowsPress => true;
+
     protected override void OnStateChanged()
     {
         const float duration = 0.1f;
         // The swell under the mouse is ours, and is kept small on wide buttons, where it would lurch.
         var swell = Math.Min(0.05f, 18 / Math.Max(Width, 1));
-        var scale = State switch { ButtonState.Hovered => 1 + swell, ButtonState.Pressed => PressedScale, _ => 1 };
+        var state = State == ButtonState.Pressed && !ShowsPress ? ButtonState.Hovered : State;
+        var scale = state switch { ButtonState.Hovered => 1 + swell, ButtonState.Pressed => PressedScale, _ => 1 };
         var isGrey = State == ButtonState.Disabled && GreysWhenDisabled;
         var greyTime = isGrey != _isGrey ? GreyTime : duration;
         _isGrey = isGrey;
         _reaction?.Kill();
         _reaction = new Sequence()
             .Join(Face.ScaleTo(scale, duration).SetEase(Ease.OutQuad))
-            .Join(Face.TintTo(State == ButtonState.Pressed ? PressedColor : Color.White.WithAlpha(isGrey ? 0.7f : 1), greyTime))
+            .Join(Face.TintTo(state == ButtonState.Pressed ? PressedColor : Color.White.WithAlpha(isGrey ? 0.7f : 1), greyTime))
             .Join(Face.GreyTo(isGrey ? 1 : 0, greyTime))
             .Unscaled();
         if (!IsActiveInTree)

@@ -62,8 +62,8 @@ public sealed partial class AnalyticHelper
         SettingsMenuController.OnClick += (action, value) => Track(new DialogSettingsAnalyticEvent(action, value));
     }
 
-    // At the press, which always opens the tab: the release has already taken its hand away. The indicator is the
-    // badge with the unlock level or the countdown, not the "free" mark.
+    // At the press, locked or not: the release has already taken its hand away. The indicator is the badge with the
+    // unlock level or the countdown, not the "free" mark.
     private void FollowTab(MenuFooterImageView tab, string button) => tab.Pressed += () => Track(
         new ClickAppbarButtonAnalyticEvent(
             button,

@@ -3,6 +3,12 @@ namespace Lexigrove.Game.Shell.Storage;
 /// <summary>The saved state of the daily levels.</summary>
 public sealed class DailyPrefs : PrefsSection
 {
+    private const string GemsKey = "_GemsKey", GemPosKey = "_GemPosKey", ReplayingKey = "_ReplayingDayKey";
+    private const string GemProgressKey = "_DayGemProgressKey";
+
+    /// <summary>The beginnings of the keys of each day's play in progress, which its finish sets back.</summary>
+    internal static readonly string[] PlayKeys = [GemsKey, GemPosKey, ReplayingKey, GemProgressKey];
+
     public DailyPrefs(IPrefsProvider provider) : base(provider) => CheckMonth();
 
     /// <summary>The number of the next daily level to hand out.</summary>
@@ -32,17 +38,17 @@ public sealed class DailyPrefs : PrefsSection
     public bool GetPlayedDayBefore(DateTime day) => Provider.GetBool(DayKey("_PlayedDayKey", day));
     public void SetPlayedDayBefore(DateTime day, bool value) => Provider.SetBool(DayKey("_PlayedDayKey", day), value);
 
-    public int GetGems(DateTime day) => (byte)Provider.GetInt(DayKey("_GemsKey", day));
-    public void SetGems(DateTime day, int value) => Provider.SetInt(DayKey("_GemsKey", day), value);
+    public int GetGems(DateTime day) => (byte)Provider.GetInt(DayKey(GemsKey, day));
+    public void SetGems(DateTime day, int value) => Provider.SetInt(DayKey(GemsKey, day), value);
 
-    public int? GetGemPos(DateTime day) => Provider.GetInt(DayKey("_GemPosKey", day), -1) is var cell and not -1 ? cell : null;
-    public void SetGemPos(DateTime day, int? position) => Provider.SetInt(DayKey("_GemPosKey", day), position ?? -1);
+    public int? GetGemPos(DateTime day) => Provider.GetInt(DayKey(GemPosKey, day), -1) is var cell and not -1 ? cell : null;
+    public void SetGemPos(DateTime day, int? position) => Provider.SetInt(DayKey(GemPosKey, day), position ?? -1);
 
-    public bool GetReplaying(DateTime day) => Provider.GetBool(DayKey("_ReplayingDayKey", day));
-    public void SetReplaying(DateTime day, bool value) => Provider.SetBool(DayKey("_ReplayingDayKey", day), value);
+    public bool GetReplaying(DateTime day) => Provider.GetBool(DayKey(ReplayingKey, day));
+    public void SetReplaying(DateTime day, bool value) => Provider.SetBool(DayKey(ReplayingKey, day), value);
 
-    public string? GetDayGemProgress(DateTime day) => Provider.GetString(DayKey("_DayGemProgressKey", day), null);
-    public void SetDayGemProgress(DateTime day, string? json) => Provider.SetString(DayKey("_DayGemProgressKey", day), json);
+    public string? GetDayGemProgress(DateTime day) => Provider.GetString(DayKey(GemProgressKey, day), null);
+    public void SetDayGemProgress(DateTime day, string? json) => Provider.SetString(DayKey(GemProgressKey, day), json);
 
     public int GetBestStars(DateTime day) => (byte)Provider.GetInt(DayKey("_BestStarsKey", day));
     public void SetBestStarsForce(DateTime day, int stars) => Provider.SetInt(DayKey("_BestStarsKey", day), stars);

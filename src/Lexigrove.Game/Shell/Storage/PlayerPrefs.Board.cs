@@ -6,22 +6,23 @@ namespace Lexigrove.Game.Shell.Storage;
 public sealed partial class PlayerPrefs
 {
     internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
-    internal const string CommonBoardKey = "_BoardDataKey";
+    private const string CommonBoardKey = "_BoardDataKey", DailyBoardKey = "Daily_BoardDataKey", OldBoardKey = "_BoardState";
     private const string BonusFoundKey = "_BonusWordsFound", WrongFoundKey = "_WrongWordsFound";
+    private const string ExtraWordsKey = "_CurrentLevelExtraWords";
 
     [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
     [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
 
     /// <summary>The bonus words found in the level in play. None reads as one empty word.</summary>
-    [Key("_CurrentLevelExtraWords")]
+    [Key(ExtraWordsKey)]
     public List<string> CurrentLevelExtraWords { get => [.. Get("").Split(';')]; set => SetAndSave(string.Join(';', value)); }
 
     public string GetBoardData(LevelType type, int packId) => Provider.GetString(BoardKey(type, packId));
     public void SetBoardData(LevelType type, int packId, string json) => Provider.SetString(BoardKey(type, packId), json);
 
     /// <summary>The board as an earlier build saved it.</summary>
-    public string GetBoardState(int packId) => Provider.GetString($"_BoardState{Lang}{packId}");
-    public void SetBoardState(int packId, string state) => Provider.SetString($"_BoardState{Lang}{packId}", state);
+    public string GetBoardState(int packId) => Provider.GetString($"{OldBoardKey}{Lang}{packId}");
+    public void SetBoardState(int packId, string state) => Provider.SetString($"{OldBoardKey}{Lang}{packId}", state);
 
     public int GetBonusWordsFound(LevelType type, int packId) => Provider.GetInt(BonusKey(type, packId));
     public void SetBonusWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(BonusKey(type, packId), amount);
@@ -61,7 +62,7 @@ public sealed partial class PlayerPrefs
     private string BoardKey(LevelType type, int packId) => type switch
     {
         LevelType.Common => $"{CommonBoardKey}{Lang}{packId}",
-        LevelType.Daily => $"Daily_BoardDataKey{Lang}{packId}",
+        LevelType.Daily => $"{DailyBoardKey}{Lang}{packId}",
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Boards of this type are not saved."),
     };
 }

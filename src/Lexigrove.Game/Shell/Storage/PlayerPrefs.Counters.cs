@@ -14,12 +14,12 @@ public sealed partial class PlayerPrefs
     private static readonly LevelCounter Bonuses = new("_BonusSelectedOnLevelKey");
 
     /// <summary>
-    /// The beginnings of the keys that are absent while at their start, of the level in play and of every level. An import
-    /// only adds and replaces, so these must go before one, or this computer's would outlive a save that has none.
+    /// The beginnings of the keys of the levels in play, common and daily, and of the counters absent at their start. An
+    /// import only adds and replaces, so these must go before one, or this computer's would outlive a save that has none.
     /// </summary>
-    internal static readonly string[] StoredAwayFromStart =
+    internal static readonly string[] ClearedBeforeRestore =
     [
-        CommonBoardKey, BonusFoundKey, WrongFoundKey,
+        CommonBoardKey, DailyBoardKey, OldBoardKey, BonusFoundKey, WrongFoundKey, ExtraWordsKey, .. DailyPrefs.PlayKeys,
         .. new[] { Replayed, Opened, Bulbs, VideoBulbs, Rockets, Bonuses }.Select(counter => counter.Name),
     ];
 

@@ -51,13 +51,23 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
         culture.DateTimeFormat.AbbreviatedDayNames.All(name =>
             new Label(name.ToUpper(culture), Label.SmallestFontSize).PreferredWidth <= WeekdayWidth));
 
-    // A cell that an edge of the middle card crosses, as it passes under it, takes no tap. A card at rest in the middle
-    // ends where the edges are, and is not crossed.
+    // A cell that an edge of the middle card crosses, as it passes under it, takes no tap, and so shows no press. A card
+    // at rest in the middle ends where the edges are, and is not crossed.
+    private bool IsCrossed
+    {
+        get
+        {
+            const float slack = 0.5f;
+            var half = Width * Scale / 2 - slack;
+            return Array.Exists([-FocusedWidth / 2, FocusedWidth / 2], edge => edge > X - half && edge < X + half);
+        }
+    }
+
+    protected override bool ShowsPress => !IsCrossed;
+
     protected override void OnPointerClick()
     {
-        const float slack = 0.5f;
-        var half = Width * Scale / 2 - slack;
-        if (!Array.Exists([-FocusedWidth / 2, FocusedWidth / 2], edge => edge > X - half && edge < X + half))
+        if (!IsCrossed)
             base.OnPointerClick();
     }
 
@@ -66,7 +76,10 @@ public sealed class DailyCalendarCellView : BaseButtonBehaviour
     {
         var focus = Math.Clamp(1 - 2 * Math.Abs(x) / Stage.WorldToCanvas, 0, 1);
         var ink = !Interactable ? Color.White.WithAlpha(0.4f) : _starCount >= _stars.Length ? Palette.Gold : Color.White;
+        var wasCrossed = IsCrossed;
         (X, Scale) = (x, 1 + (FocusScale - 1) * focus);
+        if (State == ButtonState.Pressed && IsCrossed != wasCrossed)
+            OnStateChanged();
         _tile.Color = Color.Lerp(Color.White.WithAlpha(Interactable ? 0.12f : 0.06f), Palette.Card, focus);
         _dayOfWeek.Color = Color.Lerp(ink, Palette.SoftInk, focus);
         _number.Color = Color.Lerp(ink, Palette.Ink, focus);

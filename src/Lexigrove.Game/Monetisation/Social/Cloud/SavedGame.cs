@@ -46,7 +46,7 @@ public sealed class SavedGame
         var language = LanguageSettings.Instance.Language;
         // Cells uncovered here could otherwise be left lying on another level's board, and counted into its analytics.
         foreach (var key in PreferenceStore.Current.Values.Keys
-                     .Where(key => PlayerPrefs.StoredAwayFromStart.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
+                     .Where(key => PlayerPrefs.ClearedBeforeRestore.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
                      .ToList())
             Prefs.Provider.DeleteKey(key);
         PrefsHelper.SetPrefsJson(_json);

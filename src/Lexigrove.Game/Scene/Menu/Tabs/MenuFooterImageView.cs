@@ -59,10 +59,10 @@ public sealed class MenuFooterImageView : Node
             this.Animate(() => Selection, value => Selection = value, isSelected ? 1 : 0, AnimDuration);
     }
 
+    // Raised also while locked: the press is reported all the same, only the tab stays as it is.
     protected override void OnPointerDown()
     {
-        if (!IsLocked())
-            Pressed?.Invoke();
+        Pressed?.Invoke();
         SoundController.PlaySound(Sounds.MenuButtonDown);
     }
 

@@ -31,7 +31,11 @@ public sealed class MenuPanelController : ISceneAwakeListener
         ];
         foreach (var tab in _tabs)
         {
-            tab.Button.Pressed += () => Highlight(tab, fast: false);
+            tab.Button.Pressed += () =>
+            {
+                if (!tab.Button.IsLocked())
+                    Highlight(tab, fast: false);
+            };
             tab.Button.Clicked += () => OnClick(tab);
         }
     }

@@ -1,10 +1,13 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Dialogs.Rewards;
+using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.Wallet;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using static Lexigrove.Driver.AnalyticsService;
+using static Lexigrove.Game.Shell.Common.CurrentScreen;
 
 namespace Lexigrove.Tests.Game.Analytics.Hub;
 
@@ -104,6 +107,24 @@ public sealed class PlayerReportTests
         // The "free" mark that the tab shows is no indicator.
         Assert.EndsWith("\"indicator\":false,\"pointer\":true}", Assert.Single(game.Tracked("click_appbar_button")).Json);
         Assert.Equal("""{"buttons":"play","pointer":true}""", Assert.Single(game.Tracked(playEvent)).Json);
+    }
+
+    // A locked tab is reported with the badge that tells when it unlocks, and keeps the tab shown, raised and all.
+    [Theory]
+    [InlineData("DailyTab", "bonus_level")]
+    [InlineData("PveTab", "battle")]
+    public void APressOnALockedTabIsReportedAndChangesNothing(string tab, string button)
+    {
+        using var game = GameDriver.AtMenu(5);
+        var footer = game.Scene.MainMenuView.Footer;
+        game.Click(tab);
+        game.Settle();
+
+        Assert.Equal($$"""{"Button":"{{button}}","indicator":true,"pointer":false}""",
+            Assert.Single(game.Tracked("click_appbar_button")).Json);
+        Assert.Equal(Screen.MainCommon, CurrentScreen.Value);
+        Assert.Equal([game.Scene.MainMenuView.LevelsPanel], game.Shown<MenuPanelView>());
+        Assert.Equal([0f, 30f, 0f], new[] { footer.Daily, footer.Levels, footer.Pve }.Select(view => view.TopEdge.Y));
     }
 
     // The daily tab's indicator is its badge, shown with the countdown once the month so far is won; the level-complete

@@ -79,6 +79,26 @@ public sealed class BattleRulesTests
         Assert.True(app.HasLogged("\"_LastPlayTimeKey\" is"));
     }
 
+    // Only an empty stock is refilled, and only once the refresh time has passed: rows at and beyond each edge.
+    [Theory]
+    [InlineData(0, -1, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(1, -1, false)]
+    public void OnlyAnEmptyStockIsRefilledAndOnlyAfterItsTime(int left, int minutesPast, bool refills)
+    {
+        using var app = new HeadlessApp();
+        var price = Rules(app, """
+            {"battle_start": {"start_type": "free_with_coins", "coins_cost": 10, "free_amount": 3, "free_recovery_hours": 2}}
+            """).Price;
+        (Prefs.Pve.FreeBattles, Prefs.Pve.RefreshFreeBattlesTime) = (left, app.WallClock.Now.AddHours(1));
+        app.WallClock.Now = app.WallClock.Now.AddHours(1).AddMinutes(minutesPast);
+
+        Assert.Equal((refills, refills ? 3 : left), (price.TryRefill(), Prefs.Pve.FreeBattles));
+    }
+
     [Fact]
     public void AbsurdPricesNeitherPayThePlayerNorThrow()
     {

@@ -179,6 +179,27 @@ public class CalendarTests
         DailyCalendarCellView Cell(int day) => game.WaitFor<DailyCalendarCellView>(cell => cell.Day == Clock.Today.AddDays(day));
     }
 
+    // Held down on yesterday's cell, which sinks as pressed until the strip carries an edge of the middle card into it.
+    [Fact]
+    public void ADayShowsItsPressOnlyWhileNoEdgeOfTheMiddleCardCrossesIt()
+    {
+        using var game = GameDriver.AtDaily();
+        game.Settle();
+        var strip = game.DailyPage.Calendar.Subtree().OfType<DaysScrollRect>().Single();
+        var cell = game.WaitFor<DailyCalendarCellView>(cell => cell.Day == Clock.Today.AddDays(-1));
+        game.Drag([cell.CanvasPosition], release: false);
+        var sunk = new List<bool>();
+        foreach (var shift in (float[])[0, 0.2f, 0])
+        {
+            strip.Offset = DaysScrollRect.LastPlace * DaysScrollRect.Pitch - shift * DaysScrollRect.Pitch;
+            game.Advance(0.3f);
+            sunk.Add(cell.Face.Scale < 1);
+        }
+        game.Release();
+
+        Assert.Equal([true, false, true], sunk);
+    }
+
     [Theory]
     [InlineData("en", "SAT")]
     [InlineData("fr", "SAM.")]

@@ -230,6 +230,38 @@ public sealed class CloudSaveTests : IDisposable
         Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.StartsWith("_BonusSelectedOnLevelKey", StringComparison.Ordinal));
     }
 
+    // Today's half-played daily level, with its gems, and the old form of a common board: all of this computer's play.
+    [Fact]
+    public void ARestoreDropsTheDailyLevelInPlayAndEveryOtherBoardThatTheSaveLacks()
+    {
+        WriteSave($"[{Ahead}]");
+        var today = DateTime.MinValue;
+        using var game = GameDriver.AtMenu(3, g =>
+        {
+            today = Clock.Today;
+            SignedIn(g);
+            var (player, daily) = (Prefs.Player, Prefs.Daily);
+            player.SetBoardData(LevelType.Daily, 12, """{"pressed":[0,1]}""");
+            player.SetBoardState(0, "0,1");
+            player.CurrentLevelExtraWords = ["owl"];
+            (daily.Level, daily.TotalStarsCount) = (13, 2);
+            daily.SetGems(today, 2);
+            daily.SetGemPos(today, 5);
+            daily.SetDayGemProgress(today, "[10,20,30]");
+            daily.SetReplaying(today, true);
+        });
+
+        game.Click("KeepSave");
+
+        var (board, daily) = (Prefs.Player, Prefs.Daily);
+        Assert.True(board.IsCleanBoard(LevelType.Daily, 12) && board.IsCleanBoard(LevelType.Common, 0));
+        Assert.Equal([""], board.CurrentLevelExtraWords);
+        Assert.Equal((0, null, null, false), (daily.GetGems(today), daily.GetGemPos(today), daily.GetDayGemProgress(today),
+            daily.GetReplaying(today)));
+        // What the save lacks but is no play of this computer's stays.
+        Assert.Equal((13, 2), (daily.Level, daily.TotalStarsCount));
+    }
+
     [Theory]
     [InlineData("""{"key":"_CoinsKey","type":"String","value":"plenty"}""")]
     [InlineData("""{"key":"_UnlockedPackIdde","type":"Int32","value":99}""")]

@@ -175,13 +175,18 @@ public sealed class PrefsTests : IDisposable
     {
         Prefs.Provider.SetInt("_SocialImageIdKey", 3);
         Prefs.Provider.SetInt("_SocialImageEnabledKey4", 1);
+        // A flag still locked stays locked, also over a named one; a number without a flag leaves its name alone.
+        Prefs.Provider.SetInt("_SocialImageEnabledKey5", 0);
+        Prefs.Pve.SetSocialSpriteEnabled("avt_mal_all_7", true);
+        Prefs.Pve.SetSocialSpriteEnabled("avt_mal_all_8", true);
         _app.Restart();
 
         Assert.Equal("avt_mal_eng_1", Prefs.Pve.SpriteName);
         Assert.True(Prefs.Pve.GetSocialSpriteEnabled("avt_mal_all_6") && Prefs.Pve.GetSocialSpriteEnabled(PvePrefs.FemDefault));
+        Assert.Equal((false, true), (Prefs.Pve.GetSocialSpriteEnabled("avt_mal_all_7"), Prefs.Pve.GetSocialSpriteEnabled("avt_mal_all_8")));
         Assert.DoesNotContain(Stored.Keys, key => key.StartsWith("_SocialImage"));
 
-        // Every number of the earlier builds, in order, as the chosen avatar and as an unlocked one; beyond them, none.
+        // Every number of the earlier builds, in order, as the chosen avatar and as a locked or unlocked one; beyond them, none.
         string[] names =
         [
             "avt_mal_all_2", "avt_mal_all_3", "avt_mal_all_5", "avt_mal_eng_1", "avt_mal_all_6", "avt_mal_all_7", "avt_mal_all_8",
@@ -193,10 +198,10 @@ public sealed class PrefsTests : IDisposable
         foreach (var index in Enumerable.Range(0, names.Length))
         {
             Prefs.Provider.SetInt("_SocialImageIdKey", index);
-            Prefs.Provider.SetInt($"_SocialImageEnabledKey{index}", 1);
+            Prefs.Provider.SetInt($"_SocialImageEnabledKey{index}", index % 2);
             _app.Restart();
             migrated.Add(Prefs.Pve.SpriteName);
-            Assert.True(index == 20 || Prefs.Pve.GetSocialSpriteEnabled(names[index]), names[index]);
+            Assert.True(index == 20 || Prefs.Pve.GetSocialSpriteEnabled(names[index]) == (index % 2 == 1), names[index]);
         }
         Assert.Equal(names, migrated);
     }
