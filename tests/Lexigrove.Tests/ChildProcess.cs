@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lexigrove.Desktop.Devices;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tests.Engine.Storage;
 
@@ -12,12 +13,17 @@ internal static class ChildProcess
     /// <summary>Starts the game and prints <see cref="Started"/>, or why it would not start.</summary>
     public const string StartOption = "--start", Started = "started";
 
+    /// <summary>Opens the speakers as the window does, and prints whether the log told that there is no sound.</summary>
+    public const string SoundOption = "--open-sound";
+
     private static void Main(string[] args)
     {
         if (args is [PlayOption, var folder, var language])
             PlayALevel(folder, language);
         else if (args is [StartOption, var dataFolder])
             Start(dataFolder);
+        else if (args is [SoundOption, var soundFolder])
+            OpenSound(soundFolder);
         else
             EndlessWriter.Run(args[0]);
     }
@@ -44,6 +50,13 @@ internal static class ChildProcess
         }
     }
 
+    private static void OpenSound(string folder)
+    {
+        using var game = new GameDriver(dataFolder: folder);
+        using (new AudioDevice(game.App))
+            Console.WriteLine($"told: {game.HasLogged("There is no sound")}");
+    }
+
     /// <summary>Runs this assembly with one of its options, and gives its exit code and what it printed; errors pass through.</summary>
     public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> environment, params string[] args) =>
         RunFrom(AppContext.BaseDirectory, environment, args);
@@ -52,17 +65,32 @@ internal static class ChildProcess
     public static (int ExitCode, string Output) RunFrom(
         string folder, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
+        var (exitCode, output, _) = Start(folder, environment, captureErrors: false, args);
+        return (exitCode, output);
+    }
+
+    /// <summary>As <see cref="Run"/>, and gives what it printed on its error stream too.</summary>
+    public static (int ExitCode, string Output, string Errors) RunWithErrors(
+        IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(AppContext.BaseDirectory, environment, captureErrors: true, args);
+
+    private static (int ExitCode, string Output, string Errors) Start(
+        string folder, IReadOnlyDictionary<string, string> environment, bool captureErrors, string[] args)
+    {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var assembly = Path.Combine(folder, Path.GetFileName(typeof(ChildProcess).Assembly.Location));
         var start = new ProcessStartInfo(host, [assembly, .. args])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = captureErrors,
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         using var child = Process.Start(start)!;
+        // Read side by side, so that neither stream fills while the other is waited on.
+        var errors = captureErrors ? child.StandardError.ReadToEndAsync() : Task.FromResult("");
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return (child.ExitCode, output);
+        return (child.ExitCode, output, errors.GetAwaiter().GetResult());
     }
 }

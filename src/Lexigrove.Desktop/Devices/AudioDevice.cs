@@ -26,6 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         (_app, _mixer) = (app, app.Mixer);
         _handle = new GCHandle<Mixer>(_mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{ChunkSamples}");
+        AlsaErrors.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !Open())
         {
             Log.Warning($"There is no sound: {SDL_GetError()}");

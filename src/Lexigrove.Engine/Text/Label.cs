@@ -76,6 +76,17 @@ public partial class Label : Graphic
     /// <summary>The characters shown, without tags and pictures.</summary>
     public string PlainText => string.Concat(Fit().Tokens.Where(token => token.Sprite == null).Select(token => token.Character));
 
+    /// <summary>The characters shown on each line, as <see cref="PlainText"/> is broken.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var layout = Fit();
+            return [.. layout.Lines.Select(line => string.Concat(layout.Tokens[line.Start..line.End]
+                .Where(token => token.Sprite == null).Select(token => token.Character)))];
+        }
+    }
+
     public bool HasMissingGlyph =>
         Fit().Tokens.Any(token => token is { Sprite: null, Character: not '\n' } && token.Font.Glyph(token.Character).Id == 0);
 

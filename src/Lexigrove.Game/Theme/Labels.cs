@@ -10,11 +10,14 @@ public static class Labels
     public static LocalizedRichText Title(string key, float width = ContentWidth) =>
         new(key) { FontSize = TextSize.Title, Size = new(width, 0) };
 
-    /// <summary>The name of a page of the menu, in its place below the top bar, which follows the window's top edge.</summary>
+    /// <summary>
+    /// The name of a page, centred below the row of the top bar and the back arrow, which follows the window's top edge:
+    /// the same place on every page.
+    /// </summary>
     public static LocalizedRichText PageTitle(string key)
     {
         var title = Title(key).At(Anchor.Top, y: -300);
-        title.Pivot = new Vector2(0.5f);
+        (title.Name, title.Pivot) = ("PageTitle", new Vector2(0.5f));
         return title;
     }
 

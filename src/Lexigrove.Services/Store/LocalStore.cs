@@ -12,6 +12,7 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
     private readonly Queue<PurchaseFailureReason> _failures = new(settings.Failures);
     private List<Purchase> _undelivered = [];
     private bool _isAsking;
+    private (IReadOnlyDictionary<string, decimal> ListPrices, IStoreListener Listener)? _open;
 
     public void Initialize(IReadOnlyDictionary<string, decimal> listPrices, IStoreListener listener) =>
         Open(listPrices, listener).Forget();
@@ -53,9 +54,10 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
         if (orders.RemoveAll(order => !OutsideText.IsPlainId(order.OrderId)) is > 0 and var dropped)
             Log.Error($"{_path} holds {dropped} orders that this store never made; they are dropped.");
         _undelivered = orders;
-        var dollars = DollarsIn(presenter.Culture);
-        listener.OnInitialized(
-            [.. listPrices.Select(entry => Offer(entry.Key, entry.Value, dollars, !settings.UnavailableProducts.Contains(entry.Key)))]);
+        if (_open == null)
+            presenter.CultureChanged += () => Reprice().Forget();
+        _open = (listPrices, listener);
+        listener.OnInitialized(Offers(listPrices));
 
         // All at once, and written once: the game marks each grant, so an order delivered again after a kill is not
         // granted twice.
@@ -68,8 +70,20 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
         ServiceFile.Write(_path, _undelivered);
     }
 
-    private static Product Offer(string id, decimal price, NumberFormatInfo dollars, bool isAvailable) =>
-        new(id, price.ToString("C2", dollars), price, "USD", isAvailable);
+    // Written once, the prices would stay in the language that the store opened in.
+    private async Task Reprice()
+    {
+        await Wait.NextFrame();
+        if (_open is var (listPrices, listener))
+            listener.OnProductsChanged(Offers(listPrices));
+    }
+
+    private Product[] Offers(IReadOnlyDictionary<string, decimal> listPrices)
+    {
+        var dollars = DollarsIn(presenter.Culture);
+        return [.. listPrices.Select(entry => new Product(entry.Key, entry.Value.ToString("C2", dollars), entry.Value, "USD",
+            !settings.UnavailableProducts.Contains(entry.Key)))];
+    }
 
     // Dollars, written as the player's language writes an amount of money: "$0.99", "0,99 $".
     private static NumberFormatInfo DollarsIn(CultureInfo culture)

@@ -61,6 +61,12 @@ public sealed class PurchaseSheet : BaseDialogController
     {
         public CultureInfo Culture => LanguageSettings.Instance.Culture;
 
+        public event Action CultureChanged
+        {
+            add => LanguageSettings.Instance.OnLanguageChange += value;
+            remove => LanguageSettings.Instance.OnLanguageChange -= value;
+        }
+
         public Task<bool> Confirm(Product product) =>
             ManagerSingletons.Instance is { } scene && scene.PurchasesController.Catalogue.Find(product.Id) is { } entry
                 ? scene.DialogsManager.ShowDialog(new PurchaseSheet(entry.Item, product.LocalizedPriceString), null)._answer.Task

@@ -68,7 +68,11 @@ public sealed class PurchasesController(IStore store, DialogsManager dialogs, Sc
             Pass(null, -1);
     }
 
-    void IStoreListener.OnInitialized(IReadOnlyList<Product> products)
+    void IStoreListener.OnInitialized(IReadOnlyList<Product> products) => Offer(products);
+
+    void IStoreListener.OnProductsChanged(IReadOnlyList<Product> products) => Offer(products);
+
+    private void Offer(IReadOnlyList<Product> products)
     {
         foreach (var product in products.Where(product => product.LocalizedPriceString != ""))
             Catalogue.Find(product.Id)?.Price = product.LocalizedPriceString;

@@ -76,5 +76,7 @@ public sealed class AlbumGallery : IGallerySet
         run.Shot(game, "sets-to-come");
         run.Shot(game, "sets-tall", size: GalleryRun.Tall);
         run.Shot(game, "sets-wide", size: GalleryRun.Wide);
+        run.Shot(game, "sets-full-hd", size: new(1920, 1080));
+        run.Shot(game, "sets-square", size: new(800, 800));
     }
 }

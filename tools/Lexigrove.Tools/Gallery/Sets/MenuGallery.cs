@@ -28,6 +28,8 @@ public sealed class MenuGallery : IGallerySet
         run.Shot(game, "home");
         run.Shot(game, "home-wide", size: GalleryRun.Wide);
         run.Shot(game, "home-tall", size: GalleryRun.Tall);
+        run.Shot(game, "home-full-hd", size: new(1920, 1080));
+        run.Shot(game, "home-square", size: new(800, 800));
         game.Click("Packs");
         run.Shot(game, "packs");
         run.Shot(game, "packs-tall", size: GalleryRun.Tall);

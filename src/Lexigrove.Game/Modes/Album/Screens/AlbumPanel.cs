@@ -13,7 +13,7 @@ namespace Lexigrove.Game.Modes.Album.Screens;
 /// <summary>The album's screen: two totals over the list of sets. The first opening scrolls past all that is to come.</summary>
 public sealed class AlbumPanel : Node
 {
-    private const float Gap = 40, ListTop = 400, TourPerUnit = 0.0005f;
+    private const float Gap = 40, ListTop = 650, TourPerUnit = 0.0005f;
 
     private readonly AlbumController _album;
     private readonly RouterController _router;
@@ -37,12 +37,9 @@ public sealed class AlbumPanel : Node
         (pill.Anchor, pill.Label.FontSize) = (Anchor.Right, TextSize.Small);
         Children =
         [
-            new LocalizedRichText(AlbumKey)
-            {
-                FontSize = TextSize.Title, Anchor = Anchor.Top, Pivot = new(0, 0.5f), Position = new(-460, -109),
-            },
+            Labels.PageTitle(AlbumKey),
             help.At(Anchor.TopRight, -60, -54),
-            new Row { Spacing = Gap, Children = [_pictures, _sets] }.At(Anchor.Top, 0, -220),
+            new Row { Spacing = Gap, Children = [_pictures, _sets] }.At(Anchor.Top, 0, -470),
             _scroll,
             IconButton.Back(OnMainMenuClick),
             _blocker,

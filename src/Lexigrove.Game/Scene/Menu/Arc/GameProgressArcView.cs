@@ -76,8 +76,14 @@ public sealed class GameProgressArcView : Node, IDragHandler
 
     private void UpdateViews()
     {
+        var (first, last) = (float.MaxValue, float.MinValue);
         for (var pack = 0; pack < _logos.Count; pack++)
-            _logos[pack].Active = Place(_logos[pack], pack * SegmentAngle, Radius) is >= 0 and <= 180;
+        {
+            var angle = pack * SegmentAngle;
+            if (_logos[pack].Active = Place(_logos[pack], angle, Radius) is >= 0 and <= 180)
+                (first, last) = (Math.Min(first, angle), Math.Max(last, angle));
+        }
+        _track.Joined = (first, last);
         foreach (var (pin, angle) in _pins)
             pin.Active = Place(pin, angle, PinRadius) is > 0 and < 180;
     }

@@ -203,9 +203,6 @@ public sealed class PurchaseTests
     public void TheShopWritesPricesAndSharesInThePlayersLanguage(string language, string price, string sale)
     {
         using var game = InShop(language: language);
-        // The system's culture data choose the kind of blank.
-        string[] Texts(IEnumerable<Label> labels) =>
-            [.. labels.Select(label => string.Concat(label.PlainText.Select(c => char.IsWhiteSpace(c) ? ' ' : c)))];
 
         Assert.Contains(price, Texts(game.Shown<Label>()));
         Assert.Contains(sale, Texts(game.Shown<Label>()));
@@ -213,6 +210,27 @@ public sealed class PurchaseTests
         game.Settle();
         Assert.Contains(price, Texts(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
     }
+
+    // The store wrote its prices once, in the language it opened in, until the game was started again.
+    [Theory]
+    [InlineData("en", "ru", "49,99 $", "$49.99")]
+    [InlineData("ru", "en", "$49.99", "49,99 $")]
+    public void AnotherLanguageWritesThePricesAnew(string language, string chosen, string price, string before)
+    {
+        using var game = InShop(language: language);
+        game.ChooseLanguage(chosen);
+        game.Click("ShopTab");
+
+        Assert.Contains(price, Texts(game.Shown<Label>()));
+        Assert.DoesNotContain(before, Texts(game.Shown<Label>()));
+        game.Click(game.Catalogue.StoreItems[4].ItemId);
+        game.Settle();
+        Assert.Contains(price, Texts(Assert.Single(game.Shown<PurchaseSheet>()).Subtree().OfType<Label>()));
+    }
+
+    // The system's culture data choose the kind of blank.
+    private static string[] Texts(IEnumerable<Label> labels) =>
+        [.. labels.Select(label => string.Concat(label.PlainText.Select(c => char.IsWhiteSpace(c) ? ' ' : c)))];
 
     [Fact]
     public void EscapeCancelsThePurchase()

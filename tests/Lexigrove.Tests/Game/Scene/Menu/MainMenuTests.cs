@@ -10,7 +10,8 @@ namespace Lexigrove.Tests.Game.Scene.Menu;
 
 public sealed class MainMenuTests
 {
-    // A window of any shape: the bars stand on its edges, whichever way it is reshaped, and no texts cross on the way.
+    // A window of any shape: the bars stand on its edges, whichever way it is reshaped, no texts cross on the way, and
+    // every page's name stands in one place.
     [Theory]
     [InlineData(540, 1200)]
     [InlineData(960, 540)]
@@ -26,6 +27,7 @@ public sealed class MainMenuTests
         var (menu, bar) = (game.Scene.MainMenuView, game.Scene.CurrencyHeaderPanel);
         game.Stage.Resize(width, height);
         var window = game.Stage.Viewport.Visible;
+        var titles = new List<(string Page, Vector2 Place)>();
 
         foreach (var tab in new[] { "ShopTab", "DailyTab", "PveTab", "SettingsTab", "LevelsTab" })
         {
@@ -34,17 +36,30 @@ public sealed class MainMenuTests
             Assert.Equal(window.Bottom, menu.Footer.CanvasRect.Bottom, 0.01f);
             Assert.Equal(window.Top - 56, bar.CanvasRect.Top, 0.01f);
             AssertNoTextsCross(game, tab);
+            if (tab != "LevelsTab")
+                NoteTitle(tab);
         }
         game.Click("Packs");
         game.Settle();
         AssertNoTextsCross(game, "Packs");
         Assert.InRange(window.Top - BackButtonTop(), 0, 60);
+        NoteTitle("Packs");
         game.Click("Back");
         game.OpenAlbum();
         AssertNoTextsCross(game, "Album");
         Assert.InRange(window.Top - BackButtonTop(), 0, 60);
+        NoteTitle("Album");
+
+        Assert.Equal([.. titles.Select(title => $"{title.Page} {titles[0].Place}")], titles.Select(title => $"{title.Page} {title.Place}"));
 
         float BackButtonTop() => game.Shown<Node>().Single(node => node.Name == "Back").CanvasRect.Top;
+
+        // Its middle, from the middle of the window's top edge.
+        void NoteTitle(string page)
+        {
+            var middle = game.Shown<Node>().Single(node => node.Name == "PageTitle").CanvasRect.Centre;
+            titles.Add((page, new Vector2(MathF.Round(middle.X - window.Centre.X, 1), MathF.Round(window.Top - middle.Y, 1))));
+        }
     }
 
     private static void AssertNoTextsCross(GameDriver game, string screen) =>

@@ -127,6 +127,52 @@ public sealed class PacksArcTests
         }
     }
 
+    // A line that ran on whole past the last logo shown ended in nothing at a wide window, where a rival could stand at
+    // its end with no pack under it: it is whole between the logos, and beyond them it goes on in dots.
+    [Theory]
+    [InlineData(1920, 1080, 58)]
+    [InlineData(800, 800, 58)]
+    [InlineData(1920, 1080, 140)]
+    public void TheLineJoinsTheLogosShownAndLeadsOnInDots(int width, int height, int level)
+    {
+        using var game = GameDriver.AtMenu(level);
+        // Out of sight, before the first pack, so that no pin covers the line.
+        Prefs.Player.FriendsInfoList = [.. Enumerable.Range(0, 10).Select(id => new PlayerInfo($"{id}", 0, true))];
+        game.ClickThrough("ShopTab");
+        game.ClickThrough("LevelsTab");
+        game.Stage.Resize(width, height);
+        game.Settle();
+        var track = game.Shown<ArcTrack>().Single();
+        var (first, last) = (track.Joined.First - track.AngleOffset, track.Joined.Last - track.AngleOffset);
+        Assert.InRange(last - first, 120, 180);
+
+        using var drawn = Picture();
+        track.Alpha = 0;
+        game.Step();
+        using var bare = Picture();
+        bool IsDrawn(float angle)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            var pixel = game.Stage.Viewport.ToPixels(track.ToCanvas(new Vector2(-cos, sin) * GameProgressArcView.Radius));
+            return drawn.GetPixel((int)pixel.X, (int)pixel.Y) != bare.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+
+        // Midway between two logos, and on each dot clear of the logo and the one after it, but not between them.
+        Assert.True(IsDrawn(last - GameProgressArcView.SegmentAngle / 2));
+        var clear = track.Dots().Where(dot => dot.Angle > last + 8 || dot.Angle < first - 8).ToList();
+        Assert.NotEmpty(clear);
+        Assert.All(clear, dot => Assert.True(IsDrawn(dot.Angle), $"no dot at {dot.Angle}"));
+        Assert.All(clear, dot => Assert.False(IsDrawn(dot.Angle + Math.Sign(dot.Angle - 90) * ArcTrack.DotStep / 2),
+            $"drawn past the dot at {dot.Angle}"));
+        Assert.All(track.Dots(), dot => Assert.True(dot.Angle < first || dot.Angle > last));
+
+        SKBitmap Picture()
+        {
+            using var picture = game.TakePicture();
+            return SKBitmap.FromImage(picture);
+        }
+    }
+
     [Fact]
     public void EveryLogoOnTheHalfCircleShowsWhole()
     {

@@ -81,8 +81,11 @@ public class ShippedTextsTests
             {
                 var width = Regex.Split(word, "(?<=-)").Max(part => Label.Measure(part, size, font)) + 1;
                 var label = new Label(word, size) { Font = font, Wrap = true, Align = Anchor.Left, Size = new(width, 0) };
-                Assert.True(label.FittedFontSize == size && label.Height > 1.5f * size * label.LineHeight,
-                    $"{word} is {label.Height / (size * label.LineHeight)} lines at size {label.FittedFontSize} in {width}");
+                var lines = label.Lines;
+                // Every line but the last ends in its hyphen, and together they are the word.
+                Assert.True(label.FittedFontSize == size && lines.Count > 1 && string.Concat(lines) == word
+                    && lines.SkipLast(1).All(line => line.EndsWith('-')),
+                    $"{word} is {string.Join(" / ", lines)} at size {label.FittedFontSize} in {width}");
             }
         }
     }
