@@ -18,6 +18,15 @@ public sealed class RestTests
         { "real seconds while game time stands", _ => { Wait.RealSeconds(2).Forget(); Clock.IsHeld = true; }, 1.95, 2 },
         { "frames", _ => Wait.Frames(5).Forget(), 0, 0 },
         { "a condition", _ => Wait.Until(() => false).Forget(), 0.05, 0.1 },
+        { "a condition told of its changes", _ => Wait.Until(() => false, new Signal()).Forget(), 1e9, double.PositiveInfinity },
+        { "a condition just told of a change", _ => Told().Raise(), 0, 0 },
+        { "a routine's condition told of its changes", _ => Routine.Start(r => Awaited(r.While(() => true, new Signal()))), 1e9, double.PositiveInfinity },
+        { "game seconds that a change may cut short", _ => Wait.Seconds(2).Or(() => false, new Signal()).Forget(), 1.95, 2 },
+        { "real seconds that a change may cut short", _ => Wait.RealSeconds(2).Or(() => false, new Signal()).Forget(), 1.95, 2 },
+        { "a task under way", _ => Wait.Until(new TaskCompletionSource().Task).Forget(), 1e9, double.PositiveInfinity },
+        { "a routine under way", _ => Wait.Until(Routine.Start(r => Awaited(r.Until(() => false, new Signal())))).Forget(), 1e9, double.PositiveInfinity },
+        { "a node's end", app => Wait.UntilDestroyed(app.Stage.Root.Add(new Node())).Forget(), 1e9, double.PositiveInfinity },
+        { "game time held", _ => { Clock.IsHeld = true; Wait.While(() => Clock.IsHeld, Clock.HeldChanged).Forget(); }, 1e9, double.PositiveInfinity },
         { "a node that checks each frame", app => app.Stage.Root.Add(new Checking()), 0.05, 0.1 },
         { "sparks let out", app => app.Stage.Root.Add(new Particles { Rate = 5, IsEmitting = true }), 0.05, 0.1 },
         { "sparks with none to let out", app => app.Stage.Root.Add(new Particles()), 1e9, double.PositiveInfinity },
@@ -36,6 +45,15 @@ public sealed class RestTests
         var rest = app.App.SecondsAtRest;
         Assert.True(rest >= least && rest <= most, $"With {situation}, the loop may rest {rest} s.");
     }
+
+    private static Signal Told()
+    {
+        var signal = new Signal();
+        Wait.Until(() => false, signal).Forget();
+        return signal;
+    }
+
+    private static async Task Awaited(FrameWait wait) => await wait;
 
     // A hand that waits a second between taps, for ever; the first frame after it starts is its first frame of time.
     private static Sequence Looped(float interval = 1 + 1 / 60f) =>
