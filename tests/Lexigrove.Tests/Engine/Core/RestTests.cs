@@ -19,7 +19,7 @@ public sealed class RestTests
         { "frames", _ => Wait.Frames(5).Forget(), 0, 0 },
         { "a condition", _ => Wait.Until(() => false).Forget(), 0.05, 0.1 },
         { "a condition told of its changes", _ => Wait.Until(() => false, new Signal()).Forget(), 1e9, double.PositiveInfinity },
-        { "a condition just told of a change", _ => Told().Raise(), 0, 0 },
+        { "a condition told of a change after its test", app => app.App.FrameEnded += Told().Raise, 0, 0 },
         { "a routine's condition told of its changes", _ => Routine.Start(r => Awaited(r.While(() => true, new Signal()))), 1e9, double.PositiveInfinity },
         { "game seconds that a change may cut short", _ => Wait.Seconds(2).Or(() => false, new Signal()).Forget(), 1.95, 2 },
         { "real seconds that a change may cut short", _ => Wait.RealSeconds(2).Or(() => false, new Signal()).Forget(), 1.95, 2 },

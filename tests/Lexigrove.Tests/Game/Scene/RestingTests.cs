@@ -26,7 +26,7 @@ public sealed class RestingTests
     {
         using var game = GameDriver.AtMenu(40);
         game.Advance(20);
-        var toast = game.Scene.Subtree().OfType<MessageView>().Single();
+        var toast = game.App.Stage.Root.Subtree().OfType<MessageView>().Single();
         foreach (var cut in (bool[])[false, true])
         {
             game.Scene.DialogsManager.ShowMessage("Locked", "test", MessageType.Neutral);
