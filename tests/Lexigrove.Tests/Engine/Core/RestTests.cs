@@ -29,6 +29,9 @@ public sealed class RestTests
         { "game time held", _ => { Clock.IsHeld = true; Wait.While(() => Clock.IsHeld, Clock.HeldChanged).Forget(); }, 1e9, double.PositiveInfinity },
         { "a node that checks each frame", app => app.Stage.Root.Add(new Checking()), 0.05, 0.1 },
         { "sparks let out", app => app.Stage.Root.Add(new Particles { Rate = 5, IsEmitting = true }), 0.05, 0.1 },
+        { "a view gliding after the wheel", app => app.Stage.Root.Add(Scrolled()).OnWheel(-1), 0.05, 0.1 },
+        { "a view thrown", app => app.Stage.Root.Add(Scrolled()).Velocity = 800, 0.05, 0.1 },
+        { "a view at rest", app => app.Stage.Root.Add(Scrolled()), 1e9, double.PositiveInfinity },
         { "sparks with none to let out", app => app.Stage.Root.Add(new Particles()), 1e9, double.PositiveInfinity },
         { "a held button", app => app.Stage.Pointer.Down(default), 0, 0 },
         { "work from another thread", app => app.App.Scheduler.Post(() => app.App.Scheduler.Post(() => { })), 0, 0 },
@@ -45,6 +48,8 @@ public sealed class RestTests
         var rest = app.App.SecondsAtRest;
         Assert.True(rest >= least && rest <= most, $"With {situation}, the loop may rest {rest} s.");
     }
+
+    private static ScrollView Scrolled() => new(new Node { Size = new Vector2(100, 5000) }) { Size = new Vector2(100, 100) };
 
     private static Signal Told()
     {
