@@ -39,7 +39,7 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
         return await task;
     }
 
-    /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests a condition.</summary>
+    /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests in every frame.</summary>
     internal double SecondsToNextDue(out bool polls)
     {
         polls = false;
@@ -51,8 +51,8 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
             var wait = entry.Wait;
             if (wait.IsAbandoned)
                 continue;
-            // A condition is tested once its time has come, and whenever it may have turned.
-            // A watched one is tested after a change, and otherwise waits for its latest time, if it has one.
+            // A condition is tested once its time has come, and whenever it may have turned: in every frame, unless the wait
+            // is told of its changes; then after each, and otherwise at its latest time, if it has one.
             var seconds = !wait.IsWatched ? wait.SecondsToDue()
                 : entry.MayChange ? 0
                 : wait.EndsEarly ? wait.SecondsToDue()
