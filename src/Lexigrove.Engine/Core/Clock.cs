@@ -18,7 +18,20 @@ public static class Clock
     public static float Scale { get => Local.Value.Scale; set => Local.Value.Scale = value; }
 
     /// <summary>Stops game time while something covers the game, leaving <see cref="Scale"/> to the game's own use.</summary>
-    public static bool IsHeld { get => Local.Value.IsHeld; set => Local.Value.IsHeld = value; }
+    public static bool IsHeld
+    {
+        get => Local.Value.IsHeld;
+        set
+        {
+            if (Local.Value.IsHeld == value)
+                return;
+            Local.Value.IsHeld = value;
+            Local.Value.HeldChanged.Raise();
+        }
+    }
+
+    /// <summary>Raised when <see cref="IsHeld"/> changes.</summary>
+    public static Signal HeldChanged => Local.Value.HeldChanged;
 
     /// <summary>Game time goes on: it is neither held nor scaled to nothing.</summary>
     public static bool IsRunning => !IsHeld && Scale > 0;
@@ -47,6 +60,7 @@ public static class Clock
     {
         public int Frame;
         public bool IsHeld;
+        public readonly Signal HeldChanged = new();
         public double Time, UnscaledTime;
         public float Delta, UnscaledDelta, Scale = 1;
     }

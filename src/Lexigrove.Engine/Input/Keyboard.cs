@@ -27,6 +27,9 @@ public sealed class Keyboard
         }
     }
 
+    /// <summary>Raised at each key that goes down, for what waits for one.</summary>
+    public Signal Pressed { get; } = new();
+
     /// <summary>Drops every key, as a veil stops the pointer.</summary>
     public bool IsBlocked { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class Keyboard
     {
         _held.Add(code);
         _pressFrame = Clock.Frame + 1;
+        Pressed.Raise();
     }
 
     public void KeyUp(int code) => _held.Remove(code);

@@ -26,6 +26,9 @@ public sealed class Pointer(Stage stage)
 
     public Node? Hovered { get; private set; }
 
+    /// <summary>Raised at each press, for what waits for a touch.</summary>
+    public Signal Pressed { get; } = new();
+
     public bool ShowsHand => Hovered is { ShowsHand: true };
 
     public void Move(Vector2 pixel)
@@ -55,6 +58,7 @@ public sealed class Pointer(Stage stage)
         Cancel();
         Move(pixel);
         (IsDown, _pressPosition, _pressFrame) = (true, Position, Clock.Frame + 1);
+        Pressed.Raise();
         (_pressed, _dragHandler) = (Hovered, Hovered?.Closest<IDragHandler>());
         if (stage.Keyboard.Focus != _pressed)
             stage.Keyboard.Focus = null;

@@ -14,17 +14,32 @@ public readonly struct FrameWait : INotifyCompletion
 
     internal Func<bool>? Condition { get; init; }
 
+    /// <summary>What may turn <see cref="Condition"/>; without any, it is tested in every frame.</summary>
+    internal Signal[]? Changes { get; init; }
+
+    /// <summary>The times are when it ends at the latest, rather than when it may end at the earliest.</summary>
+    internal bool EndsEarly { get; init; }
+
     internal Routine? Owner { get; init; }
 
-    public bool IsCompleted => !IsAbandoned && IsDue();
+    public bool IsCompleted => !IsAbandoned && IsDue(mayTest: true);
 
     internal bool IsAbandoned => Owner is { IsRunning: false };
+
+    internal bool IsWatched => Condition != null && Changes != null;
 
     public FrameWait GetAwaiter() => this;
 
     public void GetResult() { }
 
     public void OnCompleted(Action continuation) => App.Current.Scheduler.Add(this, continuation);
+
+    /// <summary>
+    /// Ends at its time, or earlier in the first frame after one of <paramref name="changes"/> in which
+    /// <paramref name="condition"/> holds. It tests the condition first when its frame comes.
+    /// </summary>
+    public FrameWait Or(Func<bool> condition, params Signal[] changes) =>
+        this with { Condition = condition, Changes = changes, EndsEarly = true };
 
     /// <summary>Real seconds until it may be due, if game time keeps its pace; infinite while game time stands.</summary>
     internal double SecondsToDue()
@@ -39,11 +54,16 @@ public readonly struct FrameWait : INotifyCompletion
         return Math.Max(0, Math.Max(unscaled, scaled));
     }
 
-    internal bool IsDue()
+    /// <param name="mayTest">Whether its condition may have changed since it was last tested.</param>
+    internal bool IsDue(bool mayTest)
     {
         // Frame times are floats, so sixty of them may fall just short of a second.
         const double slack = 1e-5;
-        return Clock.Frame >= Frame && Clock.Time + slack >= Time && Clock.UnscaledTime + slack >= UnscaledTime
-            && (Condition?.Invoke() ?? true);
+        if (Clock.Frame < Frame)
+            return false;
+        var isTime = Clock.Time + slack >= Time && Clock.UnscaledTime + slack >= UnscaledTime;
+        if (Condition == null)
+            return isTime;
+        return EndsEarly ? isTime || (mayTest && Condition()) : isTime && mayTest && Condition();
     }
 }

@@ -5,6 +5,9 @@ public sealed class Routine
 {
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Raised once, when it stops.</summary>
+    public Signal Stopped { get; } = new();
+
     /// <summary>Runs <paramref name="body"/> up to its first wait. A node's <c>StartRoutine</c> ends with the node.</summary>
     public static Routine Start(Func<Routine, Task> body)
     {
@@ -13,7 +16,13 @@ public sealed class Routine
         return routine;
     }
 
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        Stopped.Raise();
+    }
 
     public FrameWait NextFrame() => Frames(1);
 
@@ -23,9 +32,14 @@ public sealed class Routine
 
     public FrameWait RealSeconds(float seconds) => Wait.RealSeconds(seconds) with { Owner = this };
 
-    public FrameWait Until(Func<bool> condition) => Wait.Until(condition) with { Owner = this };
+    /// <inheritdoc cref="Wait.Until(Func{bool}, Signal[])"/>
+    public FrameWait Until(Func<bool> condition, params Signal[] changes) => Wait.Until(condition, changes) with { Owner = this };
 
-    public FrameWait While(Func<bool> condition) => Wait.While(condition) with { Owner = this };
+    /// <inheritdoc cref="Wait.Until(Func{bool}, Signal[])"/>
+    public FrameWait While(Func<bool> condition, params Signal[] changes) => Wait.While(condition, changes) with { Owner = this };
+
+    /// <inheritdoc cref="Wait.Until(Task)"/>
+    public FrameWait Until(Task task) => Wait.Until(task) with { Owner = this };
 
     internal async Task Run(Func<Routine, Task> body)
     {

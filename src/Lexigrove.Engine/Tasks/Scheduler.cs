@@ -6,7 +6,7 @@ namespace Lexigrove.Engine.Tasks;
 public sealed class Scheduler(bool isStepped) : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
-    private readonly List<(FrameWait Wait, Action Continuation)> _waiting = [];
+    private readonly List<Waiting> _waiting = [];
 
     /// <summary>Web requests under way; a stepped host keeps to real time while there are any.</summary>
     public int PendingRequests { get; internal set; }
@@ -39,20 +39,25 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
         return await task;
     }
 
-    /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests a condition.</summary>
+    /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests in every frame.</summary>
     internal double SecondsToNextDue(out bool polls)
     {
         polls = false;
         if (HasPosted)
             return 0;
         var soonest = double.PositiveInfinity;
-        foreach (var (wait, _) in _waiting)
+        foreach (var entry in _waiting)
         {
+            var wait = entry.Wait;
             if (wait.IsAbandoned)
                 continue;
-            // A condition is tested once its time has come, and whenever it may have turned.
-            var seconds = wait.SecondsToDue();
-            if (wait.Condition != null && seconds == 0)
+            // A condition is tested once its time has come, and whenever it may have turned: in every frame, unless the wait
+            // is told of its changes; then after each, and otherwise at its latest time, if it has one.
+            var seconds = !wait.IsWatched ? wait.SecondsToDue()
+                : entry.MayChange ? 0
+                : wait.EndsEarly ? wait.SecondsToDue()
+                : double.PositiveInfinity;
+            if (wait.Condition != null && !wait.IsWatched && seconds == 0)
                 polls = true;
             else
                 soonest = Math.Min(soonest, seconds);
@@ -60,7 +65,9 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
         return soonest;
     }
 
-    internal void Add(in FrameWait wait, Action continuation) => _waiting.Add((wait, continuation));
+    // A wait that was tested as it began is tested again only after a change; one whose frame had not come, at that frame.
+    internal void Add(in FrameWait wait, Action continuation) =>
+        _waiting.Add(new Waiting(wait, continuation, wait.Frame <= Clock.Frame ? Signal.Raises : -1));
 
     internal void RunPosted()
     {
@@ -80,7 +87,10 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
                 continue;
             try
             {
-                if (entry.Wait.IsDue())
+                var mayChange = entry.MayChange;
+                if (entry.Wait.IsWatched && mayChange && Clock.Frame >= entry.Wait.Frame)
+                    entry = entry with { Seen = Signal.Raises };
+                if (entry.Wait.IsDue(mayChange))
                     entry.Continuation();
                 else
                     _waiting[kept++] = entry;
@@ -91,5 +101,11 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
             }
         }
         _waiting.RemoveRange(kept, count - kept);
+    }
+
+    /// <param name="Seen">The count of raises when its condition was last tested; -1 before the first test.</param>
+    private readonly record struct Waiting(FrameWait Wait, Action Continuation, long Seen)
+    {
+        public bool MayChange => Wait.Changes == null || Seen < 0 || Signal.AnyRaisedSince(Wait.Changes, Seen);
     }
 }

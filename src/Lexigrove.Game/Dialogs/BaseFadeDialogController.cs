@@ -30,6 +30,9 @@ public abstract class BaseFadeDialogController : Node, IDialog
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Raised when it begins to close.</summary>
+    public Signal Closing { get; } = new();
+
     protected DialogsManager DialogsManager => _manager ?? throw new InvalidOperationException("No manager opened this dialog.");
 
     /// <summary>Opaque unless changed, or the screen's texts would show behind the overlay's.</summary>
@@ -50,6 +53,7 @@ public abstract class BaseFadeDialogController : Node, IDialog
         if (IsClosing)
             return;
         (IsClosing, Interactable) = (true, false);
+        Closing.Raise();
         _fade?.Kill();
         OnClose();
     }

@@ -26,6 +26,9 @@ public sealed class DialogsManager : Node
 
     public bool IsEmpty => _activeDialogs.Count == 0;
 
+    /// <summary>Raised when a dialog is shown or begins to close.</summary>
+    public Signal Changed { get; } = new();
+
     /// <summary>Empty, and the last dialog has also finished sliding out.</summary>
     public bool IsClear => Children.Count == 0;
 
@@ -49,6 +52,7 @@ public sealed class DialogsManager : Node
     public void OnDialogClose(IDialog dialog)
     {
         _activeDialogs.Remove(dialog);
+        Changed.Raise();
         OnRemoveDialog?.Invoke(IsEmpty);
         // A level that is being left has put its banner away for good; it would stay over the menu's tabs.
         if (dialog is { CheckBanner: true, CheckBannerOnClose: true } && IsEmpty
@@ -109,6 +113,7 @@ public sealed class DialogsManager : Node
         ((Node)dialog).BringToFront();
         dialog.ShowDialog();
         _activeDialogs.Add(dialog);
+        Changed.Raise();
         OnAddDialog?.Invoke();
     }
 }

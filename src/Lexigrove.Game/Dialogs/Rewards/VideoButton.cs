@@ -31,6 +31,9 @@ internal sealed class VideoButton : PushButton
     /// <summary>Asks once more at the click rather than trusting the last check.</summary>
     public bool AsksAtClick { get; init; }
 
+    /// <summary>Checks only while no video can be shown, and never again once one can, so that it never greys again.</summary>
+    public bool ChecksUntilReady { get; init; }
+
     /// <summary>Greys it while no video can be shown, and enables it again if its owner disabled it.</summary>
     public void SetRewardedStatus()
     {
@@ -41,11 +44,14 @@ internal sealed class VideoButton : PushButton
             this.GreyTo(grey, _greyTime);
     }
 
+    /// <summary>Asks without changing the look, so that a click acts on the answer.</summary>
+    public void Recheck() => _canShow = Ask();
+
     private bool Ask() => _placement != "" && AdsManager.Instance.CanShow(_placement);
 
     protected override void OnEnabled() => StartRoutine(async routine =>
     {
-        while (true)
+        while (!(ChecksUntilReady && _canShow))
         {
             await routine.Seconds(_checkInterval);
             SetRewardedStatus();

@@ -10,6 +10,7 @@ public sealed class MessageView : Panel
     private const float AnimDuration = 0.4f, PanelHeight = 284;
 
     private readonly Queue<(string Text, MessageType Type)> _queue = new();
+    private readonly Signal _pushed = new();
     private readonly Label _label = new() { FontSize = 54, Wrap = true, LineHeight = 1.15f, Margins = new Insets(48, 20) };
     private bool _isShowing;
 
@@ -32,7 +33,10 @@ public sealed class MessageView : Panel
     public void Push(string text, MessageType type)
     {
         if (!_queue.TryPeek(out var next) || next.Text != text)
+        {
             _queue.Enqueue((text, type));
+            _pushed.Raise();
+        }
     }
 
     protected override bool NeedsFrames => !_isShowing && _queue.Count > 0;
@@ -57,12 +61,12 @@ public sealed class MessageView : Panel
         (_isShowing, _label.Text) = (true, text);
         Slide(ShowY, 1, sound);
 
-        var end = Clock.Time + ParamValues.Current.NoticeSec.Value;
+        var seconds = ParamValues.Current.NoticeSec.Value;
         // With no time to show, it starts hiding in the frame of the show.
-        if (Clock.Time < end)
+        if (seconds > 0)
         {
-            await routine.NextFrame();
-            await routine.Until(() => Clock.Time >= end || _queue.Count > 0 || IsInputHeld);
+            var input = Stage.Current;
+            await routine.Seconds(seconds).Or(() => _queue.Count > 0 || IsInputHeld, _pushed, input.Pointer.Pressed, input.Keyboard.Pressed);
         }
 
         Slide(HideY, 0, Sounds.MessagePanelOut);

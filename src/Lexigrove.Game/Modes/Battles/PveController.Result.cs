@@ -17,7 +17,7 @@ public sealed partial class PveController : ILevelFinishListener
     {
         if (data.LevelType != LevelType.Pve)
             return;
-        await Wait.Until(() => dialogs.IsEmpty);
+        await Wait.Until(() => dialogs.IsEmpty, dialogs.Changed);
 
         // A tie is a loss.
         var isWin = PlayerInfo.CurrentScore > EnemyInfo.CurrentScore;

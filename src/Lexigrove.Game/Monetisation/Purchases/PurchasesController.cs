@@ -84,7 +84,8 @@ public sealed class PurchasesController(IStore store, DialogsManager dialogs, Sc
 
     async Task IStoreListener.ProcessPurchase(Purchase purchase)
     {
-        // One left over from an earlier run waits for the first screen, where its reward can be seen.
+        // One left over from an earlier run waits for the first screen, where its reward can be seen. It tests in every
+        // frame, as it only ever waits behind a loading screen or a purchase, both of which move in every frame.
         await Wait.Until(() => _isBuying || (scene.HasStarted && !LoadingScreenController.Instance.Active));
         if (!Prefs.Provider.GetBool(GrantedKey + purchase.OrderId))
         {

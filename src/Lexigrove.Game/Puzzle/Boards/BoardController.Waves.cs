@@ -36,7 +36,7 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
         return false;
     }
 
-    public void FinishLevel(LevelFinishData data) => _isInteractive = false;
+    public void FinishLevel(LevelFinishData data) => SetInteractive(false);
 
     public async Task PostFinishLevel(LevelFinishData data)
     {
@@ -63,14 +63,15 @@ public sealed partial class BoardController : ILevelStartListener, ILevelFinishL
 
         // The growing may have been cut short by the board's exit.
         IsShown = _cells[0].Scale == 1;
-        _isInteractive |= IsShown && WordsLeft == 0;
+        SetInteractive(_isInteractive || (IsShown && WordsLeft == 0));
     }
 
     public Task HideBoardCellsAsync()
     {
         if (_board == null)
             return Task.CompletedTask;
-        (_isInteractive, IsShown) = (false, false);
+        IsShown = false;
+        SetInteractive(false);
         PictureView?.Hide(AnimDuration);
         HintsManager.HideTutorial(isStop: false);
         SoundController.PlaySound(WaveSounds.Out);

@@ -19,6 +19,9 @@ public sealed partial class BoardController
     /// <summary>Follows the lock of every word, restored ones too.</summary>
     public event Action<Word>? OnWordFound;
 
+    /// <summary>Raised with <see cref="OnWordFound"/>, for what waits for a word to be locked.</summary>
+    public Signal WordsLocked { get; } = new();
+
     /// <summary>Follows <see cref="OnWordFound"/> for a word found in play; carries whether it was the last.</summary>
     public event Action<bool>? OnWordPlayed;
 
@@ -131,6 +134,7 @@ public sealed partial class BoardController
             OnWordLocked?.Invoke(word, isPlayer);
         PictureView?.OnWordFound(word);
         OnWordFound?.Invoke(word);
+        WordsLocked.Raise();
         if (isNotLoad)
             MoveOn();
     }

@@ -51,9 +51,24 @@ public sealed partial class BoardController
 
     public bool IsInteractive => ForcedInput ?? _isInteractive;
 
-    internal bool? ForcedInput { get; set; }
+    /// <summary>Raised whenever <see cref="IsInteractive"/> may have turned.</summary>
+    public Signal InputChanged { get; } = new();
 
-    public void SetInteractive(bool value) => _isInteractive = value;
+    internal bool? ForcedInput
+    {
+        get;
+        set
+        {
+            field = value;
+            InputChanged.Raise();
+        }
+    }
+
+    public void SetInteractive(bool value)
+    {
+        _isInteractive = value;
+        InputChanged.Raise();
+    }
 
     public CharacterCellController GetCell(int index) => _cells[index];
 
@@ -69,7 +84,8 @@ public sealed partial class BoardController
         CurrentWordPath.ClearPath();
         HintsManager.HideTutorial(isStop: false);
         (_board, LevelType, _packId) = (board, levelType, packId);
-        (_isInteractive, IsBoardLoaded, IsShown, TriesWordCount) = (false, false, false, 0);
+        (IsBoardLoaded, IsShown, TriesWordCount) = (false, false, 0);
+        SetInteractive(false);
         _misses.Reset();
         CreateBoard();
         PathManager.Setup();

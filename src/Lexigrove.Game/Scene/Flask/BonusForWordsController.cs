@@ -112,7 +112,7 @@ public sealed partial class BonusForWordsController : Node
     private async Task OpenAfterDelay(Routine routine)
     {
         await routine.Seconds(ShowDelay);
-        await routine.Until(() => _game.CanUseHint);
+        await _game.UntilCanUseHint(routine);
         ShowReceiveBonusDialog(force: false);
     }
 

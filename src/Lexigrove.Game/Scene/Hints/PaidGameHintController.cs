@@ -65,7 +65,7 @@ public sealed class PaidGameHintController(
         for (; _useLeft > 0; _useLeft--)
         {
             await routine.Seconds(FreeHintInterval);
-            await routine.Until(() => game.CanUseHint);
+            await game.UntilCanUseHint(routine);
             OnHintClick(isRewardedVideo: true);
         }
     }

@@ -14,6 +14,7 @@ public sealed partial class GameController(
     ManagerSingletons scene, GameScreenView view, BoardController board, LevelLoaderController levelLoader, GamePipeline pipeline)
     : ILevelAwakeListener, ILevelStartListener
 {
+    private readonly Signal _buttonsChanged = new();
     private bool _isInPlay;
 
     /// <summary>The board is set up, but still hidden. Carries the last active pack.</summary>
@@ -46,6 +47,10 @@ public sealed partial class GameController(
 
 
     public bool CanUseHint => board.IsInteractive && IsEnableButton;
+
+    /// <summary>Ends once <see cref="CanUseHint"/> holds; tested only when the board or the buttons change.</summary>
+    public FrameWait UntilCanUseHint(Routine routine) => routine.Until(() => CanUseHint, _buttonsChanged, board.InputChanged);
+
     public bool IsRunning => pipeline.CurrStatus == GamePipeline.Status.Running;
 
 
@@ -78,6 +83,7 @@ public sealed partial class GameController(
     public void SetStateButtons(bool isEnable)
     {
         IsEnableButton = isEnable && _isInPlay;
+        _buttonsChanged.Raise();
         foreach (var button in BlockButtons)
             button.Interactable = IsEnableButton;
     }

@@ -8,6 +8,8 @@ public sealed class NotificationBanner : Button
 {
     private const float SlideTime = 0.4f, StayTime = 6, ShowY = -24, HideY = 120, TextLeft = 250;
 
+    private readonly Signal _clicked = new();
+
     private NotificationBanner(string title, string content)
     {
         (Anchor, Layer, Order, Size, Y, Alpha) = (Anchor.Top, Engine.Nodes.Layer.TopUI, 10, new Vector2(1220, 270), HideY, 0);
@@ -19,14 +21,17 @@ public sealed class NotificationBanner : Button
             Line(new Label { Text = title }, 14, Font.Bold, TextSize.Large, Palette.Ink),
             Line(new Label { Text = content }, -60, Font.Regular, 46, Palette.SoftInk),
         ];
-        Clicked += () => Interactable = false;
+        Clicked += () =>
+        {
+            Interactable = false;
+            _clicked.Raise();
+        };
     }
 
     protected override void OnEnabled() => StartRoutine(async routine =>
     {
         await Slide(ShowY, 1);
-        var end = Clock.UnscaledTime + StayTime;
-        await routine.Until(() => !Interactable || Clock.UnscaledTime >= end);
+        await routine.RealSeconds(StayTime).Or(() => !Interactable, _clicked);
         await Slide(HideY, 0);
         Destroy();
     });

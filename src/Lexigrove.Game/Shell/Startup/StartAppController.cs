@@ -24,7 +24,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         try
         {
             var mainScene = await LoadMainSceneAsync();
-            await Wait.While(() => bar.IsRunning);
+            await Wait.Until(bar);
             await mainScene.Open();
             Log.Info("The main scene is open.");
         }
@@ -76,6 +76,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
 
     private async Task ProgressBarRoutine(Routine routine)
     {
+        // Motion rather than a wait: the bar moves in every frame until it is full.
         while (!_progress.IsFull)
         {
             await routine.NextFrame();

@@ -63,5 +63,12 @@ public sealed class AlbumPrefs(IPrefsProvider provider) : PrefsSection(provider)
     public void SetIsTutorialShowed(bool value) => Provider.SetBool("_IsAlbumTutorialShowedKey" + Lang, value);
 
     public bool GetIsTutorialTakeSet() => Provider.GetBool("_IsTutorialTakeSetKey" + Lang);
-    public void SetIsTutorialTakeSet(bool value) => Provider.SetBool("_IsTutorialTakeSetKey" + Lang, value);
+    public void SetIsTutorialTakeSet(bool value)
+    {
+        Provider.SetBool("_IsTutorialTakeSetKey" + Lang, value);
+        TutorialTakeSetChanged.Raise();
+    }
+
+    /// <summary>Raised when the claim of a set has been taught, or untaught.</summary>
+    public Signal TutorialTakeSetChanged { get; } = new();
 }

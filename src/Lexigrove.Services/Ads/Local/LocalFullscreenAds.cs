@@ -50,6 +50,7 @@ internal sealed class LocalFullscreenAds(LocalAdMediation service, string format
         await Wait.NextFrame();
         Log.Guard(Displayed, info);
         ReportImpression(info);
+        // Counted frame by frame, since time spent minimised is not watched; the card's countdown moves meanwhile.
         while (ad is { SecondsLeft: > 0, IsClosedEarly: false })
         {
             await Wait.NextFrame();

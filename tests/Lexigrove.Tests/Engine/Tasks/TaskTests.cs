@@ -25,6 +25,51 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AWaitToldOfItsChangesTestsOnlyAfterOneAndResumesInItsTurn()
+    {
+        using var app = new HeadlessApp();
+        var (change, other, ended) = (new Signal(), new Signal(), new TaskCompletionSource());
+        var (isOpen, tests, trace) = (false, 0, "");
+        Run('a', Wait.Until(Test, change)).Forget();
+        Run('b', Wait.While(() => !Test(), change)).Forget();
+        Run('c', Wait.Seconds(10).Or(Test, change)).Forget();
+        Run('d', Wait.Seconds(0.5f).Or(Test, change)).Forget();
+        Run('e', Wait.Until(ended.Task)).Forget();
+        app.Step(5);
+        Assert.Equal(("", 4), (trace, tests));
+
+        isOpen = true;
+        other.Raise();
+        app.Step();
+        Assert.Equal("", trace);
+        app.Step(30);
+        Assert.Equal("d", trace);
+
+        change.Raise();
+        app.Step();
+        Assert.Equal("dabc", trace);
+        ended.SetResult();
+        for (var frame = 0; frame < 200 && trace.Length < 5; frame++)
+        {
+            Thread.Sleep(1);
+            app.Step();
+        }
+        Assert.Equal("dabce", trace);
+
+        bool Test()
+        {
+            tests++;
+            return isOpen;
+        }
+
+        async Task Run(char name, FrameWait wait)
+        {
+            await wait;
+            trace += name;
+        }
+    }
+
+    [Fact]
     public void AFailureThatNobodyAwaitsIsLoggedAndFailsTheTest()
     {
         using var app = new HeadlessApp();

@@ -26,9 +26,15 @@ public sealed class TakeButton : PushButton
         while (!IsTaught)
         {
             _hand.StartAnimation();
-            var (delay, start) = (TutorialFingersController.Delay, Clock.Time);
-            await routine.NextFrame();
-            await routine.Until(() => IsTaught || (delay > 0 ? Clock.Time >= start + delay : !_hand.IsRunning));
+            var delay = TutorialFingersController.Delay;
+            var taught = Prefs.AlbumPrefs.TutorialTakeSetChanged;
+            if (delay > 0)
+                await routine.Seconds(delay).Or(() => IsTaught, taught);
+            else
+            {
+                await routine.NextFrame();
+                await routine.Until(() => IsTaught || !_hand.IsRunning, taught, _hand.Stopped);
+            }
         }
         _hand.StopAnimation();
     });

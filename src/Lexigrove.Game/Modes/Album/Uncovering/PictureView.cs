@@ -95,7 +95,7 @@ public sealed class PictureView : Node, IBoardPicture, ILevelAwakeListener, ILev
         await Wait.Seconds(Pause);
         Active = false;
         Unload();
-        await Wait.While(() => dialog.IsVisible);
+        await Wait.While(() => dialog.IsVisible, dialog.Closing);
     }
 
     // The seams between the words close, and on an oblong board the picture shrinks until all of it is seen.

@@ -56,7 +56,7 @@ public sealed class FindBattlePveDialog : BaseFadeDialogController
             await Search(routine);
             await Clash(routine);
             await CountDown(routine);
-            await routine.Until(() => _botReady.IsCompleted);
+            await routine.Until(_botReady);
             _botReady.Forget();
             CloseDialog();
         });

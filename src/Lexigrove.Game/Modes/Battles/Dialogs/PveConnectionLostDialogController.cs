@@ -8,13 +8,15 @@ public sealed class PveConnectionLostDialogController : BaseFadeDialogController
     private const float Beat = 0.5f;
 
     private readonly Func<bool> _closeRequest;
+    private readonly Signal _closeChanges;
 
     // From the bottom up.
     private readonly Polyline[] _bars = [Bar(0), Bar(130), Bar(250)];
 
-    public PveConnectionLostDialogController(Func<bool> closeRequest, Action onExit) : base(PveDialogs.FadeTime)
+    /// <param name="closeChanges">Raised whenever <paramref name="closeRequest"/> may have turned.</param>
+    public PveConnectionLostDialogController(Func<bool> closeRequest, Signal closeChanges, Action onExit) : base(PveDialogs.FadeTime)
     {
-        _closeRequest = closeRequest;
+        (_closeRequest, _closeChanges) = (closeRequest, closeChanges);
         Children =
         [
             new Node { Y = 250, Children = _bars },
@@ -47,7 +49,7 @@ public sealed class PveConnectionLostDialogController : BaseFadeDialogController
         StartRoutine(async routine =>
         {
             await routine.NextFrame();
-            await routine.Until(_closeRequest);
+            await routine.Until(_closeRequest, _closeChanges);
             CloseDialog();
         });
     }

@@ -21,8 +21,9 @@ public static class PveDialogs
         public PveGameExitDialogController ShowPveGameExitDialog(Func<bool> closeRequest, Action onExit, Action onStay) =>
             dialogs.ShowDialog(new PveGameExitDialogController(closeRequest, onExit, onStay), "battle_exit");
 
-        public PveConnectionLostDialogController ShowPveConnectionLostDialog(Func<bool> closeRequest, Action onExit) =>
-            dialogs.ShowDialog(new PveConnectionLostDialogController(closeRequest, onExit), "battle_connection_lost");
+        public PveConnectionLostDialogController ShowPveConnectionLostDialog(
+            Func<bool> closeRequest, Signal closeChanges, Action onExit) =>
+            dialogs.ShowDialog(new PveConnectionLostDialogController(closeRequest, closeChanges, onExit), "battle_connection_lost");
 
         public HowToPlayPveDialogController ShowHowToPlayPveDialog() =>
             dialogs.ShowDialog(new HowToPlayPveDialogController(), "battle_how_to_play");

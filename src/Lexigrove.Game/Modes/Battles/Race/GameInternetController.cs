@@ -10,6 +10,7 @@ namespace Lexigrove.Game.Modes.Battles.Race;
 public sealed class GameInternetController(GameController game, BoardController board, DialogsManager dialogs)
     : ISceneStartListener
 {
+    private readonly Signal _cutOffChanged = new();
     private bool _showing;
 
     private bool IsCutOff =>
@@ -17,7 +18,13 @@ public sealed class GameInternetController(GameController game, BoardController 
 
     public Task SceneStart()
     {
-        InternetController.Instance.OnConnectionChange += _ => CheckConnection();
+        InternetController.Instance.OnConnectionChange += _ =>
+        {
+            _cutOffChanged.Raise();
+            CheckConnection();
+        };
+        CurrentScreen.OnChanged += _ => _cutOffChanged.Raise();
+        board.OnWordFound += _ => _cutOffChanged.Raise();
         game.OnLevelStarted += CheckConnection;
         return Task.CompletedTask;
     }
@@ -28,7 +35,7 @@ public sealed class GameInternetController(GameController game, BoardController 
             return;
         _showing = true;
         var isLeft = false;
-        dialogs.ShowPveConnectionLostDialog(closeRequest: () => !IsCutOff, onExit: () =>
+        dialogs.ShowPveConnectionLostDialog(closeRequest: () => !IsCutOff, _cutOffChanged, onExit: () =>
         {
             isLeft = true;
             game.SwitchToMenu();

@@ -43,7 +43,7 @@ public sealed class GemTutorialController : ILevelStartListener
 
         var dialog = _dialogs.ShowDailyLevelTutorialDialog(word, _level.LevelView);
         _isWatching = true;
-        await Wait.Until(() => dialog.IsDestroyed);
+        await Wait.UntilDestroyed(dialog);
         return true;
     }
 

@@ -21,7 +21,7 @@ public sealed class AdOverlayView : Node
         StartRoutine(async routine =>
         {
             await routine.RealSeconds(0.5f);
-            await routine.While(() => Clock.IsHeld);
+            await routine.While(() => Clock.IsHeld, Clock.HeldChanged);
             (_veil.Color, _hint.Alpha) = (Palette.Night.WithAlpha(0.85f), 1);
         });
     }

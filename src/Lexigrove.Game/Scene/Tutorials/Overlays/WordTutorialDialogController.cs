@@ -49,7 +49,7 @@ public abstract class WordTutorialDialogController : TutorialOverlay
         var word = _board.Words.Where(word => !word.IsLocked).OrderBy(word => word.Cells[0].Position != lesson.FirstCell).First();
         SetWord(word, lesson);
         var finger = Tween.After(StepTime, _board.HintsManager.ShowTutorial);
-        await routine.Until(() => word.IsLocked);
+        await routine.Until(() => word.IsLocked, _board.WordsLocked);
 
         finger.Kill();
         _board.HintsManager.HideTutorial(isStop: true);

@@ -29,6 +29,9 @@ public sealed class TutorialCursorView : Node
 
     public bool IsRunning => _taps != null;
 
+    /// <summary>Raised when the taps stop.</summary>
+    public Signal Stopped { get; } = new();
+
     public void StartAnimation()
     {
         if (IsRunning)
@@ -51,6 +54,7 @@ public sealed class TutorialCursorView : Node
     {
         _hand.KillTweens();
         (_taps, Active) = (null, false);
+        Stopped.Raise();
         if (IsDestroyOnEnd)
             Destroy();
     }

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Dialogs.BonusWords;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Dialogs.Rewards.Items;
+using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Storage;
@@ -170,6 +171,7 @@ public sealed class RewardDialogTests : IDisposable
     public void WithNoVideoTheButtonSaysSoAndLightsUpWhenThereIsOne()
     {
         _game.SetOnline(false);
+        _game.WaitUntil(() => !AdsManager.Instance.CanShow(Reward.AdPlacement));
         var dialog = Open(Reward);
         _game.Click("WatchForBonus");
         var button = dialog.Subtree().Single(node => node.Name == "WatchForBonus");
@@ -180,6 +182,26 @@ public sealed class RewardDialogTests : IDisposable
         _game.WaitUntil(() => button.Greyscale == 0);
         _game.TakeRewardWithVideo();
         Assert.Equal(115, Gained);
+    }
+
+    // The check runs only while there is no video, and ends once there is one: a lit button never greys again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVideoButtonAsksOnlyUntilAVideoCanBeShown(bool isReady)
+    {
+        _game.SetOnline(isReady);
+        _game.WaitUntil(() => AdsManager.Instance.CanShow(Reward.AdPlacement) == isReady);
+        var dialog = Open(Reward);
+        var button = dialog.Subtree().Single(node => node.Name == "WatchForBonus");
+        _game.Advance(6);
+        Assert.Equal(isReady ? 0 : 1, button.Greyscale);
+
+        _game.SetOnline(true);
+        _game.WaitUntil(() => button.Greyscale == 0);
+        _game.SetOnline(false);
+        _game.Advance(13);
+        Assert.Equal(0, button.Greyscale);
     }
 
     [Fact]

@@ -112,6 +112,22 @@ public sealed class BulbTests
         Assert.Equal((5, 3), (CurrencyManager.Hints.Count, Revealed(game)));
     }
 
+    // They wait for the game to take hints, and hear when it does, however long it was held.
+    [Fact]
+    public void FreeHintsWaitWhileTheGameIsHeldAndComeWhenItIsFree()
+    {
+        using var game = Open();
+        var payments = Payments(game);
+        game.Scene.GameController.SetInteractive(false);
+        game.Scene.PaidGameHintController.UseAdsHints(2);
+        game.Advance(3);
+        Assert.Empty(payments);
+
+        game.Scene.GameController.SetInteractive(true);
+        game.Advance(3);
+        Assert.Equal(2, payments.Count);
+    }
+
     [Fact]
     public void AVideoForCoinsPaysThroughTheRewardDialog()
     {
