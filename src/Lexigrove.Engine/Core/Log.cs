@@ -5,10 +5,14 @@ public enum LogLevel { Info, Warning, Error, Failure }
 
 public readonly record struct LogEntry(LogLevel Level, string Text);
 
-/// <summary>The running app's log. Silent on threads that run no app.</summary>
+/// <summary>The running app's log. Silent on threads that run no app, unless they hold their lines for it.</summary>
 public static class Log
 {
     private static readonly AppLocal<Action<Exception>?> FailureListeners = new();
+
+    // What work on another thread has logged, for the app's thread to write once the work is done.
+    [ThreadStatic]
+    private static List<LogEntry>? _held;
 
     /// <summary>Raised after a failure was logged, on the thread that failed.</summary>
     public static event Action<Exception> Failed
@@ -54,9 +58,32 @@ public static class Log
         }
     }
 
+    /// <summary>Runs work that touches no app, keeping what it logs in <paramref name="held"/>.</summary>
+    internal static T Holding<T>(List<LogEntry> held, Func<T> work)
+    {
+        _held = held;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _held = null;
+        }
+    }
+
+    /// <summary>Writes, on the app's thread, what <see cref="Holding"/> kept.</summary>
+    internal static void Write(List<LogEntry> held)
+    {
+        foreach (var (level, text) in held)
+            Write(level, text);
+    }
+
     private static void Write(LogLevel level, string text)
     {
         if (App.IsRunning)
             App.Current.Options.LogSink?.Invoke(new LogEntry(level, text));
+        else
+            _held?.Add(new LogEntry(level, text));
     }
 }

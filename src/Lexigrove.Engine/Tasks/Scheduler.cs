@@ -29,14 +29,25 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs work on another thread and gives its result in a later frame. The work must not touch the app.</summary>
+    /// <summary>
+    /// Runs work on another thread and gives its result in a later frame, with what it logged written to the app's log
+    /// just before. The work must not touch the app.
+    /// </summary>
     public async Task<T> RunInBackground<T>(Func<T> work)
     {
-        var task = Task.Run(work);
+        var held = new List<LogEntry>();
+        var task = Task.Run(() => Log.Holding(held, work));
         await Tasks.Wait.NextFrame();
         if (isStepped)
             ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
-        return await task;
+        try
+        {
+            return await task;
+        }
+        finally
+        {
+            Log.Write(held);
+        }
     }
 
     /// <summary>Real seconds until a wait may be due; <paramref name="polls"/> tells whether one tests in every frame.</summary>

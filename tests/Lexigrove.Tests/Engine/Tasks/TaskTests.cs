@@ -25,6 +25,19 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void WhatBackgroundWorkLogsReachesTheAppsLogBeforeItsResult()
+    {
+        using var app = new HeadlessApp();
+        var result = app.Await(app.App.Scheduler.RunInBackground(() =>
+        {
+            Log.Warning("a damaged picture is left where it lies");
+            return app.LogLines.Count;
+        }));
+        Assert.True(app.HasLogged("a damaged picture is left where it lies"), "the line was lost");
+        Assert.Equal(result + 1, app.LogLines.Count);
+    }
+
+    [Fact]
     public void AWaitToldOfItsChangesTestsOnlyAfterOneAndResumesInItsTurn()
     {
         using var app = new HeadlessApp();
