@@ -257,7 +257,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("150,000 unknown records", 8)]
     [InlineData("one text of 7 MB", 3)]
-    public void ASaveOfTheLargestSizeIsReadOnceAndOnlyWhatMayBeRestoredKept(string kind, int most)
+    public void ASaveOfTheLargestSizeIsReadOnceAndEachValueStraightIntoItsType(string kind, int most)
     {
         using var app = new HeadlessApp();
         var json = kind.StartsWith("150")
