@@ -120,6 +120,9 @@ internal sealed class PreferenceDatabase : IDisposable
                 Run("DELETE FROM prefs WHERE key = $argument", key);
         }
         transaction.Commit();
+        // What was purged may have been most of the file.
+        if (purges)
+            Run("VACUUM");
     }
 
     /// <summary>A commit alone outlasts the process; a checkpoint makes it outlast a power cut.</summary>
@@ -148,9 +151,10 @@ internal sealed class PreferenceDatabase : IDisposable
         var values = new Dictionary<string, object>();
         // A text beyond every bound, or a value of no known type, stays on the disk.
         using var select = Command($"""
-            SELECT typeof(key), CASE WHEN octet_length(key) <= {StoredBounds.MostKeyLength} THEN key END,
+            SELECT typeof(key), CASE WHEN octet_length(key) <= {StoredBounds.MostKeyLength} THEN key END, typeof(value),
                 CASE WHEN typeof(value) IN ('integer', 'real')
-                    OR (typeof(value) = 'text' AND octet_length(value) <= {StoredBounds.MostBytes}) THEN value END
+                    OR (typeof(value) = 'text' AND octet_length(value) <= {StoredBounds.MostBytes}) THEN value END,
+                octet_length(value)
             FROM prefs
             """);
         using var rows = select.ExecuteReader();
@@ -162,7 +166,7 @@ internal sealed class PreferenceDatabase : IDisposable
             var key = rows.IsDBNull(1) ? null : rows.GetString(1);
             int? most = key == null ? null
                 : StoredBounds.OfKey(key) ?? (++unknown <= StoredBounds.MostUnknownKeys ? StoredBounds.MostUnknownLength : 0);
-            var why = rows.GetValue(2) switch
+            var why = rows.GetValue(3) switch
             {
                 _ when key == null => "a key too long",
                 _ when most == 0 => $"one more than the {StoredBounds.MostUnknownKeys} unknown keys that are kept",
@@ -171,7 +175,8 @@ internal sealed class PreferenceDatabase : IDisposable
                 string text when text.Length <= most && (total += text.Length) <= StoredBounds.MostTotalLength => Keep(key, text),
                 string text when text.Length <= most => "beyond what all texts together may take",
                 string text => $"a text of {text.Length} characters, beyond the {most} that it can be",
-                _ => "too long or of no known type",
+                DBNull when rows.GetString(2) == "text" => $"a text of {rows.GetInt64(4)} bytes, beyond every bound",
+                _ => $"a value of the type {rows.GetString(2)}, which is none that the store writes",
             };
             if (why == null)
                 continue;

@@ -52,6 +52,7 @@ public sealed class StoredBoundsTests : IDisposable
         Assert.Equal(isKept ? 0 : 1, _app.LogLines.Count(line => line.Text.Contains("left out")));
         _app.Advance(2);
         _app.Restart();
+        Assert.InRange(new FileInfo(Database).Length, 0, isKept ? long.MaxValue : 1 << 20);
         // A run that changes nothing writes no backup; one that purges does.
         Assert.All<string>(isKept ? [Database] : [Database, Database + ".backup"],
             file => Assert.Equal(isKept, Run("SELECT count(*) FROM prefs WHERE key = $key", key, file) is 1L));
