@@ -41,7 +41,8 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         var keptAs = SetAside(path);
         if (restored == null)
             SetAside(_backup);
-        else
+        // A backup that holds more than was read is not copied whole; the first commit writes what was read.
+        else if (!IsTrimmed)
             Restore();
 
         Recovery = new StoreRecovery(restored != null, keptAs);

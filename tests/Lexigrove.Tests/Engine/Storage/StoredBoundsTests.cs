@@ -59,6 +59,26 @@ public sealed class StoredBoundsTests : IDisposable
     }
 
     [Fact]
+    public void ABackupWithAValueBeyondItsBoundIsTakenUpWithoutCopyingIt()
+    {
+        PreferenceStore.Current.Set("coins", 5);
+        _app.Restart();
+        StoredBounds.OfKey = SavedKeys.MostLength;
+        Run("INSERT INTO prefs VALUES('stray', printf('%.*c', 30000000, 's'))", file: Database + ".backup");
+        File.WriteAllText(Database, "not a database");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var store = PreferenceStore.Current;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _app.Advance(2);
+        _app.Restart();
+
+        Assert.InRange(allocated, 0, 8 << 20);
+        Assert.Equal((5, true), (PreferenceStore.Current.Get("coins", 0), store.Recovery!.IsRestored));
+        Assert.All<string>([Database, Database + ".backup"], file => Assert.InRange(new FileInfo(file).Length, 0, 1 << 20));
+    }
+
+    [Fact]
     public void TextsTogetherAreBoundedToWhatASavedGameCouldRestore()
     {
         Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value) WITHOUT ROWID");
