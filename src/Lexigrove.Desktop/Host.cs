@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
@@ -23,8 +24,9 @@ internal static class Host
             LaunchNotification = commandLine.Notification,
             LogSink = log.Write,
         });
-        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        var loop = new StrongBox<bool>();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app, loop);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, app, loop);
         Log.Info($"Lexigrove {App.Version} on {RuntimeInformation.OSDescription}.");
 
         window.Open(commandLine.Renderer);
@@ -34,6 +36,7 @@ internal static class Host
         Log.Info("The splash is up.");
         WindowIcon.Show(window).Forget();
         OpenAudio(app).Forget();
+        loop.Value = true;
         Loop(app, window);
     }
 
@@ -76,10 +79,12 @@ internal static class Host
         app.Own(new AudioDevice(app));
     }
 
-    // Ctrl+C and the system's shutdown end the game as the close button does, with everything saved.
-    private static IDisposable QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !app.IsQuitRequested;
-        app.Quit();
-    });
+    // Ctrl+C and the system's shutdown end the game as the close button does, with everything saved. Until the loop
+    // runs, which alone could save, they end it at once, however long the start takes to read its files.
+    private static IDisposable QuitOn(PosixSignal signal, App app, StrongBox<bool> isLooping) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = isLooping.Value && !app.IsQuitRequested;
+            app.Quit();
+        });
 }

@@ -5,6 +5,9 @@ namespace Lexigrove.Engine.Storage;
 /// <summary>One SQLite file holding the table of preferences.</summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
+    // The whole schema of a store that the game made; a trigger, a view, an index or another table is no part of it.
+    private const string Table = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value) WITHOUT ROWID";
+
     private readonly SqliteConnection _connection;
 
     private PreferenceDatabase(string path, string pragmas)
@@ -14,7 +17,9 @@ internal sealed class PreferenceDatabase : IDisposable
         try
         {
             _connection.Open();
-            Run(pragmas);
+            // Nothing that a file holds runs as code: no trigger, and no function that a view or an index calls.
+            SQLitePCL.raw.sqlite3_db_config(_connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_ENABLE_TRIGGER, 0, out _);
+            Run("PRAGMA trusted_schema = OFF; " + pragmas);
         }
         catch
         {
@@ -25,20 +30,36 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private bool HasTable => Run("SELECT 1 FROM sqlite_schema WHERE name = 'prefs'") != null;
 
-    public static PreferenceDatabase OpenForWriting(string path) =>
-        new(path, "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+    /// <exception cref="InvalidDataException">The file holds what the game does not create.</exception>
+    public static PreferenceDatabase OpenForWriting(string path)
+    {
+        var database = new PreferenceDatabase(path, "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+        try
+        {
+            database.CheckSchema();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>The file's values; null when nothing was ever committed to it.</summary>
+    /// <param name="isTrimmed">Some rows were left out, and stay in the file until a write purges them.</param>
     /// <exception cref="Exception">One that <see cref="IsDamage"/> accepts, when the file is damaged.</exception>
-    public static Dictionary<string, object>? Read(string path)
+    public static Dictionary<string, object>? Read(string path, out bool isTrimmed)
     {
+        isTrimmed = false;
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return null;
         // An exclusive reader needs no shared-memory file, which a full disk would refuse.
         using var database = new PreferenceDatabase(path, "PRAGMA locking_mode = EXCLUSIVE");
         if (database.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
             throw new InvalidDataException(verdict);
-        return database.HasTable ? database.ReadRows() : null;
+        database.CheckSchema();
+        return database.HasTable ? database.ReadRows(path, out isTrimmed) : null;
     }
 
     /// <summary>Whether another connection holds the file, which then cannot be read alone. A damaged file is in no use.</summary>
@@ -70,13 +91,19 @@ internal sealed class PreferenceDatabase : IDisposable
     };
 
     /// <summary>Commits the changed keys in one transaction; a new file gets all the values.</summary>
-    public void Write(IReadOnlyDictionary<string, object> values, IEnumerable<string> changed)
+    /// <param name="purges">Also deletes every row that is not among the values, as those that reading left out.</param>
+    public void Write(IReadOnlyDictionary<string, object> values, IEnumerable<string> changed, bool purges = false)
     {
         using var transaction = _connection.BeginTransaction();
         if (!HasTable)
         {
-            Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+            Run(Table);
             changed = values.Keys;
+        }
+        else if (purges)
+        {
+            _connection.CreateFunction("is_kept", (string key) => values.ContainsKey(key));
+            Run($"DELETE FROM prefs WHERE typeof(key) <> 'text' OR octet_length(key) > {StoredBounds.MostKeyLength} OR NOT is_kept(key)");
         }
         using var put = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
         var keyParameter = put.Parameters.AddWithValue("$key", "");
@@ -93,6 +120,9 @@ internal sealed class PreferenceDatabase : IDisposable
                 Run("DELETE FROM prefs WHERE key = $argument", key);
         }
         transaction.Commit();
+        // What was purged may have been most of the file.
+        if (purges)
+            Run("VACUUM");
     }
 
     /// <summary>A commit alone outlasts the process; a checkpoint makes it outlast a power cut.</summary>
@@ -102,23 +132,67 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private Dictionary<string, object> ReadRows()
+    /// <exception cref="InvalidDataException">The schema holds anything but the table of preferences.</exception>
+    private void CheckSchema()
     {
-        var values = new Dictionary<string, object>();
-        using var select = Command("SELECT key, value FROM prefs");
+        using var select = Command("SELECT type, name, sql FROM sqlite_schema");
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            var key = rows.GetValue(0) as string ?? throw new InvalidDataException("A key is not a text.");
-            switch (rows.GetValue(1))
-            {
-                case long integer and >= int.MinValue and <= int.MaxValue: values[key] = (int)integer; break;
-                case double real: values[key] = (float)real; break;
-                case string text: values[key] = text; break;
-                default: Log.Error($"The saved value {OutsideText.Quote(key)} is of no known type and is ignored."); break;
-            }
+            if (rows.GetValue(2) is not Table)
+                throw new InvalidDataException($"It holds the {OutsideText.Quote(rows.GetValue(0) as string)} "
+                    + $"{OutsideText.Quote(rows.GetValue(1) as string)}, which the game does not create.");
         }
+    }
+
+    /// <summary>Every value within its bound; the rest is left out, with one line, without being read.</summary>
+    private Dictionary<string, object> ReadRows(string path, out bool isTrimmed)
+    {
+        var values = new Dictionary<string, object>();
+        // A text beyond every bound, or a value of no known type, stays on the disk.
+        using var select = Command($"""
+            SELECT typeof(key), CASE WHEN octet_length(key) <= {StoredBounds.MostKeyLength} THEN key END, typeof(value),
+                CASE WHEN typeof(value) IN ('integer', 'real')
+                    OR (typeof(value) = 'text' AND octet_length(value) <= {StoredBounds.MostBytes}) THEN value END,
+                octet_length(value)
+            FROM prefs
+            """);
+        using var rows = select.ExecuteReader();
+        var (left, first, unknown, total) = (0, "", 0, 0L);
+        while (rows.Read())
+        {
+            if (rows.GetString(0) != "text")
+                throw new InvalidDataException("A key is not a text.");
+            var key = rows.IsDBNull(1) ? null : rows.GetString(1);
+            int? most = key == null ? null
+                : StoredBounds.OfKey(key) ?? (++unknown <= StoredBounds.MostUnknownKeys ? StoredBounds.MostUnknownLength : 0);
+            var why = rows.GetValue(3) switch
+            {
+                _ when key == null => "a key too long",
+                _ when most == 0 => $"one more than the {StoredBounds.MostUnknownKeys} unknown keys that are kept",
+                long integer and >= int.MinValue and <= int.MaxValue => Keep(key, (int)integer),
+                double real => Keep(key, (float)real),
+                string text when text.Length <= most && (total += text.Length) <= StoredBounds.MostTotalLength => Keep(key, text),
+                string text when text.Length <= most => "beyond what all texts together may take",
+                string text => $"a text of {text.Length} characters, beyond the {most} that it can be",
+                DBNull when rows.GetString(2) == "text" => $"a text of {rows.GetInt64(4)} bytes, beyond every bound",
+                _ => $"a value of the type {rows.GetString(2)}, which is none that the store writes",
+            };
+            if (why == null)
+                continue;
+            if (left++ == 0)
+                first = $"{OutsideText.Quote(key)}, {why}";
+        }
+        isTrimmed = left > 0;
+        if (isTrimmed)
+            Log.Error($"{path}: {left} saved values are left out, the first: {first}.");
         return values;
+
+        string? Keep(string key, object value)
+        {
+            values[key] = value;
+            return null;
+        }
     }
 
     private object? Run(string sql, string? argument = null)

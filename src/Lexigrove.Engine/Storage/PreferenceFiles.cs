@@ -19,22 +19,30 @@ internal sealed class PreferenceFiles(string path) : IDisposable
 
     public StoreRecovery? Recovery { get; private set; }
 
+    /// <summary>Reading left rows out, which the next write deletes, so that no backup copies them.</summary>
+    public bool IsTrimmed { get; private set; }
+
     /// <summary>The database, its journals and its backup.</summary>
     public static IEnumerable<string> Files(string path) => [.. Companions.Select(suffix => path + suffix), path + BackupSuffix];
 
     public Dictionary<string, object> Load()
     {
-        if (TryRead(path, out var isDamaged) is { } values)
+        if (TryRead(path, out var isDamaged, out var isTrimmed) is { } values)
+        {
+            IsTrimmed = isTrimmed;
             return values;
+        }
         // A file with no table is what a kill during the very first commit leaves. A backup shows that there was more.
         if (!isDamaged && !File.Exists(_backup))
             return [];
 
-        var restored = TryRead(_backup, out _);
+        var restored = TryRead(_backup, out _, out isTrimmed);
+        IsTrimmed = isTrimmed;
         var keptAs = SetAside(path);
         if (restored == null)
             SetAside(_backup);
-        else
+        // A backup that holds more than was read is not copied whole; the first commit writes what was read.
+        else if (!IsTrimmed)
             Restore();
 
         Recovery = new StoreRecovery(restored != null, keptAs);
@@ -48,7 +56,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     {
         try
         {
-            return TryRead(_backup, out _) ?? [];
+            return TryRead(_backup, out _, out _) ?? [];
         }
         catch (IOException exception)
         {
@@ -68,16 +76,17 @@ internal sealed class PreferenceFiles(string path) : IDisposable
                 RemoveLinks();
                 _writer = PreferenceDatabase.OpenForWriting(path);
             }
-            _writer.Write(values, changed);
+            _writer.Write(values, changed, purges: IsTrimmed);
+            IsTrimmed = false;
             if (durably)
                 _writer.Checkpoint();
         }
-        catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException or InvalidDataException)
         {
             Dispose();
             // Memory still holds everything, and the next attempt writes it all to a new file.
-            if (PreferenceDatabase.IsDamage(exception))
-                SetAside(path);
+            if (PreferenceDatabase.IsDamage(exception) && SetAside(path) is { } keptAs)
+                Log.Error($"{path} is set aside as {keptAs}: {OutsideText.Reason(exception)}");
             throw new IOException(exception.Message, exception);
         }
     }
@@ -86,8 +95,10 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     /// Whether a full copy was written, which takes as much free room as the file itself; null when nothing has been
     /// written to copy.
     /// </returns>
-    public bool? BackUp()
+    /// <param name="reason">Why it failed, when it did.</param>
+    public bool? BackUp(out string? reason)
     {
+        reason = null;
         if (_writer == null)
             return null;
         var temporary = TemporaryBackup(_backup);
@@ -100,7 +111,8 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {_backup}: {OutsideText.Reason(exception)}");
+            reason = OutsideText.Reason(exception);
+            Log.Error($"Could not write {_backup}: {reason}");
             AtomicFile.TryDelete(temporary);
             return false;
         }
@@ -143,9 +155,9 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         _writer = null;
     }
 
-    private static Dictionary<string, object>? TryRead(string file, out bool isDamaged)
+    private static Dictionary<string, object>? TryRead(string file, out bool isDamaged, out bool isTrimmed)
     {
-        isDamaged = false;
+        (isDamaged, isTrimmed) = (false, false);
         try
         {
             if (Directory.Exists(file))
@@ -162,7 +174,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
                     throw new UnsoundFileException($"{part}: {refusal.Message}");
                 }
             }
-            return PreferenceDatabase.Read(file);
+            return PreferenceDatabase.Read(file, out isTrimmed);
         }
         catch (Exception exception) when (PreferenceDatabase.IsDamage(exception))
         {

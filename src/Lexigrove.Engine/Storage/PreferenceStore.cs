@@ -23,6 +23,9 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(App app)
     {
         _values = _files.Load();
+        // What was left out is deleted before a backup can copy it.
+        if (_files.IsTrimmed)
+            _commitTime = Clock.UnscaledTime + CommitDelay;
         app.FrameEnded += CommitIfDue;
         app.FocusChanged += hasFocus => CommitIfAway(!hasFocus);
         app.PauseChanged += CommitIfAway;
@@ -32,15 +35,15 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>
     /// Raised when commits begin to fail. The store keeps the changes and goes on trying; it is raised again only after
     /// the disk had room for a commit and a full backup, so that a disk on the edge of full does not raise it at every
-    /// level.
+    /// level. It is given the reason, as the database or the system gave it.
     /// </summary>
-    public event Action? WriteFailed;
+    public event Action<string>? WriteFailed;
 
     /// <summary>
     /// Raised when the changes are written but no backup of them can be, once until a backup is written again, and not
-    /// when <see cref="WriteFailed"/> has already told of the trouble.
+    /// when <see cref="WriteFailed"/> has already told of the trouble. It is given the reason.
     /// </summary>
-    public event Action? BackupFailed;
+    public event Action<string>? BackupFailed;
 
     /// <summary>Opens on first use. Throws <see cref="IOException"/> when an undamaged file cannot be read.</summary>
     public static PreferenceStore Current => Local.Value;
@@ -146,7 +149,7 @@ public sealed class PreferenceStore : IDisposable
             return;
         try
         {
-            if (_changed.Count > 0 || _saved != null)
+            if (_changed.Count > 0 || _saved != null || _files.IsTrimmed)
                 _files.Write(_values, _changed, durably: _saved != null);
         }
         catch (IOException exception)
@@ -159,11 +162,11 @@ public sealed class PreferenceStore : IDisposable
         if (Clock.UnscaledTime >= _backupTime || _isTold)
         {
             _backupTime = Clock.UnscaledTime + BackupInterval;
-            var backedUp = _files.BackUp();
+            var backedUp = _files.BackUp(out var reason);
             if (backedUp == false && !_isTold && !_isBackupTold)
             {
                 _isBackupTold = true;
-                Log.Guard(BackupFailed);
+                Log.Guard(BackupFailed, reason!);
             }
             _isTold &= backedUp != true;
             _isBackupTold &= backedUp != true;
@@ -177,10 +180,11 @@ public sealed class PreferenceStore : IDisposable
         if (_isFailing)
             return;
         _isFailing = true;
-        Log.Error($"Could not write {FileName}: {OutsideText.Reason(exception)}");
+        var reason = OutsideText.Reason(exception);
+        Log.Error($"Could not write {FileName}: {reason}");
         if (_isTold)
             return;
         _isTold = true;
-        Log.Guard(WriteFailed);
+        Log.Guard(WriteFailed, reason);
     }
 }

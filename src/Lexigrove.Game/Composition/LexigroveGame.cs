@@ -27,6 +27,7 @@ public static class LexigroveGame
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
     public static void Start()
     {
+        StoredBounds.OfKey = SavedKeys.MostLength;
         if (DebugValues.IsTest)
             Prefs.Setup(new NullPrefsProvider());
         else

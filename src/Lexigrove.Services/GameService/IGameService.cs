@@ -11,7 +11,7 @@ public interface IGameService
     Task<bool> Authenticate();
 
     /// <returns>Null on a failure, and no bytes when nothing has been saved yet.</returns>
-    Task<byte[]?> ReadSavedGame(string name);
+    Task<ReadOnlyMemory<byte>?> ReadSavedGame(string name);
 
     Task WriteSavedGame(string name, string description, byte[] data);
 

@@ -22,7 +22,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         return IsAuthenticated = !settings.RefusesSignIn;
     }
 
-    public async Task<byte[]?> ReadSavedGame(string name)
+    public async Task<ReadOnlyMemory<byte>?> ReadSavedGame(string name)
     {
         await Wait.NextFrame();
         var path = PathOf(name);
@@ -30,7 +30,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         {
             // Another program shares the folder: a link would hand it whatever file it points at.
             var bytes = RegularFile.Read(path, MostSavedGameBytes);
-            return bytes[(bytes.IndexOf((byte)'\n') + 1)..];
+            return bytes.AsMemory((bytes.IndexOf((byte)'\n') + 1)..);
         }
         catch (UnsoundFileException exception)
         {
@@ -38,7 +38,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            return [];
+            return ReadOnlyMemory<byte>.Empty;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -7,7 +7,7 @@ internal sealed record SoakOptions
 {
     private static readonly Trial[] All =
         [new LevelsTrial(), new InputsTrial(), new KillsTrial(), new FilesTrial(), new KindsTrial(), new InstallTrial(),
-        new DiskTrial(), new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial()];
+        new DiskTrial(), new ValuesTrial(), new RemoteTrial(), new ServersTrial(), new GrowthTrial(), new ClockTrial(), new StoreTrial()];
 
     public Trial[] Trials { get; private init; } = [];
 

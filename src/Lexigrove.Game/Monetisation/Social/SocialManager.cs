@@ -16,14 +16,20 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
 
     private readonly CloudSave _cloudSave = new(service);
 
-    /// <summary>The player's name. One who has none is given the account's, or else one made from the player id.</summary>
+    /// <summary>What the name field lets a player type, and so the most that a name is shown with.</summary>
+    public const int MostNameLength = 14;
+
+    /// <summary>
+    /// The player's name, no longer than one can type, whatever the store or a saved game holds. One who has none is
+    /// given the account's, or else one made from the player id.
+    /// </summary>
     public static string Name
     {
         get
         {
             if (Prefs.Player.SocialName == "")
-                Prefs.Player.SocialName = AppServices.Current.GameService.UserName is { Length: > 0 } name ? name : DefaultName;
-            return Prefs.Player.SocialName;
+                Prefs.Player.SocialName = AppServices.Current.GameService.UserName is { Length: > 0 } name ? Bounded(name) : DefaultName;
+            return Bounded(Prefs.Player.SocialName);
         }
         set => Prefs.Player.SocialName = value;
     }
@@ -41,6 +47,11 @@ public sealed class SocialManager(IGameService service, IAnalyticsManager analyt
         get => Prefs.Provider.GetBool(AutoLoginKey);
         set => Prefs.Provider.SetBool(AutoLoginKey, value);
     }
+
+    // Cut where no character is split.
+    private static string Bounded(string name) => name.Length <= MostNameLength
+        ? name
+        : name[..(char.IsHighSurrogate(name[MostNameLength - 1]) ? MostNameLength - 1 : MostNameLength)];
 
     private static string DefaultName =>
         (Prefs.Player.Lang == "ru" ? "Игрок_" : "Player_") + string.Concat(Prefs.Player.PlayerId.Skip(10).Take(4));

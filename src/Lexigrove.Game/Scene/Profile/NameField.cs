@@ -1,3 +1,5 @@
+using Lexigrove.Game.Monetisation.Social;
+
 namespace Lexigrove.Game.Scene.Profile;
 
 /// <summary>The player's name, to click and type over. It is outlined while it has the keyboard, and shakes at its limit.</summary>
@@ -11,7 +13,7 @@ public sealed class NameField : TextInput
 
     public NameField()
     {
-        (Name, Size, MaxLength) = ("PlayerName", new Vector2(840, 150), 14);
+        (Name, Size, MaxLength) = ("PlayerName", new Vector2(840, 150), SocialManager.MostNameLength);
         (Label.Font, Label.FontSize, Label.Color) = (Font.Bold, TextSize.Large, Palette.Ink);
         Label.Margins = new Insets(44, 0, 124, 0);
         (_restX, SelectionColor) = (Label.X, Palette.Violet.WithAlpha(0.3f));

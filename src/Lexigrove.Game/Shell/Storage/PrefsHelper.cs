@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -35,13 +37,17 @@ public static partial class PrefsHelper
     /// </summary>
     public static bool SetPrefsJson(string json)
     {
-        if (Parse(json) is not { } records)
+        if (Parse(Encoding.UTF8.GetBytes(json), out _) is not { } records)
             return false;
+        SetPrefs(records);
+        return true;
+    }
+
+    /// <summary>Merges records that <see cref="Parse"/> gave into the store, as <see cref="SetPrefsJson"/> does.</summary>
+    public static void SetPrefs(IReadOnlyList<Pref> records)
+    {
         var store = PreferenceStore.Current;
-        var unknown = records.Count(record => !SavedKeys.IsKnown(record.Key));
-        if (unknown > 0)
-            Log.Error($"The saved game holds {unknown} records of keys that the game does not write; they are left out.");
-        foreach (var (key, _, value) in records.Where(record => SavedKeys.IsKnown(record.Key) && !IsOfThisComputer(record.Key)))
+        foreach (var (key, _, value) in records.Where(record => !IsOfThisComputer(record.Key)))
         {
             if (value is string saved && SavedKeys.UnsoundText(key, saved) is { } fault)
             {
@@ -55,18 +61,42 @@ public static partial class PrefsHelper
                 case string text: store.Set(key, text); break;
             }
         }
-        return true;
     }
 
     private static bool IsOfThisComputer(string key) =>
         BlackList.Contains(key) || LocalFilesKeys.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
-    /// <summary>The records of an export, each value of its stated type; null, with a log line, when any is bad.</summary>
-    public static IReadOnlyList<Pref>? Parse(string json)
+    /// <summary>
+    /// The records of an export in UTF-8 of keys that the game writes, each value of its stated type; null, with a log
+    /// line, when any record is bad. A record of another key is left out, with a log line. The text is read once, and
+    /// no more is kept of it than what may be restored.
+    /// </summary>
+    /// <param name="unknown">How many records were left out.</param>
+    public static IReadOnlyList<Pref>? Parse(ReadOnlySpan<byte> json, out int unknown)
     {
+        unknown = 0;
         try
         {
-            return [.. (JsonSerializer.Deserialize(json, Format.PrefArray) ?? []).Select(Typed)];
+            var reader = new Utf8JsonReader(json);
+            var records = new List<Pref>();
+            if (reader.Read() && reader.TokenType != JsonTokenType.Null)
+            {
+                if (reader.TokenType != JsonTokenType.StartArray)
+                    throw new JsonException("A saved game is a list of records.");
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                {
+                    var record = Typed(JsonSerializer.Deserialize(ref reader, Format.Pref));
+                    if (SavedKeys.IsKnown(record.Key))
+                        records.Add(record);
+                    else
+                        unknown++;
+                }
+            }
+            if (reader.TokenType is not (JsonTokenType.EndArray or JsonTokenType.Null) || reader.Read())
+                throw new JsonException("The saved game goes on after its list of records.");
+            if (unknown > 0)
+                Log.Error($"The saved game holds {unknown} records of keys that the game does not write; they are left out.");
+            return records;
         }
         catch (Exception exception)
             when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
@@ -92,18 +122,36 @@ public static partial class PrefsHelper
     {
         if (record is not { Key: not null, Type: TypeCode.Int32 or TypeCode.Single or TypeCode.String })
             throw new FormatException($"The record \"{record?.Key}\" has no key or no known type.");
-        if (record.Value is JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array })
-            throw new FormatException($"The record \"{record.Key}\" holds no plain value.");
-        return record.Value?.ToString() is { } text
+        return record.Value is string text
             ? record with { Value = Convert.ChangeType(text, record.Type, CultureInfo.InvariantCulture) }
             : record;
     }
 
     /// <summary>One saved value of an export.</summary>
-    public sealed record Pref(string Key, TypeCode Type, object? Value);
+    public sealed record Pref(string Key, TypeCode Type, [property: JsonConverter(typeof(PlainValue))] object? Value);
+
+    /// <summary>
+    /// Reads a value as the text that it is written with, which <see cref="Typed"/> then converts, rather than as a
+    /// document of its own for each value.
+    /// </summary>
+    private sealed class PlainValue : JsonConverter<object>
+    {
+        public override object Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType switch
+            {
+                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
+                JsonTokenType.True or JsonTokenType.False => reader.GetBoolean() ? "True" : "False",
+                _ => throw new FormatException("A record holds no plain value."),
+            };
+
+        public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, options.GetTypeInfo(value.GetType()));
+    }
 
     // The values that a store holds.
     [JsonSerializable(typeof(Pref[]))]
+    [JsonSerializable(typeof(Pref))]
     [JsonSerializable(typeof(int))]
     [JsonSerializable(typeof(float))]
     [JsonSerializable(typeof(string))]

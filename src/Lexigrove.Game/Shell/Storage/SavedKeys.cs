@@ -59,12 +59,19 @@ public static class SavedKeys
 
     public static bool IsKnown(string key) => Known.IsMatch(key);
 
+    /// <summary>
+    /// The most characters of a text under a key that the game exports, or null for any other key: the bound that the
+    /// store reads with, and a saved game is restored with.
+    /// </summary>
+    public static int? MostLength(string key) =>
+        !IsKnown(key) ? null : LongTexts.FirstOrDefault(rule => rule.Key.IsMatch(key)).MostLength is > 0 and var found ? found : MostText;
+
     /// <summary>Null when the game could have written the text under the key, else what is wrong with it.</summary>
     public static string? UnsoundText(string key, string text)
     {
         if (key == "_LastCountryCodeKey")
             return text == "" || CountryCode.IsPlausible(text) ? null : "no country";
-        var most = LongTexts.FirstOrDefault(rule => rule.Key.IsMatch(key)).MostLength is > 0 and var found ? found : MostText;
+        var most = MostLength(key) ?? MostText;
         return text.Length <= most ? null : $"a text of {text.Length} characters, beyond the {most} that it can be";
     }
 

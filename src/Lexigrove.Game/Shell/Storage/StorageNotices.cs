@@ -27,8 +27,8 @@ public static class StorageNotices
 
     public static void Watch(PreferenceStore store)
     {
-        store.WriteFailed += () => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotSave", App.DataPath()));
-        store.BackupFailed += () => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotBackUp", App.DataPath()));
+        store.WriteFailed += reason => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotSave", App.DataPath(), reason));
+        store.BackupFailed += reason => App.Platform.ShowMessage(Texts.GetFormatted("Storage.CannotBackUp", App.DataPath(), reason));
         if (store.Recovery is not { } recovery)
             return;
 

@@ -138,19 +138,22 @@ public sealed class PreferenceStoreTests : IDisposable
         StorageNotices.Watch(Store);
         Store.Set("coins", 5);
         _app.Await(Store.SaveDurably());
-        Run("CREATE TRIGGER no_room BEFORE INSERT ON prefs WHEN NEW.key = 'bulbs' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        // Another writer holds the file, so that every commit fails as on a full disk.
+        using (var other = Open())
+        {
+            using var hold = other.BeginTransaction(System.Data.IsolationLevel.Serializable);
+            new SqliteCommand("DELETE FROM prefs WHERE key = 'none'", other, hold).ExecuteNonQuery();
 
-        Store.Set("coins", 0);
-        Store.Set("bulbs", 1);
-        var saved = Store.SaveDurably();
-        _app.Advance(12);
+            Store.Set("coins", 0);
+            Store.Set("bulbs", 1);
+            var saved = Store.SaveDurably();
+            _app.Advance(12);
 
-        Assert.False(saved.IsCompleted);
-        Assert.Single(_app.Platform.Messages);
-        Assert.Equal(5L, Run("SELECT value FROM prefs WHERE key = 'coins'"));
-
-        Run("DROP TRIGGER no_room");
-        _app.Await(saved);
+            Assert.False(saved.IsCompleted);
+            Assert.Contains("database is locked", Assert.Single(_app.Platform.Messages));
+            Assert.Equal(5L, new SqliteCommand("SELECT value FROM prefs WHERE key = 'coins'", other, hold).ExecuteScalar());
+        }
+        _app.Await(Store.SaveDurably());
         _app.Restart(kill: true);
         Assert.Equal((0, 1), (Store.Get("coins", -1), Store.Get("bulbs", -1)));
     }
@@ -173,11 +176,10 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Store.Recovery);
     }
 
-    private static object? Run(string sql)
+    private static SqliteConnection Open()
     {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
         connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar();
+        return connection;
     }
 }

@@ -16,7 +16,7 @@ public sealed class StoredKeysTests
         Assert.Empty(stored.Where(row => StoredKeys.TypeOf(row.Key) != row.Type).Select(row => $"{row.Key} {row.Type}"));
         Assert.Contains(stored, row => row.Key.StartsWith("_StarsCountKey", StringComparison.Ordinal));
 
-        var exported = PrefsHelper.Parse(PrefsHelper.GetPrefsJson())!;
+        var exported = PrefsHelper.Parse(System.Text.Encoding.UTF8.GetBytes(PrefsHelper.GetPrefsJson()), out _)!;
         Assert.Equal(stored.Count(row => row.Key.StartsWith('_') && row.Key is not ("_LastPackIdKey" or "_LastLevelNumberKey")),
             exported.Count);
         Assert.Empty(exported.Where(record => StoredKeys.TypeOf(record.Key) != record.Type)

@@ -17,7 +17,7 @@ internal sealed class CloudSave(IGameService service)
     {
         if (await service.ReadSavedGame(SavedFileName) is not { } data)
             return;
-        var saved = data.Length == 0 ? null : SavedGame.Read(Encoding.UTF8.GetString(data));
+        var saved = data.Length == 0 ? null : SavedGame.Read(data.Span);
         // It is about to be replaced, and may be all that is left of the progress on another computer.
         if (saved == null && data.Length > 0)
             service.SetAsideSavedGame(SavedFileName);

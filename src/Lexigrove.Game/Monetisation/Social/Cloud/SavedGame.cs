@@ -1,3 +1,4 @@
+using System.Text;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Puzzle.Levels;
 
@@ -8,10 +9,9 @@ public sealed class SavedGame
 {
     private const string CoinsKey = "_CoinsKey";
 
-    private readonly string _json;
     private readonly IReadOnlyList<PrefsHelper.Pref> _records;
 
-    private SavedGame(string json, IReadOnlyList<PrefsHelper.Pref> records) => (_json, _records) = (json, records);
+    private SavedGame(IReadOnlyList<PrefsHelper.Pref> records) => _records = records;
 
     public SavedProgress Progress => ProgressIn(LanguageSettings.Instance.Language);
 
@@ -25,11 +25,15 @@ public sealed class SavedGame
             .Any(cloud => Locales.LocaleNames.Select(SavedProgress.OfDeviceIn).All(cloud.IsAheadOf));
 
     /// <summary>Null, with a log line, when anything in it is bad.</summary>
-    public static SavedGame? Read(string json)
+    public static SavedGame? Read(string json) => Read(Encoding.UTF8.GetBytes(json));
+
+    /// <inheritdoc cref="Read(string)"/>
+    /// <param name="json">The file's data in UTF-8, which is read only once.</param>
+    public static SavedGame? Read(ReadOnlySpan<byte> json)
     {
-        var line = json.EndsWith('\n') ? json[..^1] : json;
-        if (line is ['[', .., ']'] && !line.Contains('\n') && PrefsHelper.Parse(json) is { } records
-            && new SavedGame(json, records) is { IsSound: true } saved)
+        var line = json.EndsWith("\n"u8) ? json[..^1] : json;
+        if (line is [(byte)'[', .., (byte)']'] && !line.Contains((byte)'\n') && PrefsHelper.Parse(json, out _) is { } records
+            && new SavedGame(records) is { IsSound: true } saved)
             return saved;
         Log.Error("The cloud save is damaged and is not offered.");
         return null;
@@ -49,7 +53,7 @@ public sealed class SavedGame
                      .Where(key => PlayerPrefs.ClearedBeforeRestore.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
                      .ToList())
             Prefs.Provider.DeleteKey(key);
-        PrefsHelper.SetPrefsJson(_json);
+        PrefsHelper.SetPrefs(_records);
         LanguageSettings.Instance.StorageLocale = language;
         Prefs.Provider.Save();
     }

@@ -36,7 +36,8 @@ public sealed class CloudSaveTests : IDisposable
             first.Order(first.Catalogue.SaleHandful);
             first.TakeReward();
             first.Step(10);
-            Assert.All(PrefsHelper.Parse(PrefsHelper.GetPrefsJson())!, record => Assert.True(SavedKeys.IsKnown(record.Key), record.Key));
+            Assert.NotNull(PrefsHelper.Parse(System.Text.Encoding.UTF8.GetBytes(PrefsHelper.GetPrefsJson()), out var unknown));
+            Assert.Equal(0, unknown);
         }
 
         using var second = new GameDriver(ShareAccount);
@@ -283,6 +284,25 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Null(SavedGame.Read($"[{Ahead},{record}]"));
         Assert.True(app.HasLogged("is not offered"));
+    }
+
+    [Theory]
+    [InlineData("150,000 unknown records", 8)]
+    [InlineData("one text of 7 MB", 3)]
+    public void ASaveOfTheLargestSizeIsReadOnceAndEachValueStraightIntoItsType(string kind, int most)
+    {
+        using var app = new HeadlessApp();
+        var json = kind.StartsWith("150")
+            ? $"[{Ahead}{string.Concat(Enumerable.Range(0, 150_000).Select(i => $$""",{"key":"_Stray{{i}}","type":"Int32","value":{{i}}}"""))}]"
+            : $$"""[{{Ahead}},{"key":"_SocialNameKey","type":"String","value":"{{new string('Q', 7 << 20)}}"}]""";
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var saved = SavedGame.Read(bytes);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.NotNull(saved);
+        Assert.True(allocated < most * bytes.Length, $"{allocated >> 20} MB for {bytes.Length >> 20} MB");
     }
 
     [Theory]

@@ -61,6 +61,22 @@ public sealed class ProfileTests
         Assert.Single(game.Shown<ImageBuyDialogController>());
     }
 
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(13, "\ud83d\ude00")]
+    [InlineData(256, "")]
+    public void ANameLongerThanOneCanTypeIsShownCutWithoutSplittingACharacter(int length, string end)
+    {
+        var stored = new string('W', length) + end;
+        using var game = GameDriver.AtMenu(5, _ => Prefs.Player.SocialName = stored);
+
+        var shown = game.WaitFor<Label>(label => label.PlainText.StartsWith("WWW", StringComparison.Ordinal)).PlainText;
+
+        Assert.Equal(new string('W', Math.Min(length, 14)), shown);
+        Assert.InRange(game.Scene.PlayerProfileController.Width, 0, 830);
+        Assert.Equal(stored, Prefs.Player.SocialName);
+    }
+
     [Fact]
     public void ATypedNameIsKeptWithoutEnterAndAnyEditIsReported()
     {

@@ -63,7 +63,7 @@ public sealed class PrefsHelperTests : IDisposable
         CurrencyManager.Coins.Count = 420;
         Prefs.Pve.Trophies = 12;
         Prefs.Provider.SetString("_RocketsKey", "not base64");
-        var records = PrefsHelper.Parse(PrefsHelper.GetPrefsJson())!;
+        var records = PrefsHelper.Parse(System.Text.Encoding.UTF8.GetBytes(PrefsHelper.GetPrefsJson()), out _)!;
 
         Assert.Equal(420, PrefsHelper.GetSecureInt(records, "_CoinsKey", 0));
         Assert.Equal(3, PrefsHelper.GetSecureInt(records, "_RocketsKey", 3));
