@@ -22,7 +22,7 @@ public static class WordList
         {
             if (Loaded.TryGetValue(lang, out var reference) && reference.TryGetTarget(out var shared))
                 return shared;
-            var dictionary = Parse(Unpack(App.ContentPath(ContentName(lang) + ".gz")));
+            var dictionary = InstalledContent.Read(App.ContentPath(ContentName(lang) + ".gz"), path => Parse(Unpack(path)));
             Loaded[lang] = new WeakReference<BorHibrid>(dictionary);
             return dictionary;
         }
