@@ -31,7 +31,7 @@ public sealed class InstalledContentTests : IDisposable
             case "missing": File.Delete(b); break;
             case "cut short": File.WriteAllText(b, "{ \"x\""); break;
             case "longer": File.AppendAllText(a, "6"); break;
-            case "damaged in place": File.WriteAllText(b, "{ \"xxxxxx"); break;
+            case "damaged in place": File.WriteAllText(b, "{ \"xxxxxxx"); break;
             case "a folder": File.Delete(a); Directory.CreateDirectory(a); break;
             case "a link to a device": File.Delete(b); File.CreateSymbolicLink(b, "/dev/zero"); break;
             case "list missing": File.Delete(list); break;
