@@ -60,7 +60,8 @@ public static class InstalledContent
 
     /// <summary>
     /// Reads a shipped file: whatever fails to read it, though the install check passed, is a damaged install that names
-    /// the file, not a crash or a blank game.
+    /// the file, not a crash or a blank game. A file that is not there was never shipped, as the check found all that were,
+    /// such as the words of a language that the game lacks, and fails as it is.
     /// </summary>
     public static T Read<T>(string path, Func<string, T> read)
     {
@@ -68,8 +69,9 @@ public static class InstalledContent
         {
             return read(path);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException
-            or JsonException or InvalidOperationException or FormatException or KeyNotFoundException or NotSupportedException)
+        catch (Exception exception) when (exception is not (FileNotFoundException or DirectoryNotFoundException)
+            and (IOException or InvalidDataException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or FormatException or KeyNotFoundException or NotSupportedException))
         {
             throw new DamagedInstallException(path, exception);
         }
