@@ -20,20 +20,36 @@ public static class RemoteValuesFile
     /// <param name="mayBeLink">For the shipped defaults; see <see cref="RegularFile.Read"/>.</param>
     public static IReadOnlyDictionary<string, string> Read(string path, bool mayBeLink = false)
     {
-        using var document = JsonDocument.Parse(RegularFile.ReadText(path, LargestFile, mayBeLink));
+        var file = RegularFile.Read(path, LargestFile, mayBeLink).AsMemory();
+        if (file.Span.StartsWith(Encoding.UTF8.Preamble))
+            file = file[Encoding.UTF8.Preamble.Length..];
+        CountMembers(file.Span);
+        using var document = JsonDocument.Parse(file);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It must hold one JSON object.");
-        var (texts, members) = (new OrderedDictionary<string, string>(), 0);
+        var texts = new OrderedDictionary<string, string>();
         foreach (var member in document.RootElement.EnumerateObject())
         {
-            if (++members > MostMembers)
-                throw new JsonException($"It holds more than the {MostMembers} values that such a file may hold.");
             if (member.Value.ValueKind == JsonValueKind.String)
                 texts[member.Name] = member.Value.ToString();
             else if (member.Value.ValueKind != JsonValueKind.Null)
                 texts[member.Name] = CompactText(member.Value);
         }
         return texts;
+    }
+
+    // Before a document is made of the file, which would take several times its size.
+    private static void CountMembers(ReadOnlySpan<byte> file)
+    {
+        var reader = new Utf8JsonReader(file);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return;
+        for (var members = 0; reader.Read() && reader.TokenType == JsonTokenType.PropertyName; reader.Skip())
+        {
+            if (++members > MostMembers)
+                throw new JsonException($"It holds more than the {MostMembers} values that such a file may hold.");
+            reader.Read();
+        }
     }
 
     private static string CompactText(JsonElement value)
