@@ -15,8 +15,8 @@ public static class InstalledContent
     // Some hundred lines of a name, a length and a digest.
     private const long MostListed = 1 << 20;
 
-    // Nine tenths of the content, too much to read at every start: archives that check themselves as they unpack, and
-    // pictures and sounds, whose digest is compared as they are read.
+    // Nine tenths of the content, too much to read at every start: archives, pictures and sounds, whose digest is compared
+    // as they are read, whole, by ReadFile.
     private static readonly string[] CheckedLater = [".zip", ".gz", ".jpg", ".wav"];
 
     private static volatile Dictionary<string, string> _digests = [];

@@ -31,7 +31,7 @@ public static class WordList
     private static byte[] Unpack(string path)
     {
         using var words = new MemoryStream();
-        using (var packed = new GZipStream(new MemoryStream(RegularFile.Read(path, LargestPacked, mayBeLink: true)), CompressionMode.Decompress))
+        using (var packed = new GZipStream(new MemoryStream(InstalledContent.ReadFile(path, LargestPacked)), CompressionMode.Decompress))
             packed.CopyTo(words);
         return words.ToArray();
     }

@@ -37,7 +37,7 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
 
         var most = LevelArchive.MostFiles(Type);
         var shipped = InstalledContent.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)),
-            path => LevelArchive.Read(RegularFile.Read(path, LevelArchive.LargestArchive, mayBeLink: true), most));
+            path => LevelArchive.Read(InstalledContent.ReadFile(path, LevelArchive.LargestArchive), most));
         var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
 
         // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.

@@ -45,7 +45,7 @@ internal sealed class InstallTrial() : Trial("install", fullRounds: Slices, shor
             else if (damage == Damage.CutShort)
                 File.WriteAllBytes(path, bytes[..round.Chance.Next(bytes.Length)]);
             else
-                File.WriteAllBytes(path, [.. bytes.Take(round.Chance.Next(bytes.Length)).Concat(Enumerable.Repeat((byte)'x', bytes.Length)).Take(bytes.Length)]);
+                File.WriteAllBytes(path, Overwrite(bytes, round.Chance));
             var said = Start(round, install, damage == Damage.Overwritten ? file : null);
             Round.Require(said == new DamagedInstallException(path).Message, $"Instead of naming the file, it said: {said}");
             File.WriteAllBytes(path, bytes);
@@ -72,6 +72,15 @@ internal sealed class InstallTrial() : Trial("install", fullRounds: Slices, shor
             Console.WriteLine(damage.Message);
         }
         return 0;
+    }
+
+    // A stretch anywhere, to the end or within, each byte changed: within an archive's entry, only a digest tells.
+    private static byte[] Overwrite(byte[] bytes, Random chance)
+    {
+        var (damaged, from) = (bytes.ToArray(), chance.Next(bytes.Length));
+        foreach (ref var b in damaged.AsSpan(from, chance.Next(1, bytes.Length - from + 1)))
+            b ^= 0xA5;
+        return damaged;
     }
 
     // What the start may leave unread.
