@@ -15,7 +15,23 @@ internal static class Host
     /// <param name="display">What <see cref="GameWindow.ReachDisplay"/> found, or how it failed.</param>
     public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task install, Task<bool> display)
     {
-        CheckInstall(log, install);
+        try
+        {
+            install.GetAwaiter().GetResult();
+            Play(commandLine, folder, log, display);
+        }
+        // Met before the window opens, since a damaged install may lack the very fonts that the game would explain it in;
+        // or when the game first reads a file that fails though the check passed.
+        catch (Exception exception) when (DamagedInstallException.In(exception) is { } damage)
+        {
+            var cause = damage.InnerException is { } inner ? $" {OutsideText.Reason(inner)}" : "";
+            log.Write(new LogEntry(LogLevel.Error, damage.Message + cause));
+            throw new LaunchException(damage.Message);
+        }
+    }
+
+    private static void Play(CommandLine commandLine, DataFolder folder, LogFile log, Task<bool> display)
+    {
         if (!display.GetAwaiter().GetResult())
             throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
         using var window = new GameWindow();
@@ -38,20 +54,8 @@ internal static class Host
         OpenAudio(app).Forget();
         loop.Value = true;
         Loop(app, window);
-    }
-
-    // Before the window opens, since a damaged install may lack the very fonts that the game would explain it in.
-    private static void CheckInstall(LogFile log, Task install)
-    {
-        try
-        {
-            install.GetAwaiter().GetResult();
-        }
-        catch (DamagedInstallException damage)
-        {
-            log.Write(new LogEntry(LogLevel.Error, damage.Message));
-            throw new LaunchException(damage.Message);
-        }
+        if (app.Damage is { } damage)
+            throw damage;
     }
 
     private static void Loop(App app, GameWindow window)

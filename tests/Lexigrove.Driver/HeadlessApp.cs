@@ -72,6 +72,9 @@ public partial class HeadlessApp : IDisposable
         App.Tick(seconds);
         Ticked?.Invoke();
         ThrowLoggedFailure();
+        // As the window would, which refuses to go on.
+        if (App.Damage is { } damage)
+            throw damage;
     }
 
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));

@@ -1,4 +1,5 @@
 using Lexigrove.Engine.Storage;
+using Microsoft.Data.Sqlite;
 using static System.Environment;
 using static System.IO.Path;
 
@@ -25,7 +26,7 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw CannotWrite(path);
+            throw CannotWrite(path, exception);
         }
         var held = Hold(path);
         try
@@ -42,14 +43,21 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
         catch (Exception exception)
         {
             held.Dispose();
-            throw exception is IOException ? CannotWrite(path) : exception;
+            throw exception is IOException ? CannotWrite(path, exception) : exception;
         }
     }
 
     public void Dispose() => heldFile.Dispose();
 
-    private static LaunchException CannotWrite(string path) =>
-        new($"Lexigrove cannot write to its data folder {path}; choose another with --data-dir.");
+    /// <summary>Names the cause, which a player can mend: a full disk, or else what the system said.</summary>
+    internal static LaunchException CannotWrite(string path, Exception cause) => new(IsDiskFull(cause)
+        ? $"Lexigrove cannot write to its data folder {path}, as the disk is full; make room, or choose another with --data-dir."
+        : $"Lexigrove cannot write to its data folder {path}: {OutsideText.Reason(cause)}; choose another with --data-dir.");
+
+    // The system's "no space" and "quota used up", and the database's "full", which it gives for the same.
+    private static bool IsDiskFull(Exception exception) => exception is
+        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) }
+        or { InnerException: SqliteException { SqliteErrorCode: 13 } };
 
     private static LaunchException FolderInPlace(string file) =>
         new($"Lexigrove keeps a file of its own at {file}, and a folder is there; move it away, or choose another folder with --data-dir.");

@@ -58,6 +58,9 @@ public sealed class App : IDisposable
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>What ended the app as a damaged install, which the host then reports as it would at the start.</summary>
+    public DamagedInstallException? Damage { get; private set; }
+
     public event Action<bool>? FocusChanged;
 
     public event Action<bool>? PauseChanged;
@@ -136,6 +139,13 @@ public sealed class App : IDisposable
 
     /// <summary>Asks the host to end the app after this frame.</summary>
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Ends the app after this frame, for the host to refuse to go on as it refuses to start a damaged install.</summary>
+    public void Refuse(DamagedInstallException damage)
+    {
+        Damage ??= damage;
+        Quit();
+    }
 
     /// <summary>Disposes <paramref name="resource"/> when the app ends; the last one owned goes first.</summary>
     public T Own<T>(T resource) where T : IDisposable

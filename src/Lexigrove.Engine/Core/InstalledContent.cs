@@ -1,15 +1,25 @@
+using System.IO.Hashing;
+using System.Text.Json;
+
 namespace Lexigrove.Engine.Core;
 
 /// <summary>
-/// The shipped content, as the build listed it with each file's length. A file that is missing, cut short or cannot be
-/// opened is a damaged install, which the game cannot make up for: a lost font would leave every word blank.
+/// The shipped content, as the build listed it with each file's length and digest. A file that is missing, cut short,
+/// damaged in place or cannot be opened is a damaged install, which the game cannot make up for: a lost font would leave
+/// every word blank.
 /// </summary>
 public static class InstalledContent
 {
     public const string ListName = "contents.txt";
 
-    // Some hundred lines of a name and a length.
+    // Some hundred lines of a name, a length and a digest.
     private const long MostListed = 1 << 20;
+
+    // Nine tenths of the content, too much to read at every start: archives, pictures and sounds, whose digest is compared
+    // as they are read, whole, by ReadFile.
+    private static readonly string[] CheckedLater = [".zip", ".gz", ".jpg", ".wav"];
+
+    private static volatile Dictionary<string, string> _digests = [];
 
     /// <summary>Throws a <see cref="DamagedInstallException"/> that names the first file not as it was shipped.</summary>
     public static void Check(string folder)
@@ -22,32 +32,67 @@ public static class InstalledContent
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DamagedInstallException(Path.Combine(folder, ListName));
+            throw new DamagedInstallException(Path.Combine(folder, ListName), exception);
         }
         // It begins with the number of files, so that one cut short at the end of a line is noticed.
         if (lines is not [var count, .. var files] || count != $"{files.Length}")
             throw new DamagedInstallException(Path.Combine(folder, ListName));
+        var digests = new Dictionary<string, string>();
         foreach (var line in files)
         {
-            if (line.Split('\t') is not [var name, var text] || !long.TryParse(text, out var length))
+            if (line.Split('\t') is not [var name, var text, var digest] || !long.TryParse(text, out var length))
                 throw new DamagedInstallException(Path.Combine(folder, ListName));
-            if (!IsAsShipped(Path.Combine(folder, name), length))
-                throw new DamagedInstallException(Path.Combine(folder, name));
+            var path = Path.Combine(folder, name);
+            if (!IsAsShipped(path, length, CheckedLater.Contains(Path.GetExtension(name)) ? null : digest))
+                throw new DamagedInstallException(path);
+            digests[Path.GetFullPath(path)] = digest;
         }
+        _digests = digests;
     }
 
-    private static bool IsAsShipped(string path, long length)
+    /// <summary>A shipped file, which must be as it was shipped once the install has been checked.</summary>
+    /// <inheritdoc cref="RegularFile.Read"/>
+    public static byte[] ReadFile(string path, long most)
+    {
+        var bytes = RegularFile.Read(path, most, mayBeLink: true);
+        return _digests.TryGetValue(Path.GetFullPath(path), out var digest) && DigestOf(bytes) != digest ? throw new DamagedInstallException(path) : bytes;
+    }
+
+    /// <summary>
+    /// Reads a shipped file: whatever fails to read it, though the install check passed, is a damaged install that names
+    /// the file, not a crash or a blank game. A file that is not there was never shipped, as the check found all that were,
+    /// such as the words of a language that the game lacks, and fails as it is.
+    /// </summary>
+    public static T Read<T>(string path, Func<string, T> read)
     {
         try
         {
-            // A device or a pipe tells no length, so it differs before it is opened, for which a pipe would wait. Nor is
-            // an empty file opened, as there is nothing in it to read.
+            return read(path);
+        }
+        catch (Exception exception) when (exception is not (FileNotFoundException or DirectoryNotFoundException)
+            and (IOException or InvalidDataException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or FormatException or KeyNotFoundException or NotSupportedException))
+        {
+            throw new DamagedInstallException(path, exception);
+        }
+    }
+
+    private static string DigestOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(XxHash128.Hash(bytes));
+
+    // Without a digest, only the length and the kind of file are checked.
+    private static bool IsAsShipped(string path, long length, string? digest)
+    {
+        try
+        {
+            // A device or a pipe tells no length, so it differs before it is opened, for which a pipe would wait.
             if (new FileInfo(path) is not { Exists: true } file || file.Length != length)
                 return false;
-            if (length == 0)
+            if (digest == null)
+            {
+                RegularFile.Check(path, mayBeLink: true);
                 return true;
-            RegularFile.Check(path, mayBeLink: true);
-            return true;
+            }
+            return Convert.ToHexStringLower(RegularFile.Digest(path, mayBeLink: true)) == digest;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -28,8 +28,14 @@ public static class Log
     /// <summary>Bad input or a failed service, which the game has coped with.</summary>
     public static void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Logs a bug, or ends the app if a damaged install lies behind it, as that is no bug.</summary>
     public static void Failure(Exception exception)
     {
+        if (DamagedInstallException.In(exception) is { } damage && App.IsRunning)
+        {
+            App.Current.Refuse(damage);
+            return;
+        }
         Write(LogLevel.Failure, exception.ToString());
         if (App.IsRunning)
             FailureListeners.Value?.Invoke(exception);

@@ -1,4 +1,7 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Lexigrove.Engine.Core;
@@ -28,9 +31,23 @@ public static partial class OutsideText
     {
         if (text == null)
             return "nothing";
-        var start = string.Concat(text.Take(most).Select(c => char.IsControl(c) ? '?' : c));
+        var start = new StringBuilder(Math.Min(text.Length, most));
+        // By whole characters, so that a cut never splits a pair into a lone half.
+        for (var at = 0; at < text.Length;)
+        {
+            var status = Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
+            if (at + length > most)
+                break;
+            start.Append(status != OperationStatus.Done || RewritesALine(rune) ? "?" : text.AsSpan(at, length));
+            at += length;
+        }
         return text.Length > most ? $"\"{start}…\" ({text.Length} characters)" : $"\"{start}\"";
     }
+
+    // Controls break a line; format characters (a right-to-left override, say) and separators make a viewer show it
+    // reordered or as two.
+    private static bool RewritesALine(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     [GeneratedRegex("^[A-Za-z0-9._-]+$")]
     private static partial Regex PlainId();

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Hashing;
 using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
@@ -33,6 +35,28 @@ public static partial class RegularFile
     /// <summary>Refuses what <see cref="Read"/> would refuse, whatever its size, and reads nothing.</summary>
     /// <inheritdoc cref="Read"/>
     public static void Check(string path, bool mayBeLink = false) => Open(path, mayBeLink, out _).Dispose();
+
+    /// <summary>
+    /// A digest of what the file holds, read a piece at a time: XXH128, quick enough for every start, which tells
+    /// damage, though not a forgery.
+    /// </summary>
+    /// <inheritdoc cref="Read"/>
+    public static byte[] Digest(string path, bool mayBeLink = false)
+    {
+        using var handle = Open(path, mayBeLink, out var length);
+        var hash = new XxHash128();
+        var piece = ArrayPool<byte>.Shared.Rent(1 << 16);
+        try
+        {
+            for (long at = 0; at < length && RandomAccess.Read(handle, piece, at) is > 0 and var got; at += got)
+                hash.Append(piece.AsSpan(0, got));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+        return hash.GetCurrentHash();
+    }
 
     /// <summary>
     /// Whether a file is there that is no link, pipe or device, even if it may not be read. False for a folder or nothing.

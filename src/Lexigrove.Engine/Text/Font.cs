@@ -14,7 +14,17 @@ public sealed class Font
     private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
     private readonly Lazy<SKTypeface> _typeface;
 
-    private Font(string file) => _typeface = new(() => SKTypeface.FromFile(App.ContentPath("fonts", file)));
+    // Skia would draw with some default typeface in place of one that does not load, or blanks for one that maps no letter.
+    private Font(string file) => _typeface = new(() => InstalledContent.Read(App.ContentPath("fonts", file), Load));
+
+    private static SKTypeface Load(string path)
+    {
+        var typeface = SKTypeface.FromFile(path) ?? throw new InvalidDataException("It is no typeface.");
+        // Damage in the outlines leaves each letter mapped but empty.
+        using var font = new SKFont(typeface);
+        using var outline = font.GetGlyphPath(font.GetGlyph('A'));
+        return outline is { IsEmpty: false } ? typeface : throw new InvalidDataException("Its letters are missing.");
+    }
 
     /// <summary>For titles, letters and buttons.</summary>
     public static Font Bold { get; } = new("bold.ttf");

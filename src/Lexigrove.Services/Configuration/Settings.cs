@@ -15,9 +15,12 @@ public sealed class Settings
     // The shipped file is a few kilobytes; one far larger is no one's settings, and is not read into memory.
     private const long LargestFile = 1 << 20;
 
+    // The shipped file has some sixty members, where the bytes above could hold a hundred thousand.
+    private const int MostMembers = 1000;
+
     private static readonly AppLocal<Settings> Local = new(() => new Settings());
 
-    private readonly JsonObject _shipped = JsonNode.Parse(RegularFile.ReadText(App.ContentPath(FileName), LargestFile, mayBeLink: true))!.AsObject();
+    private readonly JsonObject _shipped = InstalledContent.Read(App.ContentPath(FileName), path => ReadObject(path, mayBeLink: true));
     private readonly Dictionary<string, object> _sections = [];
     private readonly string _path = App.DataPath(FileName);
     private readonly JsonObject _merged;
@@ -25,12 +28,19 @@ public sealed class Settings
     private Settings()
     {
         _merged = _shipped.DeepClone().AsObject();
-        if (!File.Exists(_path))
+        // A folder in its place is reported as the file is, not taken for no file.
+        if (!Path.Exists(_path))
             return;
         try
         {
-            var overrides = JsonNode.Parse(RegularFile.ReadText(_path, LargestFile)) as JsonObject;
-            Merge(_merged, overrides ?? throw new JsonException("It must hold one JSON object."), "");
+            var unknown = new List<string>();
+            Merge(_merged, ReadObject(_path, mayBeLink: false), "", unknown);
+            if (unknown.Count > 0)
+            {
+                Report(unknown.Count == 1
+                    ? $"there is no setting {OutsideText.Quote(unknown[0])}."
+                    : $"{unknown.Count} unknown settings, the first: {OutsideText.Quote(unknown[0])}.");
+            }
         }
         catch (Exception exception)
             when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
@@ -57,21 +67,37 @@ public sealed class Settings
         // A text too long for the reader fails as an argument, like a value of the wrong kind.
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            Report($"\"{name}{(exception as JsonException)?.Path?.TrimStart('$')}\" has a value that is not allowed, so \"{name}\" is ignored.");
+            var member = OutsideText.Quote(name + (exception as JsonException)?.Path?.TrimStart('$'));
+            Report($"{member} has a value that is not allowed, so \"{name}\" is ignored.");
             return _shipped[name].Deserialize(shape)!;
         }
     }
 
-    private void Merge(JsonObject target, JsonObject overrides, string prefix)
+    private static JsonObject ReadObject(string path, bool mayBeLink)
+    {
+        var file = JsonNode.Parse(RegularFile.ReadText(path, LargestFile, mayBeLink)) as JsonObject
+            ?? throw new JsonException("It must hold one JSON object.");
+        return Members(file) <= MostMembers ? file
+            : throw new JsonException($"It holds more than the {MostMembers} members and items that such a file may hold.");
+    }
+
+    private static int Members(JsonNode? node) => node switch
+    {
+        JsonObject members => members.Count + members.Sum(member => Members(member.Value)),
+        JsonArray items => items.Count + items.Sum(Members),
+        _ => 0,
+    };
+
+    private void Merge(JsonObject target, JsonObject overrides, string prefix, List<string> unknown)
     {
         foreach (var (name, value) in overrides)
         {
             if (!target.TryGetPropertyValue(name, out var shipped))
-                Report($"there is no setting \"{prefix}{name}\".");
+                unknown.Add(prefix + name);
             else if (KindOf(shipped) != KindOf(value))
-                Report($"\"{prefix}{name}\" must be {KindOf(shipped)}, so it is ignored.");
+                Report($"{OutsideText.Quote(prefix + name)} must be {KindOf(shipped)}, so it is ignored.");
             else if (shipped is JsonObject section)
-                Merge(section, value!.AsObject(), $"{prefix}{name}.");
+                Merge(section, value!.AsObject(), $"{prefix}{name}.", unknown);
             else
                 target[name] = value?.DeepClone();
         }

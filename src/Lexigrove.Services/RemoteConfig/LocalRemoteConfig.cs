@@ -29,7 +29,8 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaul
         var path = App.DataPath(FileName);
         try
         {
-            AllValues = File.Exists(path) ? RemoteValuesFile.Read(path) : new Dictionary<string, string>();
+            // A folder in its place is reported as the file is, not taken for no file.
+            AllValues = Path.Exists(path) ? RemoteValuesFile.Read(path) : new Dictionary<string, string>();
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -37,8 +38,14 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> defaul
             Log.Error($"{path} cannot be read, so the values in force stay. {OutsideText.Reason(exception)}");
             return false;
         }
-        foreach (var key in AllValues.Keys.Where(key => !defaults.ContainsKey(key)))
-            Log.Warning($"{path}: there is no remote key {OutsideText.Quote(key)}.");
+        // One line for them all, which a file of countless keys would otherwise push the rest of the run out of the log with.
+        var unknown = AllValues.Keys.Where(key => !defaults.ContainsKey(key)).ToList();
+        if (unknown.Count > 0)
+        {
+            Log.Warning(unknown.Count == 1
+                ? $"{path}: there is no remote key {OutsideText.Quote(unknown[0])}."
+                : $"{path}: {unknown.Count} unknown keys, the first: {OutsideText.Quote(unknown[0])}.");
+        }
         FetchTime = Clock.Now;
         return true;
     }

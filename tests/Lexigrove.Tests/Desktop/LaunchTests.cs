@@ -4,6 +4,7 @@ using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
 using Lexigrove.Engine.Rendering;
 using Lexigrove.Engine.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Lexigrove.Tests.Desktop;
 
@@ -106,6 +107,22 @@ public sealed class LaunchTests : IDisposable
         var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(Path.Combine(file, "data")));
 
         Assert.Contains("cannot write", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("/dev/full", "as the disk is full; make room")]
+    [InlineData("a database", "as the disk is full; make room")]
+    [InlineData("under a file", ": \"Could not find a part of the path")]
+    public void WhyTheFolderCannotBeWrittenIsNamed(string written, string cause)
+    {
+        var exception = Record.Exception(() =>
+        {
+            if (written == "a database")
+                throw new IOException("full", new SqliteException("SQLite Error 13: 'database or disk is full'.", 13));
+            File.WriteAllBytes(written == "under a file" ? Path.Combine(typeof(LaunchTests).Assembly.Location, "x") : written, [1]);
+        });
+
+        Assert.Contains(cause, DataFolder.CannotWrite(_folder, exception!).Message);
     }
 
     [Theory]

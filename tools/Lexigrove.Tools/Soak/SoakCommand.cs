@@ -14,8 +14,8 @@ public static class SoakCommand
     {
         if (args is [DoomedGame.Option, var folder, var seed])
             DoomedGame.Play(folder, int.Parse(seed));
-        if (args is [InstallTrial.Option, var dataFolder])
-            return InstallTrial.StartHere(dataFolder);
+        if (args is [InstallTrial.Option, var dataFolder, .. var read] && read.Length <= 1)
+            return InstallTrial.StartHere(dataFolder, read.FirstOrDefault());
         if (SoakOptions.Parse(args) is not { } options)
         {
             Console.Error.WriteLine($"usage: soak {Command.Usage}");

@@ -22,7 +22,7 @@ public static class WordList
         {
             if (Loaded.TryGetValue(lang, out var reference) && reference.TryGetTarget(out var shared))
                 return shared;
-            var dictionary = Parse(Unpack(App.ContentPath(ContentName(lang) + ".gz")));
+            var dictionary = InstalledContent.Read(App.ContentPath(ContentName(lang) + ".gz"), path => Parse(Unpack(path)));
             Loaded[lang] = new WeakReference<BorHibrid>(dictionary);
             return dictionary;
         }
@@ -31,7 +31,7 @@ public static class WordList
     private static byte[] Unpack(string path)
     {
         using var words = new MemoryStream();
-        using (var packed = new GZipStream(new MemoryStream(RegularFile.Read(path, LargestPacked, mayBeLink: true)), CompressionMode.Decompress))
+        using (var packed = new GZipStream(new MemoryStream(InstalledContent.ReadFile(path, LargestPacked)), CompressionMode.Decompress))
             packed.CopyTo(words);
         return words.ToArray();
     }

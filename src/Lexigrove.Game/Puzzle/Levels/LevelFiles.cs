@@ -35,9 +35,9 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
             Log.Error($"Restoring the damaged level file {path}: {OutsideText.Reason(exception)}");
         }
 
-        var shipped = LevelArchive.Read(
-            RegularFile.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)), LevelArchive.LargestArchive, mayBeLink: true),
-            LevelArchive.MostFiles(Type));
+        var most = LevelArchive.MostFiles(Type);
+        var shipped = InstalledContent.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)),
+            path => LevelArchive.Read(InstalledContent.ReadFile(path, LevelArchive.LargestArchive), most));
         var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
 
         // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.

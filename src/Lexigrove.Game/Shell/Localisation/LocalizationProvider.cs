@@ -17,7 +17,7 @@ public static class LocalizationProvider
         var tables = Locales.LocaleNames.ToDictionary(code => code, _ => new Dictionary<string, string>());
         foreach (var path in Directory.GetFiles(App.ContentPath("texts"), "*.json").Order(StringComparer.Ordinal))
         {
-            try
+            InstalledContent.Read(path, path =>
             {
                 using var file = JsonDocument.Parse(RegularFile.Read(path, LargestTable, mayBeLink: true));
                 foreach (var entry in file.RootElement.EnumerateObject())
@@ -25,11 +25,8 @@ public static class LocalizationProvider
                     foreach (var text in entry.Value.EnumerateObject())
                         tables[text.Name][entry.Name] = text.Value.GetString() ?? "";
                 }
-            }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
-            {
-                throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
-            }
+                return tables;
+            });
         }
         return tables.ToDictionary(table => LocalizationHelper.GetLanguage(table.Key), table => new LanguageData(table.Value));
     }

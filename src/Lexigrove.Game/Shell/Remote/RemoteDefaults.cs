@@ -11,5 +11,5 @@ public static class RemoteDefaults
 
     /// <summary>Reads the shipped file afresh. Safe on any thread; it needs no app.</summary>
     public static IReadOnlyDictionary<string, string> Read() =>
-        RemoteValuesFile.Read(App.ContentPath("remote-defaults.json"), mayBeLink: true);
+        InstalledContent.Read(App.ContentPath("remote-defaults.json"), path => RemoteValuesFile.Read(path, mayBeLink: true));
 }

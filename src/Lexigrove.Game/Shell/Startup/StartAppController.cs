@@ -28,7 +28,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
             await mainScene.Open();
             Log.Info("The main scene is open.");
         }
-        catch (Exception exception)
+        // A damaged install ends the game, with no splash to explain it in texts that may be the damaged file.
+        catch (Exception exception) when (DamagedInstallException.In(exception) == null)
         {
             bar.Stop();
             Log.Failure(exception);

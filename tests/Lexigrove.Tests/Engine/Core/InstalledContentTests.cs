@@ -1,3 +1,6 @@
+using System.IO.Hashing;
+using System.Text;
+
 namespace Lexigrove.Tests.Engine.Core;
 
 public sealed class InstalledContentTests : IDisposable
@@ -11,6 +14,7 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("missing", "b.json")]
     [InlineData("cut short", "b.json")]
     [InlineData("longer", "a.wav")]
+    [InlineData("damaged in place", "b.json")]
     [InlineData("a folder", "a.wav")]
     [InlineData("a link to a device", "b.json")]
     [InlineData("list missing", InstalledContent.ListName)]
@@ -21,17 +25,18 @@ public sealed class InstalledContentTests : IDisposable
         var (a, b, list) = (Path.Combine(_folder, "a.wav"), Path.Combine(_folder, "b.json"), Path.Combine(_folder, InstalledContent.ListName));
         File.WriteAllText(a, "12345");
         File.WriteAllText(b, "{ \"x\": 1 }");
-        File.WriteAllText(list, "2\na.wav\t5\nb.json\t10\n");
+        File.WriteAllText(list, $"2\na.wav\t5\t{Digest("12345")}\nb.json\t10\t{Digest("{ \"x\": 1 }")}\n");
         switch (damage)
         {
             case "missing": File.Delete(b); break;
             case "cut short": File.WriteAllText(b, "{ \"x\""); break;
             case "longer": File.AppendAllText(a, "6"); break;
+            case "damaged in place": File.WriteAllText(b, "{ \"xxxxxxx"); break;
             case "a folder": File.Delete(a); Directory.CreateDirectory(a); break;
             case "a link to a device": File.Delete(b); File.CreateSymbolicLink(b, "/dev/zero"); break;
             case "list missing": File.Delete(list); break;
-            case "list cut at a line's end": File.WriteAllText(list, "2\na.wav\t5\n"); break;
-            case "list of rubbish": File.WriteAllText(list, "1\na.wav 5\n"); break;
+            case "list cut at a line's end": File.WriteAllText(list, $"2\na.wav\t5\t{Digest("12345")}\n"); break;
+            case "list of rubbish": File.WriteAllText(list, "1\na.wav\t5\n"); break;
         }
 
         var refusal = Record.Exception(() => InstalledContent.Check(_folder));
@@ -40,25 +45,58 @@ public sealed class InstalledContentTests : IDisposable
         Assert.Equal(named == null, refusal == null);
     }
 
+    [Theory]
+    [InlineData("a.wav", "12345", "12345")]
+    [InlineData("a.wav", "12345", "12x45")]
+    [InlineData("b.json", "{}", "{}")]
+    [InlineData("b.json", "{}", "[]")]
+    public void AFileCheckedAsItIsReadIsComparedWithItsDigest(string name, string shipped, string found)
+    {
+        var path = Path.Combine(_folder, name);
+        File.WriteAllText(path, shipped);
+        File.WriteAllText(Path.Combine(_folder, InstalledContent.ListName), $"1\n{name}\t{shipped.Length}\t{Digest(shipped)}\n");
+        InstalledContent.Check(_folder);
+        File.WriteAllText(path, found);
+
+        var refusal = Record.Exception(() => InstalledContent.ReadFile(path, 100));
+
+        Assert.Equal(shipped == found ? null : path, (refusal as DamagedInstallException)?.FilePath);
+        Assert.Equal(shipped == found, refusal == null);
+    }
+
     [Fact]
     public void TheShippedContentIsWholeAndListsEveryFile()
     {
         var folder = App.ContentPath();
         InstalledContent.Check(folder);
 
-        var listed = File.ReadAllLines(Path.Combine(folder, InstalledContent.ListName)).Skip(1).Select(line => line.Split('\t')[0]);
+        var lines = File.ReadAllLines(Path.Combine(folder, InstalledContent.ListName)).Skip(1).Select(line => line.Split('\t')).ToList();
         var shipped = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'));
-        Assert.Equal(shipped.Order(StringComparer.Ordinal), listed.Append(InstalledContent.ListName).Order(StringComparer.Ordinal));
+        Assert.Equal(shipped.Order(StringComparer.Ordinal), lines.Select(line => line[0]).Append(InstalledContent.ListName).Order(StringComparer.Ordinal));
+        // The build's digests are the game's, also for the files compared only as they are read.
+        Assert.All(lines, line => Assert.Equal(line[2], Convert.ToHexStringLower(XxHash128.Hash(File.ReadAllBytes(Path.Combine(folder, line[0]))))));
     }
 
+    private static string Digest(string text) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(text)));
+
+    // Overwritten keeps the length; listed so, the list agrees with the damage, and the file's reader must refuse it.
     [Theory]
-    [InlineData("fonts/bold.ttf", -1)]
-    [InlineData("remote-defaults.json", 500)]
-    [InlineData("texts/startup.json", 0)]
-    [InlineData("sounds/lx_sfx_rocket.1.wav", -1)]
-    [InlineData(null, 0)]
-    public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, int cutTo)
+    [InlineData("fonts/bold.ttf", "missing")]
+    [InlineData("remote-defaults.json", "cut short")]
+    [InlineData("texts/startup.json", "emptied")]
+    [InlineData("sounds/lx_sfx_rocket.1.wav", "missing")]
+    [InlineData("fonts/bold.ttf", "overwritten")]
+    [InlineData("texts/game.json", "overwritten")]
+    [InlineData("settings.json", "overwritten")]
+    [InlineData("opponent-names.json", "overwritten")]
+    [InlineData("art/icon/leaf-fill.skp", "overwritten")]
+    [InlineData("fonts/bold.ttf", "overwritten, listed so")]
+    [InlineData("texts/game.json", "overwritten, listed so")]
+    [InlineData("remote-defaults.json", "overwritten, listed so")]
+    [InlineData("settings.json", "overwritten, listed so")]
+    [InlineData(null, "")]
+    public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, string damage)
     {
         var install = Path.Combine(_folder, "install");
         foreach (var shipped in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
@@ -68,10 +106,23 @@ public sealed class InstalledContentTests : IDisposable
             File.Copy(shipped, copy);
         }
         var damaged = Path.Combine(install, "content", file ?? "");
-        if (file != null && cutTo < 0)
-            File.Delete(damaged);
-        else if (file != null)
-            File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..cutTo]);
+        var bytes = file == null ? [] : File.ReadAllBytes(damaged);
+        switch (damage)
+        {
+            case "missing": File.Delete(damaged); break;
+            case "cut short": File.WriteAllBytes(damaged, bytes[..500]); break;
+            case "emptied": File.WriteAllBytes(damaged, []); break;
+            case "overwritten" or "overwritten, listed so":
+                bytes.AsSpan(bytes.Length / 3).Fill((byte)'x');
+                File.WriteAllBytes(damaged, bytes);
+                break;
+        }
+        if (damage == "overwritten, listed so")
+        {
+            var list = Path.Combine(install, "content", InstalledContent.ListName);
+            File.WriteAllLines(list, File.ReadAllLines(list).Select(line => line.StartsWith(file + "\t", StringComparison.Ordinal)
+                ? $"{file}\t{bytes.Length}\t{Convert.ToHexStringLower(XxHash128.Hash(bytes))}" : line));
+        }
 
         var (exitCode, output) = ChildProcess.RunFrom(
             install, new Dictionary<string, string>(), ChildProcess.StartOption, Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);

@@ -7,13 +7,16 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
+    [InlineData("""{ "identity": { "gameId": "mine", "x": 1 }, "idnetity": {}, "\u202ey\u2028": 2 }""", "3 unknown settings, the first: \"identity.x\"", true)]
+    [InlineData("""{ "identity": { "gameId": "mine" }, "\u202ey\u2028": 2 }""", "no setting \"?y?\".", true)]
+    [InlineData("""{ "identity": { "gameId": "mine" }, "many": [@] }""", "more than the 1000 members", false)]
     [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
     [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than the 1 MB", false)]
     public void ABadOverrideIsNamedAndTheRestHolds(string file, string message, bool keepsTheRest)
     {
         using var app = new HeadlessApp();
         // "#" makes a file larger than any real one, which is refused before it is read.
-        app.WriteFile("settings.json", file.Replace("#", new string('p', 2 << 20)));
+        app.WriteFile("settings.json", file.Replace("#", new string('p', 2 << 20)).Replace("@", string.Join(',', Enumerable.Repeat(0, 1000))));
         Assert.Equal(keepsTheRest, Constants.GameId == "mine");
         Assert.NotEmpty(Constants.PackageId);
         Assert.Contains(message, Assert.Single(app.Platform.Messages));

@@ -21,7 +21,7 @@ public static class PictureSource
             return HttpReply.Failed("it lies outside the game's content");
         try
         {
-            return new HttpReply(200, RegularFile.Read(path, LargestPicture, mayBeLink: true), null);
+            return new HttpReply(200, InstalledContent.ReadFile(path, LargestPicture), null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -9,7 +9,8 @@ public sealed record InfoBotConfig(InfoBotConfig.Table RuLat, InfoBotConfig.Tabl
     private const int LargestFile = 1 << 20;
 
     public static InfoBotConfig Load() =>
-        RemoteJson.Read<InfoBotConfig>(RegularFile.ReadText(App.ContentPath("opponent-names.json"), LargestFile, mayBeLink: true));
+        InstalledContent.Read(App.ContentPath("opponent-names.json"),
+            path => RemoteJson.Read<InfoBotConfig>(RegularFile.ReadText(path, LargestFile, mayBeLink: true)));
 
     public sealed record Table(People Male, People Female);
 

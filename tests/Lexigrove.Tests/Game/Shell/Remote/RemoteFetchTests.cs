@@ -68,21 +68,47 @@ public sealed class RemoteFetchTests : IDisposable
     [InlineData("[]")]
     [InlineData("""{"glq_keywords": "\ud800"}""")]
     [InlineData("""{"glq_rate_us_level": 9, "glq_keywords": "#"}""")]
+    [InlineData("""{"glq_rate_us_level": 9, @}""")]
+    [InlineData("a folder")]
     public void ADamagedFileLeavesTheValuesAndIsTriedAgain(string damaged)
     {
         _app.SetRemote(ConfigKeys.RateUsLevel, 7);
         Start();
 
-        // "#" makes a file larger than any real one, which is refused before it is read.
-        _app.WriteFile("remote-config.json", damaged.Replace("#", new string('k', 9 << 20)));
+        // "#" makes a file larger than any real one, which is refused before it is read; "@" holds more members than any.
+        var path = Path.Combine(_app.DataFolder, "remote-config.json");
+        if (damaged == "a folder")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        else
+            _app.WriteFile("remote-config.json", damaged.Replace("#", new string('k', 9 << 20)).Replace("@", Members(1000)));
         Refocus();
         Assert.Equal(7, Values.RateUsLevel.Value);
         Assert.True(_app.HasLogged("remote-config.json cannot be read"));
+        if (damaged == "a folder")
+            Directory.Delete(path);
 
         _app.WriteFile("remote-config.json", """{"glq_rate_us_level": "8"}""");
         Refocus();
         Assert.Equal(8, Values.RateUsLevel.Value);
     }
+
+    [Fact]
+    public void UnknownKeysAreCountedOnOneLine()
+    {
+        Start();
+
+        _app.WriteFile("remote-config.json", $$"""{"glq_rate_us_level": 9, {{Members(998)}}, "glq_gone": null}""");
+        Refocus();
+
+        Assert.Equal(9, Values.RateUsLevel.Value);
+        var line = Assert.Single(_app.LogLines, line => line.Text.Contains("remote-config.json:"));
+        Assert.EndsWith(": 998 unknown keys, the first: \"k0\".", line.Text);
+    }
+
+    private static string Members(int count) => string.Join(", ", Enumerable.Range(0, count).Select(i => $"\"k{i}\": {i}"));
 
     [Fact]
     public void OnlyOneFetchRunsAtATime()
