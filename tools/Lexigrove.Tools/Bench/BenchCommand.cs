@@ -42,7 +42,8 @@ public static class BenchCommand
             args = others;
         }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
-        if (Obstacle(args, chosen.Exists(bench => bench.Name is "window" or "album" or "session")) is { } obstacle)
+        var needsWindow = chosen.Exists(bench => bench.Name is "window" or "album" or "session");
+        if ((Obstacle(args, needsWindow) ?? (needsWindow ? Machine.Lacks() : null)) is { } obstacle)
         {
             Console.Error.WriteLine(obstacle);
             return 2;
@@ -54,8 +55,8 @@ public static class BenchCommand
         }
 
         var report = new Report(bare);
-        foreach (var (_, measure) in chosen)
-            measure(report);
+        foreach (var (name, measure) in chosen)
+            report.Attempt($"The {name} bench", () => measure(report));
         Console.WriteLine($"\n{report.Misses} over budget, {report.Unseen} screens not reached.");
         return report.Misses == 0 ? 0 : 1;
     }

@@ -8,6 +8,8 @@ internal sealed class Report
     // The bare loop's frame on the machines for which the budgets were set.
     private const double ReferenceFrame = 5.7;
 
+    private readonly HashSet<string> _reached = [];
+
     public Report(Yardstick bare)
     {
         Bare = bare;
@@ -63,11 +65,30 @@ internal sealed class Report
     /// <summary>A row that could not be measured, which counts as over its budget.</summary>
     public void Miss(string what, string why) => Judge(what, "", "not measured", isMet: false, why);
 
+    /// <summary>Runs a pass of rows: one that throws is a row that failed, and the passes after it go on.</summary>
+    public void Attempt(string what, Action pass)
+    {
+        try
+        {
+            pass();
+        }
+        catch (Exception lost)
+        {
+            Console.Error.WriteLine($"{what} failed: {lost}");
+            Miss(what, $"failed: {lost.GetType().Name}: {lost.Message.Split('\n')[0]}");
+        }
+    }
+
+    /// <summary>Screens that a pass shows to be measured.</summary>
+    public void Reached(IEnumerable<string> screens) => _reached.UnionWith(screens);
+
+    public bool HasReached(string screen) => _reached.Contains(screen);
+
     /// <summary>A screen that a player can reach and the bench does not.</summary>
-    public void Unreached(string what)
+    public void Unreached(string what, string why = "the census has no pass that shows it")
     {
         Unseen++;
-        Print(what, "", "not reached", "UNSEEN", "the census has no pass that shows it");
+        Print(what, "", "not reached", "UNSEEN", why);
     }
 
     private void Judge(string what, string budget, string measured, bool isMet, string note)

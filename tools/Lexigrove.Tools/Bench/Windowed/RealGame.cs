@@ -102,6 +102,11 @@ internal sealed class RealGame : IDisposable
     {
         Thread.Sleep(TimeSpan.FromSeconds(0.5 + gesture.Pause * 1.5));
         var window = Xdotool($"search --onlyvisible --pid {_process.Id}").Trim();
+        if (gesture.IsBack)
+        {
+            Xdotool($"windowfocus --sync {window} key Escape");
+            return;
+        }
         var moves = gesture.Pixels.Select(pixel => $"mousemove --window {window} {pixel.X * _scale:0} {pixel.Y * _scale:0} sleep 0.1").ToList();
         Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }

@@ -25,10 +25,14 @@ internal static class Sighting
         void Look() => drawn += twin.Stage.TakeDamage().IsEmpty ? 0 : 1;
     }
 
-    /// <summary>A row over its budget for a screen held to be still that the twin sees moving; once a second, as a clock's, is still.</summary>
-    public static void ExpectStill(Report report, HeadlessApp twin, string screen, float settle = 0)
+    /// <summary>
+    /// A row over its budget for a screen held to be still that the twin sees moving; once a second, as a clock's, is
+    /// still. What it shows counts as reached.
+    /// </summary>
+    public static void ExpectStill(Report report, GameDriver twin, string screen, float settle = 0)
     {
         var drawn = FramesDrawn(twin, settle);
+        report.Reached(Screens.InSight(twin));
         if (drawn > SecondsWatched)
             report.Miss($"{screen}, left alone", $"judged as still, but its twin drew {drawn} frames in {SecondsWatched} s");
     }

@@ -38,26 +38,40 @@ internal static class WindowBench
         var (saved, early, flask) = (folders[0], folders[1], folders[2]);
         try
         {
-            var moves = Rehearse(report, saved);
-            var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare))[0];
-            var toFlask = RehearseOpening(flask, GameDriver.AtMenu(Veteran.LargestLevel, g =>
+            report.Attempt("Play in the window", () =>
             {
-                Veteran.Prepare(g);
-                GameDriver.KnowFlask(collected: 20, needed: 20);
-            }), twin =>
-            {
-                twin.Click("CoinCounter");
-                twin.Settle();
-                Sighting.ExpectStill(report, twin, "Still window, the shop over a full flask");
+                var moves = Rehearse(report, saved);
+                Launch(report, saved);
+                foreach (var renderer in Renderers)
+                    report.Attempt($"Play in the window, {Named(renderer)}", () => Play(report, saved, moves, renderer));
             });
-            Launch(report, saved);
-            foreach (var renderer in Renderers)
+            report.Attempt("The hint finger", () =>
             {
-                Play(report, saved, moves, renderer);
-                Finger(report, early, toFinger, renderer);
-                foreach (var window in new[] { RealGame.Small, RealGame.Large })
-                    Flask(report, flask, toFlask, renderer, window);
-            }
+                var toFinger = RehearseOpening(early, GameDriver.AtMenu(FingerLevel, Veteran.Prepare))[0];
+                foreach (var renderer in Renderers)
+                    report.Attempt($"The hint finger, {Named(renderer)}", () => Finger(report, early, toFinger, renderer));
+            });
+            report.Attempt("A full flask", () =>
+            {
+                var toFlask = RehearseOpening(flask, GameDriver.AtMenu(Veteran.LargestLevel, g =>
+                {
+                    Veteran.Prepare(g);
+                    GameDriver.KnowFlask(collected: 20, needed: 20);
+                }), twin =>
+                {
+                    twin.Click("CoinCounter");
+                    twin.Settle();
+                    Sighting.ExpectStill(report, twin, "Still window, the shop over a full flask");
+                });
+                foreach (var renderer in Renderers)
+                {
+                    foreach (var window in new[] { RealGame.Small, RealGame.Large })
+                    {
+                        report.Attempt($"A full flask, {window.Width} x {window.Height}; {Named(renderer)}",
+                            () => Flask(report, flask, toFlask, renderer, window));
+                    }
+                }
+            });
             Census.Measure(report, Renderers, [RealGame.Small, RealGame.Large]);
         }
         finally
@@ -259,11 +273,12 @@ internal static class WindowBench
         Thread.Sleep(TimeSpan.FromSeconds(4));
         var note = $"{window.Width} x {window.Height}; {Named(renderer)}";
         report.Share("A full flask", Budgets.For(Motion.Ambient, renderer), game.ProcessorUse(SecondsWatched), note);
-        using (game.Cover())
+        report.Attempt($"The full flask's window, covered; {note}", () =>
         {
+            using var _ = game.Cover();
             Thread.Sleep(TimeSpan.FromSeconds(2));
             report.Share("The full flask's window, covered", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note);
-        }
+        });
         // The peak of the flask alone, before the shop adds its own.
         var peak = game.PeakMemory;
         moves[1].ForEach(game.Repeat);
