@@ -71,6 +71,7 @@ public partial class HeadlessApp : IDisposable
         HandingOver?.Invoke();
         App.Tick(seconds);
         Ticked?.Invoke();
+        DrawAsWindow();
         ThrowLoggedFailure();
     }
 
@@ -114,6 +115,7 @@ public partial class HeadlessApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        _redrawCheck?.Dispose();
         if (_ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
