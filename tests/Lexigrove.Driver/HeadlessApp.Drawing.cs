@@ -12,7 +12,10 @@ public partial class HeadlessApp
     /// Draws each frame as the window does, only where it changed, and fails when that does not look as the whole stage
     /// drawn afresh does. Drawing stops while the app is paused, as the window's does, and what the window kept is lost.
     /// </summary>
-    public bool ChecksDrawing { get; set; }
+    public bool ChecksDrawing { get; set; } = AllCheckDrawing;
+
+    /// <summary>Whether each app starts with <see cref="ChecksDrawing"/> on, as in the gallery, which plays every screen.</summary>
+    public static bool AllCheckDrawing { get; set; }
 
     /// <summary>Frames held against a whole redraw so far.</summary>
     public int FramesChecked => _redrawCheck?.Checked ?? 0;
@@ -28,6 +31,8 @@ public partial class HeadlessApp
         {
             _redrawCheck?.Dispose();
             (_redrawCheck, _checkedStage) = (new RedrawCheck(Stage, () => ScreenName), Stage);
+            // As a window just opened, whatever was drawn before.
+            Stage.InvalidateEverything();
         }
         // As the window's host does: nothing is drawn out of sight, and all of it once it shows again.
         if (App.IsPaused)
