@@ -67,8 +67,8 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
     /// <summary>
     /// The smallest rectangle that holds every pixel of <paramref name="drawn"/> that differs from <paramref name="whole"/>
     /// beyond smoothing, and their count. A pixel differs beyond smoothing where some channel is off by more than
-    /// <see cref="Tolerance"/> and lies outside what the whole picture has around it: an edge smoothed a little otherwise
-    /// is between the colours on either side, a hole or a stale picture is not.
+    /// <see cref="Tolerance"/> and neither picture's pixel lies within what the other has around it: an edge smoothed a
+    /// little otherwise is between the colours on either side, a hole or a stale picture is not.
     /// </summary>
     public static (SKRectI Area, int Count)? Differences(SKPixmap drawn, SKPixmap whole)
     {
@@ -88,7 +88,8 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
             }
             for (var column = x / Pixel; column < whole.Width; column++)
             {
-                if (!IsOff(a.Slice(column * Pixel, Pixel), b.Slice(column * Pixel, Pixel)) || IsSmoothing(drawn, whole, column, y))
+                if (!IsOff(a.Slice(column * Pixel, Pixel), b.Slice(column * Pixel, Pixel))
+                    || IsBetween(drawn, whole, column, y) || IsBetween(whole, drawn, column, y))
                     continue;
                 var pixel = SKRectI.Create(column, y, 1, 1);
                 area = area.IsEmpty ? pixel : SKRectI.Union(area, pixel);
@@ -108,17 +109,18 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
         return false;
     }
 
-    // Whether each channel of the drawn pixel lies within what the whole has in the pixels around it.
-    private static bool IsSmoothing(SKPixmap drawn, SKPixmap whole, int x, int y)
+    // Whether each channel of a pixel of one picture lies within what the other has in the pixels around it, as where an
+    // edge is smoothed a little otherwise or lies a fraction of a pixel off in either.
+    private static bool IsBetween(SKPixmap one, SKPixmap other, int x, int y)
     {
-        var pixel = Row(drawn, y).Slice(x * Pixel, Pixel);
+        var pixel = Row(one, y).Slice(x * Pixel, Pixel);
         for (var channel = 0; channel < Pixel; channel++)
         {
             var (least, most) = (255, 0);
-            for (var row = Math.Max(0, y - 1); row <= Math.Min(whole.Height - 1, y + 1); row++)
+            for (var row = Math.Max(0, y - 1); row <= Math.Min(other.Height - 1, y + 1); row++)
             {
-                var around = Row(whole, row);
-                for (var column = Math.Max(0, x - 1); column <= Math.Min(whole.Width - 1, x + 1); column++)
+                var around = Row(other, row);
+                for (var column = Math.Max(0, x - 1); column <= Math.Min(other.Width - 1, x + 1); column++)
                     (least, most) = (Math.Min(least, around[column * Pixel + channel]), Math.Max(most, around[column * Pixel + channel]));
             }
             if (pixel[channel] < least - Tolerance || pixel[channel] > most + Tolerance)
