@@ -17,6 +17,9 @@ public partial class HeadlessApp
     /// <summary>Whether each app starts with <see cref="ChecksDrawing"/> on, as in the gallery, which plays every screen.</summary>
     public static bool AllCheckDrawing { get; set; }
 
+    /// <summary>For long play: <see cref="RedrawCheck.DrawnFramesToACheck"/>.</summary>
+    public int DrawnFramesToACheck { get; set; } = 1;
+
     /// <summary>Frames held against a whole redraw so far.</summary>
     public int FramesChecked => _redrawCheck?.Checked ?? 0;
 
@@ -30,7 +33,7 @@ public partial class HeadlessApp
         if (_checkedStage != Stage)
         {
             _redrawCheck?.Dispose();
-            (_redrawCheck, _checkedStage) = (new RedrawCheck(Stage, () => ScreenName), Stage);
+            (_redrawCheck, _checkedStage) = (new RedrawCheck(Stage, () => ScreenName) { DrawnFramesToACheck = DrawnFramesToACheck }, Stage);
             // As a window just opened, whatever was drawn before.
             Stage.InvalidateEverything();
         }

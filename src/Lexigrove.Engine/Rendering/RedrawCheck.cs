@@ -24,7 +24,13 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
 
     private SKSurface? _drawn, _whole;
     private Viewport _size;
-    private int _undrawn;
+    private int _undrawn, _drawnUnchecked;
+
+    /// <summary>
+    /// Every drawn frame is compared by default. Where play is long, a frame in so many is enough: what is drawn wrong
+    /// stays wrong until something is drawn over it, and is found a few frames late.
+    /// </summary>
+    public int DrawnFramesToACheck { get; init; } = 1;
 
     /// <summary>Frames held against the whole so far.</summary>
     public int Checked { get; private set; }
@@ -42,11 +48,11 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
             Lose();
         }
         var damage = stage.TakeDamage();
-        if (damage.IsEmpty && ++_undrawn < UndrawnFramesToACheck)
-            return;
-        _undrawn = 0;
         if (!damage.IsEmpty)
             stage.Draw(_drawn!.Canvas, damage);
+        if (damage.IsEmpty ? ++_undrawn < UndrawnFramesToACheck : ++_drawnUnchecked < DrawnFramesToACheck)
+            return;
+        (_undrawn, _drawnUnchecked) = (0, 0);
         _whole!.Canvas.Clear(SKColors.Transparent);
         stage.Draw(_whole.Canvas);
         Checked++;

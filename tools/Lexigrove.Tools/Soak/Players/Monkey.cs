@@ -9,6 +9,9 @@ namespace Lexigrove.Tools.Soak.Players;
 internal sealed partial class Monkey
 {
     private readonly GameDriver _game;
+    // Of the frames drawn, those held against a whole redraw: a fault that stays is found, at a part of the cost.
+    private const int FramesToACheck = 8;
+
     private readonly Random _chance;
     private readonly Action<string> _note;
     private readonly Action[] _moves;
@@ -28,7 +31,7 @@ internal sealed partial class Monkey
         _moves = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.Weight))];
         // Each frame is drawn where it changed, as the window draws it, and held against a whole redraw, in a phone's
         // window or one twice as large, where a drawing's fault lies elsewhere.
-        game.ChecksDrawing = true;
+        (game.ChecksDrawing, game.DrawnFramesToACheck) = (true, FramesToACheck);
         _window = Pick([(540, 960), (1080, 1920)]);
         Stage.Resize(_window.Width, _window.Height);
     }
