@@ -1,4 +1,5 @@
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Loading;
 
 namespace Lexigrove.Driver;
@@ -20,6 +21,9 @@ public sealed partial class GameDriver : HeadlessApp
 
     public ManagerSingletons Scene =>
         ManagerSingletons.Instance ?? throw new InvalidOperationException("The main scene is not open.");
+
+    protected override string ScreenName =>
+        $"{CurrentScreen.Value}{(ManagerSingletons.Instance?.DialogsManager.GetTopDialog<object>() is { } dialog ? $" under {dialog.GetType().Name}" : "")}";
 
     public override void Restart(bool kill = false, string? notification = null)
     {

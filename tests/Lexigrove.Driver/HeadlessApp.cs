@@ -71,6 +71,7 @@ public partial class HeadlessApp : IDisposable
         HandingOver?.Invoke();
         App.Tick(seconds);
         Ticked?.Invoke();
+        DrawAsWindow();
         ThrowLoggedFailure();
         // As the window would, which refuses to go on.
         if (App.Damage is { } damage)
@@ -117,6 +118,7 @@ public partial class HeadlessApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        _redrawCheck?.Dispose();
         if (_ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);

@@ -126,6 +126,9 @@ public class Particles : Graphic
                 Color = color ?? Colors.At(MathF.Round(Pick((0, 12))) / 12),
             });
         }
+        // Shown at once, also while the clock stands still and no update moves them.
+        if (count > 0)
+            Redraw();
     }
 
     protected internal override bool NeedsFrames => _sparks.Count > 0 || IsEmitting && Rate > 0;

@@ -36,18 +36,20 @@ internal sealed class Overlay
     /// <summary>Null while it is out of date or does not hold all of <paramref name="damage"/>.</summary>
     public SKImage? ImageFor(Damage damage) => _graphics.Count > 0 && Pixels.Contains(damage.Bounds) ? _image : null;
 
+    /// <summary>Whether the shown graphic at this index is among those that it holds.</summary>
+    public bool Holds(int shown) => _graphics.Count > 0 && shown >= Start && shown < End;
+
     /// <summary>
     /// Takes note of a comparison: <paramref name="lowest"/> is the index of the lowest shown graphic that looks different,
-    /// <paramref name="next"/> that of the lowest one above it, or the count of the shown when there is none.
+    /// <paramref name="next"/> that of the lowest one above it, or the count of the shown when there is none, and
+    /// <paramref name="isChangedWithin"/> whether any that it <see cref="Holds"/> looks different.
     /// </summary>
-    public void Note(List<Graphic> shown, int lowest, int next, Damage damage, Viewport viewport, bool isNewList)
+    public void Note(List<Graphic> shown, int lowest, int next, bool isChangedWithin, Damage damage, Viewport viewport, bool isNewList)
     {
-        if (damage.IsEmpty)
-            return;
-        // The changes are in order, so a change among those that it holds is either of the two lowest.
-        var isChangedWithin = lowest >= Start && lowest < End || next >= Start && next < End;
         if (_graphics.Count > 0 && (isChangedWithin || viewport != _viewport || isNewList && !HoldsTheSameIn(shown)))
             _graphics.Clear();
+        if (damage.IsEmpty)
+            return;
         var (start, end) = (lowest + 1, Math.Min(next, shown.Count));
         // Motion that wanders, such as sparks, is held by all that it has touched since it began. A frame in which the
         // motion above rests, as a hand does between its taps, leaves the band as it was; once that motion has rested as

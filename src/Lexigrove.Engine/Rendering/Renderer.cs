@@ -19,7 +19,7 @@ internal sealed class Renderer
     private readonly Overlay _overlay = new();
     private readonly List<(SKRectI Pixels, int Place)> _covers = [];
     private List<Graphic> _shown = [], _shownBefore = [];
-    private bool _isAllDamaged;
+    private bool _isAllDamaged, _isOverlayChanged;
     private int _pass, _comparedList = -1, _lowest, _next;
     private Pen? _pen;
 
@@ -29,7 +29,7 @@ internal sealed class Renderer
     public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
         _damage.Clear();
-        (_lowest, _next) = (int.MaxValue, int.MaxValue);
+        (_lowest, _next, _isOverlayChanged) = (int.MaxValue, int.MaxValue, false);
         var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover);
         if (isNewList)
             CompareAll(list, viewport);
@@ -48,7 +48,7 @@ internal sealed class Renderer
             (_lowest, _next) = (0, _shown.Count);
         }
         _underlay.Note(_shown, _lowest, viewport, isNewList);
-        _overlay.Note(_shown, _lowest, _next, _damage, viewport, isNewList);
+        _overlay.Note(_shown, _lowest, _next, _isOverlayChanged, _damage, viewport, isNewList);
         (_isAllDamaged, _comparedList) = (false, list.Version);
         return _damage;
     }
@@ -164,9 +164,11 @@ internal sealed class Renderer
         }
     }
 
-    // The two lowest changes are all that the underlay and the overlay need.
+    // The two lowest changes are all that the underlay and the overlay need to choose what to keep, but any change among
+    // what the overlay holds puts it out of date.
     private void Changed(int shown)
     {
+        _isOverlayChanged |= _overlay.Holds(shown);
         if (shown < _lowest)
             (_lowest, _next) = (shown, _lowest);
         else if (shown > _lowest && shown < _next)
@@ -228,7 +230,9 @@ internal sealed class Renderer
         graphic.LastCovered = graphic.IsCovered = IsCovered(pixels, place);
         graphic.IsOutOfReach = graphic.IsCovered && graphic.Reach is { } reach
             && IsCovered(graphic.Bleeds ? viewport.Pixels : PixelsOf(graphic, item, list, viewport, reach), place);
-        if (mark == graphic.LastMark)
+        // What shows again is drawn whole, and is not in what was kept while it was hidden, however long ago its picture
+        // changed: it looks different, wherever its cover went.
+        if (mark == graphic.LastMark && !(wasCovered && !graphic.IsCovered))
             return false;
         // What was hidden and stays hidden needs no drawing, before or after.
         if (wasCovered && graphic.IsCovered)

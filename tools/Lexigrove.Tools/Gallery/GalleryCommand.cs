@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Lexigrove.Driver;
+using Lexigrove.Engine.Rendering;
 using Lexigrove.Game.Shell.Tables;
 using SkiaSharp;
 
@@ -23,6 +24,8 @@ public static class GalleryCommand
         var languages = options.GetValueOrDefault("--languages") ?? [.. Locales.Cultures.Keys];
         var size = Array.ConvertAll(options.GetValueOrDefault("--size") ?? ["540", "960"], int.Parse);
         HeadlessApp.StartingWindow = (size[0], size[1]);
+        // Every frame of every set is drawn where it changed, as the window draws it, and held against a whole redraw.
+        HeadlessApp.AllCheckDrawing = true;
         var sets = Sets.Where(type => options.GetValueOrDefault("--sets")?.Contains(NameOf(type)) ?? true);
 
         var problems = new ConcurrentBag<string>();
@@ -37,6 +40,7 @@ public static class GalleryCommand
             catch (Exception exception)
             {
                 run.Problems.Add($"{job.language}/{NameOf(job.set)} failed: {exception}");
+                (exception as RedrawCheck.Mismatch)?.Save(Path.Combine(args[0], job.language, $"{NameOf(job.set)}-mismatch"));
             }
             run.Problems.ForEach(problems.Add);
             Interlocked.Add(ref pictures, run.Shots.Count);

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Lexigrove.Driver;
+using Lexigrove.Engine.Rendering;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Tools.Soak.Trials;
 
@@ -58,6 +59,7 @@ internal sealed class Round(int seed, SoakOptions options, Tally tally)
         }
         catch (Exception exception)
         {
+            (exception as RedrawCheck.Mismatch)?.Save(Folder);
             KeepLastSight();
             return $"{exception}\nLast steps:\n  {string.Join("\n  ", _notes)}\n"
                 + $"The round's files and last picture are in {Folder}";

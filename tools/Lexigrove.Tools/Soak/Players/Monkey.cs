@@ -2,7 +2,6 @@ using Lexigrove.Driver;
 using Lexigrove.Engine.Input;
 using Lexigrove.Engine.Nodes;
 using Lexigrove.Game.Shell.Common;
-using SkiaSharp;
 
 namespace Lexigrove.Tools.Soak.Players;
 
@@ -10,10 +9,14 @@ namespace Lexigrove.Tools.Soak.Players;
 internal sealed partial class Monkey
 {
     private readonly GameDriver _game;
+    // Of the frames drawn, those held against a whole redraw: a fault that stays is found, at a part of the cost.
+    private const int FramesToACheck = 8;
+
     private readonly Random _chance;
     private readonly Action<string> _note;
     private readonly Action[] _moves;
     private readonly string?[] _taste;
+    private readonly (int Width, int Height) _window;
 
     public Monkey(GameDriver game, Random chance, Action<string> note)
     {
@@ -23,9 +26,14 @@ internal sealed partial class Monkey
         [
             (340, () => ClickControl(times: 1)), (80, () => ClickControl(times: 2)), (25, HoldControl), (50, ClickAnywhere),
             (220, DrawWord), (50, Scribble), (30, DrawBonusWord), (40, DragAnywhere), (25, Wheel), (40, Escape), (10, Type),
-            (10, Resize), (20, SwitchFocus), (10, Minimise), (15, SetClock), (15, SwitchNetwork), (10, Stall), (10, Draw),
+            (10, Resize), (20, SwitchFocus), (10, Minimise), (15, SetClock), (15, SwitchNetwork), (10, Stall),
         ];
         _moves = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.Weight))];
+        // Each frame is drawn where it changed, as the window draws it, and held against a whole redraw, in a phone's
+        // window or one twice as large, where a drawing's fault lies elsewhere.
+        (game.ChecksDrawing, game.DrawnFramesToACheck) = (true, FramesToACheck);
+        _window = Pick([(540, 960), (1080, 1920)]);
+        Stage.Resize(_window.Width, _window.Height);
     }
 
     /// <summary>Whether it ever quits or kills the game, and starts it again. That sweeps away whatever was piling up.</summary>
@@ -46,6 +54,7 @@ internal sealed partial class Monkey
             var kill = OneIn(2);
             Note(kill ? "kills the game" : "quits");
             _game.Restart(kill, notification: OneIn(3) ? "daily" : null);
+            Stage.Resize(_window.Width, _window.Height);
         }
     }
 
@@ -77,10 +86,9 @@ internal sealed partial class Monkey
 
     private void Resize()
     {
-        var (width, height) = Pick([(540, 960), (270, 480), (1600, 700), (300, 1100), (97, 61), (1, 1)]);
+        var (width, height) = Pick([(540, 960), (1080, 1920), (270, 480), (1600, 700), (300, 1100), (97, 61), (1, 1)]);
         Note($"resizes to {width} x {height}");
         Stage.Resize(width, height);
-        Draw();
     }
 
     private void SwitchFocus()
@@ -125,12 +133,6 @@ internal sealed partial class Monkey
         Note($"stalls for {seconds} s");
         _game.WallClock.Now += TimeSpan.FromSeconds(seconds);
         _game.App.Tick(seconds);
-    }
-
-    private void Draw()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Stage.Viewport.Width, Stage.Viewport.Height));
-        Stage.Draw(surface.Canvas, Stage.TakeDamage());
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_chance.Next(choices.Count)];

@@ -5,7 +5,6 @@ using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
-using SkiaSharp;
 
 namespace Lexigrove.Tests.Game.Modes.Battles;
 
@@ -64,25 +63,12 @@ public sealed class BattleEntryTests
     public void TheSearchAndTheBattleThatComesInBehindItAreDrawnWholeWhereTheyChange()
     {
         using var game = GameDriver.AtBattles();
-        using var kept = SKSurface.Create(new SKImageInfo(game.Stage.Viewport.Width, game.Stage.Viewport.Height));
-        game.Stage.Draw(kept.Canvas, game.Stage.TakeDamage());
-        var (frame, worst) = (0, 0);
-        // Drawn as the window draws, only where something changed, and now and then held against a whole picture.
-        game.Ticked += () =>
-        {
-            game.Stage.Draw(kept.Canvas, game.Stage.TakeDamage());
-            if (frame++ % 7 != 0)
-                return;
-            using var whole = game.TakePicture();
-            var expected = whole.PeekPixels().GetPixelSpan();
-            var actual = kept.PeekPixels().GetPixelSpan();
-            for (var i = 0; i < expected.Length; i++)
-                worst = Math.Max(worst, Math.Abs(expected[i] - actual[i]));
-        };
+        // Drawn as the window draws, only where something changed, and held against a whole picture.
+        game.ChecksDrawing = true;
         game.StartBattle();
         game.Settle();
 
-        Assert.InRange(worst, 0, 32);
+        Assert.True(game.FramesChecked > 30, $"{game.FramesChecked} frames checked");
     }
 
     [Fact]
