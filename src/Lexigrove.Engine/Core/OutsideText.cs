@@ -27,6 +27,18 @@ public static partial class OutsideText
     /// </summary>
     public static string Reason(Exception exception) => Quote(exception.Message, MostReason);
 
+    /// <summary>Whether a text holds what <see cref="Quote(string?)"/> replaces: what could break a line or reorder it.</summary>
+    public static bool RewritesALine(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done || RewritesALine(rune))
+                return true;
+            at += length;
+        }
+        return false;
+    }
+
     private static string Quote(string? text, int most)
     {
         if (text == null)

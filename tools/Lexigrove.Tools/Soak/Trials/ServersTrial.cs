@@ -69,8 +69,8 @@ internal sealed class ServersTrial() : Trial("servers", fullRounds: Addresses.Le
         peak = Math.Max(peak, isPeakKept ? Process.GetCurrentProcess().PeakWorkingSet64 : Environment.WorkingSet);
 
         Round.Require(!server.Requests.IsEmpty, $"The game never asked the {address} server.");
-        var broken = game.LogLines.FirstOrDefault(line => line.Text.Any(char.IsControl));
-        Round.Require(broken == default, $"A log line holds control characters: {OutsideText.Quote(broken.Text)}");
+        var broken = game.LogLines.FirstOrDefault(line => OutsideText.RewritesALine(line.Text));
+        Round.Require(broken == default, $"A log line holds characters that break or reorder it: {OutsideText.Quote(broken.Text)}");
         var added = (peak - before) >> 20;
         round.Tally.KeepMost("most memory added in MB", added);
         Round.Require(added <= MostAddedMegabytes, $"Against a {harm}, the game grew by {added} MB.");

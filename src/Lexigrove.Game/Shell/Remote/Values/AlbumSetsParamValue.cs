@@ -30,5 +30,6 @@ public sealed class AlbumSetsParamValue(RemoteParameter remote) : JsonParamValue
     // The name becomes a folder, a piece of an address and of the pictures' records. Windows drops a trailing dot or blank,
     // so ".. " is ".." there.
     private static bool IsPlainSegment(string name) =>
-        name is [.., not ('.' or ' ')] && name.Length <= OutsideText.MostIdLength && !name.Any(c => char.IsControl(c) || @"/\:*?""<>|#%".Contains(c));
+        name is [.., not ('.' or ' ')] && name.Length <= OutsideText.MostIdLength && !OutsideText.RewritesALine(name)
+        && !name.Any(c => @"/\:*?""<>|#%".Contains(c));
 }

@@ -83,6 +83,8 @@ public sealed class ParamValuesTests : IDisposable
     [InlineData(@"..\\x", 6, false)]
     [InlineData("C:x", 6, false)]
     [InlineData("%2e%2e", 6, false)]
+    [InlineData("gpj.\u202eforest", 6, false)]
+    [InlineData("forest\u2028", 6, false)]
     [InlineData("a123456789b123456789c123456789d123456789e123456789f123456789g1234", 6, false)]
     public void AnAlbumSetNeedsAPlainNameAndSixPictures(string name, int pictures, bool isAccepted)
     {
