@@ -1,6 +1,5 @@
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Puzzle.Hints;
-using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
 using Lexigrove.Tests.Game.Puzzle;
@@ -67,11 +66,16 @@ public sealed class RestingTests
     {
         { "the hint finger tracing", game => Traced(game), true },
         { "the hint finger stopped", game => Traced(game).HideTutorial(isStop: true), false },
-        { "the hint finger standing in held game time", game => { Traced(game); Clock.IsHeld = true; }, false },
-        { "the hint finger outranked after its update", game => { Traced(game); Clock.IsHeld = true; game.App.FrameEnded += Outranks(game); }, true },
-        { "the hint finger hidden by an outranking pointer", game => { Traced(game); Clock.IsHeld = true; Outranks(game)(); }, false },
+        { "the hint finger standing in held game time", game => Held(game), false },
+        { "the hint finger outranked after its update", game => Held(game).App.FrameEnded += Outranks(game), true },
+        { "the hint finger hidden by an outranking pointer", game => Outranks(Held(game))(), false },
         { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), true },
-        { "the idle finger cleared", game => { game.Scene.IdleWordFinger.CheckFinger(); game.Step(); game.Scene.IdleWordFinger.ClearCheck(); }, false },
+        { "the idle finger cleared", game =>
+            {
+                game.Scene.IdleWordFinger.CheckFinger();
+                game.Step();
+                game.Scene.IdleWordFinger.ClearCheck();
+            }, false },
         { "the idle finger done, its count having found the hint finger playing", game =>
             {
                 game.Scene.IdleWordFinger.CheckFinger();
@@ -90,13 +94,15 @@ public sealed class RestingTests
         var still = LongestRest(game);
         Assert.True(still > 0.5, $"The still board rests {still} s.");
 
+        // At the start of such a rest, so that only the finger may cut the next one short.
+        game.WaitUntil(() => game.App.SecondsAtRest > still - 0.02, seconds: 1);
         arrange(game);
         game.Step();
         var rest = isBusy ? game.App.SecondsAtRest : LongestRest(game);
-        Assert.True(isBusy ? rest <= 0.1 : rest > 0.5, $"With {situation}, the loop may rest {rest} s; a still board rests {still} s.");
+        Assert.True(isBusy ? rest <= 0.1 : rest > 0.5, $"With {situation}, the loop may rest {rest} s; a still board, {still} s.");
     }
 
-    // Something on the board counts whole seconds, so that the longest rest shows over one of them.
+    // Something on the board counts real seconds, so that the longest rest shows over one of them.
     private static double LongestRest(GameDriver game)
     {
         var longest = game.App.SecondsAtRest;
@@ -115,6 +121,13 @@ public sealed class RestingTests
         hints.ShowTutorial();
         game.Step();
         return hints;
+    }
+
+    private static GameDriver Held(GameDriver game)
+    {
+        Traced(game);
+        Clock.IsHeld = true;
+        return game;
     }
 
     // A pointer that repeats on game time, which stands while held.
