@@ -1,4 +1,5 @@
 using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
 using Lexigrove.Tests.Game.Puzzle;
@@ -58,6 +59,87 @@ public sealed class RestingTests
         rays.Speed = 0;
         app.Step();
         Assert.True(app.App.SecondsAtRest > 1, $"Rays at rest let the loop rest {app.App.SecondsAtRest} s.");
+    }
+
+    // Game time held stands the hint finger's tweens, so that only its own rule may wake the loop.
+    public static TheoryData<string, Action<GameDriver>, bool> Fingers => new()
+    {
+        { "the hint finger tracing", game => Traced(game), true },
+        { "the hint finger stopped", game => Traced(game).HideTutorial(isStop: true), false },
+        { "the hint finger standing in held game time", game => Held(game), false },
+        { "the hint finger outranked after its update", game => Held(game).App.FrameEnded += Outranks(game), true },
+        { "the hint finger hidden by an outranking pointer", game => Outranks(Held(game))(), false },
+        { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), true },
+        { "the idle finger cleared", game =>
+            {
+                game.Scene.IdleWordFinger.CheckFinger();
+                game.Step();
+                game.Scene.IdleWordFinger.ClearCheck();
+            }, false },
+        { "the idle finger done, its count having found the hint finger playing", game =>
+            {
+                game.Scene.IdleWordFinger.CheckFinger();
+                Traced(game);
+                game.Advance(4.1f);
+                game.Board.HintsManager.HideTutorial(isStop: true);
+            }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fingers))]
+    public void AFingerAsksForFramesOnlyWhileItHasSomethingToDo(string situation, Action<GameDriver> arrange, bool isBusy)
+    {
+        using var game = Garden.Open();
+        game.Advance(10);
+        var still = LongestRest(game);
+        Assert.True(still > 0.5, $"The still board rests {still} s.");
+
+        // At the start of such a rest, so that only the finger may cut the next one short.
+        game.WaitUntil(() => game.App.SecondsAtRest > still - 0.02, seconds: 1);
+        arrange(game);
+        game.Step();
+        var rest = isBusy ? game.App.SecondsAtRest : LongestRest(game);
+        Assert.True(isBusy ? rest <= 0.1 : rest > 0.5, $"With {situation}, the loop may rest {rest} s; a still board, {still} s.");
+    }
+
+    // Something on the board counts real seconds, so that the longest rest shows over one of them.
+    private static double LongestRest(GameDriver game)
+    {
+        var longest = game.App.SecondsAtRest;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            longest = Math.Max(longest, game.App.SecondsAtRest);
+        }
+        return longest;
+    }
+
+    private static BoardHintsManager Traced(GameDriver game)
+    {
+        var hints = game.Board.HintsManager;
+        hints.SetTutorial(true, word => !word.IsLocked);
+        hints.ShowTutorial();
+        game.Step();
+        return hints;
+    }
+
+    private static GameDriver Held(GameDriver game)
+    {
+        Traced(game);
+        Clock.IsHeld = true;
+        return game;
+    }
+
+    // A pointer that repeats on game time, which stands while held.
+    private static Action Outranks(GameDriver game)
+    {
+        var isDone = false;
+        return () =>
+        {
+            if (!isDone)
+                game.Scene.TutorialFingersController.Show(FingerKey.ButtonAlbum, () => { });
+            isDone = true;
+        };
     }
 
     [Fact]
