@@ -142,6 +142,7 @@ public partial class HeadlessApp : IDisposable
             LogSink = Record,
         });
         app.Stage.Resize(StartingWindow.Width, StartingWindow.Height);
+        app.Scheduler.ChecksWatchedWaits = true;
         return app;
     }
 

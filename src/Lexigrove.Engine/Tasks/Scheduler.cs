@@ -8,6 +8,12 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly List<Waiting> _waiting = [];
 
+    /// <summary>
+    /// Whether waits told of their changes are also tested in every frame, as a wait without them is, so that one whose
+    /// condition turns with none of its signals raised fails rather than waits on: the tests' check of those signals.
+    /// </summary>
+    public bool ChecksWatchedWaits { get; set; }
+
     /// <summary>Web requests under way; a stepped host keeps to real time while there are any.</summary>
     public int PendingRequests { get; internal set; }
 
@@ -101,6 +107,9 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
                 var mayChange = entry.MayChange;
                 if (entry.Wait.IsWatched && mayChange && Clock.Frame >= entry.Wait.Frame)
                     entry = entry with { Seen = Signal.Raises };
+                else if (ChecksWatchedWaits && entry.Wait.IsWatched && Clock.Frame >= entry.Wait.Frame && entry.Wait.Condition!())
+                    throw new InvalidOperationException(
+                        $"A wait in {Waiter(entry.Continuation)} found its condition turned with none of its signals raised.");
                 if (entry.Wait.IsDue(mayChange))
                     entry.Continuation();
                 else
@@ -113,6 +122,11 @@ public sealed class Scheduler(bool isStepped) : SynchronizationContext
         }
         _waiting.RemoveRange(kept, count - kept);
     }
+
+    // An awaiting method's continuation belongs to the state machine that the compiler made of it.
+    private static string Waiter(Action continuation) =>
+        continuation.Target?.GetType().GetGenericArguments().LastOrDefault() is { } machine
+            ? $"{machine.DeclaringType?.Name}.{machine.Name}" : continuation.Method.Name;
 
     /// <param name="Seen">The count of raises when its condition was last tested; -1 before the first test.</param>
     private readonly record struct Waiting(FrameWait Wait, Action Continuation, long Seen)

@@ -37,10 +37,33 @@ public sealed class TaskTests
         Assert.Equal(result + 1, app.LogLines.Count);
     }
 
+    // A condition that turns with none of its signals raised would leave its wait waiting: the tests' check says so.
+    [Fact]
+    public void AWaitWhoseConditionTurnsUntoldFails()
+    {
+        using var app = new HeadlessApp();
+        var (isOpen, hasResumed) = (false, false);
+        Resume().Forget();
+        app.Step(3);
+        isOpen = true;
+
+        var failure = Assert.ThrowsAny<Exception>(() => app.Step(2));
+        Assert.Contains("none of its signals raised", failure.ToString());
+        Assert.False(hasResumed);
+
+        async Task Resume()
+        {
+            await Wait.Until(() => isOpen, new Signal());
+            hasResumed = true;
+        }
+    }
+
     [Fact]
     public void AWaitToldOfItsChangesTestsOnlyAfterOneAndResumesInItsTurn()
     {
         using var app = new HeadlessApp();
+        // It counts the tests themselves, which the check of signals adds to.
+        app.App.Scheduler.ChecksWatchedWaits = false;
         var (change, other, ended) = (new Signal(), new Signal(), new TaskCompletionSource());
         var (isOpen, tests, trace) = (false, 0, "");
         Run('a', Wait.Until(Test, change)).Forget();
