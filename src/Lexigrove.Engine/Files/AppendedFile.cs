@@ -1,4 +1,4 @@
-namespace Lexigrove.Engine.Core;
+namespace Lexigrove.Engine.Files;
 
 /// <summary>Opens a file to add to its end, and never through a link planted in its place.</summary>
 public static class AppendedFile

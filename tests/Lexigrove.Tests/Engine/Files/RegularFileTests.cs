@@ -1,4 +1,4 @@
-namespace Lexigrove.Tests.Engine.Core;
+namespace Lexigrove.Tests.Engine.Files;
 
 public sealed class RegularFileTests : IDisposable
 {

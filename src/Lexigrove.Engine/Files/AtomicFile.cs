@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lexigrove.Engine.Core;
+namespace Lexigrove.Engine.Files;
 
 /// <summary>Writes a file so that it is wholly old or wholly new whenever the process dies.</summary>
 public static class AtomicFile

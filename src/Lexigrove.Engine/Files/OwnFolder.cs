@@ -1,4 +1,4 @@
-namespace Lexigrove.Engine.Core;
+namespace Lexigrove.Engine.Files;
 
 /// <summary>Makes the folders of the data folder, never through a link planted in place of one.</summary>
 public static class OwnFolder

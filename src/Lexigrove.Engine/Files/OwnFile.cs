@@ -1,4 +1,4 @@
-namespace Lexigrove.Engine.Core;
+namespace Lexigrove.Engine.Files;
 
 /// <summary>
 /// Deletes and renames in the data folder, never through a link planted in place of one of its folders: that would

@@ -1,4 +1,4 @@
-namespace Lexigrove.Engine.Core;
+namespace Lexigrove.Engine.Files;
 
 /// <summary>
 /// Something other than a sound file of the game's stands where one belongs. It is an <see cref="IOException"/>, so that
