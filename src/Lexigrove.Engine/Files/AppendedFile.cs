@@ -11,11 +11,9 @@ public static class AppendedFile
     public static FileStream Open(string path, out bool removedLink, string? root = null)
     {
         OwnFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!, root);
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+        if (FileKind.IsFolder(path))
             throw new UnauthorizedAccessException($"{path} is a folder, where a file belongs.");
-        removedLink = new FileInfo(path).LinkTarget != null || (File.Exists(path) && !RegularFile.Exists(path));
-        if (removedLink)
-            OwnFile.Delete(path, root);
+        removedLink = OwnFile.RemoveForeign(path, root);
         // Made new, the file is created by a call that fails rather than follow a link that appears meanwhile.
         var mode = removedLink || !File.Exists(path) ? FileMode.CreateNew : FileMode.Append;
         return new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);

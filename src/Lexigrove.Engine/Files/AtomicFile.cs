@@ -29,7 +29,7 @@ public static class AtomicFile
         catch
         {
             // A half-written copy would only hold the room that a full disk lacks.
-            TryDelete(temporary);
+            OwnFile.TryDelete(temporary);
             throw;
         }
     }
@@ -50,19 +50,6 @@ public static class AtomicFile
         {
             Log.Error($"Could not write {path}: {OutsideText.Reason(exception)}");
             return false;
-        }
-    }
-
-    /// <summary>Deletes a file if it is there; one that cannot be deleted is logged.</summary>
-    public static void TryDelete(string path)
-    {
-        try
-        {
-            OwnFile.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not delete {path}: {OutsideText.Reason(exception)}");
         }
     }
 }

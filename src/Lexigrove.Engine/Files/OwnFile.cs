@@ -1,8 +1,8 @@
 namespace Lexigrove.Engine.Files;
 
 /// <summary>
-/// Deletes and renames in the data folder, never through a link planted in place of one of its folders: that would
-/// delete or rename whatever the link leads to. A link by the very name is itself what goes, as the system does it.
+/// Deletes, renames and sets aside in the data folder, never through a link planted in place of one of its folders: that
+/// would delete or rename whatever the link leads to. A link by the very name is itself what goes, as the system does it.
 /// </summary>
 public static class OwnFile
 {
@@ -29,11 +29,61 @@ public static class OwnFile
     {
         Guard(path, root);
         // Neither follows a link: one by this name is deleted as a file, and one within as well.
-        if (new FileInfo(path).LinkTarget != null)
+        if (FileKind.IsLink(path))
             File.Delete(path);
         else
             Directory.Delete(path, recursive: true);
 #pragma warning restore RS0030
+    }
+
+    /// <summary>
+    /// For what the game can do without: deletes the file or link by this name, or with <paramref name="folder"/> the folder
+    /// and all in it. Nothing there is no failure; a failure is logged and answered with false.
+    /// </summary>
+    public static bool TryDelete(string path, bool folder = false)
+    {
+        try
+        {
+            if (folder)
+                DeleteFolder(path);
+            else if (FileKind.IsTaken(path))
+                Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not delete {path}: {OutsideText.Reason(exception)}");
+            return false;
+        }
+    }
+
+    /// <summary>Removes what <see cref="FileKind.IsForeign"/> finds, not what it leads to, so that a file of the game's own can be made.</summary>
+    /// <returns>Whether anything was removed.</returns>
+    /// <inheritdoc cref="Delete"/>
+    public static bool RemoveForeign(string path, string? root = null)
+    {
+        if (!FileKind.IsForeign(path))
+            return false;
+        Delete(path, root);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a damaged file for the player by renaming it, with the files that go with it, to the first name
+    /// "<paramref name="path"/>.damaged-N" free for them all, so that a new one can take its place.
+    /// </summary>
+    /// <param name="companions">The endings of the names of the files that go with it, such as a database's journal.</param>
+    /// <returns>The file's new name; null when it was not there.</returns>
+    /// <inheritdoc cref="Delete"/>
+    public static string? SetAside(string path, params string[] companions)
+    {
+        string[] endings = [.. companions, ""];
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !endings.Any(ending => FileKind.IsTaken(name + ending)));
+        var wasThere = FileKind.IsTaken(path);
+        foreach (var ending in endings.Where(ending => FileKind.IsTaken(path + ending)))
+            Move(path + ending, aside + ending);
+        return wasThere ? aside : null;
     }
 
     private static void Guard(string path, string? root)

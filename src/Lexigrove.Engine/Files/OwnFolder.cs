@@ -15,9 +15,9 @@ public static class OwnFolder
     {
         foreach (var place in Walk(folder, root))
         {
-            if (File.Exists(place) && !IsLink(place))
+            if (File.Exists(place) && !FileKind.IsLink(place))
                 throw new IOException($"{place} is a file, where the game keeps a folder of its own.");
-            if (!IsLink(place))
+            if (!FileKind.IsLink(place))
                 continue;
             OwnFile.Delete(place, root);
             Log.Warning($"A link in place of the folder {place} was removed.");
@@ -31,7 +31,7 @@ public static class OwnFolder
     /// </summary>
     /// <inheritdoc cref="Create"/>
     public static string? LinkAbove(string path, string? root = null) =>
-        Walk(Path.GetDirectoryName(Path.GetFullPath(path))!, root).FirstOrDefault(IsLink);
+        Walk(Path.GetDirectoryName(Path.GetFullPath(path))!, root).FirstOrDefault(FileKind.IsLink);
 
     internal static void Enter(string? dataFolder) => DataFolder.Value = dataFolder;
 
@@ -50,6 +50,4 @@ public static class OwnFolder
             yield return place;
         }
     }
-
-    private static bool IsLink(string place) => new FileInfo(place).LinkTarget != null;
 }

@@ -1,8 +1,6 @@
 using System.Buffers;
 using System.IO.Hashing;
-using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Lexigrove.Engine.Files;
 
@@ -10,7 +8,7 @@ namespace Lexigrove.Engine.Files;
 /// Reads every file that the game keeps or was shipped with: only a regular file, and at most as many bytes as such a file
 /// may hold. Anything else is refused with an <see cref="UnsoundFileException"/>, which callers treat as a damaged file.
 /// </summary>
-public static partial class RegularFile
+public static class RegularFile
 {
     /// <param name="most">The largest that a sound file of this kind could be; more is not read into memory.</param>
     /// <param name="mayBeLink">
@@ -22,7 +20,7 @@ public static partial class RegularFile
     /// <exception cref="UnsoundFileException">A link, a device, a pipe or a socket is there, or too much.</exception>
     public static byte[] Read(string path, long most, bool mayBeLink = false)
     {
-        using var handle = Open(path, mayBeLink, out var length);
+        using var handle = FileKind.Open(path, mayBeLink, out var length);
         if (length > most)
             throw new UnsoundFileException($"It holds {length} bytes, more than the {Size(most)} that such a file may hold.");
         var bytes = new byte[length];
@@ -34,7 +32,7 @@ public static partial class RegularFile
 
     /// <summary>Refuses what <see cref="Read"/> would refuse, whatever its size, and reads nothing.</summary>
     /// <inheritdoc cref="Read"/>
-    public static void Check(string path, bool mayBeLink = false) => Open(path, mayBeLink, out _).Dispose();
+    public static void Check(string path, bool mayBeLink = false) => FileKind.Open(path, mayBeLink, out _).Dispose();
 
     /// <summary>
     /// A digest of what the file holds, read a piece at a time: XXH128, quick enough for every start, which tells
@@ -43,7 +41,7 @@ public static partial class RegularFile
     /// <inheritdoc cref="Read"/>
     public static byte[] Digest(string path, bool mayBeLink = false)
     {
-        using var handle = Open(path, mayBeLink, out var length);
+        using var handle = FileKind.Open(path, mayBeLink, out var length);
         var hash = new XxHash128();
         var piece = ArrayPool<byte>.Shared.Rent(1 << 16);
         try
@@ -58,26 +56,6 @@ public static partial class RegularFile
         return hash.GetCurrentHash();
     }
 
-    /// <summary>
-    /// Whether a file is there that is no link, pipe or device, even if it may not be read. False for a folder or nothing.
-    /// </summary>
-    public static bool Exists(string path)
-    {
-        try
-        {
-            Check(path);
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return !Directory.Exists(path);
-        }
-        catch (IOException exception) when (exception is UnsoundFileException or FileNotFoundException)
-        {
-            return false;
-        }
-    }
-
     /// <inheritdoc cref="Read"/>
     /// <returns>The text as UTF-8, without the mark that some editors put at its start.</returns>
     public static string ReadText(string path, long most, bool mayBeLink = false)
@@ -87,57 +65,4 @@ public static partial class RegularFile
     }
 
     private static string Size(long bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : bytes >= 1 << 10 ? $"{bytes >> 10} KB" : $"{bytes} bytes";
-
-    private static SafeFileHandle Open(string path, bool mayBeLink, out long length)
-    {
-        // As the system refuses it: a folder is not set aside as a damaged file would be, nor written over.
-        if (Directory.Exists(path))
-            throw new UnauthorizedAccessException($"{path} is a folder, where a file belongs.");
-        if (!mayBeLink && new FileInfo(path).LinkTarget != null)
-            throw new UnsoundFileException("It is a link to another file, where the game keeps a file of its own.");
-        var handle = OpenHandle(path);
-        try
-        {
-            length = RandomAccess.GetLength(handle);
-            // A device tells no length, and gives bytes beyond it.
-            Span<byte> beyond = stackalloc byte[1];
-            if (RandomAccess.Read(handle, beyond, length) > 0)
-                throw new UnsoundFileException("It is a device, or it grows while it is read, not a file.");
-            return handle;
-        }
-        catch (Exception exception)
-        {
-            handle.Dispose();
-            if (exception is NotSupportedException)
-                throw new UnsoundFileException("It is a named pipe or a socket, not a file.");
-            throw;
-        }
-    }
-
-    // A named pipe would hold an ordinary open until some program wrote to it, and the game with it.
-    private static SafeFileHandle OpenHandle(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var descriptor = OpenUnix(Path.GetFullPath(path), NonBlocking | CloseOnExec);
-        if (descriptor >= 0)
-            return new SafeFileHandle(descriptor, ownsHandle: true);
-        var error = Marshal.GetLastPInvokeError();
-        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: {path}";
-        throw error switch
-        {
-            NoSuchEntry or NotAFolder => new FileNotFoundException(message, path),
-            Forbidden => new UnauthorizedAccessException(message),
-            _ => new IOException(message),
-        };
-    }
-
-    private const int NoSuchEntry = 2, Forbidden = 13, NotAFolder = 20;
-
-    private static int NonBlocking => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 0x4 : 0x800;
-
-    private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x100000 : 0x80000;
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int OpenUnix(string path, int flags);
 }

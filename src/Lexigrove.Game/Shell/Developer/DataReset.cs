@@ -34,25 +34,10 @@ public static class DataReset
             .. ServiceEntries.Select(name => App.DataPath("services", name)),
         ];
         foreach (var path in written)
-            Delete(path);
+            OwnFile.TryDelete(path, folder: Directory.Exists(path));
         foreach (var folder in Folders.Select(name => App.DataPath(name)).Where(IsEmptyFolder))
-            Delete(folder);
+            OwnFile.TryDelete(folder, folder: true);
     }
 
     private static bool IsEmptyFolder(string path) => Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any();
-
-    private static void Delete(string path)
-    {
-        try
-        {
-            if (Directory.Exists(path))
-                OwnFile.DeleteFolder(path);
-            else if (File.Exists(path))
-                OwnFile.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not delete {path}: {OutsideText.Reason(exception)}");
-        }
-    }
 }
