@@ -1,8 +1,8 @@
+using Lexigrove.Game.Dialogs.Consent;
 using Lexigrove.Game.Monetisation.Ads.Mediation;
 using Lexigrove.Game.Monetisation.Ads.Simulated;
 using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Monetisation.Social.Screens;
-using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Notifications;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Services.Accounts;

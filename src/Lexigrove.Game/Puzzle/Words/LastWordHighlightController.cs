@@ -1,6 +1,6 @@
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Boards;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Puzzle.Words;

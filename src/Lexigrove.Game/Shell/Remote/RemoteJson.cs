@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Lexigrove.Game.Modes.Battles.Opponent;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote.Values;
 

@@ -1,4 +1,5 @@
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Scene.TopBar;
 using Lexigrove.Game.Shell.Notifications;
 using Screen = Lexigrove.Game.Shell.Common.CurrentScreen.Screen;
