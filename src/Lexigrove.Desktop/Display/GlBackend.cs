@@ -10,7 +10,7 @@ namespace Lexigrove.Desktop.Display;
 /// swap leaves undefined. Where OpenGL draws on the processor and can show part of the back buffer, it draws what changed
 /// straight into that buffer, never swaps, and shows just those pixels.
 /// </summary>
-internal sealed unsafe partial class GlRenderer : IRenderer
+internal sealed unsafe partial class GlBackend : IWindowBackend
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058, RendererName = 0x1F01;
@@ -38,7 +38,7 @@ internal sealed unsafe partial class GlRenderer : IRenderer
     private SKSizeI _size;
     private int _wholeFrames;
 
-    private GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    private GlBackend(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
         _window = window;
         _context = context;
@@ -70,7 +70,7 @@ internal sealed unsafe partial class GlRenderer : IRenderer
     }
 
     /// <summary>Null when the driver is missing or too old.</summary>
-    public static GlRenderer? TryCreate(SDL_Window* window)
+    public static GlBackend? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
         if (context == null)
@@ -81,7 +81,7 @@ internal sealed unsafe partial class GlRenderer : IRenderer
         if (functions != null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlRenderer(window, context, functions, gpu);
+            return new GlBackend(window, context, functions, gpu);
         }
         functions?.Dispose();
         SDL_GL_DestroyContext(context);

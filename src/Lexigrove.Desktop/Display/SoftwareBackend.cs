@@ -5,16 +5,16 @@ using SkiaSharp;
 namespace Lexigrove.Desktop.Display;
 
 /// <summary>Draws on the processor, straight into the window's own pixels, and sends only the part that changed.</summary>
-internal sealed unsafe class SoftwareRenderer : IRenderer
+internal sealed unsafe class SoftwareBackend : IWindowBackend
 {
     private readonly SDL_Window* _window;
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _target;
 
-    public SoftwareRenderer(SDL_Window* window)
+    public SoftwareBackend(SDL_Window* window)
     {
         _window = window;
-        // Left alone, SDL would show the pixels through the graphics driver that this renderer is there to avoid.
+        // Left alone, SDL would show the pixels through the graphics driver that this back end is there to avoid.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }

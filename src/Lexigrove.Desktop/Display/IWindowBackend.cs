@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lexigrove.Desktop.Display;
 
 /// <summary>A way to get the stage's picture into the window.</summary>
-internal interface IRenderer : IDisposable
+internal interface IWindowBackend : IDisposable
 {
     string Name { get; }
 
