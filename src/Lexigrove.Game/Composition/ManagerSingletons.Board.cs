@@ -2,7 +2,7 @@ using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Combo;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Paths;
-using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.Hints;
 
 namespace Lexigrove.Game.Composition;
 

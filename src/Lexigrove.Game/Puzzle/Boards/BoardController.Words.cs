@@ -1,5 +1,6 @@
 using Lexigrove.Game.Puzzle.Paths;
 using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Remote;
 

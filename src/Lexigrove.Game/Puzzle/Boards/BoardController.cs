@@ -4,6 +4,7 @@ using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Puzzle.Paths;
 using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Pipelines;
 
 namespace Lexigrove.Game.Puzzle.Boards;

@@ -1,8 +1,7 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
-using Lexigrove.Game.Scene.LevelFlow;
 
-namespace Lexigrove.Game.Puzzle.Words;
+namespace Lexigrove.Game.Scene.LevelFlow;
 
 /// <summary>
 /// Explains the player's rejected words in toasts, some at once and some only when the mistake is repeated. A toast that

@@ -1,8 +1,7 @@
-using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Services.Notifications;
 
-namespace Lexigrove.Game.Shell.Notifications;
+namespace Lexigrove.Game.Modes.Daily;
 
 /// <summary>Keeps one reminder pending, for the first midnight after the last finished daily level.</summary>
 public sealed class NotificationController(INotification notification)

@@ -1,9 +1,10 @@
 using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Boards;
+using Lexigrove.Game.Puzzle.Words;
 using Lexigrove.Game.Shell.Remote;
 
-namespace Lexigrove.Game.Puzzle.Words;
+namespace Lexigrove.Game.Scene.Hints;
 
 /// <summary>Outlines the last word of a board, again and again, while the player sits idle.</summary>
 public sealed class LastWordHighlightController : Node

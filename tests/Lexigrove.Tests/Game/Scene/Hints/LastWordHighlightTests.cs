@@ -1,8 +1,10 @@
 using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.Hints;
 using Lexigrove.Game.Shell.Tables;
+using Lexigrove.Tests.Game.Puzzle;
 
-namespace Lexigrove.Tests.Game.Puzzle.Words;
+namespace Lexigrove.Tests.Game.Scene.Hints;
 
 public sealed class LastWordHighlightTests
 {

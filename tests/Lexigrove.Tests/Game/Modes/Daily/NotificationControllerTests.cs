@@ -1,8 +1,8 @@
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Shell.Notifications;
 using Lexigrove.Services.Notifications;
 
-namespace Lexigrove.Tests.Game.Shell.Notifications;
+namespace Lexigrove.Tests.Game.Modes.Daily;
 
 public sealed class NotificationControllerTests : INotificationPresenter
 {
