@@ -1,5 +1,6 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Puzzle.Words;
 
 namespace Lexigrove.Game.Scene.LevelFlow;
 
@@ -7,7 +8,7 @@ namespace Lexigrove.Game.Scene.LevelFlow;
 /// Explains the player's rejected words in toasts, some at once and some only when the mistake is repeated. A toast that
 /// explains a mistake holds the game's buttons and frees them at once; any such toast frees them.
 /// </summary>
-internal sealed class MissCounter(DialogsManager dialogs)
+internal sealed class MissCounter(DialogsManager dialogs) : IWordMisses
 {
     private const int ShortestWord = 3;
 
