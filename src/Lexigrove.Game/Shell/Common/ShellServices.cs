@@ -18,7 +18,8 @@ public sealed class ShellServices
 
     public IRemoteConfigService RemoteConfig => field ??= new LocalRemoteConfig(RemoteDefaults.Texts);
 
-    public IConnectivity Connectivity => field ??= new LocalConnectivity(Settings.Section("connectivity", SettingsFormat.Default.ConnectivitySettings));
+    public IConnectivity Connectivity =>
+        field ??= new LocalConnectivity(Settings.Section("connectivity", SettingsFormat.Default.ConnectivitySettings));
 
     public IFirebaseAnalytics FirebaseAnalytics => field ??= new LocalFirebaseAnalytics();
 
