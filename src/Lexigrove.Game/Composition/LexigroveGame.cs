@@ -1,7 +1,6 @@
 using Lexigrove.Engine.Storage;
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Startup;
 
 namespace Lexigrove.Game.Composition;
 

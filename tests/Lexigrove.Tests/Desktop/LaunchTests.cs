@@ -40,7 +40,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("Apple M1", false)]
     [InlineData("", false)]
     public void OpenGlDrawnOnTheProcessorIsKnownByItsName(string device, bool isSoftware) =>
-        Assert.Equal(isSoftware, GlRenderer.IsSoftwareRasterizer(device));
+        Assert.Equal(isSoftware, GlBackend.IsSoftwareRasterizer(device));
 
     // What the driver reads is the C library's environment, not .NET's copy of it.
     [Theory]
@@ -55,7 +55,7 @@ public sealed class LaunchTests : IDisposable
         else
             setenv("LP_NUM_THREADS", own, 1);
 
-        GlRenderer.RequestFormat();
+        GlBackend.RequestFormat();
 
         Assert.Equal(threads, Marshal.PtrToStringUTF8(getenv("LP_NUM_THREADS")));
     }

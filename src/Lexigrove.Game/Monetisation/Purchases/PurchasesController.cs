@@ -3,6 +3,7 @@ using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Loading;
 using Lexigrove.Services.Store;

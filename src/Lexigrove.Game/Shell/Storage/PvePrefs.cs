@@ -1,5 +1,3 @@
-using Lexigrove.Game.Modes.Battles;
-
 namespace Lexigrove.Game.Shell.Storage;
 
 /// <summary>The saved state of the battles, and the player's avatars.</summary>

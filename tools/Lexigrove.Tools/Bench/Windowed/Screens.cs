@@ -1,8 +1,8 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Shell.Common;
-using Lexigrove.Game.Shell.Developer;
 
 namespace Lexigrove.Tools.Bench.Windowed;
 

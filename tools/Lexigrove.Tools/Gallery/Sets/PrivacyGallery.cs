@@ -1,7 +1,7 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Dialogs.Consent;
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Tools.Gallery.Sets;
