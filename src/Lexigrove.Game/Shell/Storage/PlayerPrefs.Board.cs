@@ -5,24 +5,22 @@ namespace Lexigrove.Game.Shell.Storage;
 // The half-played board of each pack, and what the level files on this computer hold.
 public sealed partial class PlayerPrefs
 {
-    internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
-    private const string CommonBoardKey = "_BoardDataKey", DailyBoardKey = "Daily_BoardDataKey", OldBoardKey = "_BoardState";
-    private const string BonusFoundKey = "_BonusWordsFound", WrongFoundKey = "_WrongWordsFound";
-    private const string ExtraWordsKey = "_CurrentLevelExtraWords";
-
-    [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
-    [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
+    public int LastCachedPack { get => Get(Stored.CachedPack); set => Set(Stored.CachedPack, value); }
+    public int LastCachedLevel { get => Get(Stored.CachedLevel); set => Set(Stored.CachedLevel, value); }
 
     /// <summary>The bonus words found in the level in play. None reads as one empty word.</summary>
-    [Key(ExtraWordsKey)]
-    public List<string> CurrentLevelExtraWords { get => [.. Get("").Split(';')]; set => SetAndSave(string.Join(';', value)); }
+    public List<string> CurrentLevelExtraWords
+    {
+        get => [.. Get(Stored.ExtraWords).Split(';')];
+        set => SetAndSave(Stored.ExtraWords, string.Join(';', value));
+    }
 
     public string GetBoardData(LevelType type, int packId) => Provider.GetString(BoardKey(type, packId));
     public void SetBoardData(LevelType type, int packId, string json) => Provider.SetString(BoardKey(type, packId), json);
 
     /// <summary>The board as an earlier build saved it.</summary>
-    public string GetBoardState(int packId) => Provider.GetString($"{OldBoardKey}{Lang}{packId}");
-    public void SetBoardState(int packId, string state) => Provider.SetString($"{OldBoardKey}{Lang}{packId}", state);
+    public string GetBoardState(int packId) => Provider.GetString($"{Stored.BoardState.Name}{Lang}{packId}");
+    public void SetBoardState(int packId, string state) => Provider.SetString($"{Stored.BoardState.Name}{Lang}{packId}", state);
 
     public int GetBonusWordsFound(LevelType type, int packId) => Provider.GetInt(BonusKey(type, packId));
     public void SetBonusWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(BonusKey(type, packId), amount);
@@ -30,8 +28,8 @@ public sealed partial class PlayerPrefs
     public int GetWrongWordsFound(LevelType type, int packId) => Provider.GetInt(WrongKey(type, packId));
     public void SetWrongWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(WrongKey(type, packId), amount);
 
-    public string? GetLastCachedUrl(string language) => Provider.GetString("_LastCachedUrlKey" + language, null);
-    public void SetLastCachedUrl(string language, string? url) => Provider.SetString("_LastCachedUrlKey" + language, url);
+    public string? GetLastCachedUrl(string language) => Provider.GetString(Stored.LastCachedUrl.Name + language, null);
+    public void SetLastCachedUrl(string language, string? url) => Provider.SetString(Stored.LastCachedUrl.Name + language, url);
 
     public string GetLevelsHash(string language, LevelType type) => Provider.GetString(HashKey(language, type));
     public void SetLevelsHash(string hash, string language, LevelType type) => Provider.SetString(HashKey(language, type), hash);
@@ -53,16 +51,16 @@ public sealed partial class PlayerPrefs
     }
 
     private static string HashKey(string language, LevelType type) =>
-        $"_LevelsHashKey{language}{type.ToString().ToLowerInvariant()}";
+        $"{Stored.LevelsHash.Name}{language}{type.ToString().ToLowerInvariant()}";
 
-    private string BonusKey(LevelType type, int packId) => $"{BonusFoundKey}{type}{Lang}{packId}";
+    private string BonusKey(LevelType type, int packId) => $"{Stored.BonusWordsFound.Name}{type}{Lang}{packId}";
 
-    private string WrongKey(LevelType type, int packId) => $"{WrongFoundKey}{type}{Lang}{packId}";
+    private string WrongKey(LevelType type, int packId) => $"{Stored.WrongWordsFound.Name}{type}{Lang}{packId}";
 
     private string BoardKey(LevelType type, int packId) => type switch
     {
-        LevelType.Common => $"{CommonBoardKey}{Lang}{packId}",
-        LevelType.Daily => $"{DailyBoardKey}{Lang}{packId}",
+        LevelType.Common => $"{Stored.BoardData.Name}{Lang}{packId}",
+        LevelType.Daily => $"{Stored.DailyBoardData.Name}{Lang}{packId}",
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Boards of this type are not saved."),
     };
 }

@@ -26,6 +26,8 @@ public sealed partial class StoredFormatTests
             // A copy, as opening the file in place would leave its journals beside it.
             File.Copy(Fixture("prefs.db"), App.DataPath(PreferenceStore.FileName));
             rows = ReadRows(App.DataPath(PreferenceStore.FileName));
+            Assert.Empty(rows.Where(row => SavedKeys.Of(row.Key) is not { } value || TypeName(value.Type) != row.Type)
+                .Select(row => $"{row.Key} {row.Type}"));
             StoredBounds.OfKey = SavedKeys.MostLength;
             foreach (var key in PreferenceStore.Current.Values.Keys.ToList())
             {
@@ -89,6 +91,13 @@ public sealed partial class StoredFormatTests
 
     [GeneratedRegex("^_(LastArchiveUrlKey|LevelsHashKey|LastCachedUrlKey)")]
     private static partial Regex LocalFiles();
+
+    private static string TypeName(TypeCode type) => type switch
+    {
+        TypeCode.Int32 => "integer",
+        TypeCode.Single => "real",
+        _ => "text",
+    };
 
     private static List<(string Key, string Type, string Value)> ReadRows(string file)
     {
