@@ -18,7 +18,8 @@ public enum Carried
 
 /// <summary>
 /// One stored value as <see cref="Stored"/> declares it. Its key is <see cref="Name"/> and then what <see cref="Suffix"/>
-/// matches; a range reads the groups "lang" and "n" of that match.
+/// matches; a range reads the groups "lang" and "n" of that match. <see cref="Type"/> is how the store holds it: flags as
+/// integers, dates and amounts as texts.
 /// </summary>
 public abstract record StoredValue(string Name, string Suffix, TypeCode Type, Carried Carried, int MostLength,
     Func<Match, StoredRules.Rule?>? Range)
@@ -34,13 +35,11 @@ public abstract record StoredValue(string Name, string Suffix, TypeCode Type, Ca
     /// <summary>The most characters of an ordinary text: a word, an id, a number or a date.</summary>
     public const int MostText = 256, MostList = 16 << 10;
 
-    /// <summary>A wallet counter, kept as text that must decode to 0 or more.</summary>
+    /// <summary>A wallet counter, kept as a text that must decode to 0 or more.</summary>
     public bool IsCounter { get; init; }
 
     /// <summary>What is wrong with a text besides its length, or null when nothing is.</summary>
     public Func<string, string?>? Fault { get; init; }
-
-    public bool IsPerLanguage => Suffix == Lang;
 
     /// <summary>The whole key, to be matched against stored ones.</summary>
     internal Regex Pattern { get; } = new($"^{Name}{Suffix}$", RegexOptions.CultureInvariant);
