@@ -46,19 +46,17 @@ public sealed class AlbumPrefs(IPrefsProvider provider) : PrefsSection(provider)
     public int GetAlbumSetFinish() => Get(Stored.AlbumSetsFinished);
     public void SetAlbumSetFinish(int value) => Set(Stored.AlbumSetsFinished, value);
 
-    public int GetIndexPictureAvailableAlbum(string item) => Provider.GetInt(ItemKey(Stored.AlbumPicturesHandedOut, item));
-    public void SetIndexPictureAvailableAlbum(int value, string item) =>
-        Provider.SetInt(ItemKey(Stored.AlbumPicturesHandedOut, item), value);
+    public int GetIndexPictureAvailableAlbum(string item) => Get(Stored.AlbumPicturesHandedOut, Lang + item);
+    public void SetIndexPictureAvailableAlbum(int value, string item) => Set(Stored.AlbumPicturesHandedOut, Lang + item, value);
 
-    public bool GetAlbumComplete(string item) => Provider.GetBool(ItemKey(Stored.AlbumComplete, item));
-    public void SetAlbumComplete(bool value, string item) => Provider.SetBool(ItemKey(Stored.AlbumComplete, item), value);
+    public bool GetAlbumComplete(string item) => Get(Stored.AlbumComplete, Lang + item);
+    public void SetAlbumComplete(bool value, string item) => Set(Stored.AlbumComplete, Lang + item, value);
 
-    public int GetAlbumWithRewarded(string item) =>
-        Provider.GetInt(ItemKey(Stored.AlbumWithRewarded, item), Stored.AlbumWithRewarded.Default);
-    public void SetAlbumWithRewarded(int value, string item) => Provider.SetInt(ItemKey(Stored.AlbumWithRewarded, item), value);
+    public int GetAlbumWithRewarded(string item) => Get(Stored.AlbumWithRewarded, Lang + item);
+    public void SetAlbumWithRewarded(int value, string item) => Set(Stored.AlbumWithRewarded, Lang + item, value);
 
-    public bool GetItemNeedViewed(string item) => Provider.GetBool(ItemKey(Stored.ItemNeedViewed, item));
-    public void SetItemNeedViewed(bool value, string item) => Provider.SetBool(ItemKey(Stored.ItemNeedViewed, item), value);
+    public bool GetItemNeedViewed(string item) => Get(Stored.ItemNeedViewed, Lang + item);
+    public void SetItemNeedViewed(bool value, string item) => Set(Stored.ItemNeedViewed, Lang + item, value);
 
     public bool GetAutoScrollFromFinishToStart() => Get(Stored.AutoScrollFromFinishToStart);
     public void SetAutoScrollFromFinishToStart(bool value) => Set(Stored.AutoScrollFromFinishToStart, value);
@@ -72,6 +70,4 @@ public sealed class AlbumPrefs(IPrefsProvider provider) : PrefsSection(provider)
         Set(Stored.IsTutorialTakeSet, value);
         TutorialTakeSetChanged.Raise();
     }
-
-    private string ItemKey(StoredValue value, string item) => value.Name + Lang + item;
 }

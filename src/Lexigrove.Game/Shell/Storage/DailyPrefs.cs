@@ -38,24 +38,24 @@ public sealed class DailyPrefs : PrefsSection
 
     public void CheckMonth() => LastMonth = Clock.Today.Month;
 
-    public bool GetPlayedDayBefore(DateTime day) => Provider.GetBool(DayKey(Stored.PlayedDay, day));
-    public void SetPlayedDayBefore(DateTime day, bool value) => Provider.SetBool(DayKey(Stored.PlayedDay, day), value);
+    public bool GetPlayedDayBefore(DateTime day) => Get(Stored.PlayedDay, Day(day));
+    public void SetPlayedDayBefore(DateTime day, bool value) => Set(Stored.PlayedDay, Day(day), value);
 
-    public int GetGems(DateTime day) => (byte)Provider.GetInt(DayKey(Stored.Gems, day));
-    public void SetGems(DateTime day, int value) => Provider.SetInt(DayKey(Stored.Gems, day), value);
+    public int GetGems(DateTime day) => (byte)Get(Stored.Gems, Day(day));
+    public void SetGems(DateTime day, int value) => Set(Stored.Gems, Day(day), value);
 
-    public int? GetGemPos(DateTime day) =>
-        Provider.GetInt(DayKey(Stored.GemPos, day), Stored.GemPos.Default) is var cell and not -1 ? cell : null;
-    public void SetGemPos(DateTime day, int? position) => Provider.SetInt(DayKey(Stored.GemPos, day), position ?? -1);
+    public int? GetGemPos(DateTime day) => Get(Stored.GemPos, Day(day)) is var cell and not -1 ? cell : null;
+    public void SetGemPos(DateTime day, int? position) => Set(Stored.GemPos, Day(day), position ?? -1);
 
-    public bool GetReplaying(DateTime day) => Provider.GetBool(DayKey(Stored.Replaying, day));
-    public void SetReplaying(DateTime day, bool value) => Provider.SetBool(DayKey(Stored.Replaying, day), value);
+    public bool GetReplaying(DateTime day) => Get(Stored.Replaying, Day(day));
+    public void SetReplaying(DateTime day, bool value) => Set(Stored.Replaying, Day(day), value);
 
-    public string? GetDayGemProgress(DateTime day) => Provider.GetString(DayKey(Stored.DayGemProgress, day), null);
-    public void SetDayGemProgress(DateTime day, string? json) => Provider.SetString(DayKey(Stored.DayGemProgress, day), json);
+    // Null before the day's first gem.
+    public string? GetDayGemProgress(DateTime day) => Provider.GetString(Stored.DayGemProgress.Name + Day(day), null);
+    public void SetDayGemProgress(DateTime day, string? json) => Set(Stored.DayGemProgress, Day(day), json);
 
-    public int GetBestStars(DateTime day) => (byte)Provider.GetInt(DayKey(Stored.BestStars, day));
-    public void SetBestStarsForce(DateTime day, int stars) => Provider.SetInt(DayKey(Stored.BestStars, day), stars);
+    public int GetBestStars(DateTime day) => (byte)Get(Stored.BestStars, Day(day));
+    public void SetBestStarsForce(DateTime day, int stars) => Set(Stored.BestStars, Day(day), stars);
 
     /// <summary>Marks the day as played and keeps the better result.</summary>
     public void SetBestStars(DateTime day, int stars)
@@ -68,12 +68,12 @@ public sealed class DailyPrefs : PrefsSection
     public int GetDayLevel(DateTime day)
     {
         if (GetReplaying(day))
-            return Provider.GetInt(DayKey(Stored.DayLevel, day));
+            return Get(Stored.DayLevel, Day(day));
         SetDayLevel(day, Level);
         return Level++;
     }
 
-    public void SetDayLevel(DateTime day, int level) => Provider.SetInt(DayKey(Stored.DayLevel, day), level);
+    public void SetDayLevel(DateTime day, int level) => Set(Stored.DayLevel, Day(day), level);
 
-    private string DayKey(StoredValue value, DateTime day) => $"{value.Name}{day.Year}:{day.Month}:{day.Day}{Lang}";
+    private string Day(DateTime day) => $"{day.Year}:{day.Month}:{day.Day}{Lang}";
 }

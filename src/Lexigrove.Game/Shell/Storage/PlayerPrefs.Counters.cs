@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Shell.Storage;
@@ -28,15 +29,15 @@ public sealed partial class PlayerPrefs
     public void IncBonusSelectedOnLevel(LevelType type, int level) => Add(Stored.Bonuses, type, level, 1);
     public void SetBonusSelectedOnLevel(LevelType type, int level, int value) => Write(Stored.Bonuses, type, level, value);
 
-    public bool GetIsStartedBefore(int score) => Provider.GetBool(Stored.IsStartedBefore.Name + score);
-    public void SetIsStartedBefore(int score, bool value) => Provider.SetBool(Stored.IsStartedBefore.Name + score, value);
+    public bool GetIsStartedBefore(int score) => Get(Stored.IsStartedBefore, score.ToString(CultureInfo.InvariantCulture));
+    public void SetIsStartedBefore(int score, bool value) =>
+        Set(Stored.IsStartedBefore, score.ToString(CultureInfo.InvariantCulture), value);
 
-    private int Read(StoredValue<int> counter, LevelType type, int level) =>
-        Provider.GetInt(CounterKey(counter, type, level), counter.Default);
+    private int Read(StoredValue<int> counter, LevelType type, int level) => Get(counter, OnLevel(type, level));
 
     private void Write(StoredValue<int> counter, LevelType type, int level, int value)
     {
-        var key = CounterKey(counter, type, level);
+        var key = counter.Name + OnLevel(type, level);
         if (value == counter.Default)
             Provider.DeleteKey(key);
         else
@@ -46,5 +47,5 @@ public sealed partial class PlayerPrefs
     private void Add(StoredValue<int> counter, LevelType type, int level, int amount) =>
         Write(counter, type, level, Read(counter, type, level) + amount);
 
-    private string CounterKey(StoredValue<int> counter, LevelType type, int level) => $"{counter.Name}{(int)type}{Lang}{level}";
+    private string OnLevel(LevelType type, int level) => $"{(int)type}{Lang}{level}";
 }

@@ -19,14 +19,14 @@ public sealed partial class PlayerPrefs
 
     private static PacksInfo Packs => PacksInfo.Instance;
 
-    public int UnlockedLevelId(int packId) => Provider.GetInt(Stored.UnlockedLevel.Name + Lang + packId);
+    public int UnlockedLevelId(int packId) => Get(Stored.UnlockedLevel, Lang + packId);
 
     public void SetUnlockedLevelId(int packId, int levelId) =>
         Grow(Stored.UnlockedLevel.Name + Lang + packId, UnlockedLevelId(packId), levelId);
 
-    public int GetLastActiveLevelId(int packId) => Provider.GetInt(Stored.ActiveLevel.Name + Lang + packId);
+    public int GetLastActiveLevelId(int packId) => Get(Stored.ActiveLevel, Lang + packId);
 
-    public void SetLastActiveLevelId(int packId, int levelId) => Provider.SetInt(Stored.ActiveLevel.Name + Lang + packId, levelId);
+    public void SetLastActiveLevelId(int packId, int levelId) => Set(Stored.ActiveLevel, Lang + packId, levelId);
 
     public int GetLastActivePackId(LevelType levelType) => levelType == LevelType.Common ? LastActivePackId : 0;
 
@@ -43,8 +43,8 @@ public sealed partial class PlayerPrefs
     public int LastLevel(string? locale = null)
     {
         locale = string.IsNullOrEmpty(locale) ? Lang : locale;
-        var pack = Provider.GetInt(Stored.UnlockedPack.Name + locale);
-        return Packs.LevelInfoToScore(pack, Provider.GetInt(Stored.UnlockedLevel.Name + locale + pack));
+        var pack = Get(Stored.UnlockedPack, locale);
+        return Packs.LevelInfoToScore(pack, Get(Stored.UnlockedLevel, locale + pack));
     }
 
     /// <summary>Moves a language's progress to any level, backwards too, without a cloud save.</summary>
@@ -52,13 +52,13 @@ public sealed partial class PlayerPrefs
     {
         var (pack, level) = Packs.ScoreToLevelInfo(Math.Clamp(score, 0, Packs.TotalScore() - 1));
         for (var i = 0; i < Packs.PacksCount; i++)
-            Provider.SetInt(Stored.UnlockedLevel.Name + localeName + i, i < pack ? Packs.PackLevelsCount[i] : 0);
+            Set(Stored.UnlockedLevel, localeName + i, i < pack ? Packs.PackLevelsCount[i] : 0);
         for (var i = 0; i <= pack; i++)
             ClearBoardData(LevelType.Common, i);
-        Provider.SetInt(Stored.UnlockedPack.Name + localeName, pack);
-        Provider.SetInt(Stored.UnlockedLevel.Name + localeName + pack, level);
-        Provider.SetInt(Stored.ActivePack.Name + localeName, pack);
-        Provider.SetInt(Stored.ActiveLevel.Name + localeName + pack, level);
+        Set(Stored.UnlockedPack, localeName, pack);
+        Set(Stored.UnlockedLevel, localeName + pack, level);
+        Set(Stored.ActivePack, localeName, pack);
+        Set(Stored.ActiveLevel, localeName + pack, level);
         OnUpdateProgress?.Invoke();
     }
 

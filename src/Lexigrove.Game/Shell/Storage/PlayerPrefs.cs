@@ -93,9 +93,8 @@ public sealed partial class PlayerPrefs : PrefsSection
 
     private bool MarkVersionAsRun()
     {
-        var key = Stored.IsNewInstallOrReinstall.Name + App.Version;
-        var isFirstRun = Provider.GetInt(key, Stored.IsNewInstallOrReinstall.Default) == 0;
-        Provider.SetInt(key, 1);
+        var isFirstRun = Get(Stored.IsNewInstallOrReinstall, App.Version) == 0;
+        Set(Stored.IsNewInstallOrReinstall, App.Version, 1);
         return isFirstRun;
     }
 }

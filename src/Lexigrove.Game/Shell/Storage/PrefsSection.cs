@@ -34,6 +34,19 @@ public abstract class PrefsSection(IPrefsProvider provider)
 
     protected void Set(StoredValue<DateTime> value, DateTime moment) => provider.SetDateTime(Key(value), moment);
 
+    // A value whose key has more after its name than a language, given as what follows the name.
+    protected int Get(StoredValue<int> value, string suffix) => provider.GetInt(value.Name + suffix, value.Default);
+
+    protected bool Get(StoredValue<bool> value, string suffix) => provider.GetBool(value.Name + suffix, value.Default);
+
+    protected string Get(StoredValue<string> value, string suffix) => provider.GetString(value.Name + suffix, value.Default);
+
+    protected void Set(StoredValue<int> value, string suffix, int number) => provider.SetInt(value.Name + suffix, number);
+
+    protected void Set(StoredValue<bool> value, string suffix, bool flag) => provider.SetBool(value.Name + suffix, flag);
+
+    protected void Set(StoredValue<string> value, string suffix, string? text) => provider.SetString(value.Name + suffix, text);
+
     protected void SetAndSave(StoredValue<int> value, int number)
     {
         Set(value, number);

@@ -47,22 +47,22 @@ public sealed class PvePrefs : PrefsSection
 
     public int LastPveLevelId
     {
-        get => Provider.GetInt(Stored.PveLevel.Name + Lang + "pve");
+        get => Get(Stored.PveLevel, Lang + "pve");
         set
         {
-            Provider.SetInt(Stored.PveLevel.Name + Lang + "pve", value);
+            Set(Stored.PveLevel, Lang + "pve", value);
             Prefs.SyncPlayerSettings();
         }
     }
 
     public static string ConvertOldIndexToNewName(int index) => NumberedAvatars.ElementAtOrDefault(index) ?? "";
 
-    public bool GetSocialSpriteEnabled(string name) => Provider.GetBool(Stored.SocialSpriteEnabled.Name + name);
-    public void SetSocialSpriteEnabled(string name, bool value) => Provider.SetBool(Stored.SocialSpriteEnabled.Name + name, value);
+    public bool GetSocialSpriteEnabled(string name) => Get(Stored.SocialSpriteEnabled, name);
+    public void SetSocialSpriteEnabled(string name, bool value) => Set(Stored.SocialSpriteEnabled, name, value);
 
     public void MigrateSocialSprites()
     {
-        if (Provider.GetInt(Stored.SocialImageId.Name, Stored.SocialImageId.Default) is var chosen and not -1)
+        if (Get(Stored.SocialImageId) is var chosen and not -1)
             SpriteName = ConvertOldIndexToNewName(chosen);
         Provider.DeleteKey(Stored.SocialImageId.Name);
 
