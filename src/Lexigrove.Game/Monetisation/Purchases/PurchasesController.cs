@@ -15,7 +15,7 @@ public sealed class PurchasesController(IStore store, DialogsManager dialogs, Sc
     : ISceneAwakeListener, IStoreListener
 {
     // With no underscore, it stays out of the cloud save: orders belong to this computer's store.
-    private const string GrantedKey = "GrantedOrder";
+    private static readonly string GrantedKey = Stored.GrantedOrder.Name;
 
     private IReadOnlyList<Product>? _products;
     private bool _isBuying;
