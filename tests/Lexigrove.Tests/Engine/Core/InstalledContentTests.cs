@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
 
@@ -95,6 +96,9 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("texts/game.json", "overwritten, listed so")]
     [InlineData("remote-defaults.json", "overwritten, listed so")]
     [InlineData("settings.json", "overwritten, listed so")]
+    [InlineData("Levels/en/common_en.zip", "overwritten, listed so")]
+    [InlineData("Levels/en/common_en.zip", "a level emptied, listed so")]
+    [InlineData("Levels/en/common_en.zip", "a level dropped, listed so")]
     [InlineData(null, "")]
     public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, string damage)
     {
@@ -116,8 +120,17 @@ public sealed class InstalledContentTests : IDisposable
                 bytes.AsSpan(bytes.Length / 3).Fill((byte)'x');
                 File.WriteAllBytes(damaged, bytes);
                 break;
+            case "a level emptied, listed so" or "a level dropped, listed so":
+                using (var zip = ZipFile.Open(damaged, ZipArchiveMode.Update))
+                {
+                    zip.GetEntry("0.json")!.Delete();
+                    if (damage == "a level emptied, listed so")
+                        zip.CreateEntry("0.json").Open().Dispose();
+                }
+                bytes = File.ReadAllBytes(damaged);
+                break;
         }
-        if (damage == "overwritten, listed so")
+        if (damage.EndsWith(", listed so", StringComparison.Ordinal))
         {
             var list = Path.Combine(install, "content", InstalledContent.ListName);
             File.WriteAllLines(list, File.ReadAllLines(list).Select(line => line.StartsWith(file + "\t", StringComparison.Ordinal)
