@@ -27,9 +27,9 @@ try
 catch (LaunchException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
-    // Someone who started the game from its icon has no console to read, and a script must not wait on a box.
-    if (args.Length == 0)
-        MessageBox.Show(refusal.Message);
+    // Someone who started the game from its icon or a launcher of their own has no console to read. With no display the
+    // box returns at once, so a script is not kept waiting.
+    MessageBox.Show(refusal.Message);
     return 2;
 }
 
