@@ -35,11 +35,11 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
             Log.Error($"Restoring the damaged level file {path}: {OutsideText.Reason(exception)}");
         }
 
-        var (most, type) = (LevelArchive.MostFiles(Type), Type);
+        var (most, type, install) = (LevelArchive.MostFiles(Type), Type, InstalledContent.Current);
         // The shipped archive passed the install check, so a level file that it lacks or cannot play is damage to it.
         var (shipped, boards) = InstalledContent.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)), archive =>
         {
-            var files = LevelArchive.Read(InstalledContent.ReadFile(archive, LevelArchive.LargestArchive), most);
+            var files = LevelArchive.Read(install.ReadFile(archive, LevelArchive.LargestArchive), most);
             var text = files.GetValueOrDefault(name) ?? throw new InvalidDataException($"It holds no level file {name}.");
             return (files, LevelArchive.ParseFile(name, text, type));
         });
