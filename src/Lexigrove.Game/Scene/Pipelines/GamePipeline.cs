@@ -4,7 +4,10 @@ using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Scene.Pipelines;
 
-/// <summary>The phases of a level and of the progress screen. An awaited listener that fails does not end its run.</summary>
+/// <summary>
+/// The phases of a level and of the progress screen. An awaited listener that fails does not end its run, unless a damaged
+/// install lies behind it: that ends the game, and the listeners after it would meet a level that never came.
+/// </summary>
 public sealed class GamePipeline(IListenerOrders orders, IAnalyticsManager analytics)
 {
     public enum Status { Null, Loading, Running, Unload }
@@ -53,7 +56,7 @@ public sealed class GamePipeline(IListenerOrders orders, IAnalyticsManager analy
             {
                 await call(listener);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DamagedInstallException.In(exception) == null)
             {
                 Log.Failure(exception);
                 analytics.TrackEvent(new HandledErrorAnalyticEvent(exception));

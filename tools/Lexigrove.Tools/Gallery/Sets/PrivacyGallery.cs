@@ -33,7 +33,7 @@ public sealed class PrivacyGallery : IGallerySet
     {
         var app = new HeadlessApp { Platform = { SystemLanguage = run.Language } };
         app.WriteFile("settings.json", $$"""{ "consent": { "country": "{{country}}", "formRequired": true } }""");
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         app.WaitFor<PrivacyDialog>();
         app.Advance(1);
         return app;

@@ -11,7 +11,7 @@ public sealed class ShellGallery : IGallerySet
         using (var app = new HeadlessApp())
         {
             app.Platform.SystemLanguage = run.Language;
-            LexigroveGame.Start();
+            LexigroveGame.Start(InstalledContent.Unchecked);
             app.Advance(0.6f);
             run.Shot(app, "splash", settle: false);
             LoadingScreenController.Instance.SplashView.ShowFailure(

@@ -13,7 +13,7 @@ public class ConsentDialogTests
         app.WriteFile("settings.json", """
             { "consent": { "country": "US", "termsAddress": "https://example.org/terms", "privacyAddress": "file:///bin/sh" } }
             """);
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         var dialog = app.WaitFor<TermsOfServiceDialogController>();
         app.Advance(1);
 
@@ -38,7 +38,7 @@ public class ConsentDialogTests
     {
         using var app = new HeadlessApp();
         app.WriteFile("settings.json", """{ "consent": { "country": "DE", "formRequired": true } }""");
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         Answer("Decline");
         app.WaitUntil(() => ManagerSingletons.Instance != null);
         var services = AppServices.Current;
