@@ -8,6 +8,12 @@ namespace Lexigrove.Game.Monetisation.Ads.Banner;
 /// </summary>
 public static class SafeArea
 {
+    /// <summary>
+    /// The least height of the banner in canvas units, which holds a line of the game's smallest text: a banner measured
+    /// in a large window would otherwise shrink with the canvas, text and all, once the window is made small.
+    /// </summary>
+    public const float LeastBannerHeight = 64;
+
     private static readonly AppLocal<Vector2?> Measured = new();
 
     public static float OffsetTop => 0;
@@ -37,7 +43,12 @@ public static class SafeArea
         return size ?? Vector2.Zero;
     }
 
-    // The canvas that fills the window is all that the window shows, which is more than the canvas on one axis.
-    private static Vector2 Measure() =>
-        new BannerSizeHelper(AdsManager.Instance.Banner.GetBannerLayout().Size).GetSizeInPoints(Stage.Current.Viewport.Visible);
+    // The canvas that fills the window is all that the window shows, which is more than the canvas on one axis. A short
+    // banner is scaled up whole, keeping its shape.
+    private static Vector2 Measure()
+    {
+        var size = new BannerSizeHelper(AdsManager.Instance.Banner.GetBannerLayout().Size)
+            .GetSizeInPoints(Stage.Current.Viewport.Visible);
+        return size.Y is > 0 and < LeastBannerHeight ? size * (LeastBannerHeight / size.Y) : size;
+    }
 }

@@ -42,6 +42,29 @@ public sealed class SafeAreaTests
         Assert.InRange(LowestOf(words) - banner.Top, 40, 140);
     }
 
+    // Started in a large window and then made as small as a window may be, the banner's text is still no smaller than
+    // the game's smallest, and fits within it.
+    [Theory]
+    [InlineData(1080, 1920, "en")]
+    [InlineData(1080, 1920, "de")]
+    [InlineData(540, 960, "ru")]
+    public void TheBannersTextIsNeverUnderTheSmallestSizeOfTheGamesText(int width, int height, string language)
+    {
+        using var game = GameDriver.AtLevel(30, g =>
+        {
+            g.Stage.Resize(width, height);
+            g.LiftAdPacing();
+        }, language);
+        var banner = game.WaitFor<BannerView>();
+        game.Stage.Resize(432, 768);
+        game.Settle();
+
+        var label = banner.Subtree().OfType<Label>().Single();
+        Assert.InRange(label.FittedFontSize, Label.SmallestFontSize, 100);
+        var text = Rect.Between(label.ToCanvas(label.TextBounds.Min), label.ToCanvas(label.TextBounds.Max));
+        Assert.Equal(text, text.Intersect(banner.CanvasRect));
+    }
+
     [Fact]
     public void TheQuestionBeforeABattleIsLeftStandsAboveTheBanner()
     {
