@@ -129,6 +129,23 @@ public sealed class RedrawCheckTests
         Assert.True(app.FramesChecked > 170);
     }
 
+    // A picture copied at whole pixels, laid over sparks from a picture of its own, lies where the window has it whether
+    // that picture's corner is an odd or an even pixel away: a picture centred on a half pixel rounds alike in both.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASpriteOnAHalfPixelLaidOverSparksLiesWhereTheWindowHasIt(int shift)
+    {
+        using var app = new HeadlessApp { ChecksDrawing = true };
+        // A pixel to a unit, so that a picture 41 pixels wide lies on a half pixel.
+        app.Stage.Resize(1280, 2272);
+        var sparks = new Particles { Size = new(500, 500), Rate = 30, IsEmitting = true, Speed = (50, 150) };
+        var window = new Node { Mask = true, Size = new(400), X = shift, Y = 200 + shift, Children = [sparks] };
+        app.Stage.Root.Children = [new Backdrop(), window, new Image("items/gem", 41) { X = shift, Y = 200 + shift }];
+        app.Step(150);
+        Assert.True(app.FramesChecked > 140);
+    }
+
     // A label's new text of the same length takes the same room: only its own report of a new picture draws it.
     [Theory]
     [InlineData("bold", "13", "12")]
