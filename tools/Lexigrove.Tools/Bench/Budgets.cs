@@ -10,6 +10,9 @@ internal enum Motion
 
 internal static class Budgets
 {
+    /// <summary>The wakes a second of a still screen's loop: its once-a-second timers and a little more.</summary>
+    public const double StillWakes = 8;
+
     /// <summary>
     /// Per cent of a core, scaled to the reference: looser through OpenGL on the processor for ambient motion; an animated
     /// screen has a budget with the default renderer and software only, and null means none.
