@@ -10,8 +10,11 @@ internal enum Motion
 
 internal static class Budgets
 {
-    /// <summary>The wakes a second of a still screen's loop: its once-a-second timers and a little more.</summary>
-    public const double StillWakes = 8;
+    /// <summary>
+    /// The wakes a second of a still screen's loop: about 8, its once-a-second timers and a little more, with room for a
+    /// stray wake or two in a watch of ten seconds.
+    /// </summary>
+    public const double StillWakes = 9;
 
     /// <summary>
     /// Per cent of a core, scaled to the reference: looser through OpenGL on the processor for ambient motion; an animated

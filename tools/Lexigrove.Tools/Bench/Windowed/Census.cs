@@ -10,6 +10,7 @@ using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Modes.Daily.Artifacts;
 using Lexigrove.Game.Modes.Daily.Tutorials;
 using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Monetisation.Social.Cloud;
 using Lexigrove.Game.Monetisation.Social.Screens;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.Tutorials.Overlays;
@@ -446,6 +447,16 @@ internal static class Census
                 twin.Settle();
             }, Settle: 4),
         ]),
+        // A player who signs in to an account that holds a game further on, from another computer.
+        new(12, Account.Share,
+        [
+            new("The offer to restore another computer's game", Still, twin =>
+            {
+                twin.SignIn();
+                twin.WaitFor<RestoreDataDialogController>();
+                twin.Settle();
+            }),
+        ], Account.Lay),
         // Closing the shop brings its offer.
         new(12, _ => { },
         [
@@ -466,8 +477,6 @@ internal static class Census
     {
         ["The dialog PveConnectionLostDialogController"] =
             "the connection is the settings' for the whole run: offline from the start, no battle begins, so none loses it",
-        ["The dialog RestoreDataDialogController"] =
-            "only a sign-in that finds a saved game of another device brings it, and this build's game service keeps none",
     };
 
     /// <summary>
@@ -527,6 +536,7 @@ internal static class Census
     /// </summary>
     private static List<List<Gesture>> Rehearse(Report report, Tour tour, string saved)
     {
+        tour.Before?.Invoke();
         using var twin = GameDriver.AtMenu(tour.Level, g =>
         {
             Veteran.Prepare(g);
@@ -570,6 +580,7 @@ internal static class Census
     private static void Visit(
         Report report, string saved, Tour tour, List<List<Gesture>> reached, string renderer, (int Width, int Height) window)
     {
+        tour.Before?.Invoke();
         using var game = new RealGame(saved, renderer, window);
         game.WaitForLog("The main scene is open");
         for (var i = 0; i < reached.Count; i++)
@@ -605,7 +616,8 @@ internal static class Census
     }
 
     /// <summary>Screens reached one after another from the menu of a player at <paramref name="Level"/>.</summary>
-    private sealed record Tour(int Level, Action<GameDriver> Prepare, Stop[] Stops);
+    /// <param name="Before">Readies what lies outside the data folder, before each game: the twin and each real one.</param>
+    private sealed record Tour(int Level, Action<GameDriver> Prepare, Stop[] Stops, Action? Before = null);
 
     /// <param name="Settle">Seconds that the real game takes to show it after the last click, beyond the usual pause.</param>
     /// <param name="Watch">Seconds that it is watched for: longer where its motion comes and goes.</param>
