@@ -66,8 +66,10 @@ public static class BenchCommand
         var report = new Report(bare);
         foreach (var (name, measure) in chosen)
             report.Attempt($"The {name} bench", () => measure(report));
-        Console.WriteLine($"\n{report.Misses} over budget, {report.Unseen} screens not reached"
-            + (report.Passing > 0 ? $", {report.Passing} that no player can hold still." : "."));
+        Console.WriteLine(Census.Only != null
+            ? $"\n{report.Misses} over budget, in the census's tours to screens named {Census.Only} alone."
+            : $"\n{report.Misses} over budget, {report.Unseen} screens not reached"
+                + (report.Passing > 0 ? $", {report.Passing} that no player can hold still." : "."));
         return report.Misses == 0 ? 0 : 1;
     }
 
