@@ -419,7 +419,7 @@ internal static class Census
                 twin.Settle();
             }),
         ]),
-        // The last word of a level over a picture uncovers it, and the picture is given.
+        // The last word of a level over a picture uncovers it, and the picture is given: it waits for the player's click.
         new(11, g =>
         {
             GameDriver.CollectPictures(0);
@@ -431,7 +431,6 @@ internal static class Census
             {
                 twin.OpenLevel();
                 twin.FinishLevel();
-                twin.ClickThrough("AlbumContinue");
                 twin.WaitFor<GetPictureDialogController>();
                 twin.Settle();
             }, Settle: 4),
