@@ -35,5 +35,5 @@ internal static class Screens
 
     private static string Page(CurrentScreen.Screen page) => $"The page {page}";
 
-    private static string Dialog(Type dialog) => $"The dialog {dialog.Name}";
+    public static string Dialog(Type dialog) => $"The dialog {dialog.Name}";
 }
