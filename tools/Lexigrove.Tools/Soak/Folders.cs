@@ -9,7 +9,10 @@ internal static class Folders
             .Select(file => Path.GetRelativePath(folder, file)).Order(StringComparer.Ordinal)]
         : [];
 
-    /// <summary>Replaces <paramref name="to"/> by a copy of <paramref name="from"/>.</summary>
+    /// <summary>
+    /// Replaces <paramref name="to"/> by a copy of <paramref name="from"/>. The game may still be at work in it: a file that
+    /// goes before it is copied, as a download's part does when it is renamed into place, is left out.
+    /// </summary>
     public static void Copy(string from, string to)
     {
         if (Directory.Exists(to))
@@ -18,7 +21,13 @@ internal static class Folders
         foreach (var file in Files(from))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(to, file))!);
-            File.Copy(Path.Combine(from, file), Path.Combine(to, file));
+            try
+            {
+                File.Copy(Path.Combine(from, file), Path.Combine(to, file));
+            }
+            catch (FileNotFoundException)
+            {
+            }
         }
     }
 }
