@@ -22,8 +22,10 @@ public static class LocalizationProvider
                 using var file = JsonDocument.Parse(RegularFile.Read(path, LargestTable, mayBeLink: true));
                 foreach (var entry in file.RootElement.EnumerateObject())
                 {
-                    foreach (var text in entry.Value.EnumerateObject())
-                        tables[text.Name][entry.Name] = text.Value.GetString() ?? "";
+                    var texts = entry.Value.EnumerateObject().Select(text => (text.Name, Text: text.Value.GetString() ?? "")).ToList();
+                    LanguageData.Check(entry.Name, texts.ConvertAll(text => text.Text));
+                    foreach (var (code, text) in texts)
+                        tables[code][entry.Name] = text;
                 }
                 return tables;
             });
