@@ -1,7 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Composition;
 using Lexigrove.Game.Dialogs.Consent;
-using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Tools.Bench.Headless;
 using Lexigrove.Tools.Soak;
 
