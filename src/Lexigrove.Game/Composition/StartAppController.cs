@@ -34,7 +34,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         {
             bar.Stop();
             Log.Failure(exception);
-            _splash.ShowFailure(exception.Message, App.DataPath("logs"));
+            // The path is shown whole, for the player to find the log by.
+            _splash.ShowFailure(OutsideText.Reason(exception), OutsideText.Escape(App.DataPath("logs")));
         }
     }
 
