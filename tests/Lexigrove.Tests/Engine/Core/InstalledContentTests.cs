@@ -128,6 +128,7 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("texts/plurals.json", "overwritten, listed so")]
     [InlineData("texts/plurals.json", "\"en\": \";^(?!1$)\"→\"en\": \";^(?!1$\"")]
     [InlineData("texts/progress.json", "\"en\": \"Level {0}\"→\"en\": \"Level {0\"")]
+    [InlineData("texts/game.json", "\"en\": \"Already found\",→")]
     [InlineData("texts/game.json", "\"en\": \"Words of {0} to {1} letters\"→\"en\": \"Words of {0} to {3} letters\"")]
     [InlineData("sounds/lx_sfx_character_wave_3-5_in.wav", "overwritten")]
     [InlineData("album/city/1.jpg", "overwritten", ChildProcess.ToAlbum)]
