@@ -93,10 +93,13 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
     /// more than <see cref="Rounding"/> and more than <see cref="Smoothing"/> of the contrast around it, the largest range
     /// of a channel over the 5 × 5 pixels about it in both pictures, or 90 % of it when no more than <see cref="Faint"/>:
     /// an edge smoothed otherwise moves a part of the way between the colours on either side, while a wrong letter, a hole
-    /// or a stale picture moves all of it.
+    /// or a stale picture moves all of it. A picture narrower or lower than those 5 pixels passes: it has nothing around a
+    /// pixel to tell smoothing by, and the whole stage smoothed into a window far below the smallest that a player can have.
     /// </summary>
     public static (SKRectI Area, int Count)? Differences(SKPixmap drawn, SKPixmap whole)
     {
+        if (whole.Width <= 2 * Around || whole.Height <= 2 * Around)
+            return null;
         var (area, count) = (SKRectI.Empty, 0);
         var limit = new Vector<byte>(Rounding);
         for (var y = 0; y < whole.Height; y++)

@@ -115,6 +115,27 @@ public sealed class RedrawCheckDifferencesTests
         }
     }
 
+    // The soak's window of 1 × 1 holds the whole stage, smoothed into a pixel otherwise through a kept picture; from 5
+    // pixels a side, the same colours are a fault.
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(4, 120, false)]
+    [InlineData(120, 4, false)]
+    [InlineData(5, 5, true)]
+    public void APictureTooSmallToTellSmoothingByPasses(int width, int height, bool isReported)
+    {
+        using var drawn = Flat(width, height, new SKColor(41, 41, 59));
+        using var whole = Flat(width, height, new SKColor(54, 52, 61));
+        Assert.Equal(isReported, RedrawCheck.Differences(drawn.PeekPixels(), whole.PeekPixels()) is not null);
+    }
+
+    private static SKSurface Flat(int width, int height, SKColor color)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(color);
+        return surface;
+    }
+
     private static void AssertReported(Action<SKCanvas> whole, Action<SKCanvas> drawn)
     {
         using var right = Draw(whole, [SKRectI.Create(Side, Side)]);
