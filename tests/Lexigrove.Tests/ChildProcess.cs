@@ -10,8 +10,14 @@ internal static class ChildProcess
 {
     public const string PlayOption = "--play-a-level";
 
-    /// <summary>Starts the game and prints <see cref="Started"/>, or why it would not start.</summary>
+    /// <summary>
+    /// Starts the game, goes on to the place named after the data folder, if any, and prints <see cref="Started"/> and
+    /// each warning or error that names a shipped file; or why it would not start or go on.
+    /// </summary>
     public const string StartOption = "--start", Started = "started";
+
+    /// <summary>Places that <see cref="StartOption"/> goes on to, where shipped files are first read in play.</summary>
+    public const string ToBattle = "battle", ToAlbum = "album";
 
     /// <summary>Opens the speakers as the window does, and prints whether the log told that there is no sound.</summary>
     public const string SoundOption = "--open-sound";
@@ -20,8 +26,8 @@ internal static class ChildProcess
     {
         if (args is [PlayOption, var folder, var language])
             PlayALevel(folder, language);
-        else if (args is [StartOption, var dataFolder])
-            Start(dataFolder);
+        else if (args is [StartOption, var dataFolder, .. var place])
+            Start(dataFolder, place is [var to] ? to : null);
         else if (args is [SoundOption, var soundFolder])
             OpenSound(soundFolder);
         else
@@ -37,12 +43,19 @@ internal static class ChildProcess
         Console.WriteLine($"played on {culture.Name}, {Clock.Now.ToString("D", culture)}, told: {game.HasLogged("no culture")}");
     }
 
-    private static void Start(string folder)
+    private static void Start(string folder, string? place)
     {
         try
         {
-            using var game = new GameDriver(dataFolder: folder);
+            using var game = place == ToBattle ? GameDriver.AtBattles() : new GameDriver(dataFolder: folder);
+            switch (place)
+            {
+                case ToBattle: game.StartBattle(); break;
+                case ToAlbum: game.WaitForPictures(); break;
+            }
             Console.WriteLine(Started);
+            foreach (var line in game.LogLines.Where(line => line.Level >= LogLevel.Warning && line.Text.Contains(App.ContentPath())))
+                Console.WriteLine(line.Text);
         }
         catch (DamagedInstallException damage)
         {

@@ -44,7 +44,7 @@ internal sealed record CommandLine
                 "--version" => line with { Answer = $"Lexigrove {App.Version}" },
                 "--help" or "-h" => line with { Answer = Help },
                 GlProbe.Option => line with { Answer = GlProbe.Probe() },
-                _ => throw new LaunchException($"Lexigrove has no option \"{option}\"; --help lists the ones it has."),
+                _ => throw new LaunchException($"Lexigrove has no option {OutsideText.Quote(option)}; --help lists the ones it has."),
             };
 
             string Value(string expected, Predicate<string> isAllowed) => rest.TryDequeue(out var value) && isAllowed(value)

@@ -92,16 +92,26 @@ public static class Sprites
 
     private static string PathOf(string name) => App.ContentPath("art", name + ".skp");
 
+    // The build ships every picture that the code names, so a missing one is a bug; one that the install check passed but
+    // that cannot be read was changed by hand, and the game goes on without it, as it is read in play.
     private static SKPicture? Load(string name)
     {
-        if (Exists(name))
+        var path = PathOf(name);
+        if (!Exists(name))
         {
-            using var file = new MemoryStream(RegularFile.Read(PathOf(name), LargestFile, mayBeLink: true));
-            if (SKPicture.Deserialize(file) is { } picture)
-                return picture;
+            Log.Failure(new FileNotFoundException($"There is no picture \"{name}\"."));
+            return null;
         }
-        Log.Failure(new FileNotFoundException($"There is no picture \"{name}\"."));
-        return null;
+        try
+        {
+            using var file = new MemoryStream(RegularFile.Read(path, LargestFile, mayBeLink: true));
+            return SKPicture.Deserialize(file) ?? throw new InvalidDataException("It is no recorded drawing.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error($"The picture {path} is damaged and is left out: {OutsideText.Reason(exception)}");
+            return null;
+        }
     }
 
     private static SKImage Rasterise(SKPicture picture, int size)

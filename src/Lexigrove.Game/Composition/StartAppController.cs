@@ -34,7 +34,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         {
             bar.Stop();
             Log.Failure(exception);
-            _splash.ShowFailure(exception.Message, App.DataPath("logs"));
+            // The path is shown whole, for the player to find the log by.
+            _splash.ShowFailure(OutsideText.Reason(exception), OutsideText.Escape(App.DataPath("logs")));
         }
     }
 
@@ -46,6 +47,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         // The effects would otherwise load in the middle of the first celebration.
         var artLoader = App.Current.Scheduler.RunInBackground(
             () => Array.ConvertAll(["icon/leaf-fill", "fx/star", "fx/rays", "fx/glow", "fx/ribbon"], Sprites.Picture));
+        // The splash shows no prose, and a damaged font for it refuses here rather than in the middle of play.
+        var prose = App.Current.Scheduler.RunInBackground(() => Label.Measure("0", 1, Font.Regular));
         _progress.StepDone();
 
         await FirebaseController.Instance.Initialize();
@@ -59,6 +62,7 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
 
         await dictionary;
         await artLoader;
+        await prose;
         var mainScene = buildMainScene();
         _progress.SceneLoaded();
         // The rest of the start-up keeps its own pace: the bar's run, and a frame after each listener of the scene.

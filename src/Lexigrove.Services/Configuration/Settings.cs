@@ -60,16 +60,19 @@ public sealed class Settings
 
     private T Read<T>(string name, JsonTypeInfo<T> shape)
     {
+        // The shipped file passed the install check, so a section that it lacks or cannot give is damage to it.
+        var shipped = InstalledContent.Read(App.ContentPath(FileName),
+            _ => _shipped[name].Deserialize(shape) ?? throw new JsonException($"It has no section {OutsideText.Quote(name)}."));
         try
         {
-            return _merged[name].Deserialize(shape)!;
+            return _merged[name].Deserialize(shape) ?? shipped;
         }
         // A text too long for the reader fails as an argument, like a value of the wrong kind.
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             var member = OutsideText.Quote(name + (exception as JsonException)?.Path?.TrimStart('$'));
             Report($"{member} has a value that is not allowed, so \"{name}\" is ignored.");
-            return _shipped[name].Deserialize(shape)!;
+            return shipped;
         }
     }
 

@@ -72,6 +72,8 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("--fullscreen", "no option \"--fullscreen\"")]
+    [InlineData("--full\u2028screen", "no option \"--full\\u2028screen\"")]
+    [InlineData("--fullscreen-------------------------------------------------------------------", "…\" (79 characters)")]
     [InlineData("--renderer metal", "gl or software")]
     [InlineData("--notification", "followed by daily")]
     [InlineData("--data-dir --version", "followed by a folder")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Lexigrove.Game.Shell.Localisation;
@@ -17,6 +18,41 @@ public sealed partial class LanguageData(IReadOnlyDictionary<string, string> val
     public static partial Regex CaseTag { get; }
 
     public IReadOnlyDictionary<string, string> Values => values;
+
+    /// <summary>
+    /// Throws an <see cref="InvalidDataException"/> where the texts of a key, one for each language, could not all be
+    /// shown: a placeholder or a selection pattern that does not parse, or languages that show different arguments, as
+    /// a hand that edits one of them leaves them.
+    /// </summary>
+    public static void Check(string key, IReadOnlyList<string> texts)
+    {
+        try
+        {
+            if (key == LocalizationKeys.CasesSelectionPatternKey)
+            {
+                foreach (var pattern in texts.SelectMany(text => text.Split(';')))
+                    _ = new Regex(pattern);
+                return;
+            }
+            var shown = texts.Select(Arguments).ToList();
+            if (shown.Any(arguments => !arguments.SetEquals(shown[0])))
+                throw new FormatException("Its languages show different arguments.");
+        }
+        catch (Exception exception) when (exception is ArgumentException or FormatException)
+        {
+            throw new InvalidDataException($"The text {OutsideText.Quote(key)} cannot be shown: {OutsideText.Reason(exception)}", exception);
+        }
+    }
+
+    // By the placeholders and the case tags.
+    private static HashSet<int> Arguments(string text)
+    {
+        _ = CompositeFormat.Parse(text);
+        return [.. Placeholder.Matches(text).Concat(CaseTag.Matches(text)).Select(found => int.Parse(found.Groups["argument"].ValueSpan))];
+    }
+
+    [GeneratedRegex(@"\{(?<argument>\d+)")]
+    private static partial Regex Placeholder { get; }
 
     /// <summary>A missing key shows in square brackets. Without arguments a text comes back as it is written.</summary>
     public string GetView(string key, params ReadOnlySpan<object?> args)

@@ -22,8 +22,13 @@ public static class LocalizationProvider
                 using var file = JsonDocument.Parse(RegularFile.Read(path, LargestTable, mayBeLink: true));
                 foreach (var entry in file.RootElement.EnumerateObject())
                 {
-                    foreach (var text in entry.Value.EnumerateObject())
-                        tables[text.Name][entry.Name] = text.Value.GetString() ?? "";
+                    var texts = entry.Value.EnumerateObject().Select(text => (text.Name, Text: text.Value.GetString() ?? "")).ToList();
+                    // A language left out would show the key itself.
+                    if (texts.DistinctBy(text => text.Name).Count() != tables.Count)
+                        throw new InvalidDataException($"The text {OutsideText.Quote(entry.Name)} is not in every language.");
+                    LanguageData.Check(entry.Name, texts.ConvertAll(text => text.Text));
+                    foreach (var (code, text) in texts)
+                        tables[code][entry.Name] = text;
                 }
                 return tables;
             });

@@ -17,7 +17,8 @@ public static class Toast
             Children =
             [
                 new Label(message, 46) { Font = Font.Regular, Wrap = true, Width = TextWidth },
-                new Label(detail ?? "", 40)
+                // A path or an address from the settings, shown whole on its own line.
+                new Label(OutsideText.Escape(detail ?? ""), 40)
                 {
                     Font = Font.Regular, Wrap = true, WrapAnywhere = true, Width = TextWidth, Color = Palette.Mist, Active = detail != null,
                 },

@@ -11,9 +11,10 @@ public sealed class RemoteConfigParameters(IReadOnlyDictionary<string, string> d
     public IReadOnlyList<RemoteParameter> Parameters { get; } =
         [.. defaults.Select(entry => new RemoteParameter(entry.Key, entry.Value))];
 
+    /// <summary>The shipped defaults passed the install check, so a key that they lack is damage to them.</summary>
     public RemoteParameter GetByKey(string key) =>
         Parameters.FirstOrDefault(parameter => parameter.Key == key)
-        ?? throw new KeyNotFoundException($"The remote key {key} has no default.");
+        ?? throw new DamagedInstallException(RemoteDefaults.FilePath, new KeyNotFoundException($"The remote key {key} has no default."));
 
     /// <summary>
     /// Reads every shipped default once, into values that nothing follows, so that the readings of start-up find their

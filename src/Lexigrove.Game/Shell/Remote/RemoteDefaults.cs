@@ -9,7 +9,9 @@ public static class RemoteDefaults
 
     public static IReadOnlyDictionary<string, string> Texts => Local.Value;
 
+    public static string FilePath => App.ContentPath("remote-defaults.json");
+
     /// <summary>Reads the shipped file afresh. Safe on any thread; it needs no app.</summary>
     public static IReadOnlyDictionary<string, string> Read() =>
-        InstalledContent.Read(App.ContentPath("remote-defaults.json"), path => RemoteValuesFile.Read(path, mayBeLink: true));
+        InstalledContent.Read(FilePath, path => RemoteValuesFile.Read(path, mayBeLink: true));
 }

@@ -15,12 +15,17 @@ public sealed class RemoteParameter(string key, string defaultValue)
 
     private IParamValue Typed => _typed ?? throw new InvalidOperationException($"No value is bound to the remote key {key}.");
 
-    /// <summary>Loads the stored copy. One that only fails its check still holds; one that cannot be read gives way.</summary>
+    /// <summary>
+    /// Loads the stored copy. One that only fails its check still holds; one that cannot be read gives way to the default,
+    /// which must hold, as a shipped file that passed the install check.
+    /// </summary>
     public void Initialization()
     {
         var stored = Prefs.Provider.GetString(SaveKey, DefaultValue);
         if (Typed.TryTake(stored, evenIfInvalid: true))
             ValueString = stored;
+        else if (stored == DefaultValue || !Typed.TryTake(DefaultValue, evenIfInvalid: true))
+            throw new DamagedInstallException(RemoteDefaults.FilePath, new InvalidDataException($"The default of {key} does not hold."));
         Typed.RaiseUpdate();
     }
 

@@ -100,7 +100,8 @@ public sealed class InstalledContentTests : IDisposable
 
     private static string Digest(string text) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(text)));
 
-    // Overwritten keeps the length; listed so, the list agrees with the damage, and the file's reader must refuse it.
+    // Overwritten keeps the length; listed so, the list agrees with the damage, and the file's reader must refuse it. An
+    // edit, "before→after", is listed so too, as a hand that edits a shipped file would.
     [Theory]
     [InlineData("fonts/bold.ttf", "missing")]
     [InlineData("remote-defaults.json", "cut short")]
@@ -112,14 +113,52 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("opponent-names.json", "overwritten")]
     [InlineData("art/icon/leaf-fill.skp", "overwritten")]
     [InlineData("fonts/bold.ttf", "overwritten, listed so")]
+    [InlineData("fonts/regular.ttf", "overwritten, listed so")]
     [InlineData("texts/game.json", "overwritten, listed so")]
     [InlineData("remote-defaults.json", "overwritten, listed so")]
     [InlineData("settings.json", "overwritten, listed so")]
+    [InlineData("remote-defaults.json", "emptied to {}, listed so")]
+    [InlineData("settings.json", "emptied to {}, listed so")]
+    [InlineData("remote-defaults.json", "\"glq_wrong_path_shake\": true→\"glq_wrong_path_shake\": 7")]
+    [InlineData("settings.json", "\"formRequired\": false→\"formRequired\": \"no\"")]
     [InlineData("Levels/en/common_en.zip", "overwritten, listed so")]
     [InlineData("Levels/en/common_en.zip", "a level emptied, listed so")]
     [InlineData("Levels/en/common_en.zip", "a level dropped, listed so")]
+    [InlineData("Levels/en/bonus_en.json.gz", "overwritten, listed so")]
+    [InlineData("texts/plurals.json", "overwritten, listed so")]
+    [InlineData("texts/plurals.json", "\"en\": \";^(?!1$)\"→\"en\": \";^(?!1$\"")]
+    [InlineData("texts/progress.json", "\"en\": \"Level {0}\"→\"en\": \"Level {0\"")]
+    [InlineData("texts/game.json", "\"en\": \"Already found\",→")]
+    [InlineData("texts/game.json", "\"en\": \"Words of {0} to {1} letters\"→\"en\": \"Words of {0} to {3} letters\"")]
+    [InlineData("sounds/lx_sfx_character_wave_3-5_in.wav", "overwritten")]
+    [InlineData("album/city/1.jpg", "overwritten", ChildProcess.ToAlbum)]
+    [InlineData("opponent-names.json", "overwritten, listed so", ChildProcess.ToBattle)]
+    [InlineData("opponent-names.json", "emptied to {}, listed so", ChildProcess.ToBattle)]
     [InlineData(null, "")]
-    public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, string damage)
+    public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, string damage, string? place = null)
+    {
+        var (exitCode, output, damaged) = Run(file, damage, place);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(file == null ? ChildProcess.Started : new DamagedInstallException(damaged).Message, output.Trim());
+    }
+
+    // A picture or a sound is read in play, and the game goes on without it, saying once which file it left out.
+    [Theory]
+    [InlineData("art/icon/leaf-fill.skp", "overwritten, listed so")]
+    [InlineData("art/fx/star.skp", "emptied, listed so")]
+    [InlineData("sounds/lx_sfx_character_wave_3-5_in.wav", "cut short, listed so")]
+    [InlineData("album/city/1.jpg", "overwritten, listed so", ChildProcess.ToAlbum)]
+    public void ADamagedFileReadInPlayIsLeftOutWithALine(string file, string damage, string? place = null)
+    {
+        var (exitCode, output, damaged) = Run(file, damage, place);
+
+        Assert.Equal(0, exitCode);
+        Assert.Collection(output.Trim().Split('\n'), line => Assert.Equal(ChildProcess.Started, line), line => Assert.Contains(damaged, line));
+    }
+
+    // Starts a copy of the install with one file damaged, and gives what the game said and the damaged file's path.
+    private (int ExitCode, string Output, string Damaged) Run(string? file, string damage, string? place)
     {
         var install = Path.Combine(_folder, "install");
         foreach (var shipped in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
@@ -133,11 +172,11 @@ public sealed class InstalledContentTests : IDisposable
         switch (damage)
         {
             case "missing": File.Delete(damaged); break;
-            case "cut short": File.WriteAllBytes(damaged, bytes[..500]); break;
-            case "emptied": File.WriteAllBytes(damaged, []); break;
+            case "cut short" or "cut short, listed so": bytes = bytes[..500]; break;
+            case "emptied" or "emptied, listed so": bytes = []; break;
+            case "emptied to {}, listed so": bytes = "{}"u8.ToArray(); break;
             case "overwritten" or "overwritten, listed so":
                 bytes.AsSpan(bytes.Length / 3).Fill((byte)'x');
-                File.WriteAllBytes(damaged, bytes);
                 break;
             case "a level emptied, listed so" or "a level dropped, listed so":
                 using (var zip = ZipFile.Open(damaged, ZipArchiveMode.Update))
@@ -148,18 +187,23 @@ public sealed class InstalledContentTests : IDisposable
                 }
                 bytes = File.ReadAllBytes(damaged);
                 break;
+            case var edit when edit.Split('→') is [var before, var after]:
+                var text = Encoding.UTF8.GetString(bytes);
+                Assert.Contains(before, text);
+                bytes = Encoding.UTF8.GetBytes(text.Replace(before, after));
+                break;
         }
-        if (damage.EndsWith(", listed so", StringComparison.Ordinal))
+        if (file != null && damage != "missing")
+            File.WriteAllBytes(damaged, bytes);
+        if (damage.EndsWith(", listed so", StringComparison.Ordinal) || damage.Contains('→'))
         {
             var list = Path.Combine(install, "content", InstalledContent.ListName);
             File.WriteAllLines(list, File.ReadAllLines(list).Select(line => line.StartsWith(file + "\t", StringComparison.Ordinal)
                 ? $"{file}\t{bytes.Length}\t{Convert.ToHexStringLower(XxHash128.Hash(bytes))}" : line));
         }
 
-        var (exitCode, output) = ChildProcess.RunFrom(
-            install, new Dictionary<string, string>(), ChildProcess.StartOption, Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);
-
-        Assert.Equal(0, exitCode);
-        Assert.Equal(file == null ? ChildProcess.Started : new DamagedInstallException(damaged).Message, output.Trim());
+        string[] args = [ChildProcess.StartOption, Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName, .. place == null ? [] : new[] { place }];
+        var (exitCode, output) = ChildProcess.RunFrom(install, new Dictionary<string, string>(), args);
+        return (exitCode, output, damaged);
     }
 }

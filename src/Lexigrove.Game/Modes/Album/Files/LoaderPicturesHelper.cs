@@ -46,11 +46,15 @@ public sealed class LoaderPicturesHelper : IDisposable
         var reply = await PictureSource.Get(picture.Url);
         var problem = reply.Error ?? await App.Current.Scheduler.RunInBackground(() => Store(reply.Body, picture.PathFile, run));
         if (problem != null)
-            Log.Warning($"The album picture {picture.PictureId} was not fetched: {problem}");
+            Log.Warning($"The album picture {picture.PictureId} was not fetched from {Source(picture.Url)}: {problem}");
         else if (picture.Exists)
             Stored?.Invoke(picture);
         return reply.IsTimedOut;
     }
+
+    // A shipped file by its path, whose folder is the install's; an address from the remote values, quoted.
+    private static string Source(string url) =>
+        ContentAddress.Is(url) && ContentAddress.PathOf(url) is { } path ? path : OutsideText.Quote(url);
 
     // Gives what went wrong, if anything.
     private string? Store(byte[] bytes, string path, Routine run)

@@ -110,7 +110,7 @@ public class PictureFilesTests
         game.WaitForPictures();
 
         // A GIF builds its whole frame, and a progressive JPEG keeps all its coefficients, whatever the size shown.
-        var refused = game.LogLines.Where(line => line.Text.Contains("was not fetched: the answer is no whole picture of a size"));
+        var refused = game.LogLines.Where(line => line.Text.Contains("was not fetched from ") && line.Text.Contains(": the answer is no whole picture of a size"));
         Assert.Equal(["web_1", "web_2", "web_4"], refused.Select(line => line.Text.Split(' ')[3]));
         Assert.Equal(["2.jpg", "4.jpg", "5.jpg"], StoredFiles(game).Order());
     }

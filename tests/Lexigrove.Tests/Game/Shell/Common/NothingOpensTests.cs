@@ -26,6 +26,7 @@ public sealed class NothingOpensTests
     [Theory]
     [InlineData("help", "", "Glimmerquest Help\n\n", null)]
     [InlineData("rating 2", "help@example.test", "help@example.test\nGlimmerquest Feedback ★★☆☆☆\n\n", "Send it to help@example.test")]
+    [InlineData("rating 2", "help\u202e@example.test", "help\u202e@example.test\n", "Send it to help\\u202e@example.test")]
     [InlineData("rating 5", "", "https://store.example.test", null)]
     [InlineData("meaning", "", "https://www.wordnik.com/words/", null)]
     public void A_mail_or_a_link_goes_to_the_clipboard_and_the_player_is_told(

@@ -17,6 +17,24 @@ public sealed class StartupTests
         Assert.True(app.HasLogged("The shelf fell down."));
     }
 
+    // The data folder's path is the player's to choose, and an exception's message may repeat a file's bytes.
+    [Fact]
+    public void AFailedStartShowsWhatItNamesOnItsOwnLines()
+    {
+        var root = Directory.CreateTempSubdirectory("lexigrove-").FullName;
+        try
+        {
+            using var app = new HeadlessApp(Path.Combine(root, "a\u202eb\nc")) { AllowFailures = true };
+            app.Await(new StartAppController(() => throw new IOException("The shelf\u2028fell down.")).Run());
+            Assert.True(app.Sees("a\\u202eb\\u000ac"));
+            Assert.True(app.Sees("The shelf\\u2028fell down."));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void TheBarWaitsForAnswersAndForTheScene()
     {
