@@ -91,27 +91,15 @@ public sealed class RestingTests
     {
         using var game = Garden.Open();
         game.Advance(10);
-        var still = LongestRest(game);
+        var still = game.LongestRest();
         Assert.True(still > 0.5, $"The still board rests {still} s.");
 
         // At the start of such a rest, so that only the finger may cut the next one short.
         game.WaitUntil(() => game.App.SecondsAtRest > still - 0.02, seconds: 1);
         arrange(game);
         game.Step();
-        var rest = isBusy ? game.App.SecondsAtRest : LongestRest(game);
+        var rest = isBusy ? game.App.SecondsAtRest : game.LongestRest();
         Assert.True(isBusy ? rest <= 0.1 : rest > 0.5, $"With {situation}, the loop may rest {rest} s; a still board, {still} s.");
-    }
-
-    // Something on the board counts real seconds, so that the longest rest shows over one of them.
-    private static double LongestRest(GameDriver game)
-    {
-        var longest = game.App.SecondsAtRest;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            game.Step();
-            longest = Math.Max(longest, game.App.SecondsAtRest);
-        }
-        return longest;
     }
 
     private static BoardHintsManager Traced(GameDriver game)
