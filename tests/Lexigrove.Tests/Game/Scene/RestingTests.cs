@@ -56,6 +56,14 @@ public sealed class RestingTests
         app.Step(10);
         Assert.InRange(app.App.SecondsAtRest, 0.05, 0.1);
 
+        // On game time, which may stand.
+        Clock.IsHeld = true;
+        app.Step();
+        Assert.True(app.App.SecondsAtRest > 1, $"Rays on held game time let the loop rest {app.App.SecondsAtRest} s.");
+        Clock.IsHeld = false;
+        app.Step();
+        Assert.InRange(app.App.SecondsAtRest, 0.05, 0.1);
+
         rays.Speed = 0;
         app.Step();
         Assert.True(app.App.SecondsAtRest > 1, $"Rays at rest let the loop rest {app.App.SecondsAtRest} s.");
