@@ -13,12 +13,11 @@ internal static class Host
 {
     /// <param name="install">The check of the shipped content, under way.</param>
     /// <param name="display">What <see cref="GameWindow.ReachDisplay"/> found, or how it failed.</param>
-    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task install, Task<bool> display)
+    public static void Run(CommandLine commandLine, DataFolder folder, LogFile log, Task<InstalledContent> install, Task<bool> display)
     {
         try
         {
-            install.GetAwaiter().GetResult();
-            Play(commandLine, folder, log, display);
+            Play(commandLine, folder, log, install.GetAwaiter().GetResult(), display);
         }
         // Met before the window opens, since a damaged install may lack the very fonts that the game would explain it in;
         // or when the game first reads a file that fails though the check passed.
@@ -30,7 +29,7 @@ internal static class Host
         }
     }
 
-    private static void Play(CommandLine commandLine, DataFolder folder, LogFile log, Task<bool> display)
+    private static void Play(CommandLine commandLine, DataFolder folder, LogFile log, InstalledContent install, Task<bool> display)
     {
         if (!display.GetAwaiter().GetResult())
             throw new LaunchException("Lexigrove needs a display to open its window on, and found none.");
@@ -47,7 +46,7 @@ internal static class Host
 
         window.Open(commandLine.Renderer);
         app.Stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        LexigroveGame.Start();
+        LexigroveGame.Start(install);
         window.Draw(app.Stage);
         Log.Info("The splash is up.");
         WindowIcon.Show(window).Forget();

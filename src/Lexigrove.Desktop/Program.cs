@@ -26,10 +26,12 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
-    // Someone who started the game from its icon has no console to read, and a script must not wait on a box.
-    if (args.Length == 0)
-        MessageBox.Show(refusal.Message);
+    // It may name the data folder, whose path is the player's to choose.
+    var message = OutsideText.Escape(refusal.Message);
+    Console.Error.WriteLine(message);
+    // Someone who started the game from its icon or a launcher of their own has no console to read. With no display the
+    // box returns at once, so a script is not kept waiting.
+    MessageBox.Show(message);
     return 2;
 }
 

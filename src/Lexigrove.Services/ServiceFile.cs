@@ -47,8 +47,7 @@ public static partial class ServiceFile
     {
         try
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
-            OwnFile.Move(path, names.First(name => !File.Exists(name)));
+            OwnFile.SetAside(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -36,8 +36,7 @@ public sealed partial class GameDriver : HeadlessApp
         try
         {
             prepare?.Invoke(this);
-            LexigroveGame.CheckInstall().GetAwaiter().GetResult();
-            LexigroveGame.Start();
+            LexigroveGame.Start(LexigroveGame.CheckInstall().GetAwaiter().GetResult());
             WaitUntil(() => ManagerSingletons.Instance is { ScenePipeline.HasStarted: true }
                 && !LoadingScreenController.Instance.Active);
         }

@@ -27,7 +27,8 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
     public void ShowMessage(string text)
     {
         var app = App.Current;
-        MessageBox.Show(text, window.Handle, () => app.IsQuitRequested);
+        // The game's notices name files of the data folder, whose path is the player's to choose.
+        MessageBox.Show(OutsideText.Escape(text, keepsLines: true), window.Handle, () => app.IsQuitRequested);
     }
 
     private static string ReadLanguage()

@@ -7,7 +7,7 @@ namespace Lexigrove.Desktop.Display;
 /// <summary>The game's one window, which remembers its shape in the data folder.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private IRenderer? _renderer;
+    private IWindowBackend? _backend;
     private WindowShape _shape = WindowShape.Smallest;
 
     public SDL_Window* Handle { get; private set; }
@@ -55,8 +55,8 @@ internal sealed unsafe class GameWindow : IDisposable
             RendererChoice.OpenGl => OpenWithGl(isForced: true),
             _ => GlProbe.Ask() is { } verdict && IsWorthOpenGl(verdict) ? OpenWithGl(isForced: false) : null,
         };
-        _renderer = withGl ?? OpenWithSoftware();
-        Log.Info($"Drawing with {_renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
+        _backend = withGl ?? OpenWithSoftware();
+        Log.Info($"Drawing with {_backend.Name} on {SDL_GetCurrentVideoDriver()}.");
         App.Current.Quitting += () => _shape.Save(ShapePath);
 
         var least = WindowShape.Least(desktop.w, desktop.h, PixelDensity);
@@ -72,7 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var damage = stage.TakeDamage();
         if (damage.IsEmpty)
             return false;
-        _renderer?.Draw(stage, PixelSize, damage);
+        _backend?.Draw(stage, PixelSize, damage);
         return true;
     }
 
@@ -88,7 +88,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _renderer?.Dispose();
+        _backend?.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
@@ -108,24 +108,24 @@ internal sealed unsafe class GameWindow : IDisposable
         $"OpenGL draws on the processor here ({device}), so the game draws in software itself, " +
         "which redraws only what changes; --renderer gl keeps OpenGL.";
 
-    private IRenderer? OpenWithGl(bool isForced)
+    private IWindowBackend? OpenWithGl(bool isForced)
     {
-        GlRenderer.RequestFormat();
-        if (!Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) || GlRenderer.TryCreate(Handle) is not { } renderer)
+        GlBackend.RequestFormat();
+        if (!Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) || GlBackend.TryCreate(Handle) is not { } backend)
             Log.Warning($"OpenGL is not available: {SDL_GetError()}");
-        else if (isForced || !renderer.IsSoftware)
-            return renderer;
+        else if (isForced || !backend.IsSoftware)
+            return backend;
         else
         {
-            Log.Info(SoftwareNote(renderer.Device));
-            renderer.Dispose();
+            Log.Info(SoftwareNote(backend.Device));
+            backend.Dispose();
         }
         SDL_DestroyWindow(Handle);
         return null;
     }
 
-    private SoftwareRenderer OpenWithSoftware() => Create(0)
-        ? new SoftwareRenderer(Handle)
+    private SoftwareBackend OpenWithSoftware() => Create(0)
+        ? new SoftwareBackend(Handle)
         : throw new LaunchException($"Lexigrove cannot open its window: {SDL_GetError()}.");
 
     private bool Create(SDL_WindowFlags flags)

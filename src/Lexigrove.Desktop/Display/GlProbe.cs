@@ -43,13 +43,13 @@ internal static class GlProbe
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return "";
-        GlRenderer.RequestFormat();
+        GlBackend.RequestFormat();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | (SDL_WindowFlags)SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow("Lexigrove", 64, 64, flags);
         try
         {
-            using var renderer = window == null ? null : GlRenderer.TryCreate(window);
-            return renderer == null ? "" : $"{Usable}\n{renderer.Device}";
+            using var backend = window == null ? null : GlBackend.TryCreate(window);
+            return backend == null ? "" : $"{Usable}\n{backend.Device}";
         }
         finally
         {

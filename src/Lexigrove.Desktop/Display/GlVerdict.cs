@@ -15,7 +15,7 @@ internal sealed partial record GlVerdict(bool IsUsable, string Device, string Ma
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
 
     [JsonIgnore]
-    public bool IsSoftware => GlRenderer.IsSoftwareRasterizer(Device);
+    public bool IsSoftware => GlBackend.IsSoftwareRasterizer(Device);
 
     /// <summary>The kept verdict, if it was found on this machine as it is now and not long ago.</summary>
     public static GlVerdict? Read(string path, string machine, DateTime now)

@@ -30,12 +30,12 @@ internal static class CrashReport
         var details = log.Problem is { } problem
             ? $"The details could not be kept, since {log.FilePath} cannot be written: {problem}"
             : $"The details are in {log.FilePath}";
-        explain($"""
+        explain(OutsideText.Escape($"""
             Lexigrove met an error and has to close.
 
             {exception.Message}
 
             {details}
-            """);
+            """, keepsLines: true));
     }
 }

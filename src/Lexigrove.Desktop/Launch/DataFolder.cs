@@ -70,8 +70,7 @@ internal sealed class DataFolder(string path, FileStream heldFile) : IDisposable
         try
         {
             // It holds nothing. Opened through a link it would be made wherever that leads, and a named pipe holds the open.
-            if (new FileInfo(lockFile).LinkTarget != null || (File.Exists(lockFile) && !RegularFile.Exists(lockFile)))
-                OwnFile.Delete(lockFile, root: path);
+            OwnFile.RemoveForeign(lockFile, root: path);
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (Directory.Exists(lockFile) || exception is UnauthorizedAccessException)

@@ -34,7 +34,7 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
                 // The game is worth more than its log, and the terminal is the one place left to say so.
                 var reason = OutsideText.Reason(exception);
                 if (Problem == null)
-                    Console.Error.WriteLine($"Lexigrove cannot write its log {FilePath}, and goes on without it: {reason}");
+                    Console.Error.WriteLine(OutsideText.Escape($"Lexigrove cannot write its log {FilePath}, and goes on without it: {reason}"));
                 Problem = reason;
             }
         }
@@ -43,7 +43,10 @@ internal sealed class LogFile(string folder, int fullSize = 1 << 20) : IDisposab
     private static string Line(LogEntry entry)
     {
         var now = TimeProvider.System.GetLocalNow();
-        return FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Text}\n");
+        // Lines name paths, arguments and settings as they are, which may hold what would break or reorder the line;
+        // only a failure's stack trace has lines of its own.
+        var text = OutsideText.Escape(entry.Text, keepsLines: entry.Level == LogLevel.Failure);
+        return FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {text}\n");
     }
 
     public void Dispose()

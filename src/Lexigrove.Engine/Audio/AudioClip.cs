@@ -27,7 +27,7 @@ public sealed class AudioClip(string name, int sampleRate, short[] samples)
         var name = Path.GetFileNameWithoutExtension(path);
         try
         {
-            return WavFile.Decode(name, InstalledContent.ReadFile(path, LargestFile));
+            return WavFile.Decode(name, InstalledContent.Current.ReadFile(path, LargestFile));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {

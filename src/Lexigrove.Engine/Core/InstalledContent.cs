@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.IO.Hashing;
 using System.Text.Json;
 
@@ -6,9 +7,9 @@ namespace Lexigrove.Engine.Core;
 /// <summary>
 /// The shipped content, as the build listed it with each file's length and digest. A file that is missing, cut short,
 /// damaged in place or cannot be opened is a damaged install, which the game cannot make up for: a lost font would leave
-/// every word blank.
+/// every word blank. The host checks it before any app runs, and hands what it found to the app it starts.
 /// </summary>
-public static class InstalledContent
+public sealed class InstalledContent
 {
     public const string ListName = "contents.txt";
 
@@ -19,10 +20,22 @@ public static class InstalledContent
     // as they are read, whole, by ReadFile.
     private static readonly string[] CheckedLater = [".zip", ".gz", ".jpg", ".wav"];
 
-    private static volatile Dictionary<string, string> _digests = [];
+    private readonly FrozenDictionary<string, string> _digests;
+
+    private InstalledContent(FrozenDictionary<string, string> digests) => _digests = digests;
+
+    /// <summary>Content that nobody checked, as a test or a tool reads it: each file is taken as it is.</summary>
+    public static InstalledContent Unchecked { get; } = new(FrozenDictionary<string, string>.Empty);
+
+    private static readonly AppLocal<InstalledContent> Local = new(() => Unchecked);
+
+    /// <summary>
+    /// The running app's install. Work on another thread, where no app runs, is handed it by the code that starts the work.
+    /// </summary>
+    public static InstalledContent Current { get => Local.Value; set => Local.Value = value; }
 
     /// <summary>Throws a <see cref="DamagedInstallException"/> that names the first file not as it was shipped.</summary>
-    public static void Check(string folder)
+    public static InstalledContent Check(string folder)
     {
         string[] lines;
         try
@@ -47,12 +60,12 @@ public static class InstalledContent
                 throw new DamagedInstallException(path);
             digests[Path.GetFullPath(path)] = digest;
         }
-        _digests = digests;
+        return new InstalledContent(digests.ToFrozenDictionary());
     }
 
-    /// <summary>A shipped file, which must be as it was shipped once the install has been checked.</summary>
+    /// <summary>A shipped file, which must be as it was shipped if this install has been checked. Safe on any thread.</summary>
     /// <inheritdoc cref="RegularFile.Read"/>
-    public static byte[] ReadFile(string path, long most)
+    public byte[] ReadFile(string path, long most)
     {
         var bytes = RegularFile.Read(path, most, mayBeLink: true);
         return _digests.TryGetValue(Path.GetFullPath(path), out var digest) && DigestOf(bytes) != digest ? throw new DamagedInstallException(path) : bytes;

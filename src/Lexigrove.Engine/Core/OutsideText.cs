@@ -27,6 +27,28 @@ public static partial class OutsideText
     /// </summary>
     public static string Reason(Exception exception) => Quote(exception.Message, MostReason);
 
+    /// <summary>
+    /// A line of the game's own, into the log or onto the terminal, that may hold outside text unquoted, such as the data
+    /// folder's path or an argument: what <see cref="Quote(string?)"/> would replace is shown by its code.
+    /// <paramref name="keepsLines"/> keeps its line breaks, as in a stack trace.
+    /// </summary>
+    public static string Escape(string text, bool keepsLines = false)
+    {
+        if (!RewritesALine(text))
+            return text;
+        var escaped = new StringBuilder(text.Length + 16);
+        for (var at = 0; at < text.Length;)
+        {
+            var status = Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
+            if (keepsLines && text[at] == '\n')
+                escaped.Append('\n');
+            else
+                Append(escaped, text.AsSpan(at, length), status, rune);
+            at += length;
+        }
+        return escaped.ToString();
+    }
+
     /// <summary>Whether a text holds what <see cref="Quote(string?)"/> replaces: what could break a line or reorder it.</summary>
     public static bool RewritesALine(string text)
     {
@@ -50,10 +72,23 @@ public static partial class OutsideText
             var status = Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
             if (at + length > most)
                 break;
-            start.Append(status != OperationStatus.Done || RewritesALine(rune) ? "?" : text.AsSpan(at, length));
+            Append(start, text.AsSpan(at, length), status, rune);
             at += length;
         }
         return text.Length > most ? $"\"{start}…\" ({text.Length} characters)" : $"\"{start}\"";
+    }
+
+    // By its code, so that a line says what was there: "\u2028", "\ud800" for half a pair, "\U000e0041" past the first plane.
+    private static void Append(StringBuilder to, ReadOnlySpan<char> character, OperationStatus status, Rune rune)
+    {
+        if (status != OperationStatus.Done)
+            to.Append(CultureInfo.InvariantCulture, $"\\u{(int)character[0]:x4}");
+        else if (!RewritesALine(rune))
+            to.Append(character);
+        else if (rune.IsBmp)
+            to.Append(CultureInfo.InvariantCulture, $"\\u{rune.Value:x4}");
+        else
+            to.Append(CultureInfo.InvariantCulture, $"\\U{rune.Value:x8}");
     }
 
     // Controls break a line; format characters (a right-to-left override, say) and separators make a viewer show it

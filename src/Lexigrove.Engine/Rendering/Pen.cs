@@ -69,7 +69,9 @@ public sealed class Pen
             {
                 Canvas.Save();
                 Canvas.ResetMatrix();
-                var at = SKRect.Create(MathF.Round(pixels.MidX - whole.Width / 2f), MathF.Round(pixels.MidY - whole.Height / 2f), whole.Width, whole.Height);
+                // Halves round up: rounded to even, a picture on a half pixel would move by one wherever a kept picture's
+                // corner lies an odd pixel away from the window's.
+                var at = SKRect.Create(RoundUp(pixels.MidX - whole.Width / 2f), RoundUp(pixels.MidY - whole.Height / 2f), whole.Width, whole.Height);
                 DrawImage(exact, SKRect.Create(whole.Width, whole.Height), at, color, silhouette, SKSamplingOptions.Default);
                 Canvas.Restore();
                 return;
@@ -82,6 +84,8 @@ public sealed class Pen
         if (Sprites.Raster(name, size * Viewport.Density * step) is { } image)
             DrawImage(image, SKRect.Create(image.Width, image.Height), rect, color, silhouette);
     }
+
+    private static float RoundUp(float value) => MathF.Floor(value + 0.5f);
 
     /// <summary>Multiplies the image by <paramref name="color"/>; a full silhouette leaves only its shape.</summary>
     public void DrawImage(SKImage image, SKRect source, SKRect rect, Color color, float silhouette = 0) =>

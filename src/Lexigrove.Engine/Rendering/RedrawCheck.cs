@@ -11,10 +11,27 @@ namespace Lexigrove.Engine.Rendering;
 /// <param name="screen">Names what is on the stage, for the report.</param>
 public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
 {
-    /// <summary>Skia smooths an edge a little differently where a clip crosses it; a fault differs by far more.</summary>
-    public const int Tolerance = 32;
+    /// <summary>What blending through a kept picture rounds otherwise, in levels of a channel: veils over veils add up.</summary>
+    public const int Rounding = 4;
+
+    /// <summary>
+    /// Skia smooths an edge otherwise where a clip crosses the shape, by up to about 45 % of the contrast across that edge;
+    /// what a fault leaves, a stroke of a letter or a flat colour, differs by 65 % of the contrast around it or more.
+    /// </summary>
+    public const float Smoothing = 0.6f;
+
+    /// <summary>
+    /// Below this many levels, a difference is a fault only where it is nearly all the contrast around it, as a flat colour
+    /// a little off is: the faint fringe of a soft shine, smoothed otherwise, is as much as 65 % of its own.
+    /// </summary>
+    public const int Faint = 24;
+
+    private const float Flat = 0.9f;
 
     private const int Pixel = 4;
+
+    // How far about a pixel its contrast is taken: far enough to reach past the faint fringe of a gentle curve.
+    private const int Around = 2;
 
     // A frame with nothing to draw is held against the whole now and then: a change that reported no damage shows there.
     private const int UndrawnFramesToACheck = 10;
@@ -72,14 +89,16 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
 
     /// <summary>
     /// The smallest rectangle that holds every pixel of <paramref name="drawn"/> that differs from <paramref name="whole"/>
-    /// beyond smoothing, and their count. A pixel differs beyond smoothing where some channel is off by more than
-    /// <see cref="Tolerance"/> and neither picture's pixel lies within what the other has around it: an edge smoothed a
-    /// little otherwise is between the colours on either side, a hole or a stale picture is not.
+    /// beyond smoothing, and their count. A pixel differs beyond smoothing where its largest difference in a channel is
+    /// more than <see cref="Rounding"/> and more than <see cref="Smoothing"/> of the contrast around it, the largest range
+    /// of a channel over the 5 × 5 pixels about it in both pictures, or 90 % of it when no more than <see cref="Faint"/>:
+    /// an edge smoothed otherwise moves a part of the way between the colours on either side, while a wrong letter, a hole
+    /// or a stale picture moves all of it.
     /// </summary>
     public static (SKRectI Area, int Count)? Differences(SKPixmap drawn, SKPixmap whole)
     {
         var (area, count) = (SKRectI.Empty, 0);
-        var limit = new Vector<byte>(Tolerance);
+        var limit = new Vector<byte>(Rounding);
         for (var y = 0; y < whole.Height; y++)
         {
             var a = Row(drawn, y);
@@ -94,8 +113,8 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
             }
             for (var column = x / Pixel; column < whole.Width; column++)
             {
-                if (!IsOff(a.Slice(column * Pixel, Pixel), b.Slice(column * Pixel, Pixel))
-                    || IsBetween(drawn, whole, column, y) || IsBetween(whole, drawn, column, y))
+                var off = Largest(a.Slice(column * Pixel, Pixel), b.Slice(column * Pixel, Pixel));
+                if (off <= Rounding || off <= (off > Faint ? Smoothing : Flat) * Contrast(drawn, whole, column, y))
                     continue;
                 var pixel = SKRectI.Create(column, y, 1, 1);
                 area = area.IsEmpty ? pixel : SKRectI.Union(area, pixel);
@@ -105,34 +124,32 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
         return count == 0 ? null : (area, count);
     }
 
-    private static bool IsOff(ReadOnlySpan<byte> drawn, ReadOnlySpan<byte> whole)
+    private static int Largest(ReadOnlySpan<byte> drawn, ReadOnlySpan<byte> whole)
     {
+        var largest = 0;
         for (var channel = 0; channel < Pixel; channel++)
-        {
-            if (Math.Abs(drawn[channel] - whole[channel]) > Tolerance)
-                return true;
-        }
-        return false;
+            largest = Math.Max(largest, Math.Abs(drawn[channel] - whole[channel]));
+        return largest;
     }
 
-    // Whether each channel of a pixel of one picture lies within what the other has in the pixels around it, as where an
-    // edge is smoothed a little otherwise or lies a fraction of a pixel off in either.
-    private static bool IsBetween(SKPixmap one, SKPixmap other, int x, int y)
+    // The largest range of a channel over the pixels about this one in both pictures, itself included.
+    private static int Contrast(SKPixmap drawn, SKPixmap whole, int x, int y)
     {
-        var pixel = Row(one, y).Slice(x * Pixel, Pixel);
+        var largest = 0;
+        var (left, right) = (Math.Max(0, x - Around) * Pixel, (Math.Min(whole.Width - 1, x + Around) + 1) * Pixel);
         for (var channel = 0; channel < Pixel; channel++)
         {
             var (least, most) = (255, 0);
-            for (var row = Math.Max(0, y - 1); row <= Math.Min(other.Height - 1, y + 1); row++)
+            for (var row = Math.Max(0, y - Around); row <= Math.Min(whole.Height - 1, y + Around); row++)
             {
-                var around = Row(other, row);
-                for (var column = Math.Max(0, x - 1); column <= Math.Min(other.Width - 1, x + 1); column++)
-                    (least, most) = (Math.Min(least, around[column * Pixel + channel]), Math.Max(most, around[column * Pixel + channel]));
+                var one = Row(drawn, row);
+                var other = Row(whole, row);
+                for (var at = left + channel; at < right; at += Pixel)
+                    (least, most) = (Math.Min(least, Math.Min(one[at], other[at])), Math.Max(most, Math.Max(one[at], other[at])));
             }
-            if (pixel[channel] < least - Tolerance || pixel[channel] > most + Tolerance)
-                return false;
+            largest = Math.Max(largest, most - least);
         }
-        return true;
+        return largest;
     }
 
     private static ReadOnlySpan<byte> Row(SKPixmap pixels, int y) =>

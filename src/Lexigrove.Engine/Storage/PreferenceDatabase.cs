@@ -135,15 +135,48 @@ internal sealed class PreferenceDatabase : IDisposable
     /// <exception cref="InvalidDataException">The schema holds anything but the table of preferences.</exception>
     private void CheckSchema()
     {
-        using var select = Command("SELECT type, name, sql FROM sqlite_schema");
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+        var found = new List<(string? Type, string? Name, object Sql)>();
+        using (var select = Command("SELECT type, name, sql FROM sqlite_schema"))
+        using (var rows = select.ExecuteReader())
         {
-            if (rows.GetValue(2) is not Table)
-                throw new InvalidDataException($"It holds the {OutsideText.Quote(rows.GetValue(0) as string)} "
-                    + $"{OutsideText.Quote(rows.GetValue(1) as string)}, which the game does not create.");
+            while (rows.Read())
+                found.Add((rows.GetValue(0) as string, rows.GetValue(1) as string, rows.GetValue(2)));
         }
+        // What SQLite holds as NULL comes as DBNull, so only the default of none found is null.
+        if (found.Find(entry => entry.Sql is not Table) is not (var type, var name, { } sql))
+            return;
+        throw new InvalidDataException(Named(name, "prefs")
+            ? $"Its prefs {FaultOfPrefs(type, sql as string)}."
+            : $"It holds the {OutsideText.Quote(type)} {OutsideText.Quote(name)}, which the game does not create.");
     }
+
+    // The one thing that differs, where a column does, so that whoever reads the log sees what was changed.
+    private string FaultOfPrefs(string? type, string? sql)
+    {
+        if (type != "table")
+            return $"is a {OutsideText.Quote(type)}, where the game keeps a table";
+        var columns = new List<(string Name, string Type)>();
+        using (var select = Command("SELECT name, type FROM pragma_table_xinfo('prefs')"))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read())
+                columns.Add((rows.GetString(0), rows.GetString(1)));
+        }
+        (string Name, string Type)[] made = [("key", "TEXT"), ("value", "")];
+        foreach (var (name, madeType) in made)
+        {
+            if (columns.FindIndex(column => Named(column.Name, name)) is var at && at < 0)
+                return $"table lacks the column {name}";
+            if (!string.Equals(columns[at].Type, madeType, StringComparison.OrdinalIgnoreCase))
+                return $"column {name} is declared {OutsideText.Quote(columns[at].Type)}, where the game declares {OutsideText.Quote(madeType)}";
+        }
+        return columns.Find(column => !made.Any(madeColumn => Named(column.Name, madeColumn.Name))) is { Name: { } extra }
+            ? $"table has the column {OutsideText.Quote(extra)}, which the game does not create"
+            : $"table is not made as the game makes it: {OutsideText.Quote(sql)}";
+    }
+
+    // SQLite's names are the same whatever their case.
+    private static bool Named(string? name, string expected) => string.Equals(name, expected, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Every value within its bound; the rest is left out, with one line, without being read.</summary>
     private Dictionary<string, object> ReadRows(string path, out bool isTrimmed)

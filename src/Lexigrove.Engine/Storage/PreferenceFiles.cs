@@ -5,7 +5,9 @@ namespace Lexigrove.Engine.Storage;
 /// <summary>The store's database and its backup. A damaged file is set aside, never deleted or overwritten.</summary>
 internal sealed class PreferenceFiles(string path) : IDisposable
 {
-    private static readonly string[] Companions = ["-wal", "-shm", ""];
+    private static readonly string[] Journals = ["-wal", "-shm"];
+
+    private static readonly string[] Companions = [.. Journals, ""];
 
     private const string BackupSuffix = ".backup";
 
@@ -113,7 +115,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         {
             reason = OutsideText.Reason(exception);
             Log.Error($"Could not write {_backup}: {reason}");
-            AtomicFile.TryDelete(temporary);
+            OwnFile.TryDelete(temporary);
             return false;
         }
     }
@@ -138,7 +140,7 @@ internal sealed class PreferenceFiles(string path) : IDisposable
         }
         finally
         {
-            AtomicFile.TryDelete(temporary);
+            OwnFile.TryDelete(temporary);
         }
     }
 
@@ -207,20 +209,12 @@ internal sealed class PreferenceFiles(string path) : IDisposable
     // A link planted since the start, which a new database would be written through.
     private void RemoveLinks()
     {
-        foreach (var file in Companions.Select(suffix => path + suffix).Where(file => new FileInfo(file).LinkTarget != null))
+        foreach (var file in Companions.Select(suffix => path + suffix).Where(FileKind.IsLink))
         {
             OwnFile.Delete(file);
             Log.Warning($"A link in place of {file} was removed.");
         }
     }
 
-    /// <summary>Returns the file's new name, or null when there is no such file.</summary>
-    private static string? SetAside(string file)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}")
-            .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
-        foreach (var suffix in Companions.Where(suffix => File.Exists(file + suffix)))
-            OwnFile.Move(file + suffix, aside + suffix);
-        return File.Exists(aside) ? aside : null;
-    }
+    private static string? SetAside(string file) => OwnFile.SetAside(file, Journals);
 }

@@ -11,7 +11,7 @@ namespace Lexigrove.Game.Analytics;
 /// </summary>
 internal static class AttributionCipher
 {
-    private const string Key = "attribution_id_cipher";
+    private static readonly string Key = Stored.AttributionCipher.Name;
 
     public static async Task<string> Of(string id, DataEncrypt encryptor)
     {

@@ -1,10 +1,9 @@
+using Lexigrove.Game.Dialogs.Consent;
 using Lexigrove.Game.Monetisation.Ads.Mediation;
 using Lexigrove.Game.Monetisation.Ads.Simulated;
 using Lexigrove.Game.Monetisation.Purchases;
 using Lexigrove.Game.Monetisation.Social.Screens;
-using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Notifications;
-using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Services.Accounts;
 using Lexigrove.Services.Ads;
 using Lexigrove.Services.Ads.Local;
@@ -19,16 +18,19 @@ using Lexigrove.Services.Store;
 
 namespace Lexigrove.Game.Composition;
 
-/// <summary>Chooses the version of each outside service. Each is made on first use and lives as long as the app.</summary>
+/// <summary>
+/// Chooses the version of each outside service. Each is made on first use and lives as long as the app; those that the
+/// shell talks to itself are chosen in <see cref="ShellServices"/>.
+/// </summary>
 public sealed class AppServices
 {
     private static readonly AppLocal<AppServices> Local = new(() => new AppServices());
 
     public static AppServices Current => Local.Value;
 
-    public IRemoteConfigService RemoteConfig => field ??= new LocalRemoteConfig(RemoteDefaults.Texts);
+    public IRemoteConfigService RemoteConfig => ShellServices.Current.RemoteConfig;
 
-    public IConnectivity Connectivity => field ??= new LocalConnectivity(Settings.Section("connectivity", SettingsFormat.Default.ConnectivitySettings));
+    public IConnectivity Connectivity => ShellServices.Current.Connectivity;
 
     public IConsent Consent =>
         field ??= new LocalConsent(ConsentSettings.Current.FormRequired, new ConsentForm.Presenter(ConsentSettings.Current), Ads);
@@ -41,11 +43,11 @@ public sealed class AppServices
 
     public IAppMetrica AppMetrica => field ??= new LocalAppMetrica();
 
-    public IFirebaseAnalytics FirebaseAnalytics => field ??= new LocalFirebaseAnalytics();
+    public IFirebaseAnalytics FirebaseAnalytics => ShellServices.Current.FirebaseAnalytics;
 
     public IGameAnalytics GameAnalytics => field ??= new LocalGameAnalytics();
 
-    public IAppsFlyer AppsFlyer => field ??= new LocalAppsFlyer(AttributionSettings.Current.ConversionData);
+    public IAppsFlyer AppsFlyer => ShellServices.Current.AppsFlyer;
 
     public IStore Store => field ??= new LocalStore(StoreSettings.Current, new PurchaseSheet.Presenter());
 

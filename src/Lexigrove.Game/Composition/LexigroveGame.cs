@@ -1,7 +1,6 @@
 using Lexigrove.Engine.Storage;
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Remote;
-using Lexigrove.Game.Shell.Startup;
 
 namespace Lexigrove.Game.Composition;
 
@@ -22,11 +21,13 @@ public static class LexigroveGame
     /// Checks the shipped content on another thread, while the host starts; the host waits for it before it starts the
     /// game, and a <see cref="DamagedInstallException"/> then names a file that is missing or damaged. It needs no app.
     /// </summary>
-    public static Task CheckInstall() => Task.Run(() => InstalledContent.Check(App.ContentPath()));
+    public static Task<InstalledContent> CheckInstall() => Task.Run(() => InstalledContent.Check(App.ContentPath()));
 
     /// <summary>Starts the game in the running app; the host then only ticks it, feeds it input and draws it.</summary>
-    public static void Start()
+    /// <param name="install">What <see cref="CheckInstall"/> found, against which shipped files are read.</param>
+    public static void Start(InstalledContent install)
     {
+        InstalledContent.Current = install;
         StoredBounds.OfKey = SavedKeys.MostLength;
         if (DebugValues.IsTest)
             Prefs.Setup(new NullPrefsProvider());

@@ -1,3 +1,5 @@
+using Lexigrove.Game.Scene.Pipelines;
+
 namespace Lexigrove.Game.Composition;
 
 /// <summary>The order of every phase of the main scene, with the reason wherever the order matters.</summary>

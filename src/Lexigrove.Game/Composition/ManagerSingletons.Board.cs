@@ -2,13 +2,15 @@ using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Combo;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Paths;
-using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.Hints;
+using Lexigrove.Game.Scene.LevelFlow;
 
 namespace Lexigrove.Game.Composition;
 
 public sealed partial class ManagerSingletons
 {
-    public BoardController BoardController => field ??= new(GamePipeline, DialogsManager);
+    public BoardController BoardController =>
+        field ??= new(GamePipeline.FinishLevelAsync, new MissCounter(DialogsManager), () => DialogsManager.IsEmptyForTutorial);
     public BoardHintsManager BoardHintsManager => BoardController.HintsManager;
     public CurrentWordPathView CurrentWordPathView => BoardController.CurrentWordPath;
     public HintPathGlueView HintPathGlueView => field ??= new(BoardController);

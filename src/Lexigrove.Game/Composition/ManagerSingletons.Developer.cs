@@ -1,4 +1,4 @@
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Remote;
 
 namespace Lexigrove.Game.Composition;

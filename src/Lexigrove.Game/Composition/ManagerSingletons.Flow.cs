@@ -1,10 +1,10 @@
+using Lexigrove.Game.Developer;
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.GameScreen;
 using Lexigrove.Game.Scene.LevelContent;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Navigation;
-using Lexigrove.Game.Shell.Developer;
-using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Game.Composition;
 

@@ -1,10 +1,10 @@
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Modes.Daily.Calendar;
 using Lexigrove.Game.Scene.Menu;
 using Lexigrove.Game.Scene.Menu.Tabs;
 using Lexigrove.Game.Scene.PackList;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.SettingsTab;
-using Lexigrove.Game.Shell.Developer;
 
 namespace Lexigrove.Game.Composition;
 

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Shell.Connectivity;
 
 namespace Lexigrove.Game.Composition;

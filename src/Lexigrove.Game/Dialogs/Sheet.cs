@@ -1,4 +1,4 @@
-using Lexigrove.Game.Shell.Layout;
+using Lexigrove.Game.Monetisation.Ads.Banner;
 
 namespace Lexigrove.Game.Dialogs;
 

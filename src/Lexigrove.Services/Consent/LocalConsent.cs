@@ -42,15 +42,9 @@ public sealed class LocalConsent(bool isRequired, IConsentPresenter presenter, I
     {
         if (!isRequired)
             return;
-        try
-        {
-            OwnFile.Delete(_path);
+        // One that cannot be removed stands.
+        if (OwnFile.TryDelete(_path))
             Status = ConsentStatus.Required;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{_path} cannot be removed, so the consent answer stands: {OutsideText.Reason(exception)}");
-        }
     }
 
     private async Task Ask()

@@ -58,7 +58,7 @@ public sealed class LocalGameService(GameServiceSettings settings, IGameServiceP
         var path = PathOf(name);
         try
         {
-            OwnFile.Move(path, PathOf($"{name}.damaged-{Clock.UtcNow.Ticks}"));
+            OwnFile.SetAside(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -8,6 +8,12 @@ namespace Lexigrove.Services.Store;
 /// <summary>Charges nothing. A confirmed order is kept in a file until the game has granted it.</summary>
 public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter) : IStore
 {
+    /// <summary>
+    /// The most orders that one start delivers. The store takes no second order of a product while one waits, so a file
+    /// that it wrote holds one at most for each of the seven products that the game sells, or sold under earlier names.
+    /// </summary>
+    public const int MostWaiting = 20;
+
     private readonly string _path = App.DataPath("services", "store.json");
     private readonly Queue<PurchaseFailureReason> _failures = new(settings.Failures);
     private List<Purchase> _undelivered = [];
@@ -53,6 +59,12 @@ public sealed class LocalStore(StoreSettings settings, IStorePresenter presenter
         // Its ids become keys and records of the game; this store makes only short ones.
         if (orders.RemoveAll(order => !OutsideText.IsPlainId(order.OrderId)) is > 0 and var dropped)
             Log.Error($"{_path} holds {dropped} orders that this store never made; they are dropped.");
+        // Each grant opens a dialog, so a forged file of thousands would queue as many.
+        if (orders.Count - MostWaiting is > 0 and var beyond)
+        {
+            Log.Error($"{_path} holds {beyond} more orders than this store ever keeps waiting; they are dropped.");
+            orders.RemoveRange(MostWaiting, beyond);
+        }
         _undelivered = orders;
         if (_open == null)
             presenter.CultureChanged += () => Reprice().Forget();

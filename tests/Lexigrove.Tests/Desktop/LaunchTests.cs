@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Lexigrove.Desktop.Devices;
 using Lexigrove.Desktop.Display;
 using Lexigrove.Desktop.Launch;
@@ -40,7 +41,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("Apple M1", false)]
     [InlineData("", false)]
     public void OpenGlDrawnOnTheProcessorIsKnownByItsName(string device, bool isSoftware) =>
-        Assert.Equal(isSoftware, GlRenderer.IsSoftwareRasterizer(device));
+        Assert.Equal(isSoftware, GlBackend.IsSoftwareRasterizer(device));
 
     // What the driver reads is the C library's environment, not .NET's copy of it.
     [Theory]
@@ -55,7 +56,7 @@ public sealed class LaunchTests : IDisposable
         else
             setenv("LP_NUM_THREADS", own, 1);
 
-        GlRenderer.RequestFormat();
+        GlBackend.RequestFormat();
 
         Assert.Equal(threads, Marshal.PtrToStringUTF8(getenv("LP_NUM_THREADS")));
     }
@@ -184,6 +185,33 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
         Assert.EndsWith("run 99\n", File.ReadAllText(Path.Combine(_folder, "lexigrove.log")));
+    }
+
+    // A folder's name as a player may choose it, which the log names in many lines, as it names arguments and settings.
+    [Fact]
+    public void WhatWouldBreakOrReorderALineIsShownByItsCodeInTheLogAndOnTheTerminal()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, "a\u001b[2Jb\u202ec\u2028d\te")).FullName;
+        var (terminal, before) = (new StringWriter(), Console.Error);
+        Console.SetError(terminal);
+        try
+        {
+            using var log = new LogFile(Path.Combine(folder, "logs"));
+            log.Write(new LogEntry(LogLevel.Info, $"The data folder is {folder}."));
+            log.Write(new LogEntry(LogLevel.Error, $"{folder}/settings.json cannot be read."));
+            log.Write(new LogEntry(LogLevel.Failure, $"System.IO.IOException: {folder}\n   at Somewhere()"));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var shown = Path.Combine(_folder, @"a\u001b[2Jb\u202ec\u2028d\u0009e");
+        var written = File.ReadAllText(Path.Combine(folder, "logs", "lexigrove.log"));
+        Assert.Matches($@"\A.* Info: The data folder is {Regex.Escape(shown)}\.\n.* Error: {Regex.Escape(shown)}/settings\.json cannot be read\.\n"
+            + $@".* Failure: System\.IO\.IOException: {Regex.Escape(shown)}\n   at Somewhere\(\)\n\z", written);
+        // The error and the failure, as they were written.
+        Assert.Equal(written[(written.IndexOf('\n') + 1)..], terminal.ToString());
     }
 
     [Theory]

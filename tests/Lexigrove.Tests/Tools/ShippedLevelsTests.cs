@@ -13,7 +13,7 @@ public class ShippedLevelsTests
     [Theory, MemberData(nameof(Languages))]
     public void EveryBoardPassesTheChecker(string lang)
     {
-        var (sources, dictionary) = (WordSources.Read(lang), WordList.Load(lang));
+        var (sources, dictionary) = (WordSources.Read(lang), WordList.Load(lang, InstalledContent.Unchecked));
         Assert.Empty(new LevelChecker(sources, dictionary).CheckAll(type => Shipped(lang, type)));
         Assert.DoesNotContain(sources.Blocked, word => dictionary.Contains(word));
     }

@@ -39,6 +39,19 @@ public sealed class WindowBenchTests
     }
 
     [Fact]
+    public void AThreadsSleepsAreCountedFromItsStatus()
+    {
+        var before = Use.Sleeps(File.ReadAllText("/proc/thread-self/status"));
+        for (var i = 0; i < 5; i++)
+            Thread.Sleep(5);
+
+        Assert.InRange(Use.Sleeps(File.ReadAllText("/proc/thread-self/status")) - before, 5, 50);
+    }
+
+    [Fact]
+    public void EveryScreenSaidToPassIsOneOfTheGamesOwn() => Assert.Subset(Screens.All.ToHashSet(), Census.Fleeting.Keys.ToHashSet());
+
+    [Fact]
     public void WhatAPlayerSeesIsNamedFromTheGamesOwnList()
     {
         using var game = GameDriver.AtMenu(12);

@@ -1,6 +1,5 @@
 using Lexigrove.Driver;
-using Lexigrove.Game.Modes.Battles;
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tools.Battles;

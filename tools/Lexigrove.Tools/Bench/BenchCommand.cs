@@ -24,22 +24,31 @@ public static class BenchCommand
     ];
 
     public static Command Command { get; } =
-        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]")) + " [--renderer gl | --renderers default,software,gl]", Run);
+        new("bench", string.Join(' ', Benches.Select(bench => $"[{bench.Name}]"))
+            + " [--renderer gl | --renderers default,software,gl] [--tours TEXT|TEXT…]", Run);
 
     private static int Run(string[] args)
     {
         // The window is played with the default renderer and in software, OpenGL on request, or with those named, so
-        // that each renderer can be measured by a bench of its own at the same time.
-        if (args is [.. var rest, "--renderer", "gl"])
+        // that each renderer can be measured by a bench of its own at the same time; a census may be cut to some tours.
+        while (args is [.. var rest, var option, var value] && option.StartsWith("--", StringComparison.Ordinal))
         {
-            WindowBench.Renderers.Add("gl");
+            switch (option)
+            {
+                case "--renderer" when value == "gl":
+                    WindowBench.Renderers.Add("gl");
+                    break;
+                case "--renderers":
+                    WindowBench.Renderers.Clear();
+                    WindowBench.Renderers.AddRange(value.Split(','));
+                    break;
+                case "--tours":
+                    Census.Only = value;
+                    break;
+                default:
+                    return Usage();
+            }
             args = rest;
-        }
-        else if (args is [.. var others, "--renderers", var named])
-        {
-            WindowBench.Renderers.Clear();
-            WindowBench.Renderers.AddRange(named.Split(','));
-            args = others;
         }
         var chosen = Benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)).ToList();
         var needsWindow = chosen.Exists(bench => bench.Name is "window" or "album" or "session");
@@ -57,8 +66,17 @@ public static class BenchCommand
         var report = new Report(bare);
         foreach (var (name, measure) in chosen)
             report.Attempt($"The {name} bench", () => measure(report));
-        Console.WriteLine($"\n{report.Misses} over budget, {report.Unseen} screens not reached.");
+        Console.WriteLine(Census.Only != null
+            ? $"\n{report.Misses} over budget, in the census's tours to screens named {Census.Only} alone."
+            : $"\n{report.Misses} over budget, {report.Unseen} screens not reached"
+                + (report.Passing > 0 ? $", {report.Passing} that no player can hold still." : "."));
         return report.Misses == 0 ? 0 : 1;
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine($"usage: bench {Command.Usage}");
+        return 2;
     }
 
     private static string? Obstacle(string[] args, bool needsWindow) =>

@@ -11,6 +11,12 @@ internal enum Motion
 internal static class Budgets
 {
     /// <summary>
+    /// The wakes a second of a still screen's loop: about 8, its once-a-second timers and a little more, with room for a
+    /// stray wake or two in a watch of ten seconds.
+    /// </summary>
+    public const double StillWakes = 9;
+
+    /// <summary>
     /// Per cent of a core, scaled to the reference: looser through OpenGL on the processor for ambient motion; an animated
     /// screen has a budget with the default renderer and software only, and null means none.
     /// </summary>

@@ -25,6 +25,8 @@ internal sealed class Report
 
     public int Unseen { get; private set; }
 
+    public int Passing { get; private set; }
+
     public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
     /// <summary>The least value that so many hundredths of the values do not exceed.</summary>
@@ -53,6 +55,21 @@ internal sealed class Report
         var shown = $"{measured:0.00} % raw, {scaled:0.00} % scaled";
         if (limit is { } budget)
             Judge(what, $"{budget} % of a core", shown, scaled <= budget, note);
+        else
+            Print(what, "none", shown, "seen", note);
+    }
+
+    /// <summary>
+    /// A share of one core in the window, judged as the headless one is; a still screen is also held to
+    /// <paramref name="mostWakes"/> wakes of its loop a second.
+    /// </summary>
+    public void Share(string what, double? limit, Use use, string note, double? mostWakes = null)
+    {
+        var scaled = use.Percent * ReferenceFrame / Bare.Frame;
+        var shown = $"{use.Percent:0.00} % raw, {scaled:0.00} % scaled, {use.Wakes:0.#} wakes/s";
+        var budget = mostWakes is { } wakes ? $"{limit} %, {wakes} wakes/s" : $"{limit} % of a core";
+        if (limit is { } most)
+            Judge(what, budget, shown, scaled <= most && use.Wakes <= (mostWakes ?? double.MaxValue), note);
         else
             Print(what, "none", shown, "seen", note);
     }
@@ -89,6 +106,13 @@ internal sealed class Report
     {
         Unseen++;
         Print(what, "", "not reached", "UNSEEN", why);
+    }
+
+    /// <summary>A screen that no player can hold still, so that there is no rest of it to measure.</summary>
+    public void Fleeting(string what, string why)
+    {
+        Passing++;
+        Print(what, "", "not held", "passes", why);
     }
 
     private void Judge(string what, string budget, string measured, bool isMet, string note)

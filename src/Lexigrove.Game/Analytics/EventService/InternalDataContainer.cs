@@ -12,7 +12,7 @@ namespace Lexigrove.Game.Analytics.EventService;
 /// </summary>
 internal sealed partial class InternalDataContainer
 {
-    private const string Key = "bi_analytics_user_data";
+    private static readonly string Key = Stored.AnalyticsData.Name;
 
     private readonly PreferenceStore _store = PreferenceStore.Current;
     private readonly OrderedDictionary<string, string?> _data;

@@ -1,5 +1,4 @@
 using Lexigrove.Game.Analytics.Routing;
-using Lexigrove.Game.Modes.Battles;
 using static Lexigrove.Game.Analytics.Routing.AnalyticTargets;
 
 namespace Lexigrove.Game.Analytics.Events;

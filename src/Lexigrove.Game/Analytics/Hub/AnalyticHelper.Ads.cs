@@ -70,7 +70,7 @@ public sealed partial class AnalyticHelper
 
     private void CountShown(AdTypes type)
     {
-        var key = $"_AdShown{type}CountKey";
+        var key = $"{Stored.AdShown.Name}{type}CountKey";
         var count = Prefs.Provider.GetInt(key) + 1;
         Prefs.Provider.SetInt(key, count);
         if ((type, count) is (AdTypes.Interstitial, 2 or 5 or 10 or 20) or (AdTypes.Rewarded, 5 or 10)

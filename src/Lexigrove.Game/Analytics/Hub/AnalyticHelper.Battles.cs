@@ -1,5 +1,4 @@
 using Lexigrove.Game.Analytics.Events;
-using Lexigrove.Game.Modes.Battles;
 using Lexigrove.Game.Puzzle.Levels;
 
 namespace Lexigrove.Game.Analytics.Hub;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Monetisation.Ads;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Game.Analytics.Hub;

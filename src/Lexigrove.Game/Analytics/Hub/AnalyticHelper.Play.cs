@@ -3,7 +3,6 @@ using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Combo;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Puzzle.Paths;
-using Lexigrove.Game.Puzzle.Words;
 using Lexigrove.Game.Scene.Hints;
 
 namespace Lexigrove.Game.Analytics.Hub;

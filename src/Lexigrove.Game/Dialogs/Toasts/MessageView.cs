@@ -59,7 +59,7 @@ public sealed class MessageView : Panel
             _ => (new Color(0.91f, 0.44f, 0.64f), Sounds.MessagePanelInNeutral),
         };
         (_isShowing, _label.Text) = (true, text);
-        Slide(ShowY, 1, sound);
+        Slide(ShowY, isShown: true, sound);
 
         var seconds = ParamValues.Current.NoticeSec.Value;
         // With no time to show, it starts hiding in the frame of the show.
@@ -69,16 +69,15 @@ public sealed class MessageView : Panel
             await routine.Seconds(seconds).Or(() => _queue.Count > 0 || IsInputHeld, _pushed, input.Pointer.Pressed, input.Keyboard.Pressed);
         }
 
-        Slide(HideY, 0, Sounds.MessagePanelOut);
+        Slide(HideY, isShown: false, Sounds.MessagePanelOut);
         await routine.Seconds(AnimDuration);
         _isShowing = false;
     }
 
-    private void Slide(float y, float alpha, string sound)
+    private void Slide(float y, bool isShown, string sound)
     {
         this.KillTweens();
-        this.MoveYTo(y, AnimDuration);
-        this.FadeTo(alpha, AnimDuration);
+        this.SlideInSight(y, AnimDuration, isShown);
         SoundController.PlaySound(sound);
     }
 }

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Modes.Battles.Dialogs;
 using Lexigrove.Game.Modes.Battles.Opponent;
@@ -9,7 +10,6 @@ using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Profile;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Connectivity;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Game.Modes.Battles;

@@ -3,6 +3,7 @@ using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Rewards;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Monetisation.Shop;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Loading;
 using Lexigrove.Services.Store;
@@ -14,7 +15,7 @@ public sealed class PurchasesController(IStore store, DialogsManager dialogs, Sc
     : ISceneAwakeListener, IStoreListener
 {
     // With no underscore, it stays out of the cloud save: orders belong to this computer's store.
-    private const string GrantedKey = "GrantedOrder";
+    private static readonly string GrantedKey = Stored.GrantedOrder.Name;
 
     private IReadOnlyList<Product>? _products;
     private bool _isBuying;

@@ -25,5 +25,5 @@ public sealed class StoreItem(string itemId, Item item, decimal priceEnUs, bool 
 
     public bool IsOffered => !onceBuy || !IsGet;
 
-    private string IsGetKey => "_IsGet" + itemId;
+    private string IsGetKey => Stored.IsGet.Name + itemId;
 }

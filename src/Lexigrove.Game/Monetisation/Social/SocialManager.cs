@@ -12,7 +12,7 @@ namespace Lexigrove.Game.Monetisation.Social;
 /// <summary>The game's way to the game service. Nobody is signed in who has not asked for one of its screens once.</summary>
 public sealed class SocialManager(IGameService service, IAnalyticsManager analytics, MessageView messages) : ISceneAwakeListener
 {
-    private const string AutoLoginKey = "_IsAutoLoginKey";
+    private static readonly string AutoLoginKey = Stored.IsAutoLogin.Name;
 
     private readonly CloudSave _cloudSave = new(service);
 

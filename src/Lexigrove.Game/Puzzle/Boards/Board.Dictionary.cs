@@ -13,14 +13,15 @@ public sealed partial class Board
     /// <summary>Loads a dictionary off the main thread, so that the first board does not have to.</summary>
     public static async Task PreLoad(string localeName)
     {
-        var words = await App.Current.Scheduler.RunInBackground(() => WordList.Load(localeName));
+        var install = InstalledContent.Current;
+        var words = await App.Current.Scheduler.RunInBackground(() => WordList.Load(localeName, install));
         Loaded.Value = (localeName, words);
     }
 
     public static void SetWords(string localeName)
     {
         if (Loaded.Value.Locale != localeName)
-            Loaded.Value = (localeName, WordList.Load(localeName));
+            Loaded.Value = (localeName, WordList.Load(localeName, InstalledContent.Current));
     }
 
     private static WordTypes SearchWordInCachedDictionary(string word) =>

@@ -8,7 +8,7 @@ namespace Lexigrove.Game.Puzzle.Boards;
 // The road of a released path, from its check to the end of the level.
 public sealed partial class BoardController
 {
-    private readonly MissCounter _misses;
+    private readonly IWordMisses _misses;
 
     /// <summary>A word is about to be locked; the flag tells the player's from the opponent's. Not for restored words.</summary>
     public event Action<Word, bool>? OnWordLock;
@@ -151,6 +151,6 @@ public sealed partial class BoardController
         }
         var bonus = Prefs.Player.GetBonusWordsFound(LevelType, _packId);
         var wrong = Prefs.Player.GetWrongWordsFound(LevelType, _packId);
-        _pipeline.FinishLevelAsync(new LevelFinishData(LevelType, _packId, WithPicture, HasWordsList(), bonus, wrong)).Forget();
+        _finishLevel(new LevelFinishData(LevelType, _packId, WithPicture, HasWordsList(), bonus, wrong)).Forget();
     }
 }

@@ -1,4 +1,3 @@
-using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Cells;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Levels;
@@ -10,17 +9,19 @@ namespace Lexigrove.Game.Puzzle.Boards;
 /// <summary>The letter grid of the level in play: builds it, restores and saves it, and decides whether it takes input.</summary>
 public sealed partial class BoardController
 {
-    private readonly GamePipeline _pipeline;
+    private readonly Func<LevelFinishData, Task> _finishLevel;
     private CharacterCellController[] _cells = [];
     private Board? _board;
     private bool _isInteractive;
     private int _packId;
 
-    public BoardController(GamePipeline pipeline, DialogsManager dialogs)
+    /// <param name="finishLevel">Runs the finished level's phases, the first of them within the call.</param>
+    /// <param name="isClear">Whether nothing but a tutorial covers the board, so that the hint finger may show.</param>
+    public BoardController(Func<LevelFinishData, Task> finishLevel, IWordMisses misses, Func<bool> isClear)
     {
-        (_pipeline, _misses) = (pipeline, new MissCounter(dialogs));
+        (_finishLevel, _misses) = (finishLevel, misses);
         PathManager = new BoardPathManager(this);
-        HintsManager = new BoardHintsManager(this, View.Add(new PathFinger(dialogs)));
+        HintsManager = new BoardHintsManager(this, View.Add(new PathFinger(isClear)));
         CurrentWordPath = View.Header.Add(new CurrentWordPathView(this));
     }
 

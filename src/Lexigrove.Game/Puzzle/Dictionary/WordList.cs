@@ -16,22 +16,22 @@ public static class WordList
     public static string ContentName(string lang) => Path.Combine("Levels", lang, $"bonus_{lang}.json");
 
     /// <summary>Safe on any thread.</summary>
-    public static BorHibrid Load(string lang)
+    public static BorHibrid Load(string lang, InstalledContent install)
     {
         lock (Loaded)
         {
             if (Loaded.TryGetValue(lang, out var reference) && reference.TryGetTarget(out var shared))
                 return shared;
-            var dictionary = InstalledContent.Read(App.ContentPath(ContentName(lang) + ".gz"), path => Parse(Unpack(path)));
+            var dictionary = InstalledContent.Read(App.ContentPath(ContentName(lang) + ".gz"), path => Parse(Unpack(path, install)));
             Loaded[lang] = new WeakReference<BorHibrid>(dictionary);
             return dictionary;
         }
     }
 
-    private static byte[] Unpack(string path)
+    private static byte[] Unpack(string path, InstalledContent install)
     {
         using var words = new MemoryStream();
-        using (var packed = new GZipStream(new MemoryStream(InstalledContent.ReadFile(path, LargestPacked)), CompressionMode.Decompress))
+        using (var packed = new GZipStream(new MemoryStream(install.ReadFile(path, LargestPacked)), CompressionMode.Decompress))
             packed.CopyTo(words);
         return words.ToArray();
     }

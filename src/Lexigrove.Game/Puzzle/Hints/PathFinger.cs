@@ -1,4 +1,3 @@
-using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Paths;
 using Lexigrove.Game.Puzzle.Words;
 
@@ -8,11 +7,11 @@ namespace Lexigrove.Game.Puzzle.Hints;
 public sealed class PathFinger : Node
 {
     private readonly Image _hand = new("tutorial/hand", 250) { Pivot = new(0.25f, 0.92f) };
-    private readonly DialogsManager _dialogs;
+    private readonly Func<bool> _isClear;
 
-    internal PathFinger(DialogsManager dialogs)
+    internal PathFinger(Func<bool> isClear)
     {
-        (_dialogs, Active, Order) = (dialogs, false, WordBand.LiftedOrder + 2);
+        (_isClear, Active, Order) = (isClear, false, WordBand.LiftedOrder + 2);
         Add(_hand);
     }
 
@@ -42,5 +41,5 @@ public sealed class PathFinger : Node
 
     protected override void Update() => _hand.Active = IsWanted;
 
-    private bool IsWanted => _dialogs.IsEmptyForTutorial && !IsOutranked();
+    private bool IsWanted => _isClear() && !IsOutranked();
 }

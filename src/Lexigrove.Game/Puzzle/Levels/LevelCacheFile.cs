@@ -40,16 +40,5 @@ internal sealed class LevelCacheFile(string lang, string name)
     /// <summary>A board that saves to this file and removes it.</summary>
     public Board BuildBoard(BoardData record) => new(record, () => AtomicFile.TryWrite(_path, record.ToString()), Delete);
 
-    public void Delete()
-    {
-        try
-        {
-            if (File.Exists(_path))
-                OwnFile.Delete(_path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not delete {_path}: {OutsideText.Reason(exception)}");
-        }
-    }
+    public void Delete() => OwnFile.TryDelete(_path);
 }

@@ -35,14 +35,18 @@ public readonly record struct LevelFiles(string Lang, LevelType Type)
             Log.Error($"Restoring the damaged level file {path}: {OutsideText.Reason(exception)}");
         }
 
-        var most = LevelArchive.MostFiles(Type);
-        var shipped = InstalledContent.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)),
-            path => LevelArchive.Read(InstalledContent.ReadFile(path, LevelArchive.LargestArchive), most));
-        var text = shipped.GetValueOrDefault(name) ?? throw new FileNotFoundException($"The game has no level file {path}.");
+        var (most, type, install) = (LevelArchive.MostFiles(Type), Type, InstalledContent.Current);
+        // The shipped archive passed the install check, so a level file that it lacks or cannot play is damage to it.
+        var (shipped, boards) = InstalledContent.Read(App.ContentPath(LevelArchive.ContentName(Lang, Type)), archive =>
+        {
+            var files = LevelArchive.Read(install.ReadFile(archive, LevelArchive.LargestArchive), most);
+            var text = files.GetValueOrDefault(name) ?? throw new InvalidDataException($"It holds no level file {name}.");
+            return (files, LevelArchive.ParseFile(name, text, type));
+        });
 
         // The neighbours of a damaged file may come from a download and are left alone. On a full disk the level still plays.
-        Write(isInstalled ? new() { [name] = text } : shipped);
-        return LevelArchive.ParseFile(name, text, Type);
+        Write(isInstalled ? new() { [name] = shipped[name] } : shipped);
+        return boards;
     }
 
     /// <summary>Installs the level files of an archive, or none of them if any is unsound.</summary>

@@ -1,5 +1,5 @@
+using Lexigrove.Game.Monetisation.Ads.Banner;
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Shell.Layout;
 
 namespace Lexigrove.Game.Scene.GameScreen;
 

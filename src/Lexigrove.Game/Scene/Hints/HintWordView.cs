@@ -1,5 +1,6 @@
 using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Words;
+using Lexigrove.Game.Scene.Pipelines;
 
 namespace Lexigrove.Game.Scene.Hints;
 

@@ -10,20 +10,20 @@ public sealed class InfinityLevels(PacksInfo packs, IPrefsProvider prefs)
 
     private static string Lang => LanguageSettings.Instance.Language;
 
-    private static string RefreshKey => "is_refresh" + Lang;
+    private static string RefreshKey => Stored.EndlessRefresh.Name + Lang;
 
-    private static string CurrentRandomPackKey => "current_random_pack" + Lang;
+    private static string CurrentRandomPackKey => Stored.EndlessPack.Name + Lang;
 
-    private static string CurrentRandomLevelKey => "current_random_level" + Lang;
+    private static string CurrentRandomLevelKey => Stored.EndlessLevel.Name + Lang;
 
-    private static string InfinityLastGenerateLevelsKey => "_InfinityLastGenerateLevelsKey" + Lang;
+    private static string InfinityLastGenerateLevelsKey => Stored.EndlessLevels.Name + Lang;
 
     /// <summary>The board to load for a level: its own, unless the level is in the endless pack.</summary>
     public (int Pack, int Level) CheckInfinity(int packId, int packNumber)
     {
         if (packId < Constants.MaxLevelPack)
             return (packId, packNumber);
-        if (prefs.GetBool(RefreshKey, true) || prefs.GetInt(CurrentRandomPackKey) is < 0 or >= Constants.MaxLevelPack)
+        if (prefs.GetBool(RefreshKey, Stored.EndlessRefresh.Default) || prefs.GetInt(CurrentRandomPackKey) is < 0 or >= Constants.MaxLevelPack)
             Generate();
         return (prefs.GetInt(CurrentRandomPackKey), prefs.GetInt(CurrentRandomLevelKey));
     }

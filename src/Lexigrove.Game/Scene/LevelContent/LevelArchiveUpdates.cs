@@ -8,7 +8,7 @@ namespace Lexigrove.Game.Scene.LevelContent;
 /// <summary>Installs a language's common levels anew whenever its remote address names another file.</summary>
 internal static class LevelArchiveUpdates
 {
-    private const string LastArchiveUrlKey = "_LastArchiveUrlKey";
+    private static readonly string LastArchiveUrlKey = Stored.LastArchiveUrl.Name;
     private const float TimeoutSeconds = 120;
 
     public static void SubscribeToChange(LevelLoader loader)

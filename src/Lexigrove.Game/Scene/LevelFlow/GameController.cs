@@ -4,6 +4,7 @@ using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.GameScreen;
 using Lexigrove.Game.Scene.LevelContent;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Shell.Connectivity;
 using Lexigrove.Game.Shell.Remote;
 

@@ -9,7 +9,7 @@ namespace Lexigrove.Game.Scene.LevelFlow;
 /// <summary>Asks for a rating as a common level starts, once a day until the player has given one.</summary>
 public sealed class RateAppShowController(GameController game, DialogsManager dialogs) : ILevelStartListener
 {
-    private const string IsRatedKey = "_IsRateAppShownProperty", DelayKey = "_DelayRateAppProperty";
+    private static readonly string IsRatedKey = Stored.IsRateAppShown.Name, DelayKey = Stored.DelayRateApp.Name;
 
     private static bool IsDialogAvailable => Prefs.Provider.GetInt(IsRatedKey) <= 0 && Clock.UtcNow >= DelayRateAppDateTime;
 

@@ -1,5 +1,6 @@
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Pipelines;
 
 namespace Lexigrove.Game.Scene.Progress;
 

@@ -24,7 +24,7 @@ public sealed class RocketController : Node
     public async Task MoveAndDestroy(Node cell, float duration, Color color)
     {
         var (start, target) = (WorldPosition, cell.WorldPosition);
-        var above = target + new Vector2(0, cell.WorldRect.Size.Y);
+        var above = target + new Vector2(0, 2 * cell.WorldRect.Size.X);
         Vector2[] path = [start + new Vector2(0.5f), Utils.CalcRandomArc(start, above, angle: 0.1f, lerp: 0.2f), above];
         _exhaust.Colors = new Gradient(color, Palette.Gold);
         _exhaust.Play();

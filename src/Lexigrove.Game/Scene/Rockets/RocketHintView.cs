@@ -11,10 +11,12 @@ public sealed class RocketHintView : Panel
     private const float FlyDuration = 1.5f, FadeTime = 0.5f, ShowY = 0, HideY = -130;
     private const int SoundVariants = 3;
 
+    // One turn of the flight's variants for the whole game, whichever plate launches.
+    private static readonly AppLocal<int> SoundIndex = new();
+
     private readonly BoardController _board;
     private readonly Image _icon = new(ItemsManager.HintRocketSprite, 96) { X = -58 };
     private readonly Label _count = new("", TextSize.Large) { X = 56, Size = new(116, 0) };
-    private int _soundIndex;
 
     public RocketHintView(BoardController board)
     {
@@ -33,8 +35,9 @@ public sealed class RocketHintView : Panel
         SoundController.PlaySound(Sounds.RocketPlateIn);
         await Slide(ShowY, moveTime: 0.25f, alpha: 1);
 
-        SoundController.PlaySound(Sounds.RocketFly, _soundIndex);
-        _soundIndex = (_soundIndex + 1) % SoundVariants;
+        ref var sound = ref SoundIndex.Value;
+        SoundController.PlaySound(Sounds.RocketFly, sound);
+        sound = (sound + 1) % SoundVariants;
         var flights = targets.Select(PushToLetters).ToList();
         // The rockets are spent now, so quitting during their flight must not lose the letters.
         _board.SaveBoardState();

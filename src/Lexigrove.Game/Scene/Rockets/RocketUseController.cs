@@ -1,12 +1,12 @@
 using Lexigrove.Game.Analytics;
 using Lexigrove.Game.Analytics.Routing;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Flask;
 using Lexigrove.Game.Scene.Hints;
 using Lexigrove.Game.Scene.LevelFlow;
 using Lexigrove.Game.Scene.Wallet;
-using Lexigrove.Game.Shell.Developer;
 
 namespace Lexigrove.Game.Scene.Rockets;
 

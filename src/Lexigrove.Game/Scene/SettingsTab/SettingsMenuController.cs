@@ -1,10 +1,10 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Connectivity;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Feedback;
 using Lexigrove.Services.Consent;
 

@@ -6,11 +6,11 @@ public sealed class Currency
     private readonly string _key;
     private readonly int _defaultValue;
 
-    public Currency(string key, int defaultValue)
+    public Currency(StoredValue<int> counter)
     {
-        (_key, _defaultValue) = (key, defaultValue);
-        if (!Prefs.Provider.HasKey(key))
-            SetQuiet(defaultValue);
+        (_key, _defaultValue) = (counter.Name, counter.Default);
+        if (!Prefs.Provider.HasKey(_key))
+            SetQuiet(_defaultValue);
     }
 
     public event Action? OnChange;

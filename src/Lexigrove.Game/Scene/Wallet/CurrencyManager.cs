@@ -51,9 +51,9 @@ public static class CurrencyManager
 
     private sealed class State
     {
-        public readonly Currency Hints = new("_HintsAmount", 0);
-        public readonly Currency Coins = new("_CoinsKey", Constants.DefaultCoins);
-        public readonly Currency Rockets = new("_RocketsKey", 0);
+        public readonly Currency Hints = new(Stored.Hints);
+        public readonly Currency Coins = new(Stored.Coins);
+        public readonly Currency Rockets = new(Stored.Rockets);
         public readonly HashSet<Currency> Unannounced = [];
     }
 }

@@ -1,5 +1,4 @@
-using System.Text.Json;
-using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
 
 namespace Lexigrove.Game.Scene.Wallet;
 
@@ -18,12 +17,5 @@ public static class ItemHelper
         return common with { Count = count, IsBonus = isBonus };
     }
 
-    /// <exception cref="JsonException">The text is no object, or a member is of the wrong kind.</exception>
-    public static Item Parse(string json)
-    {
-        var item = RemoteJson.ReadTolerant<Description>(json);
-        return GetItem(item.Type, item.Amount, item.Bonus);
-    }
-
-    internal sealed record Description(string? Type = null, int Amount = 1, bool Bonus = false);
+    public static Item GetItem(RemoteItem item) => GetItem(item.Type, item.Amount, item.Bonus);
 }

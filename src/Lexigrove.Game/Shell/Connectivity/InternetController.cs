@@ -1,4 +1,3 @@
-using Lexigrove.Game.Composition;
 
 namespace Lexigrove.Game.Shell.Connectivity;
 
@@ -13,7 +12,7 @@ public sealed class InternetController : Singleton<InternetController>
     public event Action? OnConnectionMissing;
 
     /// <summary>The state at this very moment.</summary>
-    public static bool IsConnection => AppServices.Current.Connectivity.IsReachable;
+    public static bool IsConnection => ShellServices.Current.Connectivity.IsReachable;
 
     /// <summary>The state that was last announced; false until the frame after <see cref="Initialize"/>.</summary>
     public bool HasConnection { get; private set; }
@@ -22,7 +21,7 @@ public sealed class InternetController : Singleton<InternetController>
     {
         // The service may learn of a change on another thread; it is announced between frames, which a post also wakes.
         var scheduler = App.Current.Scheduler;
-        AppServices.Current.Connectivity.Changed += () => scheduler.Post(Announce);
+        ShellServices.Current.Connectivity.Changed += () => scheduler.Post(Announce);
         scheduler.Post(Announce);
     }
 

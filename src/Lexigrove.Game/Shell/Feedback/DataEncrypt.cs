@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Feedback;
@@ -15,7 +14,7 @@ public sealed record DataEncrypt(string Password, string Salt)
 {
     private const int Iterations = 1000, KeyLength = 32, IvLength = 16;
 
-    public static DataEncrypt Current => Settings.Section("encryption", GameSettingsFormat.Default.DataEncrypt);
+    public static DataEncrypt Current => Settings.Section("encryption", ShellSettingsFormat.Default.DataEncrypt);
 
     /// <summary>Hexadecimal. Checked here so that a bad setting is reported when it is read.</summary>
     public string Salt { get; } = Salt.Length % 2 == 0 && Salt.All(char.IsAsciiHexDigit)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Lexigrove.Game.Composition;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Shell.Remote;
 
@@ -59,5 +58,5 @@ public static class EmailSender
         }.Select(static line => line + '\n'));
     }
 
-    private static string GetMeta() => DataEncrypt.Current.Encrypt($"Appsflyer: {AppServices.Current.AppsFlyer.Id}");
+    private static string GetMeta() => DataEncrypt.Current.Encrypt($"Appsflyer: {ShellServices.Current.AppsFlyer.Id}");
 }

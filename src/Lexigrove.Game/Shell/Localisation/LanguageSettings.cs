@@ -5,7 +5,7 @@ namespace Lexigrove.Game.Shell.Localisation;
 /// <summary>The player's language. Texts follow the localisation controller, which is to be switched first.</summary>
 public sealed class LanguageSettings : Singleton<LanguageSettings>
 {
-    private const string LocaleKey = "_LocaleName";
+    private static readonly string LocaleKey = Stored.Locale.Name;
 
     private LanguageSettings() { }
 

@@ -6,16 +6,17 @@ namespace Lexigrove.Game.Shell.Notifications;
 /// <summary>A local notification: a card that drops in at the top, and leaves after a while or when it is clicked.</summary>
 public sealed class NotificationBanner : Button
 {
-    private const float SlideTime = 0.4f, StayTime = 6, ShowY = -24, HideY = 120, TextLeft = 250;
+    private const float SlideTime = 0.4f, StayTime = 6, ShowY = -24, TextLeft = 250, Lip = 12;
 
     private readonly Signal _clicked = new();
 
     private NotificationBanner(string title, string content)
     {
-        (Anchor, Layer, Order, Size, Y, Alpha) = (Anchor.Top, Engine.Nodes.Layer.TopUI, 10, new Vector2(1220, 270), HideY, 0);
+        (Anchor, Layer, Order, Size, Alpha) = (Anchor.Top, Engine.Nodes.Layer.TopUI, 10, new Vector2(1220, 270), 0);
+        Y = HideY;
         Children =
         [
-            new Panel { Anchor = Anchor.Fill, Radius = 64, Color = Palette.Card, Lip = 12, LipColor = Palette.CardLip },
+            new Panel { Anchor = Anchor.Fill, Radius = 64, Color = Palette.Card, Lip = Lip, LipColor = Palette.CardLip },
             new Image("app/icon", 170).At(Anchor.Left, 44, 6),
             Line(new LocalizedRichText("Notification.Local"), 80, Font.Regular, 38, Palette.Violet),
             Line(new Label { Text = title }, 14, Font.Bold, TextSize.Large, Palette.Ink),
@@ -30,9 +31,9 @@ public sealed class NotificationBanner : Button
 
     protected override void OnEnabled() => StartRoutine(async routine =>
     {
-        await Slide(ShowY, 1);
+        await Slide(ShowY, isShown: true);
         await routine.RealSeconds(StayTime).Or(() => !Interactable, _clicked);
-        await Slide(HideY, 0);
+        await Slide(HideY, isShown: false);
         Destroy();
     });
 
@@ -42,8 +43,10 @@ public sealed class NotificationBanner : Button
         return label.At(Anchor.Left, TextLeft, y);
     }
 
-    private Tween Slide(float y, float alpha) =>
-        new Sequence().SetTarget(this).Unscaled().Join(this.MoveYTo(y, SlideTime)).Join(this.FadeTo(alpha, SlideTime));
+    // Just above the window's top edge, lip and all.
+    private float HideY => Height + Lip;
+
+    private Tween Slide(float y, bool isShown) => this.SlideInSight(y, SlideTime, isShown).SetTarget(this).Unscaled();
 
     public sealed class Presenter : INotificationPresenter
     {

@@ -3,7 +3,7 @@ namespace Lexigrove.Game.Shell.Notifications;
 /// <summary>A passing note at the top of the window. It needs no main scene, and lies over everything else.</summary>
 public static class Toast
 {
-    private const float FadeTime = 0.2f, StayTime = 2.5f, ReadPerSecond = 15, TextWidth = 1140;
+    private const float SlideTime = 0.2f, ShowY = -24, StayTime = 2.5f, ReadPerSecond = 15, TextWidth = 1140;
 
     private static readonly AppLocal<Node?> Shown = new();
 
@@ -26,7 +26,6 @@ public static class Toast
         var toast = Shown.Value = Stage.Current.Root.Add(new Panel
         {
             Anchor = Anchor.Top,
-            Y = -24,
             Size = new(1220, Math.Max(172, text.Height + 64)),
             Radius = 56,
             Color = Palette.TabBar,
@@ -37,12 +36,14 @@ public static class Toast
             Alpha = 0,
             Children = [text],
         });
+        // Just above the window's top edge until it slides down.
+        toast.Y = toast.Height;
         // A longer note stays until it can have been read.
         var stay = Math.Max(StayTime, (message.Length + (detail?.Length ?? 0)) / ReadPerSecond);
         new Sequence().SetTarget(toast).Unscaled()
-            .Append(toast.FadeTo(1, FadeTime))
+            .Append(toast.SlideInSight(ShowY, SlideTime, isShown: true))
             .AppendInterval(stay)
-            .Append(toast.FadeTo(0, FadeTime))
+            .Append(toast.SlideInSight(toast.Height, SlideTime, isShown: false))
             .OnComplete(toast.Destroy);
     }
 }

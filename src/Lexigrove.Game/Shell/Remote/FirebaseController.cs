@@ -1,4 +1,3 @@
-using Lexigrove.Game.Composition;
 using Lexigrove.Services.Analytics;
 using Lexigrove.Services.RemoteConfig;
 
@@ -7,8 +6,8 @@ namespace Lexigrove.Game.Shell.Remote;
 /// <summary>Brings remote configuration up during start-up.</summary>
 public sealed class FirebaseController : Singleton<FirebaseController>
 {
-    private readonly IRemoteConfigService _service = AppServices.Current.RemoteConfig;
-    private readonly IFirebaseAnalytics _analytics = AppServices.Current.FirebaseAnalytics;
+    private readonly IRemoteConfigService _service = ShellServices.Current.RemoteConfig;
+    private readonly IFirebaseAnalytics _analytics = ShellServices.Current.FirebaseAnalytics;
     private readonly TaskCompletionSource _settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private FirebaseController() => RemoteConfig = new(_service, _analytics, new RemoteConfigParameters(RemoteDefaults.Texts));

@@ -3,8 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Lexigrove.Game.Modes.Battles.Opponent;
-using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote.Values;
 
 namespace Lexigrove.Game.Shell.Remote;
@@ -59,7 +57,7 @@ public static partial class RemoteJson
     [JsonSerializable(typeof(AnalyticsSettingsParamValue.RevenueEvent[]))]
     [JsonSerializable(typeof(Dictionary<string, RewardsSettingsParamValue.RewardItem[]>))]
     [JsonSerializable(typeof(InfoBotConfig))]
-    [JsonSerializable(typeof(ItemHelper.Description))]
+    [JsonSerializable(typeof(RemoteItem))]
     [JsonSerializable(typeof(AdSettingsParamValue.Data), TypeInfoPropertyName = "AdSettingsParamValue")]
     [JsonSerializable(typeof(AlbumSetsParamValue.Data), TypeInfoPropertyName = "AlbumSetsParamValue")]
     [JsonSerializable(typeof(BattleSettingsParamValue.Data), TypeInfoPropertyName = "BattleSettingsParamValue")]

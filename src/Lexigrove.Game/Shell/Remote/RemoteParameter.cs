@@ -11,7 +11,7 @@ public sealed class RemoteParameter(string key, string defaultValue)
 
     public string ValueString { get; private set; } = defaultValue;
 
-    public string SaveKey => "_tbwRemoteConfig" + key;
+    public string SaveKey => Stored.RemoteValue.Name + key;
 
     private IParamValue Typed => _typed ?? throw new InvalidOperationException($"No value is bound to the remote key {key}.");
 

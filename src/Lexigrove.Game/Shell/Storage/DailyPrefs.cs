@@ -3,55 +3,59 @@ namespace Lexigrove.Game.Shell.Storage;
 /// <summary>The saved state of the daily levels.</summary>
 public sealed class DailyPrefs : PrefsSection
 {
-    private const string GemsKey = "_GemsKey", GemPosKey = "_GemPosKey", ReplayingKey = "_ReplayingDayKey";
-    private const string GemProgressKey = "_DayGemProgressKey";
-
-    /// <summary>The beginnings of the keys of each day's play in progress, which its finish sets back.</summary>
-    internal static readonly string[] PlayKeys = [GemsKey, GemPosKey, ReplayingKey, GemProgressKey];
-
     public DailyPrefs(IPrefsProvider provider) : base(provider) => CheckMonth();
 
     /// <summary>The number of the next daily level to hand out.</summary>
-    [LangKey("_LastLevelKey")] public int Level { get => Get(0); set => SetAndSync(value); }
-    [LangKey("_StarsCountKey")] public int StarsCount { get => Get(0); set => SetAndSync(value); }
-    [LangKey("_LastArtifactKey")] public int LastArtifact { get => Get(0); set => SetAndSync(value); }
-    [LangKey("_TotalStarsCountKey")] public int TotalStarsCount { get => Get(0); set => Set(value); }
-    [Key("_LastMonthKey")] public int LastMonth { get => Get(-1); set => Set(value); }
-    [Key("_ConfigStarsKey")] public string ConfigStars { get => Get(""); set => Set(value); }
+    public int Level { get => Get(Stored.DailyLevel); set => SetAndSync(Stored.DailyLevel, value); }
+    public int StarsCount { get => Get(Stored.StarsCount); set => SetAndSync(Stored.StarsCount, value); }
+    public int LastArtifact { get => Get(Stored.LastArtifact); set => SetAndSync(Stored.LastArtifact, value); }
+    public int TotalStarsCount { get => Get(Stored.TotalStarsCount); set => Set(Stored.TotalStarsCount, value); }
+    public int LastMonth { get => Get(Stored.LastMonth); set => Set(Stored.LastMonth, value); }
+    public string ConfigStars { get => Get(Stored.ConfigStars); set => Set(Stored.ConfigStars, value); }
 
-    [LangKey("_DailyShownTutorialKey")] public bool DailyShownTutorial { get => Get(false); set => Set(value); }
-    [LangKey("_ShownGameplayTutorialKey")] public bool ShownGameplayTutorial { get => Get(false); set => Set(value); }
-    [LangKey("_WasInDailyMenuKey")] public bool WasInDailyMenu { get => Get(false); set => Set(value); }
-    [LangKey("_ClickedPlayDailyKey")] public bool ClickedPlayDaily { get => Get(false); set => Set(value); }
+    public bool DailyShownTutorial { get => Get(Stored.DailyShownTutorial); set => Set(Stored.DailyShownTutorial, value); }
+    public bool ShownGameplayTutorial { get => Get(Stored.ShownGameplayTutorial); set => Set(Stored.ShownGameplayTutorial, value); }
+    public bool WasInDailyMenu { get => Get(Stored.WasInDailyMenu); set => Set(Stored.WasInDailyMenu, value); }
+    public bool ClickedPlayDaily { get => Get(Stored.ClickedPlayDaily); set => Set(Stored.ClickedPlayDaily, value); }
 
-    [Key("_DailyLevelNotificationIdKey")] public int DailyLevelNotificationId { get => Get(1); set => Set(value); }
-    [Key("_ScheduledDailyNotificationKey")] public bool ScheduledDailyNotification { get => Get(false); set => Set(value); }
+    public int DailyLevelNotificationId
+    {
+        get => Get(Stored.DailyLevelNotificationId);
+        set => Set(Stored.DailyLevelNotificationId, value);
+    }
 
-    [LangKey("_DailyLevelsFinishedKey")] public int DailyLevelsFinished { get => Get(0); set => Set(value); }
-    [LangKey("_DailyLevelsReplayedKey")] public int DailyLevelsReplayed { get => Get(0); set => Set(value); }
-    [LangKey("_DailyLevels1Star")] public int DailyLevels1Star { get => Get(0); set => Set(value); }
-    [LangKey("_DailyLevels2StarKey")] public int DailyLevels2Star { get => Get(0); set => Set(value); }
-    [LangKey("_DailyLevels3StarKey")] public int DailyLevels3Star { get => Get(0); set => Set(value); }
+    public bool ScheduledDailyNotification
+    {
+        get => Get(Stored.ScheduledDailyNotification);
+        set => Set(Stored.ScheduledDailyNotification, value);
+    }
+
+    public int DailyLevelsFinished { get => Get(Stored.DailyLevelsFinished); set => Set(Stored.DailyLevelsFinished, value); }
+    public int DailyLevelsReplayed { get => Get(Stored.DailyLevelsReplayed); set => Set(Stored.DailyLevelsReplayed, value); }
+    public int DailyLevels1Star { get => Get(Stored.DailyLevels1Star); set => Set(Stored.DailyLevels1Star, value); }
+    public int DailyLevels2Star { get => Get(Stored.DailyLevels2Star); set => Set(Stored.DailyLevels2Star, value); }
+    public int DailyLevels3Star { get => Get(Stored.DailyLevels3Star); set => Set(Stored.DailyLevels3Star, value); }
 
     public void CheckMonth() => LastMonth = Clock.Today.Month;
 
-    public bool GetPlayedDayBefore(DateTime day) => Provider.GetBool(DayKey("_PlayedDayKey", day));
-    public void SetPlayedDayBefore(DateTime day, bool value) => Provider.SetBool(DayKey("_PlayedDayKey", day), value);
+    public bool GetPlayedDayBefore(DateTime day) => Get(Stored.PlayedDay, Day(day));
+    public void SetPlayedDayBefore(DateTime day, bool value) => Set(Stored.PlayedDay, Day(day), value);
 
-    public int GetGems(DateTime day) => (byte)Provider.GetInt(DayKey(GemsKey, day));
-    public void SetGems(DateTime day, int value) => Provider.SetInt(DayKey(GemsKey, day), value);
+    public int GetGems(DateTime day) => (byte)Get(Stored.Gems, Day(day));
+    public void SetGems(DateTime day, int value) => Set(Stored.Gems, Day(day), value);
 
-    public int? GetGemPos(DateTime day) => Provider.GetInt(DayKey(GemPosKey, day), -1) is var cell and not -1 ? cell : null;
-    public void SetGemPos(DateTime day, int? position) => Provider.SetInt(DayKey(GemPosKey, day), position ?? -1);
+    public int? GetGemPos(DateTime day) => Get(Stored.GemPos, Day(day)) is var cell and not -1 ? cell : null;
+    public void SetGemPos(DateTime day, int? position) => Set(Stored.GemPos, Day(day), position ?? -1);
 
-    public bool GetReplaying(DateTime day) => Provider.GetBool(DayKey(ReplayingKey, day));
-    public void SetReplaying(DateTime day, bool value) => Provider.SetBool(DayKey(ReplayingKey, day), value);
+    public bool GetReplaying(DateTime day) => Get(Stored.Replaying, Day(day));
+    public void SetReplaying(DateTime day, bool value) => Set(Stored.Replaying, Day(day), value);
 
-    public string? GetDayGemProgress(DateTime day) => Provider.GetString(DayKey(GemProgressKey, day), null);
-    public void SetDayGemProgress(DateTime day, string? json) => Provider.SetString(DayKey(GemProgressKey, day), json);
+    // Null before the day's first gem.
+    public string? GetDayGemProgress(DateTime day) => Provider.GetString(Stored.DayGemProgress.Name + Day(day), null);
+    public void SetDayGemProgress(DateTime day, string? json) => Set(Stored.DayGemProgress, Day(day), json);
 
-    public int GetBestStars(DateTime day) => (byte)Provider.GetInt(DayKey("_BestStarsKey", day));
-    public void SetBestStarsForce(DateTime day, int stars) => Provider.SetInt(DayKey("_BestStarsKey", day), stars);
+    public int GetBestStars(DateTime day) => (byte)Get(Stored.BestStars, Day(day));
+    public void SetBestStarsForce(DateTime day, int stars) => Set(Stored.BestStars, Day(day), stars);
 
     /// <summary>Marks the day as played and keeps the better result.</summary>
     public void SetBestStars(DateTime day, int stars)
@@ -64,12 +68,12 @@ public sealed class DailyPrefs : PrefsSection
     public int GetDayLevel(DateTime day)
     {
         if (GetReplaying(day))
-            return Provider.GetInt(DayKey("_DayLevelKey", day));
+            return Get(Stored.DayLevel, Day(day));
         SetDayLevel(day, Level);
         return Level++;
     }
 
-    public void SetDayLevel(DateTime day, int level) => Provider.SetInt(DayKey("_DayLevelKey", day), level);
+    public void SetDayLevel(DateTime day, int level) => Set(Stored.DayLevel, Day(day), level);
 
-    private string DayKey(string name, DateTime day) => $"{name}{day.Year}:{day.Month}:{day.Day}{Lang}";
+    private string Day(DateTime day) => $"{day.Year}:{day.Month}:{day.Day}{Lang}";
 }

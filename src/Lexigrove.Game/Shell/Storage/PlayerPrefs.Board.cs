@@ -5,45 +5,44 @@ namespace Lexigrove.Game.Shell.Storage;
 // The half-played board of each pack, and what the level files on this computer hold.
 public sealed partial class PlayerPrefs
 {
-    internal const string CachedPackKey = "_LastPackIdKey", CachedLevelKey = "_LastLevelNumberKey";
-    private const string CommonBoardKey = "_BoardDataKey", DailyBoardKey = "Daily_BoardDataKey", OldBoardKey = "_BoardState";
-    private const string BonusFoundKey = "_BonusWordsFound", WrongFoundKey = "_WrongWordsFound";
-    private const string ExtraWordsKey = "_CurrentLevelExtraWords";
-
-    [Key(CachedPackKey)] public int LastCachedPack { get => Get(int.MinValue); set => Set(value); }
-    [Key(CachedLevelKey)] public int LastCachedLevel { get => Get(int.MinValue); set => Set(value); }
+    public int LastCachedPack { get => Get(Stored.CachedPack); set => Set(Stored.CachedPack, value); }
+    public int LastCachedLevel { get => Get(Stored.CachedLevel); set => Set(Stored.CachedLevel, value); }
 
     /// <summary>The bonus words found in the level in play. None reads as one empty word.</summary>
-    [Key(ExtraWordsKey)]
-    public List<string> CurrentLevelExtraWords { get => [.. Get("").Split(';')]; set => SetAndSave(string.Join(';', value)); }
+    public List<string> CurrentLevelExtraWords
+    {
+        get => [.. Get(Stored.ExtraWords).Split(';')];
+        set => SetAndSave(Stored.ExtraWords, string.Join(';', value));
+    }
 
-    public string GetBoardData(LevelType type, int packId) => Provider.GetString(BoardKey(type, packId));
-    public void SetBoardData(LevelType type, int packId, string json) => Provider.SetString(BoardKey(type, packId), json);
+    public string GetBoardData(LevelType type, int packId) => Get(Board(type), Lang + packId);
+    public void SetBoardData(LevelType type, int packId, string json) => Set(Board(type), Lang + packId, json);
 
     /// <summary>The board as an earlier build saved it.</summary>
-    public string GetBoardState(int packId) => Provider.GetString($"{OldBoardKey}{Lang}{packId}");
-    public void SetBoardState(int packId, string state) => Provider.SetString($"{OldBoardKey}{Lang}{packId}", state);
+    public string GetBoardState(int packId) => Get(Stored.BoardState, Lang + packId);
+    public void SetBoardState(int packId, string state) => Set(Stored.BoardState, Lang + packId, state);
 
-    public int GetBonusWordsFound(LevelType type, int packId) => Provider.GetInt(BonusKey(type, packId));
-    public void SetBonusWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(BonusKey(type, packId), amount);
+    public int GetBonusWordsFound(LevelType type, int packId) => Get(Stored.BonusWordsFound, InPack(type, packId));
+    public void SetBonusWordsFound(LevelType type, int packId, int amount) => Set(Stored.BonusWordsFound, InPack(type, packId), amount);
 
-    public int GetWrongWordsFound(LevelType type, int packId) => Provider.GetInt(WrongKey(type, packId));
-    public void SetWrongWordsFound(LevelType type, int packId, int amount) => Provider.SetInt(WrongKey(type, packId), amount);
+    public int GetWrongWordsFound(LevelType type, int packId) => Get(Stored.WrongWordsFound, InPack(type, packId));
+    public void SetWrongWordsFound(LevelType type, int packId, int amount) => Set(Stored.WrongWordsFound, InPack(type, packId), amount);
 
-    public string? GetLastCachedUrl(string language) => Provider.GetString("_LastCachedUrlKey" + language, null);
-    public void SetLastCachedUrl(string language, string? url) => Provider.SetString("_LastCachedUrlKey" + language, url);
+    // Null before the first archive of the language.
+    public string? GetLastCachedUrl(string language) => Provider.GetString(Stored.LastCachedUrl.Name + language, null);
+    public void SetLastCachedUrl(string language, string? url) => Set(Stored.LastCachedUrl, language, url);
 
-    public string GetLevelsHash(string language, LevelType type) => Provider.GetString(HashKey(language, type));
-    public void SetLevelsHash(string hash, string language, LevelType type) => Provider.SetString(HashKey(language, type), hash);
+    public string GetLevelsHash(string language, LevelType type) => Get(Stored.LevelsHash, Files(language, type));
+    public void SetLevelsHash(string hash, string language, LevelType type) => Set(Stored.LevelsHash, Files(language, type), hash);
 
     public bool IsCleanBoard(LevelType type, int packId) => GetBoardData(type, packId) == "" && GetBoardState(packId) == "";
 
     /// <summary>Deletes the level's keys rather than emptying them, as daily and battle numbers have no end.</summary>
     public void ClearBoardData(LevelType type, int packId)
     {
-        Provider.DeleteKey(BoardKey(type, packId));
-        Provider.DeleteKey(BonusKey(type, packId));
-        Provider.DeleteKey(WrongKey(type, packId));
+        Provider.DeleteKey(Board(type).Name + Lang + packId);
+        Provider.DeleteKey(Stored.BonusWordsFound.Name + InPack(type, packId));
+        Provider.DeleteKey(Stored.WrongWordsFound.Name + InPack(type, packId));
     }
 
     public void ResetCachedLevel()
@@ -52,17 +51,14 @@ public sealed partial class PlayerPrefs
         LastCachedPack = LastCachedLevel = int.MinValue;
     }
 
-    private static string HashKey(string language, LevelType type) =>
-        $"_LevelsHashKey{language}{type.ToString().ToLowerInvariant()}";
+    private static string Files(string language, LevelType type) => language + type.ToString().ToLowerInvariant();
 
-    private string BonusKey(LevelType type, int packId) => $"{BonusFoundKey}{type}{Lang}{packId}";
+    private string InPack(LevelType type, int packId) => $"{type}{Lang}{packId}";
 
-    private string WrongKey(LevelType type, int packId) => $"{WrongFoundKey}{type}{Lang}{packId}";
-
-    private string BoardKey(LevelType type, int packId) => type switch
+    private static StoredValue<string> Board(LevelType type) => type switch
     {
-        LevelType.Common => $"{CommonBoardKey}{Lang}{packId}",
-        LevelType.Daily => $"{DailyBoardKey}{Lang}{packId}",
+        LevelType.Common => Stored.BoardData,
+        LevelType.Daily => Stored.DailyBoardData,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Boards of this type are not saved."),
     };
 }

@@ -3,52 +3,66 @@ namespace Lexigrove.Game.Shell.Storage;
 // The bonus-words flask, the gifts for levels, and what the player has already been shown.
 public sealed partial class PlayerPrefs
 {
-    [Key("_IsFirstBonusWordKey")] public bool IsFirstBonusWord { get => Get(true); set => Set(value); }
-    [Key("_IsClickedFlaskKey")] public bool IsClickedFlask { get => Get(false); set => Set(value); }
-    [Key("_BonusWordsCollectedKey")] public int BonusWordsCollected { get => Get(0); set => Set(value); }
-    [Key("_BonusWordsNeededKey")] public int BonusWordsNeeded { get => Get(0); set => Set(value); }
-    [Key("_TotalBonusesTakenKey")] public int TotalBonusesTaken { get => Get(0); set => Set(value); }
+    public bool IsFirstBonusWord { get => Get(Stored.IsFirstBonusWord); set => Set(Stored.IsFirstBonusWord, value); }
+    public bool IsClickedFlask { get => Get(Stored.IsClickedFlask); set => Set(Stored.IsClickedFlask, value); }
+    public int BonusWordsCollected { get => Get(Stored.BonusWordsCollected); set => Set(Stored.BonusWordsCollected, value); }
+    public int BonusWordsNeeded { get => Get(Stored.BonusWordsNeeded); set => Set(Stored.BonusWordsNeeded, value); }
+    public int TotalBonusesTaken { get => Get(Stored.TotalBonusesTaken); set => Set(Stored.TotalBonusesTaken, value); }
 
     // Flask progress as an earlier build kept it.
-    [Key("_CurrentBonusPoints")] public int CurrentBonusPoints { get => Get(0); set => Set(value); }
-    [Key("_BonusHintsRemainWordsAmount")] public int BonusHintsRemainWordsAmount { get => Get(0); set => Set(value); }
+    public int CurrentBonusPoints { get => Get(Stored.CurrentBonusPoints); set => Set(Stored.CurrentBonusPoints, value); }
 
-    [Key("_IsBonusHintsTutorialShownKey")] public bool IsBonusHintsTutorialShown { get => Get(false); set => Set(value); }
-    [Key("_IsHintsTutorialShown")] public bool IsUsedBulbHint { get => Get(false); set => Set(value); }
-    [Key("_ClosedHintTutorialKey")] public bool ClosedHintTutorial { get => Get(false); set => Set(value); }
-    [Key("_ShowTutorialWordMeaningKey")] public bool IsShowTutorialWordMeaning { get => Get(false); set => Set(value); }
-    [Key("_ShowNextButtonKey")] public bool ClickedNextButton { get => Get(false); set => Set(value); }
-    [Key("_IsClickPrevDailyKey")] public bool IsClickPrevDaily { get => Get(false); set => Set(value); }
-    [Key("_ShownLastChanceRewardKey")] public bool ShownLastChanceReward { get => Get(false); set => Set(value); }
-    [Key("_IsEnableHintBulbKey")] public bool IsBulbEnable { get => Get(false); set => Set(value); }
-    [LangKey("_IsEnableHintRocketKey")] public bool IsRocketEnable { get => Get(false); set => Set(value); }
-    [LangKey("_LastRocketLevelKey")] public int LastRocketLevel { get => Get(-1); set => Set(value); }
+    public int BonusHintsRemainWordsAmount
+    {
+        get => Get(Stored.BonusHintsRemainWordsAmount);
+        set => Set(Stored.BonusHintsRemainWordsAmount, value);
+    }
 
-    [LangKey("_GiftForLevelKey")] public string GiftForLevel { get => Get(""); set => Set(value); }
-    [LangKey("_ShownGiftForLevelKey")] public bool ShownGiftForLevel { get => Get(false); set => Set(value); }
-    [LangKey("_GiftForLevelCountKey")] public int GiftForLevelCount { get => Get(0); set => Set(value); }
+    public bool IsBonusHintsTutorialShown
+    {
+        get => Get(Stored.IsBonusHintsTutorialShown);
+        set => Set(Stored.IsBonusHintsTutorialShown, value);
+    }
+
+    public bool IsUsedBulbHint { get => Get(Stored.IsUsedBulbHint); set => Set(Stored.IsUsedBulbHint, value); }
+    public bool ClosedHintTutorial { get => Get(Stored.ClosedHintTutorial); set => Set(Stored.ClosedHintTutorial, value); }
+
+    public bool IsShowTutorialWordMeaning
+    {
+        get => Get(Stored.IsShowTutorialWordMeaning);
+        set => Set(Stored.IsShowTutorialWordMeaning, value);
+    }
+
+    public bool ClickedNextButton { get => Get(Stored.ClickedNextButton); set => Set(Stored.ClickedNextButton, value); }
+    public bool IsClickPrevDaily { get => Get(Stored.IsClickPrevDaily); set => Set(Stored.IsClickPrevDaily, value); }
+    public bool ShownLastChanceReward { get => Get(Stored.ShownLastChanceReward); set => Set(Stored.ShownLastChanceReward, value); }
+    public bool IsBulbEnable { get => Get(Stored.IsBulbEnable); set => Set(Stored.IsBulbEnable, value); }
+    public bool IsRocketEnable { get => Get(Stored.IsRocketEnable); set => Set(Stored.IsRocketEnable, value); }
+    public int LastRocketLevel { get => Get(Stored.LastRocketLevel); set => Set(Stored.LastRocketLevel, value); }
+
+    public string GiftForLevel { get => Get(Stored.GiftForLevel); set => Set(Stored.GiftForLevel, value); }
+    public bool ShownGiftForLevel { get => Get(Stored.ShownGiftForLevel); set => Set(Stored.ShownGiftForLevel, value); }
+    public int GiftForLevelCount { get => Get(Stored.GiftForLevelCount); set => Set(Stored.GiftForLevelCount, value); }
 
     /// <summary>The level at which the last gift was received; null before the first.</summary>
-    [LangKey("_GiftForLevelLastKey")]
     public int? GiftForLevelLast
     {
-        get => Provider.HasKey(Key()) ? Get(0) : null;
+        get => Provider.HasKey(Key(Stored.GiftForLevelLast)) ? Get(Stored.GiftForLevelLast) : null;
         set
         {
             if (value is { } level)
-                Set(level);
+                Set(Stored.GiftForLevelLast, level);
             else
-                Provider.DeleteKey(Key());
+                Provider.DeleteKey(Key(Stored.GiftForLevelLast));
         }
     }
 
-    [Key("_IsShowReceiveHintsDialog")]
     public bool IsShowReceiveHintsDialog
     {
-        get => Get(false) || BonusHintsRemainWordsAmount > 0 || CurrentBonusPoints > 0;
+        get => Get(Stored.IsShowReceiveHintsDialog) || BonusHintsRemainWordsAmount > 0 || CurrentBonusPoints > 0;
         set
         {
-            Set(value);
+            Set(Stored.IsShowReceiveHintsDialog, value);
             CurrentBonusPoints = BonusHintsRemainWordsAmount = 0;
         }
     }

@@ -10,19 +10,19 @@ public sealed partial class PlayerPrefs
 
     private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$" };
 
-    [Key("_NoAds")] public bool IsBuyNoAds { get => Get(false); set => Set(value); }
-    [Key("_NoAdsSettingsKey")] public string NoAdsSettings { get => Get(""); set => Set(value); }
-    [Key("_AccumulatedAdsKey")] public int AccumulatedAds { get => Get(0); set => Set(value); }
+    public bool IsBuyNoAds { get => Get(Stored.IsBuyNoAds); set => Set(Stored.IsBuyNoAds, value); }
+    public string NoAdsSettings { get => Get(Stored.NoAdsSettings); set => Set(Stored.NoAdsSettings, value); }
+    public int AccumulatedAds { get => Get(Stored.AccumulatedAds); set => Set(Stored.AccumulatedAds, value); }
 
-    [Key("_AnalyticSecondsInGameKey")] public int AnalyticSecondsInGame { get => Get(0); set => Set(value); }
-    [Key("_LifeTimeKey")] public int LifeTime { get => Get(0); set => Set(value); }
-    [Key("_MediaSourceKey")] public string MediaSource { get => Get(""); set => Set(value); }
-    [LangKey("_StagesFinished")] public int LocalizedStagesFinished { get => Get(0); set => Set(value); }
-    [LangKey("_BonusWordsFinishedKey")] public int BonusWordsFinished { get => Get(0); set => Set(value); }
-    [Key("_PlayingTimeCommonKey")] public float PlayingTimeCommon { get => Get(0f); set => Set(value); }
-    [Key("_PlayingTimeDailyKey")] public float PlayingTimeDaily { get => Get(0f); set => Set(value); }
-    [Key("_PlayingTimePveKey")] public float PlayingTimePve { get => Get(0f); set => Set(value); }
-    [Key("_RevenueKey")] public decimal Revenue { get => Provider.GetDecimal(Key()); set => Provider.SetDecimal(Key(), value); }
+    public int AnalyticSecondsInGame { get => Get(Stored.AnalyticSecondsInGame); set => Set(Stored.AnalyticSecondsInGame, value); }
+    public int LifeTime { get => Get(Stored.LifeTime); set => Set(Stored.LifeTime, value); }
+    public string MediaSource { get => Get(Stored.MediaSource); set => Set(Stored.MediaSource, value); }
+    public int LocalizedStagesFinished { get => Get(Stored.StagesFinished); set => Set(Stored.StagesFinished, value); }
+    public int BonusWordsFinished { get => Get(Stored.BonusWordsFinished); set => Set(Stored.BonusWordsFinished, value); }
+    public float PlayingTimeCommon { get => Get(Stored.PlayingTimeCommon); set => Set(Stored.PlayingTimeCommon, value); }
+    public float PlayingTimeDaily { get => Get(Stored.PlayingTimeDaily); set => Set(Stored.PlayingTimeDaily, value); }
+    public float PlayingTimePve { get => Get(Stored.PlayingTimePve); set => Set(Stored.PlayingTimePve, value); }
+    public decimal Revenue { get => Get(Stored.Revenue); set => Set(Stored.Revenue, value); }
 
     /// <summary>Reads true when bought or for a temporary period; setting it concerns the purchase alone.</summary>
     public bool NoAds
@@ -38,24 +38,21 @@ public sealed partial class PlayerPrefs
     }
 
     /// <summary>What is left of the temporary period; zero or less when there is none.</summary>
-    [Key("_NoAdsSpanKey")]
     public TimeSpan NoAdsSpan
     {
-        get => Provider.GetDateTime(Key(), Clock.Now) - Clock.Now;
-        set => Provider.SetDateTime(Key(), Clock.Now + value);
+        get => Provider.GetDateTime(Key(Stored.NoAdsSpan), Clock.Now) - Clock.Now;
+        set => Set(Stored.NoAdsSpan, Clock.Now + value);
     }
 
-    [Key("_RealMoneySpentKey")]
     public decimal RealMoneySpent
     {
-        get => Provider.GetParsed(Key(), text => decimal.Parse(text, MoneyStyles, Dollars), 0m);
-        set => Set(value.ToString(Dollars));
+        get => Provider.GetParsed(Key(Stored.RealMoneySpent), text => decimal.Parse(text, MoneyStyles, Dollars), 0m);
+        set => Set(Stored.RealMoneySpent, value.ToString(Dollars));
     }
 
-    [Key("_SentRevenueEventsKey")]
     public List<string> SentRevenueEvents
     {
-        get => Provider.GetJson(Key(), [], StoredJson.Default.ListString);
-        set => Set(JsonSerializer.Serialize(value, StoredJson.Default.ListString));
+        get => Provider.GetJson(Key(Stored.SentRevenueEvents), [], StoredJson.Default.ListString);
+        set => Set(Stored.SentRevenueEvents, JsonSerializer.Serialize(value, StoredJson.Default.ListString));
     }
 }

@@ -5,31 +5,28 @@ namespace Lexigrove.Game.Shell.Storage;
 // Progress through the common packs, for each language.
 public sealed partial class PlayerPrefs
 {
-    private const string UnlockedPackKey = "_UnlockedPackId", UnlockedLevelKey = "_UnlockedLevelId";
-    private const string ActivePackKey = "_LastActiveUnlockedPackId", ActiveLevelKey = "_LastActiveLevelId";
-
     public event Action? OnUpdateProgress;
 
     /// <summary>The furthest pack; it only grows.</summary>
     public int UnlockedPackId
     {
-        get => Provider.GetInt(UnlockedPackKey + Lang);
-        set => Grow(UnlockedPackKey + Lang, UnlockedPackId, value);
+        get => Get(Stored.UnlockedPack);
+        set => Grow(Key(Stored.UnlockedPack), UnlockedPackId, value);
     }
 
     // A pack or level that is out of the packs comes back from the other progress keys as the store reads it.
-    public int LastActivePackId { get => Provider.GetInt(ActivePackKey + Lang); set => Provider.SetInt(ActivePackKey + Lang, value); }
+    public int LastActivePackId { get => Get(Stored.ActivePack); set => Set(Stored.ActivePack, value); }
 
     private static PacksInfo Packs => PacksInfo.Instance;
 
-    public int UnlockedLevelId(int packId) => Provider.GetInt(UnlockedLevelKey + Lang + packId);
+    public int UnlockedLevelId(int packId) => Get(Stored.UnlockedLevel, Lang + packId);
 
     public void SetUnlockedLevelId(int packId, int levelId) =>
-        Grow(UnlockedLevelKey + Lang + packId, UnlockedLevelId(packId), levelId);
+        Grow(Stored.UnlockedLevel.Name + Lang + packId, UnlockedLevelId(packId), levelId);
 
-    public int GetLastActiveLevelId(int packId) => Provider.GetInt(ActiveLevelKey + Lang + packId);
+    public int GetLastActiveLevelId(int packId) => Get(Stored.ActiveLevel, Lang + packId);
 
-    public void SetLastActiveLevelId(int packId, int levelId) => Provider.SetInt(ActiveLevelKey + Lang + packId, levelId);
+    public void SetLastActiveLevelId(int packId, int levelId) => Set(Stored.ActiveLevel, Lang + packId, levelId);
 
     public int GetLastActivePackId(LevelType levelType) => levelType == LevelType.Common ? LastActivePackId : 0;
 
@@ -46,8 +43,8 @@ public sealed partial class PlayerPrefs
     public int LastLevel(string? locale = null)
     {
         locale = string.IsNullOrEmpty(locale) ? Lang : locale;
-        var pack = Provider.GetInt(UnlockedPackKey + locale);
-        return Packs.LevelInfoToScore(pack, Provider.GetInt(UnlockedLevelKey + locale + pack));
+        var pack = Get(Stored.UnlockedPack, locale);
+        return Packs.LevelInfoToScore(pack, Get(Stored.UnlockedLevel, locale + pack));
     }
 
     /// <summary>Moves a language's progress to any level, backwards too, without a cloud save.</summary>
@@ -55,13 +52,13 @@ public sealed partial class PlayerPrefs
     {
         var (pack, level) = Packs.ScoreToLevelInfo(Math.Clamp(score, 0, Packs.TotalScore() - 1));
         for (var i = 0; i < Packs.PacksCount; i++)
-            Provider.SetInt(UnlockedLevelKey + localeName + i, i < pack ? Packs.PackLevelsCount[i] : 0);
+            Set(Stored.UnlockedLevel, localeName + i, i < pack ? Packs.PackLevelsCount[i] : 0);
         for (var i = 0; i <= pack; i++)
             ClearBoardData(LevelType.Common, i);
-        Provider.SetInt(UnlockedPackKey + localeName, pack);
-        Provider.SetInt(UnlockedLevelKey + localeName + pack, level);
-        Provider.SetInt(ActivePackKey + localeName, pack);
-        Provider.SetInt(ActiveLevelKey + localeName + pack, level);
+        Set(Stored.UnlockedPack, localeName, pack);
+        Set(Stored.UnlockedLevel, localeName + pack, level);
+        Set(Stored.ActivePack, localeName, pack);
+        Set(Stored.ActiveLevel, localeName + pack, level);
         OnUpdateProgress?.Invoke();
     }
 

@@ -10,86 +10,91 @@ public sealed partial class PlayerPrefs : PrefsSection
     public PlayerPrefs(IPrefsProvider provider) : base(provider)
     {
         // The wallet writes this key when it is first used.
-        IsNewInstall = !provider.HasKey("_HintsAmount");
+        IsNewInstall = !provider.HasKey(Stored.Hints.Name);
         if (IsNewInstall)
-            Set(string.Join('.', App.Version.Split('.')[..2]), nameof(InstallVersion));
+            Set(Stored.InstallVersion, string.Join('.', App.Version.Split('.')[..2]));
     }
 
     public bool IsNewInstall { get; }
 
-    [Key("_InstallVersionKey")] public Version InstallVersion => Provider.GetParsed(Key(), Version.Parse, new Version(0, 0));
+    public Version InstallVersion => Provider.GetParsed(Key(Stored.InstallVersion), Version.Parse, new Version(0, 0));
 
     /// <summary>True throughout the first run of each version of the game.</summary>
     public bool IsNewInstallOrReinstall => _isNewInstallOrReinstall ??= MarkVersionAsRun();
 
-    [Key("_ApplicationOpensCount")] public int ApplicationOpensCount { get => Get(0); set => SetAndSave(value); }
-    [Key("_IsSentDeviceIdKey")] public bool IsSentDeviceId { get => Get(false); set => Set(value); }
-    [Key("_IsSoundMuted")] public bool IsSoundMuted { get => Get(0) > 0; set => SetAndSave(value ? 1 : 0); }
-    [Key("_SocialNameKey")] public string SocialName { get => Get(""); set => Set(value); }
-    [Key("_LastCountryCodeKey")] public string LastCountryCode { get => Get("Unknown"); set => Set(value); }
+    public int ApplicationOpensCount
+    {
+        get => Get(Stored.ApplicationOpensCount);
+        set => SetAndSave(Stored.ApplicationOpensCount, value);
+    }
 
-    [Key("_ApplicationFirstOpenDateTime")]
-    public DateTime ApplicationFirstOpen { get => GetPackedDate(Key(), DateTime.MinValue); set => SetAndSave(Pack(value)); }
+    public bool IsSentDeviceId { get => Get(Stored.IsSentDeviceId); set => Set(Stored.IsSentDeviceId, value); }
+    public bool IsSoundMuted { get => Get(Stored.IsSoundMuted) > 0; set => SetAndSave(Stored.IsSoundMuted, value ? 1 : 0); }
+    public string SocialName { get => Get(Stored.SocialName); set => Set(Stored.SocialName, value); }
+    public string LastCountryCode { get => Get(Stored.LastCountryCode); set => Set(Stored.LastCountryCode, value); }
 
-    [Key("_LastBotsSimulationDate")]
+    public DateTime ApplicationFirstOpen
+    {
+        get => GetPackedDate(Stored.ApplicationFirstOpen, DateTime.MinValue);
+        set => SetAndSave(Stored.ApplicationFirstOpen, Pack(value));
+    }
+
     public DateTime LastBotsSimulationDate
     {
-        get => StoredTime.NotBeyond(Key(), GetPackedDate(Key(), Clock.Now), TimeSpan.Zero, moment => Set(Pack(moment)));
-        set => SetAndSave(Pack(value));
+        get => StoredTime.NotBeyond(Stored.LastBotsSimulationDate.Name, GetPackedDate(Stored.LastBotsSimulationDate, Clock.Now),
+            TimeSpan.Zero, moment => Set(Stored.LastBotsSimulationDate, Pack(moment)));
+        set => SetAndSave(Stored.LastBotsSimulationDate, Pack(value));
     }
 
-    [Key("_FriendsInfo")]
     public List<PlayerInfo> FriendsInfoList
     {
-        get => [.. Get("").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        get => [.. Get(Stored.FriendsInfo).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(PlayerInfo.Parse).OfType<PlayerInfo>()];
-        set => SetAndSave(string.Join(';', value.Select(info => info.Description())));
+        set => SetAndSave(Stored.FriendsInfo, string.Join(';', value.Select(info => info.Description())));
     }
 
-    [Key("_PlayerId")]
     public string PlayerId
     {
         get
         {
-            if (Get("") == "")
-                Set(UniqueGuid.NewGuid());
-            return Get("");
+            if (Get(Stored.PlayerId) == "")
+                Set(Stored.PlayerId, UniqueGuid.NewGuid());
+            return Get(Stored.PlayerId);
         }
     }
 
-    [Key("_LastRejectConsentTimeKey")]
     public DateTime? LastRejectConsentTime
     {
-        get => Provider.GetDateTime(Key()) is { Ticks: > 0 } time ? StoredTime.NotBeyond(Key(), time, TimeSpan.Zero, moment => Provider.SetDateTime(Key(), moment))
+        get => Get(Stored.LastRejectConsentTime) is { Ticks: > 0 } time
+            ? StoredTime.NotBeyond(Stored.LastRejectConsentTime.Name, time, TimeSpan.Zero,
+                moment => Set(Stored.LastRejectConsentTime, moment))
             : null;
         set
         {
             if (value is { } time)
-                Provider.SetDateTime(Key(), time);
+                Set(Stored.LastRejectConsentTime, time);
             else
-                Provider.DeleteKey(Key());
+                Provider.DeleteKey(Key(Stored.LastRejectConsentTime));
         }
     }
 
     /// <summary>Deletes the colour theme that an earlier build saved; true when there was one.</summary>
     public bool RemovedThemeKey()
     {
-        const string key = "_IsWhiteThemeKey";
-        var wasThere = Provider.HasKey(key);
-        Provider.DeleteKey(key);
+        var wasThere = Provider.HasKey(Stored.IsWhiteTheme.Name);
+        Provider.DeleteKey(Stored.IsWhiteTheme.Name);
         return wasThere;
     }
 
     private static string Pack(DateTime time) => time.ToBinary().ToString(CultureInfo.InvariantCulture);
 
-    private DateTime GetPackedDate(string key, DateTime fallback) =>
-        Provider.GetParsed(key, text => DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture)), fallback);
+    private DateTime GetPackedDate(StoredValue<string> value, DateTime fallback) =>
+        Provider.GetParsed(Key(value), text => DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture)), fallback);
 
     private bool MarkVersionAsRun()
     {
-        var key = "_IsNewInstallOrReinstall" + App.Version;
-        var isFirstRun = Provider.GetInt(key) == 0;
-        Provider.SetInt(key, 1);
+        var isFirstRun = Get(Stored.IsNewInstallOrReinstall, App.Version) == 0;
+        Set(Stored.IsNewInstallOrReinstall, App.Version, 1);
         return isFirstRun;
     }
 }

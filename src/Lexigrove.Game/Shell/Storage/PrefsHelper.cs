@@ -11,12 +11,6 @@ namespace Lexigrove.Game.Shell.Storage;
 /// <summary>All saved state as one JSON text, which is what a cloud save holds.</summary>
 public static partial class PrefsHelper
 {
-    // These describe a file on this computer.
-    private static readonly string[] BlackList = [PlayerPrefs.CachedPackKey, PlayerPrefs.CachedLevelKey];
-
-    // So do these, but earlier builds export them, and peers may read them; an import keeps this computer's own.
-    private static readonly string[] LocalFilesKeys = ["_LastArchiveUrlKey", "_LevelsHashKey", "_LastCachedUrlKey"];
-
     private static readonly ExportJson Format = new(new JsonSerializerOptions(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -26,7 +20,7 @@ public static partial class PrefsHelper
 
     public static string GetPrefsJson() => JsonSerializer.Serialize<Pref[]>(
         [.. PreferenceStore.Current.Values
-            .Where(pair => pair.Key.StartsWith('_') && !BlackList.Contains(pair.Key))
+            .Where(pair => SavedKeys.IsExported(pair.Key))
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => new Pref(pair.Key, Convert.GetTypeCode(pair.Value), pair.Value))],
         Format.PrefArray);
@@ -47,7 +41,7 @@ public static partial class PrefsHelper
     public static void SetPrefs(IReadOnlyList<Pref> records)
     {
         var store = PreferenceStore.Current;
-        foreach (var (key, _, value) in records.Where(record => !IsOfThisComputer(record.Key)))
+        foreach (var (key, _, value) in records.Where(record => !SavedKeys.IsOfThisComputer(record.Key)))
         {
             if (value is string saved && SavedKeys.UnsoundText(key, saved) is { } fault)
             {
@@ -62,9 +56,6 @@ public static partial class PrefsHelper
             }
         }
     }
-
-    private static bool IsOfThisComputer(string key) =>
-        BlackList.Contains(key) || LocalFilesKeys.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>
     /// The records of an export in UTF-8 of keys that the game writes, each value of its stated type; null, with a log

@@ -1,5 +1,3 @@
-using Lexigrove.Game.Modes.Battles;
-
 namespace Lexigrove.Game.Shell.Storage;
 
 /// <summary>The saved state of the battles, and the player's avatars.</summary>
@@ -23,55 +21,52 @@ public sealed class PvePrefs : PrefsSection
         MigrateSocialSprites();
     }
 
-    [LangKey("_TrophiesKey")] public int Trophies { get => Get(0); set => SetAndSync(Math.Max(value, 0)); }
-    [LangKey("_WinsKey")] public int Wins { get => Get(0); set => Set(value); }
-    [LangKey("_IsPrevWinKey")] public bool IsPrevWin { get => Get(false); set => Set(value); }
-    [LangKey("_PveLevelsFinishedKey")] public int LocalizedPveLevelsFinished { get => Get(0); set => Set(value); }
-    [LangKey("_FreeBattlesKey")] public int FreeBattles { get => Get(0); set => Set(value); }
-    [LangKey("_PrevBotDiffKey")] public BotDifficulty PrevBotDiff { get => (BotDifficulty)Get(0); set => Set((int)value); }
-    [LangKey("_CurrBotDiffKey")] public BotDifficulty CurrBotDiff { get => (BotDifficulty)Get(0); set => Set((int)value); }
+    public int Trophies { get => Get(Stored.Trophies); set => SetAndSync(Stored.Trophies, Math.Max(value, 0)); }
+    public int Wins { get => Get(Stored.Wins); set => Set(Stored.Wins, value); }
+    public bool IsPrevWin { get => Get(Stored.IsPrevWin); set => Set(Stored.IsPrevWin, value); }
+    public int LocalizedPveLevelsFinished { get => Get(Stored.PveLevelsFinished); set => Set(Stored.PveLevelsFinished, value); }
+    public int FreeBattles { get => Get(Stored.FreeBattles); set => Set(Stored.FreeBattles, value); }
+    public BotDifficulty PrevBotDiff { get => (BotDifficulty)Get(Stored.PrevBotDiff); set => Set(Stored.PrevBotDiff, (int)value); }
+    public BotDifficulty CurrBotDiff { get => (BotDifficulty)Get(Stored.CurrBotDiff); set => Set(Stored.CurrBotDiff, (int)value); }
 
     // The way to the trophy gift, on the terms that held when it began.
-    [LangKey("_GiftAccumKey")] public int GiftAccum { get => Get(0); set => SetAndSync(value); }
-    [LangKey("_GiftTrophiesNeedKey")] public int GiftTrophiesNeed { get => Get(0); set => Set(value); }
-    [LangKey("_TrophiesForWinsKey")] public int TrophiesForWins { get => Get(0); set => Set(value); }
-    [LangKey("_TrophiesForLoseKey")] public int TrophiesForLose { get => Get(0); set => Set(value); }
+    public int GiftAccum { get => Get(Stored.GiftAccum); set => SetAndSync(Stored.GiftAccum, value); }
+    public int GiftTrophiesNeed { get => Get(Stored.GiftTrophiesNeed); set => Set(Stored.GiftTrophiesNeed, value); }
+    public int TrophiesForWins { get => Get(Stored.TrophiesForWins); set => Set(Stored.TrophiesForWins, value); }
+    public int TrophiesForLose { get => Get(Stored.TrophiesForLose); set => Set(Stored.TrophiesForLose, value); }
 
-    [LangKey("_ShownTutorialKey")] public bool ShownTutorial { get => Get(false); set => Set(value); }
-    [LangKey("_WasInPveMenuKey")] public bool WasInPveMenu { get => Get(false); set => Set(value); }
-    [LangKey("_ClickedPlayKey")] public bool ClickedPlay { get => Get(false); set => Set(value); }
+    public bool ShownTutorial { get => Get(Stored.ShownPveTutorial); set => Set(Stored.ShownPveTutorial, value); }
+    public bool WasInPveMenu { get => Get(Stored.WasInPveMenu); set => Set(Stored.WasInPveMenu, value); }
+    public bool ClickedPlay { get => Get(Stored.ClickedPlayPve); set => Set(Stored.ClickedPlayPve, value); }
 
-    [Key("_SpriteNameKey")] public string SpriteName { get => Get(MalDefault); set => Set(value); }
+    public string SpriteName { get => Get(Stored.SpriteName); set => Set(Stored.SpriteName, value); }
 
-    [LangKey("_LastPlayTimeKey")]
-    public DateTime RefreshFreeBattlesTime { get => Provider.GetDateTime(Key()); set => Provider.SetDateTime(Key(), value); }
+    public DateTime RefreshFreeBattlesTime { get => Get(Stored.FreeBattlesTime); set => Set(Stored.FreeBattlesTime, value); }
 
-    [LangKey("_LastActiveLevelId")]
     public int LastPveLevelId
     {
-        get => Provider.GetInt(Key() + "pve");
+        get => Get(Stored.PveLevel, Lang + "pve");
         set
         {
-            Provider.SetInt(Key() + "pve", value);
+            Set(Stored.PveLevel, Lang + "pve", value);
             Prefs.SyncPlayerSettings();
         }
     }
 
     public static string ConvertOldIndexToNewName(int index) => NumberedAvatars.ElementAtOrDefault(index) ?? "";
 
-    public bool GetSocialSpriteEnabled(string name) => Provider.GetBool("_SocialSpriteEnabledKey" + name);
-    public void SetSocialSpriteEnabled(string name, bool value) => Provider.SetBool("_SocialSpriteEnabledKey" + name, value);
+    public bool GetSocialSpriteEnabled(string name) => Get(Stored.SocialSpriteEnabled, name);
+    public void SetSocialSpriteEnabled(string name, bool value) => Set(Stored.SocialSpriteEnabled, name, value);
 
     public void MigrateSocialSprites()
     {
-        const string chosenKey = "_SocialImageIdKey";
-        if (Provider.GetInt(chosenKey, -1) is var chosen and not -1)
+        if (Get(Stored.SocialImageId) is var chosen and not -1)
             SpriteName = ConvertOldIndexToNewName(chosen);
-        Provider.DeleteKey(chosenKey);
+        Provider.DeleteKey(Stored.SocialImageId.Name);
 
         foreach (var (index, name) in NumberedAvatars.Index())
         {
-            var key = "_SocialImageEnabledKey" + index;
+            var key = Stored.SocialImageEnabled.Name + index;
             if (Provider.HasKey(key))
                 SetSocialSpriteEnabled(name, Provider.GetBool(key));
             Provider.DeleteKey(key);

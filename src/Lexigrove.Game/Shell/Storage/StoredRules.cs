@@ -8,79 +8,48 @@ using Lexigrove.Game.Shell.Remote.Values;
 namespace Lexigrove.Game.Shell.Storage;
 
 /// <summary>
-/// The sound range of every stored number that the game uses as an index, a level, a pack, a count or an amount. A value
-/// outside it, or of another type, comes back from its counterpart or the backup when they hold a sound one, and is
-/// otherwise the nearest sound value. A cloud save is checked against the same ranges before it is offered.
+/// The ranges that <see cref="Stored"/> gives the numbers used as an index, a level, a pack, a count or an amount. A value
+/// outside its range, or of another type, comes back from its counterpart or the backup when they hold a sound one, and
+/// is otherwise the nearest sound value. A cloud save is checked against the same ranges before it is offered.
 /// </summary>
 public static class StoredRules
 {
     /// <summary>More than any player counts, and small enough that a sum of two never overflows.</summary>
     public const int MostCount = 1 << 30;
 
-    private const string Lang = "(?<lang>[a-z]{2})", Number = "(?<n>-?[0-9]+)", Item = "[0-9]+(\\.[0-9]+)?";
-    private const string Day = "[0-9]+:[0-9]+:[0-9]+" + Lang;
-
     private static readonly ConcurrentDictionary<string, Rule?> Found = new();
     private static readonly AppLocal<HashSet<(string Key, object? Value)>> Reported = new(() => []);
 
     private static PacksInfo Packs => PacksInfo.Instance;
 
-    private static readonly (Regex Key, Func<Match, Rule?> Rule)[] Table =
-    [
-        // Progress through the common packs: the levels of a pack give its furthest pack, the furthest pack gives the
-        // pack in play, and in the furthest pack the level in play is the furthest level.
-        (Exact("_UnlockedPackId" + Lang), m => new(0, Packs.PacksCount - 1, true, p => FurthestPack(p, m.LangOf()))),
-        (Exact("_UnlockedLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack], true))),
-        // A pack in play beyond the furthest pack would lead to a locked pack.
-        (Exact("_LastActiveUnlockedPackId" + Lang), m => UpToFurthest("_UnlockedPackId" + m.LangOf())),
-        (Exact("_LastActiveLevelId" + Lang + Number), m => InPack(m, pack => new(0, Packs.PackLevelsCount[pack] - 1, true,
-            p => p.GetInt("_UnlockedPackId" + m.LangOf(), 0) == pack
-                ? Math.Min(p.GetInt("_UnlockedLevelId" + m.LangOf() + pack, 0), Packs.PackLevelsCount[pack] - 1)
-                : null))),
-        (Exact("_LastActiveLevelId" + Lang + "pve"), _ => Progress()),
-        (Exact("current_random_level" + Lang), _ => Count()),
+    public static readonly Func<Match, Rule?> Count = Between(0, MostCount), Signed = Between(-MostCount, MostCount),
+        Progress = Between(0, MostCount, true);
 
-        // Daily progress.
-        (Exact("_(LastLevelKey|StarsCountKey|LastArtifactKey|TotalStarsCountKey)" + Lang), _ => Progress()),
-        (Exact("_DayLevelKey" + Day), _ => Progress()),
-        (Exact("_BestStarsKey" + Day), _ => new(0, 3)),
-        (Exact("_GemsKey" + Day), _ => new(0, byte.MaxValue)),
-        (Exact("_GemPosKey" + Day), _ => new(-1, MostCount)),
-        (Exact("_LastMonthKey"), _ => new(-1, 12)),
+    /// <summary>An album picture's index in its set.</summary>
+    public static readonly Func<Match, Rule?> PictureIndex = Between(-1, AlbumSetsParamValue.PicturesInSet - 1, true);
 
-        // Battles.
-        (Exact("_(TrophiesKey|GiftAccumKey)" + Lang), _ => Progress()),
-        (Exact("_(WinsKey|FreeBattlesKey)" + Lang), _ => Count()),
-        // The remote rules may make a battle's trophies a loss.
-        (Exact("_(GiftTrophiesNeedKey|TrophiesForWinsKey|TrophiesForLoseKey)" + Lang), _ => Signed()),
-        (Exact("_(PrevBotDiffKey|CurrBotDiffKey)" + Lang), _ => new(0, 2)),
+    public static Func<Match, Rule?> Between(int min, int max, bool isProgress = false)
+    {
+        var rule = new Rule(min, max, isProgress);
+        return _ => rule;
+    }
 
-        // The album. Its indexes are -1 for none; a set holds six pictures, and the sets behind them are checked where
-        // they are known. A set's count of pictures handed out follows from the pictures collected in all sets.
-        (Exact("_(IndexStartProgressAlbumKey|IndexFinishProgressAlbumKey|IndexPackagePictureProgressAlbumKey|"
-            + "CurrentIndexPackagePictureProgressAlbumKey)" + Lang), _ => new(-1, MostCount, true)),
-        (Exact("_(IndexPictureProgressAlbumKey|CurrentIndexPictureProgressAlbumKey)" + Lang),
-            _ => new(-1, AlbumSetsParamValue.PicturesInSet - 1, true)),
-        (Exact("_(CountProgressAlbumKey|AlbumPictureFinishKey|AlbumSetFinishKeyKey)" + Lang), _ => Progress()),
-        (Exact("_IndexPictureAvailableAlbumKey" + Lang + Number),
-            m => new(0, AlbumSetsParamValue.PicturesInSet, true, p => HandedOut(p, m.LangOf(), m.NumberOf()), BackupFirst: true)),
-        (Exact("_AlbumWithRewardedKeyKey" + Lang + Item), _ => new(-1, 1)),
-        (Exact("_CapacityProgressCheatKeyKey"), _ => new(1, MostCount)),
+    public static Rule? FurthestPack(Match m) => new(0, Packs.PacksCount - 1, true, p => PackFromLevels(p, m.LangOf()));
 
-        // Counters of the level in play and of the flask.
-        (Exact("_(BonusWordsFound|WrongWordsFound)(Common|Daily|Pve)" + Lang + Number), _ => Count()),
-        (Exact("_(AccumulatedAdsKey|BonusWordsCollectedKey|BonusWordsNeededKey|TotalBonusesTakenKey|CurrentBonusPoints|"
-            + "BonusHintsRemainWordsAmount)"), _ => Count()),
-        (Exact("_(GiftForLevelCountKey|GiftForLevelLastKey)" + Lang), _ => Count()),
+    public static Rule? LevelOfPack(Match m) => InPack(m, pack => new(0, Packs.PackLevelsCount[pack], true));
 
-        // Counters that are only reported. Some go below 0 for a moment, as a result moves from one bucket to another.
-        (Exact("_(ReplayedLevelKey|OpenedLevelKey|BulbHintUsedOnLevelKey|BulbHintRewardedOnLevelKey|RocketHintUsedOnLevelKey|"
-            + "BonusSelectedOnLevelKey)[0-2]" + Lang + Number), _ => Signed()),
-        (Exact("_(ApplicationOpensCount|AnalyticSecondsInGameKey|LifeTimeKey)"), _ => Signed()),
-        (Exact("_(StagesFinished|BonusWordsFinishedKey|PveLevelsFinishedKey|DailyLevelsFinishedKey|DailyLevelsReplayedKey|"
-            + "DailyLevels1Star|DailyLevels2StarKey|DailyLevels3StarKey)" + Lang), _ => Signed()),
-        (Exact("_LastRocketLevelKey" + Lang), _ => new(-1, MostCount)),
-    ];
+    /// <summary>A pack in play beyond the furthest pack would lead to a locked pack.</summary>
+    public static Rule? PackInPlay(Match m) =>
+        new(0, Packs.PacksCount - 1, true, p => Furthest(p, m), (p, pack) => pack <= Furthest(p, m));
+
+    public static Rule? LevelInPlay(Match m) => InPack(m, pack => new(0, Packs.PackLevelsCount[pack] - 1, true,
+        p => Furthest(p, m) == pack
+            ? Math.Min(p.GetInt(Stored.UnlockedLevel.Name + m.LangOf() + pack, 0), Packs.PackLevelsCount[pack] - 1)
+            : null));
+
+    /// <summary>The album's pictures that a set has handed out, of the six that it holds.</summary>
+    public static Rule? PicturesHandedOut(Match m) =>
+        new(0, AlbumSetsParamValue.PicturesInSet, true, p => HandedOut(p, m.LangOf(), m.NumberOf()), BackupFirst: true);
 
     /// <summary>The stored number of a key, checked. <paramref name="stored"/> is what the store holds, null for nothing.</summary>
     internal static int ReadInt(IPrefsProvider provider, string key, object? stored, int fallback)
@@ -139,7 +108,7 @@ public static class StoredRules
     /// <summary>Whether a record of an export would be read as it stands: null when it is, else what is wrong with it.</summary>
     public static string? Unsound(string key, TypeCode type, object? value)
     {
-        if (key is "_CoinsKey" or "_HintsAmount" or "_RocketsKey")
+        if (SavedKeys.Of(key) is { IsCounter: true })
             return value is "" || (value is string text && SecureInt.TryDecode(text) is >= 0) ? null : "not a wallet counter of 0 or more";
         if (RuleOf(key) is not { } rule)
             return null;
@@ -148,10 +117,10 @@ public static class StoredRules
 
     private static Rule? RuleOf(string key) => Found.GetOrAdd(key, static key =>
     {
-        foreach (var (pattern, rule) in Table)
+        foreach (var value in Stored.All)
         {
-            if (pattern.Match(key) is { Success: true } match)
-                return rule(match);
+            if (value.Range is { } range && value.Pattern.Match(key) is { Success: true } match)
+                return range(match);
         }
         return null;
     });
@@ -160,11 +129,11 @@ public static class StoredRules
         provider is RegistryPrefsProvider ? PreferenceStore.Current.Backup.GetValueOrDefault(key) : null;
 
     /// <summary>The pack after the last one whose levels are all unlocked, or the last with any unlocked level.</summary>
-    private static int? FurthestPack(IPrefsProvider provider, string lang)
+    private static int? PackFromLevels(IPrefsProvider provider, string lang)
     {
         for (var pack = Packs.PacksCount - 1; pack >= 0; pack--)
         {
-            var level = provider.GetInt("_UnlockedLevelId" + lang + pack, 0);
+            var level = provider.GetInt(Stored.UnlockedLevel.Name + lang + pack, 0);
             if (level >= Packs.PackLevelsCount[pack] && pack < Packs.PacksCount - 1)
                 return pack + 1;
             if (level > 0)
@@ -184,13 +153,13 @@ public static class StoredRules
         if (set >= sets)
             return null;
         int Waiting(int index) =>
-            (provider.GetInt("_IndexPackagePictureProgressAlbumKey" + lang, -1) == index ? 1 : 0)
-            + (provider.GetInt("_CurrentIndexPackagePictureProgressAlbumKey" + lang, -1) == index ? 1 : 0);
+            (provider.GetInt(Stored.AlbumSet.Name + lang, -1) == index ? 1 : 0)
+            + (provider.GetInt(Stored.ShownAlbumSet.Name + lang, -1) == index ? 1 : 0);
 
         var others = 0;
         for (var index = 0; index < sets; index++)
         {
-            var key = "_IndexPictureAvailableAlbumKey" + lang + index;
+            var key = Stored.AlbumPicturesHandedOut.Name + lang + index;
             if (index == set)
                 continue;
             if (provider.HasKey(key) && (PreferenceStore.Current.Values.GetValueOrDefault(key) is not int count
@@ -198,26 +167,17 @@ public static class StoredRules
                 return null;
             others += provider.GetInt(key) - Waiting(index);
         }
-        return provider.GetInt("_AlbumPictureFinishKey" + lang) - others + Waiting(set);
+        return provider.GetInt(Stored.AlbumPicturesFinished.Name + lang) - others + Waiting(set);
     }
 
-    private static Rule UpToFurthest(string furthestKey) =>
-        new(0, Packs.PacksCount - 1, true, p => p.GetInt(furthestKey, 0), (p, pack) => pack <= p.GetInt(furthestKey, 0));
+    private static int Furthest(IPrefsProvider provider, Match match) => provider.GetInt(Stored.UnlockedPack.Name + match.LangOf(), 0);
 
     private static Rule? InPack(Match match, Func<int, Rule> rule) =>
         int.TryParse(match.Groups["n"].ValueSpan, out var pack) && pack >= 0 && pack < Packs.PacksCount ? rule(pack) : null;
 
-    private static Rule Count() => new(0, MostCount);
-
-    private static Rule Signed() => new(-MostCount, MostCount);
-
-    private static Rule Progress() => new(0, MostCount, true);
-
     private static string LangOf(this Match match) => match.Groups["lang"].Value;
 
     private static int NumberOf(this Match match) => int.TryParse(match.Groups["n"].ValueSpan, out var number) ? number : -1;
-
-    private static Regex Exact(string pattern) => new($"^{pattern}$", RegexOptions.CultureInvariant);
 
     private static string Describe(object? value) => value switch
     {
@@ -229,7 +189,7 @@ public static class StoredRules
     /// What a sound value is, whether losing it loses progress, the other keys it follows from, and whether it agrees with
     /// them.
     /// </summary>
-    private sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null,
+    public sealed record Rule(int Min, int Max, bool IsProgress = false, Func<IPrefsProvider, int?>? Counterpart = null,
         Func<IPrefsProvider, int, bool>? Agrees = null, bool BackupFirst = false)
     {
         public bool Admits(int value) => value >= Min && value <= Max;

@@ -1,4 +1,3 @@
-using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Tables;
@@ -39,7 +38,7 @@ public static class Constants
         ? ""
         : $"{Identity.StoreAddress.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(PackageId)}";
 
-    private static IdentitySettings Identity => Settings.Section("identity", GameSettingsFormat.Default.IdentitySettings);
+    private static IdentitySettings Identity => Settings.Section("identity", ShellSettingsFormat.Default.IdentitySettings);
 
     internal sealed record IdentitySettings(string GameId, string PackageId, string StoreAddress);
 }

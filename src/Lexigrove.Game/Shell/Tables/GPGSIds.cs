@@ -1,4 +1,3 @@
-using Lexigrove.Game.Composition;
 using Lexigrove.Services.Configuration;
 
 namespace Lexigrove.Game.Shell.Tables;
@@ -16,7 +15,7 @@ public static class GPGSIds
 
     public static string LeaderboardLexigrove => Ids.Leaderboard;
 
-    private static IdSettings Ids => Settings.Section("gameServiceIds", GameSettingsFormat.Default.IdSettings);
+    private static IdSettings Ids => Settings.Section("gameServiceIds", ShellSettingsFormat.Default.IdSettings);
 
     internal sealed record IdSettings(string[] PackAchievements, string HintsAchievement, string Leaderboard);
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
 
@@ -55,20 +56,39 @@ public sealed class InstalledContentTests : IDisposable
         var path = Path.Combine(_folder, name);
         File.WriteAllText(path, shipped);
         File.WriteAllText(Path.Combine(_folder, InstalledContent.ListName), $"1\n{name}\t{shipped.Length}\t{Digest(shipped)}\n");
-        InstalledContent.Check(_folder);
+        var install = InstalledContent.Check(_folder);
         File.WriteAllText(path, found);
 
-        var refusal = Record.Exception(() => InstalledContent.ReadFile(path, 100));
+        var refusal = Record.Exception(() => install.ReadFile(path, 100));
 
         Assert.Equal(shipped == found ? null : path, (refusal as DamagedInstallException)?.FilePath);
         Assert.Equal(shipped == found, refusal == null);
+    }
+
+    // Each app has the install its host handed it, so that one process can run a checked game and a test's own content.
+    [Fact]
+    public void AnAppReadsAgainstTheInstallItWasHanded()
+    {
+        var path = Path.Combine(_folder, "a.wav");
+        File.WriteAllText(path, "12345");
+        File.WriteAllText(Path.Combine(_folder, InstalledContent.ListName), $"1\na.wav\t5\t{Digest("12345")}\n");
+        var install = InstalledContent.Check(_folder);
+        File.WriteAllText(path, "12x45");
+
+        using (new HeadlessApp())
+        {
+            InstalledContent.Current = install;
+            Assert.Throws<DamagedInstallException>(() => InstalledContent.Current.ReadFile(path, 100));
+        }
+        using (new HeadlessApp())
+            Assert.Equal("12x45"u8.ToArray(), InstalledContent.Current.ReadFile(path, 100));
     }
 
     [Fact]
     public void TheShippedContentIsWholeAndListsEveryFile()
     {
         var folder = App.ContentPath();
-        InstalledContent.Check(folder);
+        Assert.NotSame(InstalledContent.Unchecked, InstalledContent.Check(folder));
 
         var lines = File.ReadAllLines(Path.Combine(folder, InstalledContent.ListName)).Skip(1).Select(line => line.Split('\t')).ToList();
         var shipped = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
@@ -95,6 +115,9 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("texts/game.json", "overwritten, listed so")]
     [InlineData("remote-defaults.json", "overwritten, listed so")]
     [InlineData("settings.json", "overwritten, listed so")]
+    [InlineData("Levels/en/common_en.zip", "overwritten, listed so")]
+    [InlineData("Levels/en/common_en.zip", "a level emptied, listed so")]
+    [InlineData("Levels/en/common_en.zip", "a level dropped, listed so")]
     [InlineData(null, "")]
     public void ADamagedInstallRefusesToStartAndSaysWhichFile(string? file, string damage)
     {
@@ -116,8 +139,17 @@ public sealed class InstalledContentTests : IDisposable
                 bytes.AsSpan(bytes.Length / 3).Fill((byte)'x');
                 File.WriteAllBytes(damaged, bytes);
                 break;
+            case "a level emptied, listed so" or "a level dropped, listed so":
+                using (var zip = ZipFile.Open(damaged, ZipArchiveMode.Update))
+                {
+                    zip.GetEntry("0.json")!.Delete();
+                    if (damage == "a level emptied, listed so")
+                        zip.CreateEntry("0.json").Open().Dispose();
+                }
+                bytes = File.ReadAllBytes(damaged);
+                break;
         }
-        if (damage == "overwritten, listed so")
+        if (damage.EndsWith(", listed so", StringComparison.Ordinal))
         {
             var list = Path.Combine(install, "content", InstalledContent.ListName);
             File.WriteAllLines(list, File.ReadAllLines(list).Select(line => line.StartsWith(file + "\t", StringComparison.Ordinal)

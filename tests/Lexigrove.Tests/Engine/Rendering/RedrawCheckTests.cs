@@ -106,6 +106,66 @@ public sealed class RedrawCheckTests
         Assert.True(app.FramesChecked > 170);
     }
 
+    // What is laid over steady sparks holds the graphics at their places in the list: a graphic that goes from below, or
+    // is raised from below to the top, moves those places, and the next frames must not lay it in place of another.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePictureLaidOverSparksGoesWhenAGraphicBelowGoesOrIsRaised(bool isRaised)
+    {
+        using var app = new HeadlessApp { ChecksDrawing = true };
+        // Where the sparks fly, so that what is drawn in its place shows in every frame.
+        var below = new Panel { Size = new(150), Y = 200, Color = Palette.Coral };
+        var sparks = new Particles { Size = new(500, 500), Rate = 30, IsEmitting = true, Speed = (50, 150) };
+        var window = new Node { Mask = true, Size = new(400), Y = 200, Children = [sparks] };
+        app.Stage.Root.Children = [new Backdrop(), below, window, new Panel { Size = new(200), Y = 200, Radius = 40 }];
+        app.Step(150);
+
+        if (isRaised)
+            below.SiblingIndex = int.MaxValue;
+        else
+            below.Destroy();
+        app.Step(30);
+        Assert.True(app.FramesChecked > 170);
+    }
+
+    // A picture copied at whole pixels, laid over sparks from a picture of its own, lies where the window has it whether
+    // that picture's corner is an odd or an even pixel away: a picture centred on a half pixel rounds alike in both.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASpriteOnAHalfPixelLaidOverSparksLiesWhereTheWindowHasIt(int shift)
+    {
+        using var app = new HeadlessApp { ChecksDrawing = true };
+        // A pixel to a unit, so that a picture 41 pixels wide lies on a half pixel.
+        app.Stage.Resize(1280, 2272);
+        var sparks = new Particles { Size = new(500, 500), Rate = 30, IsEmitting = true, Speed = (50, 150) };
+        var window = new Node { Mask = true, Size = new(400), X = shift, Y = 200 + shift, Children = [sparks] };
+        app.Stage.Root.Children = [new Backdrop(), window, new Image("items/gem", 41) { X = shift, Y = 200 + shift }];
+        app.Step(150);
+        Assert.True(app.FramesChecked > 140);
+    }
+
+    // A label's new text of the same length takes the same room: only its own report of a new picture draws it.
+    [Theory]
+    [InlineData("bold", "13", "12")]
+    [InlineData("bold", "8", "6")]
+    [InlineData("regular", "e", "c")]
+    [InlineData("regular", "F", "E")]
+    public void ALabelWhoseTextChangesToAsLongAnotherShowsTheNewText(string font, string text, string next)
+    {
+        using var app = new HeadlessApp { ChecksDrawing = true };
+        // The game's smallest text, in its smallest window.
+        app.Stage.Resize(432, 768);
+        var label = new Label(text, TextSize.Small) { Font = font == "bold" ? Font.Bold : Font.Regular, Size = new(300, 60) };
+        app.Stage.Root.Children = [new Backdrop(), label];
+        app.Step(App.AmbientFrames);
+
+        label.Text = next;
+        app.Step(App.AmbientFrames * 4);
+        Assert.True(app.FramesChecked > 1, $"{app.FramesChecked} frames checked");
+    }
+
     private static GameDriver Start(string motion)
     {
         switch (motion)

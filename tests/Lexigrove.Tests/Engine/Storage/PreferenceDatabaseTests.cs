@@ -47,6 +47,25 @@ public sealed class PreferenceDatabaseTests : IDisposable
         Assert.All([Database, Database + ".backup"], file => Assert.Equal(1L, Run(file, "SELECT count(*) FROM sqlite_schema")));
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, extra) WITHOUT ROWID", "table has the column \"extra\", which")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY) WITHOUT ROWID", "table lacks the column value.")]
+    [InlineData("CREATE TABLE prefs(KEY BLOB PRIMARY KEY, value) WITHOUT ROWID", "column key is declared \"BLOB\", where the game declares \"TEXT\".")]
+    [InlineData("CREATE VIEW prefs AS SELECT 'coins' AS key, 5 AS value", "is a \"view\", where the game keeps a table.")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)", "table is not made as the game makes it: \"CREATE TABLE prefs(key TEXT PRIMARY KEY, value)\"")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value) WITHOUT ROWID; CREATE TABLE other(x)", "It holds the \"table\" \"other\", which")]
+    public void AStoreWhoseSchemaDiffersIsLoggedNamingWhatDiffers(string schema, string told)
+    {
+        Store.Set("coins", 5);
+        _app.Restart();
+        Run(Database, $"DROP TABLE prefs; {schema}");
+
+        StorageNotices.Watch(Store);
+
+        Assert.Contains(_app.LogLines, line => line.Text.Contains("is damaged") && line.Text.Contains(told));
+        Assert.Equal(5, Store.Get("coins", 0));
+    }
+
     [Fact]
     public void ABackupHoldingWhatTheGameDoesNotCreateIsNoBackup()
     {

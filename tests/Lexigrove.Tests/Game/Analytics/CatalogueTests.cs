@@ -1,6 +1,6 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
-using Lexigrove.Game.Modes.Battles;
+using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads;
 using Lexigrove.Services.Analytics;
 

@@ -1,4 +1,4 @@
-using Lexigrove.Game.Shell.Pipelines;
+using Lexigrove.Game.Scene.Pipelines;
 
 namespace Lexigrove.Tests.Game.Composition;
 

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 using Lexigrove.Game.Analytics;
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
-using Lexigrove.Game.Modes.Battles;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads;
 
 namespace Lexigrove.Tests.Game.Records;

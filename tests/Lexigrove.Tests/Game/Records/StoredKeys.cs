@@ -48,7 +48,7 @@ public static class StoredKeys
         ("_ShownGiftForLevelKey{L}", TypeCode.Int32), ("_GiftForLevelCountKey{L}", TypeCode.Int32),
         ("_GiftForLevelLastKey{L}", TypeCode.Int32), ("_LastCountryCodeKey", TypeCode.String),
         ("_LastRejectConsentTimeKey", TypeCode.String), ("_IsNewInstallOrReinstall{Id}", TypeCode.Int32),
-        ("_IsRateAppShownProperty", TypeCode.Int32), ("_DelayRateAppProperty", TypeCode.Int32),
+        ("_IsRateAppShownProperty", TypeCode.Int32), ("_DelayRateAppProperty", TypeCode.String),
         ("_IsShownInterstitialKey", TypeCode.Int32), ("_AppStartTimeKey", TypeCode.String),
         ("_AdShown(Banner|Interstitial|Rewarded)CountKey", TypeCode.Int32), ("_IsGet{Id}", TypeCode.Int32),
         ("_IsAutoLoginKey", TypeCode.Int32), ("_IsRegisterChannelKey", TypeCode.Int32),

@@ -8,7 +8,7 @@ public sealed class SettingsTests
     [InlineData("""{ "identity": { "packageId": 7, "gameId": "mine" } }""", "\"identity.packageId\" must be a text", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "idnetity": {} }""", "no setting \"idnetity\"", true)]
     [InlineData("""{ "identity": { "gameId": "mine", "x": 1 }, "idnetity": {}, "\u202ey\u2028": 2 }""", "3 unknown settings, the first: \"identity.x\"", true)]
-    [InlineData("""{ "identity": { "gameId": "mine" }, "\u202ey\u2028": 2 }""", "no setting \"?y?\".", true)]
+    [InlineData("""{ "identity": { "gameId": "mine" }, "\u202ey\u2028": 2 }""", @"no setting ""\u202ey\u2028"".", true)]
     [InlineData("""{ "identity": { "gameId": "mine" }, "many": [@] }""", "more than the 1000 members", false)]
     [InlineData("""{ "identity": { "gameId": "mine" """, "cannot be read", false)]
     [InlineData("""{ "identity": { "gameId": "mine", "packageId": "#" } }""", "more than the 1 MB", false)]

@@ -122,13 +122,16 @@ internal sealed class RealGame : IDisposable
         return new Covering(cover);
     }
 
-    /// <summary>The share of one core, in per cent, that it uses during the next seconds.</summary>
-    public double ProcessorUse(float seconds)
+    /// <summary>The share of one core, in per cent, that it uses during the next seconds, and how often its loop wakes.</summary>
+    public Use ProcessorUse(float seconds)
     {
-        var before = _process.TotalProcessorTime;
+        var (before, slept) = (_process.TotalProcessorTime, Sleeps());
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        return (_process.TotalProcessorTime - before).TotalSeconds / seconds * 100;
+        return new((_process.TotalProcessorTime - before).TotalSeconds / seconds * 100, (Sleeps() - slept) / seconds);
     }
+
+    // The loop runs on the main thread, whose id is the process's; each time it sleeps and is woken counts once.
+    private long Sleeps() => Use.Sleeps(File.ReadAllText($"/proc/{_process.Id}/task/{_process.Id}/status"));
 
     public void Dispose()
     {

@@ -1,8 +1,8 @@
 using Lexigrove.Driver;
 using Lexigrove.Engine.Nodes;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Shell.Common;
-using Lexigrove.Game.Shell.Developer;
 
 namespace Lexigrove.Tools.Bench.Windowed;
 
@@ -35,5 +35,5 @@ internal static class Screens
 
     private static string Page(CurrentScreen.Screen page) => $"The page {page}";
 
-    private static string Dialog(Type dialog) => $"The dialog {dialog.Name}";
+    public static string Dialog(Type dialog) => $"The dialog {dialog.Name}";
 }

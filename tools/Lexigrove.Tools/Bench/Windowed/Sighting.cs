@@ -29,10 +29,14 @@ internal static class Sighting
     /// A row over its budget for a screen held to be still that the twin sees moving; once a second, as a clock's, is
     /// still. What it shows counts as reached.
     /// </summary>
-    public static void ExpectStill(Report report, GameDriver twin, string screen, float settle = 0)
+    public static void ExpectStill(Report report, GameDriver twin, string screen, float settle = 0) =>
+        ExpectStill(report, twin, screen, () => Screens.InSight(twin), settle);
+
+    /// <summary>As the other, for a twin that shows <paramref name="inSight"/> in place of a scene.</summary>
+    public static void ExpectStill(Report report, HeadlessApp twin, string screen, Func<IEnumerable<string>> inSight, float settle = 0)
     {
         var drawn = FramesDrawn(twin, settle);
-        report.Reached(Screens.InSight(twin));
+        report.Reached(inSight());
         if (drawn > SecondsWatched)
             report.Miss($"{screen}, left alone", $"judged as still, but its twin drew {drawn} frames in {SecondsWatched} s");
     }

@@ -34,6 +34,12 @@ internal static class WindowBench
 
     public static void Measure(Report report)
     {
+        // Some tours alone, to try them.
+        if (Census.Only != null)
+        {
+            Census.Measure(report, Renderers, [RealGame.Small, RealGame.Large]);
+            return;
+        }
         string[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("lexigrove-").FullName)];
         var (saved, early, flask) = (folders[0], folders[1], folders[2]);
         try
@@ -239,7 +245,8 @@ internal static class WindowBench
         void Rest(string screen)
         {
             Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-            report.Share($"Still window, {screen}", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), Named(renderer));
+            report.Share($"Still window, {screen}", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), Named(renderer),
+                Budgets.StillWakes);
         }
 
         void Watch(string what, double? budget, string? note = null)
@@ -277,13 +284,15 @@ internal static class WindowBench
         {
             using var _ = game.Cover();
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            report.Share("The full flask's window, covered", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note);
+            report.Share("The full flask's window, covered", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched), note,
+                Budgets.StillWakes);
         });
         // The peak of the flask alone, before the shop adds its own.
         var peak = game.PeakMemory;
         moves[1].ForEach(game.Repeat);
         Thread.Sleep(TimeSpan.FromSeconds(StillBench.SecondsToRest));
-        report.Share("Still window, the shop over a full flask", 0.5, game.ProcessorUse(SecondsWatched), note);
+        report.Share("Still window, the shop over a full flask", Budgets.For(Motion.Still, renderer), game.ProcessorUse(SecondsWatched),
+            note, Budgets.StillWakes);
         if (renderer == "gl")
             return;
         if (window == RealGame.Small)

@@ -23,6 +23,16 @@ public sealed class BannerGallery : IGallerySet
             game.Click("Flask");
             run.Shot(game, "bonus-words");
         }
+        // Measured in a large window, then seen in the gallery's.
+        using (var game = GameDriver.AtLevel(30, g =>
+        {
+            g.Stage.Resize(1080, 1920);
+            g.LiftAdPacing();
+        }, run.Language))
+        {
+            game.WaitUntil(() => game.IsBannerUp);
+            run.Shot(game, "level-from-large-window");
+        }
         using (var game = GameDriver.AtBattles(g => g.LiftAdPacing(), run.Language))
         {
             game.StartBattle();

@@ -1,7 +1,7 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Composition;
+using Lexigrove.Game.Dialogs.Consent;
 using Lexigrove.Game.Puzzle.Levels;
-using Lexigrove.Game.Shell.Consent;
 using Lexigrove.Game.Shell.Notifications;
 
 namespace Lexigrove.Tools.Gallery.Sets;
@@ -33,7 +33,7 @@ public sealed class PrivacyGallery : IGallerySet
     {
         var app = new HeadlessApp { Platform = { SystemLanguage = run.Language } };
         app.WriteFile("settings.json", $$"""{ "consent": { "country": "{{country}}", "formRequired": true } }""");
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         app.WaitFor<PrivacyDialog>();
         app.Advance(1);
         return app;

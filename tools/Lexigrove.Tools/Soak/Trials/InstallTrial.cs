@@ -91,7 +91,7 @@ internal sealed class InstallTrial() : Trial("install", fullRounds: Slices, shor
         {
             case ".wav": AudioClip.Load(path); break;
             case ".jpg": game.Await(PictureSource.Get($"content://{file}")); break;
-            case ".gz": WordList.Load(folder); break;
+            case ".gz": WordList.Load(folder, InstalledContent.Current); break;
             case ".zip": new LevelFiles(folder, Enum.Parse<LevelType>(Path.GetFileName(file).Split('_')[0], ignoreCase: true)).Read(0); break;
         }
         game.Step();

@@ -11,17 +11,21 @@ public static class PictureSource
     /// </summary>
     public const int LargestPicture = 4096 * 4096 / 2;
 
-    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30) => ContentAddress.Is(url)
-        ? App.Current.Scheduler.RunInBackground(() => ReadShipped(url))
-        : Http.Get(url, timeoutSeconds, LargestPicture);
+    public static Task<HttpReply> Get(string url, float timeoutSeconds = 30)
+    {
+        if (!ContentAddress.Is(url))
+            return Http.Get(url, timeoutSeconds, LargestPicture);
+        var install = InstalledContent.Current;
+        return App.Current.Scheduler.RunInBackground(() => ReadShipped(url, install));
+    }
 
-    private static HttpReply ReadShipped(string url)
+    private static HttpReply ReadShipped(string url, InstalledContent install)
     {
         if (ContentAddress.PathOf(url) is not { } path)
             return HttpReply.Failed("it lies outside the game's content");
         try
         {
-            return new HttpReply(200, InstalledContent.ReadFile(path, LargestPicture), null);
+            return new HttpReply(200, install.ReadFile(path, LargestPicture), null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,6 @@
 using Lexigrove.Game.Analytics.Events;
 using Lexigrove.Game.Analytics.Routing;
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Remote.Values;
 

@@ -1,6 +1,7 @@
 using Lexigrove.Game.Modes.Battles.Rules;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Profile;
+using Lexigrove.Game.Shell.Remote;
 using AvatarLabel = Lexigrove.Game.Scene.Profile.SocialAvatarsSO.Label;
 
 namespace Lexigrove.Game.Modes.Battles.Opponent;

@@ -1,5 +1,5 @@
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Modes.Battles.Rules;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Remote.Values;
 using static Lexigrove.Game.Shell.Remote.Values.BotsSettingsParamValue;
 

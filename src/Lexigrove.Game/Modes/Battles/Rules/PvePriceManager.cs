@@ -55,7 +55,7 @@ public sealed class PvePriceManager
     /// <summary>When the free battles come back: at most one recovery from now.</summary>
     public DateTime RefreshTime
     {
-        get => StoredTime.NotBeyond("_LastPlayTimeKey", Prefs.Pve.RefreshFreeBattlesTime, Recovery,
+        get => StoredTime.NotBeyond(Stored.FreeBattlesTime.Name, Prefs.Pve.RefreshFreeBattlesTime, Recovery,
             moment => Prefs.Pve.RefreshFreeBattlesTime = moment);
     }
 

@@ -10,7 +10,7 @@ namespace Lexigrove.Game.Monetisation.Ads.NoAds;
 /// <summary>Whether the player sees ads, and the offer to switch them off, which is frozen once it is partly earned.</summary>
 public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListener
 {
-    private const string PrevStatusKey = "_PrevNoAdStatus";
+    private static readonly string PrevStatusKey = Stored.PrevNoAdStatus.Name;
 
     // A century: the span is saved as its last moment, which a larger offer could push out of the calendar.
     private const int LongestHours = 100 * 365 * 24;
@@ -44,7 +44,7 @@ public sealed class NoAdsManager(IAnalyticsManager analytics) : ISceneAwakeListe
         SetupConfig();
         Remote.OnUpdate += SetupConfig;
         // A span stored under a clock that was ahead would run on after the clock is put right.
-        StoredTime.NotBeyond("_NoAdsSpanKey", Clock.Now + Prefs.Player.NoAdsSpan, TimeSpan.FromHours(Math.Min(NoAdsHours, LongestHours)),
+        StoredTime.NotBeyond(Stored.NoAdsSpan.Name, Clock.Now + Prefs.Player.NoAdsSpan, TimeSpan.FromHours(Math.Min(NoAdsHours, LongestHours)),
             end => Prefs.Player.NoAdsSpan = end - Clock.Now);
         UpdateAdsStatus();
         AdsManager.Instance.OnUpdateNoAdsStatus += UpdateAdsStatus;

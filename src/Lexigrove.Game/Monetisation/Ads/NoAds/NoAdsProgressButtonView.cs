@@ -6,7 +6,7 @@ namespace Lexigrove.Game.Monetisation.Ads.NoAds;
 /// <summary>The progress screen's no-ads offer, for players who have met an interstitial.</summary>
 public sealed class NoAdsProgressButtonView : ProgressButtonView
 {
-    private const string ShownKey = "_IsShownInterstitialKey";
+    private static readonly string ShownKey = Stored.IsShownInterstitial.Name;
 
     public NoAdsProgressButtonView(NoAdsManager noAds, PurchasesController purchases)
     {

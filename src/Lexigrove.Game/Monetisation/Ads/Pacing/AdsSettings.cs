@@ -8,7 +8,7 @@ namespace Lexigrove.Game.Monetisation.Ads.Pacing;
 /// <summary>The pacing rules: whether a placement may show now, leaving aside whether an ad is loaded.</summary>
 public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
 {
-    private const string AppStartTimeKey = "_AppStartTimeKey";
+    private static readonly string AppStartTimeKey = Stored.AppStartTime.Name;
 
     private DateTime _lastInterstitialTime, _lastRewardedTime;
     private DateTime? _startSession;

@@ -1,4 +1,4 @@
-using Lexigrove.Game.Shell.Layout;
+using Lexigrove.Game.Monetisation.Ads.Banner;
 
 namespace Lexigrove.Game.Monetisation.Ads.Simulated;
 
@@ -27,9 +27,8 @@ public sealed class BannerView : Button
         ];
     }
 
-    // The banner keeps its size in pixels, so its text is as legible in any window; it is made no smaller than the
-    // rest while it fits.
-    private static float FontSizeFor(float height) => Math.Min(Math.Max(height * 0.4f, Label.SmallestFontSize), height * 0.6f);
+    // No smaller than the rest of the game's text, which the banner is tall enough to hold.
+    private static float FontSizeFor(float height) => Math.Max(height * 0.4f, Label.SmallestFontSize);
 
     /// <summary>A click is reported, but leads nowhere.</summary>
     public override bool ShowsHand => false;

@@ -23,7 +23,7 @@ internal sealed class ShopRewardedItemView : WideTile
         AddButton(_button);
     }
 
-    private static Item Reward => ParamValues.Current.RewardFromAdShop.Value;
+    private static Item Reward => ItemHelper.GetItem(ParamValues.Current.RewardFromAdShop.Value);
 
     public override void Refresh()
     {

@@ -7,8 +7,6 @@ namespace Lexigrove.Game.Monetisation.Social.Cloud;
 /// <summary>A cloud save that has been checked as a whole, so that showing or restoring it cannot fail.</summary>
 public sealed class SavedGame
 {
-    private const string CoinsKey = "_CoinsKey";
-
     private readonly IReadOnlyList<PrefsHelper.Pref> _records;
 
     private SavedGame(IReadOnlyList<PrefsHelper.Pref> records) => _records = records;
@@ -50,7 +48,7 @@ public sealed class SavedGame
         var language = LanguageSettings.Instance.Language;
         // Cells uncovered here could otherwise be left lying on another level's board, and counted into its analytics.
         foreach (var key in PreferenceStore.Current.Values.Keys
-                     .Where(key => PlayerPrefs.ClearedBeforeRestore.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
+                     .Where(key => SavedKeys.ClearedBeforeRestore.Any(start => key.StartsWith(start, StringComparison.Ordinal)))
                      .ToList())
             Prefs.Provider.DeleteKey(key);
         PrefsHelper.SetPrefs(_records);
@@ -63,12 +61,12 @@ public sealed class SavedGame
     private SavedProgress? ReadProgress(string language)
     {
         var packs = PacksInfo.Instance;
-        return Count("_UnlockedPackId" + language) is { } pack && pack < packs.PacksCount
-            && Count("_UnlockedLevelId" + language + pack) is { } level
+        return Count(Stored.UnlockedPack.Name + language) is { } pack && pack < packs.PacksCount
+            && Count(Stored.UnlockedLevel.Name + language + pack) is { } level
             && (level <= packs.PackLevelsCount[pack] || pack == packs.PacksCount - 1)
-            && Count(SavedProgress.TrophiesKey + language) is { } trophies
-            && Count(SavedProgress.StarsKey + language) is { } stars
-                ? new(packs.LevelInfoToScore(pack, level), trophies, stars, PrefsHelper.GetSecureInt(_records, CoinsKey, 0))
+            && Count(Stored.Trophies.Name + language) is { } trophies
+            && Count(Stored.TotalStarsCount.Name + language) is { } stars
+                ? new(packs.LevelInfoToScore(pack, level), trophies, stars, PrefsHelper.GetSecureInt(_records, Stored.Coins.Name, 0))
                 : null;
     }
 

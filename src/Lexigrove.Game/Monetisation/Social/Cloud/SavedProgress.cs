@@ -5,14 +5,12 @@ namespace Lexigrove.Game.Monetisation.Social.Cloud;
 /// <summary>How far a save has come in one language. The score is the furthest level, counted from 0.</summary>
 public readonly record struct SavedProgress(int Score, int Trophies, int Stars, int Coins)
 {
-    internal const string TrophiesKey = "_TrophiesKey", StarsKey = "_TotalStarsCountKey";
-
     public static SavedProgress OfDevice => OfDeviceIn(LanguageSettings.Instance.Language);
 
     public static SavedProgress OfDeviceIn(string language) => new(
         Prefs.Player.LastLevel(language),
-        Prefs.Provider.GetInt(TrophiesKey + language),
-        Prefs.Provider.GetInt(StarsKey + language),
+        Prefs.Provider.GetInt(Stored.Trophies.Name + language),
+        Prefs.Provider.GetInt(Stored.TotalStarsCount.Name + language),
         CurrencyManager.Coins.Count);
 
     /// <summary>The level decides first, then the trophies, then the stars; coins never do.</summary>

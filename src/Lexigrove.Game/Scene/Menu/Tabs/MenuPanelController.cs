@@ -1,6 +1,7 @@
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Scene.TopBar;
-using Lexigrove.Game.Shell.Notifications;
 using Screen = Lexigrove.Game.Shell.Common.CurrentScreen.Screen;
 
 namespace Lexigrove.Game.Scene.Menu.Tabs;

@@ -1,13 +1,11 @@
-using Lexigrove.Game.Scene.Wallet;
-
 namespace Lexigrove.Game.Shell.Remote.Values;
 
 /// <summary>What the shop's video tile gives.</summary>
-public sealed class RewardFromAdShopParamValue(RemoteParameter remote) : BaseParamValue<Item>(remote)
+public sealed class RewardFromAdShopParamValue(RemoteParameter remote) : BaseParamValue<RemoteItem>(remote)
 {
-    protected override Item Parse(string text) => ItemHelper.Parse(text);
+    protected override RemoteItem Parse(string text) => RemoteJson.ReadTolerant<RemoteItem>(text);
 
-    protected override bool IsValid(Item value) => value.Count > 0;
+    protected override bool IsValid(RemoteItem value) => value.Amount > 0;
 
-    protected override bool IsSane(Item value) => Sane.Amount(value.Count);
+    protected override bool IsSane(RemoteItem value) => Sane.Amount(value.Amount);
 }

@@ -1,7 +1,7 @@
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Monetisation.Ads;
 using Lexigrove.Game.Monetisation.Shop;
 using Lexigrove.Game.Scene.Wallet;
-using Lexigrove.Game.Shell.Developer;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Services.Ads.Local;

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Lexigrove.Engine.Storage;
 using Lexigrove.Game.Analytics.Hub;
+using Lexigrove.Game.Puzzle.Boards;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Storage;
@@ -45,6 +46,32 @@ public sealed class LevelReportTests
         Assert.Equal((2, 0, 0, 0, 0), (player.GetReplayedLevel(type, id), player.GetOpenedLevel(type, id),
             player.GetBulbHintUsedOnLevel(type, id), player.GetBulbHintRewardedOnLevel(type, id),
             player.GetRocketHintUsedOnLevel(type, id)));
+    }
+
+    // Every count has a value of its own here, so that two handed over in each other's place cannot pass.
+    [Fact]
+    public void EachCountOfALevelsEndReachesItsOwnParameter()
+    {
+        using var game = GameDriver.AtLevel(20, _ => GameDriver.KnowFlask(collected: 0, needed: 9));
+        var (player, type, id) = (Prefs.Player, LevelType.Common, game.Flow.CurrLevel.RealId);
+        game.DrawBonusWord();
+        game.DrawBonusWord();
+        game.DrawPath(MissingPath(game));
+        game.WaitForPlay();
+        player.SetBulbHintRewardedOnLevel(type, id, 3);
+        player.SetBulbHintUsedOnLevel(type, id, 5);
+        player.SetRocketHintUsedOnLevel(type, id, 6);
+        game.FinishLevel();
+
+        string[] counts = ["bonus_words_found", "wrong_words_found"];
+        Assert.Equal(["2", "1"], counts.Select(name => Assert.Single(game.Tracked("core_level_finish"))[name]));
+        var completed = Assert.Single(game.Tracked("level_completed", EventService));
+        Assert.Equal(["2", "1", "3", "5", "6"], counts
+            .Concat(["hints_for_ad_used", "hint_open_first_letter_used", "auto_openers_used"]).Select(name => completed[name]));
+        var balances = $"{CurrencyManager.Hints.Count} {CurrencyManager.Coins.Count} 1 21";
+        Assert.All([Assert.Single(game.Tracked("core_level_start")), Assert.Single(game.Tracked("core_level_finish"))],
+            item => Assert.Equal(balances,
+                $"{item["hint_balance"]} {item["coins_balance"]} {item["stage_level"]} {item["level_number"]}"));
     }
 
     // A finished level's counters are back at their start, and only its count of plays is kept, for its board.
@@ -148,5 +175,16 @@ public sealed class LevelReportTests
         Assert.InRange(int.Parse(seconds!), 3, 60);
         Assert.Equal(["""{"finish_win_weak_bot":null}""", """{"not_finished":null}"""],
             game.Tracked("battle_results").Select(item => item.Json));
+    }
+
+    // Two neighbours that spell no word at all.
+    private static int[] MissingPath(GameDriver game)
+    {
+        var cells = game.Board.Cells;
+        var all = Enumerable.Range(0, cells.Count).ToList();
+        return all.SelectMany(first => all, (first, second) => (int[])[first, second])
+            .Where(path => IntVector2.Distance(cells[path[0]].Position, cells[path[1]].Position) == 1)
+            .First(path => game.Board.Board.CheckFoundWordPath(
+                path, string.Concat(path.Select(cell => cells[cell].Character)), out _) == WordTypes.WordIsMissing);
     }
 }

@@ -37,7 +37,7 @@ public sealed class PlayerReportTests
         using var app = new HeadlessApp();
         app.WriteFile("settings.json", """{ "consent": { "country": "DE", "formRequired": true } }""");
         Prefs.Player.UpdateProgress(1, "en");
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         foreach (var button in (string[])["Decline", "SettingsTab", "AdConsent", "Allow"])
             app.Click(button);
         app.Advance(1);

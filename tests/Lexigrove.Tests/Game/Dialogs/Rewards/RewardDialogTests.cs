@@ -184,6 +184,26 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal(115, Gained);
     }
 
+    // A video that came while the buttons faded in is the one a click plays, though the first check is still to come.
+    [Fact]
+    public void AClickAfterTheButtonsHaveFadedInActsOnWhetherAVideoIsThereNow()
+    {
+        _game.SetOnline(false);
+        _game.WaitUntil(() => !AdsManager.Instance.CanShow(Reward.AdPlacement));
+        var dialog = Open(Reward);
+        var button = dialog.Subtree().Single(node => node.Name == "WatchForBonus");
+        var shownAt = Clock.Time;
+        _game.SetOnline(true);
+        _game.WaitUntil(() => _game.CanClick(button));
+        // Up only once the box has opened, and still before the button's first check.
+        Assert.InRange(Clock.Time - shownAt, 1.5, 3.5);
+
+        _game.Click("WatchForBonus");
+
+        Assert.Equal((1, true), (button.Greyscale, _game.IsAdUp));
+        Assert.Empty(_game.Tracked("show_message_panel"));
+    }
+
     // The check runs only while there is no video, and ends once there is one: a lit button never greys again.
     [Theory]
     [InlineData(true)]

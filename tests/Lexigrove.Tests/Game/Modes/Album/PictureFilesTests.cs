@@ -187,7 +187,7 @@ public class PictureFilesTests
 
         Assert.Equal(before, Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes));
         Assert.Null(new FileInfo(App.DataPath(linked)).LinkTarget);
-        Assert.True(RegularFile.Exists(App.DataPath("Albums", "forest", "0.jpg")));
+        Assert.True(FileKind.IsRegular(App.DataPath("Albums", "forest", "0.jpg")));
         Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 

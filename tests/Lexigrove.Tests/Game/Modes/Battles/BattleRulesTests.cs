@@ -1,4 +1,3 @@
-using Lexigrove.Game.Modes.Battles;
 using Lexigrove.Game.Modes.Battles.Opponent;
 using Lexigrove.Game.Modes.Battles.Rules;
 using Lexigrove.Game.Scene.Profile;
@@ -6,7 +5,7 @@ using Lexigrove.Game.Shell.Localisation;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
-using static Lexigrove.Game.Modes.Battles.BotDifficulty;
+using static Lexigrove.Game.Shell.Tables.BotDifficulty;
 
 namespace Lexigrove.Tests.Game.Modes.Battles;
 

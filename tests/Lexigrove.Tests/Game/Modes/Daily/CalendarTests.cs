@@ -39,6 +39,19 @@ public class CalendarTests
         Assert.DoesNotContain(game.Shown<Node>(), node => node.Name == "NextMonth");
     }
 
+    [Fact]
+    public void TheFirstDayOfTheCalendarCanBePlayed()
+    {
+        using var game = GameDriver.AtDaily(g => g.WallClock.Now = new DateTime(2023, 1, 2, 9, 0, 0));
+        var calendar = game.DailyPage.Calendar;
+
+        game.ClickDay(new DateTime(2023, 1, 1));
+        game.Settle();
+        Assert.Equal(new DateTime(2023, 1, 1), calendar.Day);
+        game.StartDaily();
+        Assert.Equal(new DateTime(2023, 1, 1), game.Scene.DailyLevelController.Day);
+    }
+
     [Theory]
     [InlineData("2026-06-02", "en", "June 2026")]
     [InlineData("2026-02-28", "ru", "Март 2026")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Lexigrove.Game.Modes.Daily;
 using Lexigrove.Game.Shell.Storage;
 using Lexigrove.Game.Shell.Tables;
 
@@ -24,6 +26,22 @@ public class ClockEdgeTests
         game.Click("PreviousMonth");
         game.Settle();
         Assert.True(game.Sees("November 9999"));
+    }
+
+    // The calendar steps to the first and the last day and month that dates hold, and no further.
+    [Theory]
+    [InlineData("9999-12-30", 1, false, "9999-12-31")]
+    [InlineData("9999-12-31", 1, false, null)]
+    [InlineData("0001-01-02", -1, false, "0001-01-01")]
+    [InlineData("0001-01-01", -1, false, null)]
+    [InlineData("9999-11-15", 1, true, "9999-12-15")]
+    [InlineData("9999-12-15", 1, true, null)]
+    [InlineData("0001-02-15", -1, true, "0001-01-15")]
+    [InlineData("0001-01-15", -1, true, null)]
+    public void AStepPastTheEndsOfTheDatesGivesNone(string from, int step, bool isMonths, string? to)
+    {
+        var day = DateTime.Parse(from, CultureInfo.InvariantCulture);
+        Assert.Equal(to, (isMonths ? day.ShiftedMonths(step) : day.Shifted(step))?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -114,10 +114,12 @@ public sealed class PurchaseTests
         bool IsPending() => File.Exists(orders) && File.ReadAllText(orders) != "[]";
     }
 
-    [Fact]
-    public void LeftOverOrdersAreGrantedInOnePassAndOnesThatTheStoreNeverMadeAreDropped()
+    // Past what the store ever keeps waiting, a forged file would queue a dialog for each order.
+    [Theory]
+    [InlineData(LocalStore.MostWaiting, 0)]
+    [InlineData(3000, 3000 - LocalStore.MostWaiting)]
+    public void LeftOverOrdersAreGrantedInOnePassAndOnesThatTheStoreNeverMadeOrNeverKeepsAreDropped(int orders, int beyond)
     {
-        const int orders = 300;
         using var game = GameDriver.AtMenu(5, g =>
         {
             var pile = new Product("game.lexigrove.hints.pile", "$1.99", 1.99m, "USD", true);
@@ -128,9 +130,10 @@ public sealed class PurchaseTests
 
         game.Step(60);
 
-        Assert.Equal(StartCoins + orders * PileCoins, Coins);
+        Assert.Equal(StartCoins + (orders - beyond) * PileCoins, Coins);
         Assert.Equal("[]", File.ReadAllText(Path.Combine(game.DataFolder, "services", "store.json")));
         Assert.True(game.HasLogged("1 orders that this store never made"));
+        Assert.Equal(beyond > 0, game.HasLogged($"{beyond} more orders than this store ever keeps waiting"));
         Assert.DoesNotContain(PreferenceStore.Current.Values.Keys, key => key.Length > 100);
     }
 

@@ -73,10 +73,32 @@ public class BoardTests
     [InlineData(1, 3, """{"abc":[0,1]}""", "one cell for each letter")]
     [InlineData(1, 3, """{"abc":null}""", "one cell for each letter")]
     [InlineData(1, 3, """{"abc":[1,2,3]}""", "leaves the grid")]
+    [InlineData(1, 3, """{"abc":[-1,0,1]}""", "leaves the grid")]
     [InlineData(1, 3, """{"ab":[0,1],"cd":[1,2]}""", "crosses")]
     [InlineData(2, 2, """{"abcd":[0,1,2,3]}""", "not a chain")]
     [InlineData(2, 2, """{"abc":[0,1,3]}""", "no word")]
     public void FindsWhatMakesARecordUnplayable(int height, int width, string words, string fault) =>
         Assert.Contains(fault, BoardRules.FindFault(
             BoardData.Parse($$"""{"height":{{height}},"width":{{width}},"words":{{words}}}""")));
+
+    // The largest boards are playable: the most rows, the most columns and the most words, each at its bound.
+    [Theory]
+    [InlineData(BoardRules.MaxSide, 1, null)]
+    [InlineData(BoardRules.MaxSide + 1, 1, "a board of 17 x 1 cells")]
+    [InlineData(1, BoardRules.MaxSide, null)]
+    [InlineData(1, BoardRules.MaxSide + 2, "a board of 1 x 18 cells")]
+    [InlineData(BoardRules.MaxWordCount * 2 / BoardRules.MaxSide, BoardRules.MaxSide, null)]
+    [InlineData(13, 10, "a board of 65 words")]
+    public void TheLargestBoardsArePlayableAndNoLarger(int height, int width, string? fault)
+    {
+        // One word down a single column, or else a word of two letters on each pair of cells along the rows.
+        var words = width == 1
+            ? $$"""{"{{new string('a', height)}}":[{{string.Join(',', Enumerable.Range(0, height))}}]}"""
+            : $"{{{string.Join(',', Enumerable.Range(0, height * width / 2).Select(Pair))}}}";
+        var found = BoardRules.FindFault(BoardData.Parse($$"""{"height":{{height}},"width":{{width}},"words":{{words}}}"""));
+
+        Assert.Equal(fault, found);
+
+        static string Pair(int word) => $"\"{(char)('a' + word / 26)}{(char)('a' + word % 26)}\":[{2 * word},{2 * word + 1}]";
+    }
 }

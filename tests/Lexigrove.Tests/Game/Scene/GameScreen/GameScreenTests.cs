@@ -1,7 +1,7 @@
+using Lexigrove.Game.Monetisation.Ads.Banner;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.GameScreen;
 using Lexigrove.Game.Scene.Wallet;
-using Lexigrove.Game.Shell.Layout;
 using Lexigrove.Game.Shell.Tables;
 
 namespace Lexigrove.Tests.Game.Scene.GameScreen;

@@ -1,9 +1,9 @@
 using Lexigrove.Game.Dialogs.Quit;
 using Lexigrove.Game.Puzzle.Hints;
 using Lexigrove.Game.Puzzle.Levels;
+using Lexigrove.Game.Scene.Pipelines;
 using Lexigrove.Game.Shell.Common;
 using Lexigrove.Game.Shell.Loading;
-using Lexigrove.Game.Shell.Pipelines;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tests.Game.Scene.Navigation;

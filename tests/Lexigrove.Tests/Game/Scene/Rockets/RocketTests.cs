@@ -99,6 +99,48 @@ public sealed class RocketTests
         Assert.Equal(cell.Width * cell.CanvasScale, body.Width * body.CanvasScale, 0.01f);
     }
 
+    // The flight's sound takes the next of its variants at each launch, whichever plate launches.
+    [Fact]
+    public void EachLaunchPlaysTheNextVariantOfTheFlightsSound()
+    {
+        using var game = Open(percent: 0, stock: 0);
+        CurrencyManager.Rockets.Count = 4;
+        game.PlayLevels(2);
+        game.Settle();
+        var plate = game.Stage.Root.Add(new RocketHintView(game.Board));
+        game.Await(plate.UseHint([game.Board.Words.First(word => word.GetFirstNotHinted() != null)]));
+        game.PlayLevels(1);
+        game.Settle();
+
+        Assert.Equal(["0", "1", "2", "0"], game.Voices.Select(voice => voice.Clip.Name)
+            .Where(name => name.StartsWith(Sounds.RocketFly + ".", StringComparison.Ordinal)).Select(name => name.Split('.')[^1]));
+    }
+
+    // It stops to turn two widths of its cell above the cell, and then dives onto it.
+    [Fact]
+    public void ARocketTurnsTwoCellWidthsAboveItsCellAndDivesOntoIt()
+    {
+        using var game = Open(percent: 0, stock: 0);
+        CurrencyManager.Rockets.Count = 1;
+        game.FinishLevel();
+        game.GetThrough(() => game.Shown<RocketController>().Any(), "a rocket flies");
+        var rocket = Assert.Single(game.Shown<RocketController>());
+        var path = new List<Vector2>();
+        while (!rocket.IsDestroyed)
+        {
+            path.Add(rocket.CanvasPosition);
+            game.Step();
+        }
+
+        var cell = game.Board.Cells.Single(cell => cell.IsHinted);
+        var stops = path.Where((point, index) => index > 0 && point == path[index - 1]).Distinct().ToList();
+        AssertNear(cell.CanvasPosition + new Vector2(0, 2 * cell.CanvasRect.Size.X), stops[0]);
+        AssertNear(cell.CanvasPosition, stops[1]);
+
+        static void AssertNear(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"{actual} where {expected} was due");
+    }
+
     [Theory]
     [InlineData(3, 7, true)]
     [InlineData(3, 4, false)]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lexigrove.Game.Scene.Wallet;
 using Lexigrove.Game.Shell.Remote;
+using Lexigrove.Game.Shell.Remote.Values;
 using Lexigrove.Game.Shell.Storage;
 
 namespace Lexigrove.Tests.Game.Scene.Wallet;
@@ -70,7 +71,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void RocketsAreCoinsOnlyWhileTheyAreLocked()
     {
-        var rockets = ItemHelper.Parse("""{"type":"booster_rocket","amount":2,"bonus":true}""");
+        var rockets = Parse("""{"type":"booster_rocket","amount":2,"bonus":true}""");
         var worth = Coins(2 * ParamValues.Current.BoosterRocketSettings.Value.Cost) with { IsBonus = true };
         Assert.Equal(worth, ItemsChecker.CheckItem(rockets));
 
@@ -81,13 +82,16 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void AnItemIsOneCoinUnlessItSaysOtherwise()
     {
-        Assert.Equal(Coins(1), ItemHelper.Parse("{}"));
-        Assert.Equal(Coins(1), ItemHelper.Parse("""{"type":"Hint_Bulb"}"""));
-        Assert.Equal(Coins(1), ItemHelper.Parse("""{"Type":"hint_bulb","Amount":4,"Bonus":true}"""));
-        Assert.Equal(Coins(1), ItemHelper.Parse("""{"type":null}"""));
+        Assert.Equal(Coins(1), Parse("{}"));
+        Assert.Equal(Coins(1), Parse("""{"type":"Hint_Bulb"}"""));
+        Assert.Equal(Coins(1), Parse("""{"Type":"hint_bulb","Amount":4,"Bonus":true}"""));
+        Assert.Equal(Coins(1), Parse("""{"type":null}"""));
         Assert.All(["null", "[]", """{"amount":true}""", """{"amount":"3"}""", """{"amount":3.0}""", """{"amount":null}""",
-            """{"bonus":1}""", """{"type":["hint_bulb"]}"""], json => Assert.Throws<JsonException>(() => ItemHelper.Parse(json)));
+            """{"bonus":1}""", """{"type":["hint_bulb"]}"""], json => Assert.Throws<JsonException>(() => Parse(json)));
     }
 
     private static Item Coins(int count) => ItemsManager.CommonCoins with { Count = count };
+
+    // As the shop reads its video's reward.
+    private static Item Parse(string json) => ItemHelper.GetItem(RemoteJson.ReadTolerant<RemoteItem>(json));
 }

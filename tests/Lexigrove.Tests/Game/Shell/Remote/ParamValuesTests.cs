@@ -123,7 +123,8 @@ public sealed class ParamValuesTests : IDisposable
             """);
 
         Assert.Equal(new(Hinted: "red"), Values.LetterColors.Value);
-        Assert.Equal((ItemType.HintsRocket, 1), (Values.RewardFromAdShop.Value.ItemType, Values.RewardFromAdShop.Value.Count));
+        var reward = ItemHelper.GetItem(Values.RewardFromAdShop.Value);
+        Assert.Equal((ItemType.HintsRocket, 1), (reward.ItemType, reward.Count));
         Assert.Equal(3, Values.RewardsSettings.Value.SkipDelay);
         Assert.Equal([new("coins", 2)], Assert.Single(Values.RewardsSettings.Value.Items["default"]).Resources);
     }

@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
-using Lexigrove.Game.Shell.Developer;
+using Lexigrove.Game.Developer;
 using Lexigrove.Game.Shell.Remote;
 using Lexigrove.Game.Shell.Tables;
 

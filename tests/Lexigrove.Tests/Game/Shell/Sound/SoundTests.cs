@@ -10,16 +10,21 @@ public class SoundTests
     private static readonly string[] Ids = [.. typeof(Sounds).GetFields().Select(field => (string)field.GetValue(null)!)];
 
     [Fact]
-    public void EverySoundIsAudibleAndNeitherClicksNorClips() => Assert.All(Ids.SelectMany(SoundBank.ClipsOf), clip =>
+    public void EverySoundIsAudibleAndNeitherClicksNorClips()
     {
-        Assert.InRange(clip.Length, 0.05f, 4);
-        Assert.InRange(clip.Samples.ToArray().Max(Math.Abs), short.MaxValue / 50, short.MaxValue / 2);
-        Assert.InRange(clip.Samples[0] - clip.Samples[^1], -100, 100);
-    });
+        using var app = new HeadlessApp();
+        Assert.All(Ids.SelectMany(SoundBank.ClipsOf), clip =>
+        {
+            Assert.InRange(clip.Length, 0.05f, 4);
+            Assert.InRange(clip.Samples.ToArray().Max(Math.Abs), short.MaxValue / 50, short.MaxValue / 2);
+            Assert.InRange(clip.Samples[0] - clip.Samples[^1], -100, 100);
+        });
+    }
 
     [Fact]
     public void TheShippedClipsAreWhatTheRecipesMake()
     {
+        using var app = new HeadlessApp();
         var shipped = Ids.SelectMany(SoundBank.ClipsOf).ToDictionary(clip => clip.Name, clip => clip.Samples.ToArray());
 
         Assert.Equal(shipped.Keys.Order(), SoundsCommand.Recipes.Select(recipe => recipe.Name).Order());

@@ -1,3 +1,4 @@
+using Lexigrove.Game.Composition;
 using Lexigrove.Game.Shell.Loading;
 using Lexigrove.Game.Shell.Startup;
 

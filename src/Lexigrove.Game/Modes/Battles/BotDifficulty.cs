@@ -1,4 +1,0 @@
-namespace Lexigrove.Game.Modes.Battles;
-
-/// <summary>The strength of the computer opponent; saved as its number.</summary>
-public enum BotDifficulty { Weak, Equal, Strong }
