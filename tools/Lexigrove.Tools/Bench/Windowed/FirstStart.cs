@@ -1,6 +1,6 @@
 using Lexigrove.Driver;
 using Lexigrove.Game.Composition;
-using Lexigrove.Game.Shell.Consent;
+using Lexigrove.Game.Dialogs.Consent;
 using Lexigrove.Tools.Bench.Headless;
 using Lexigrove.Tools.Soak;
 
@@ -55,7 +55,7 @@ internal static class FirstStart
     {
         using var twin = new HeadlessApp();
         twin.WriteFile("settings.json", $$"""{ "consent": { "country": "{{country}}", "formRequired": true } }""");
-        LexigroveGame.Start();
+        LexigroveGame.Start(InstalledContent.Unchecked);
         twin.WaitFor<PrivacyDialog>();
         Folders.Copy(twin.DataFolder, saved);
         Sighting.ExpectStill(report, twin, screen, () => twin.Shown<PrivacyDialog>().Select(dialog => Screens.Dialog(dialog.GetType())));
