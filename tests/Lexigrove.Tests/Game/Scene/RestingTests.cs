@@ -77,7 +77,8 @@ public sealed class RestingTests
         { "the hint finger standing in held game time", game => Held(game), false },
         { "the hint finger outranked after its update", game => Held(game).App.FrameEnded += Outranks(game), true },
         { "the hint finger hidden by an outranking pointer", game => Outranks(Held(game))(), false },
-        { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), true },
+        // Its count is a due time, four seconds on.
+        { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), false },
         { "the idle finger cleared", game =>
             {
                 game.Scene.IdleWordFinger.CheckFinger();
