@@ -43,10 +43,10 @@ public sealed class GameRewardButtonController : Node
         View.SetReward(_item = common with { Count = amount });
         ChangeState();
         _changeStateTween?.Complete();
-        StartRoutine(Poll);
+        StartRoutine(Follow);
     }
 
-    private async Task Poll(Routine routine)
+    private async Task Follow(Routine routine)
     {
         await routine.NextFrame();
         var ads = AdsManager.Instance;
