@@ -78,6 +78,21 @@ public partial class HeadlessApp : IDisposable
             throw damage;
     }
 
+    /// <summary>
+    /// The longest rest that the loop may take over a second of frames: the game's own timers tick once a second, so that
+    /// one moment's rest may be cut short by one of them.
+    /// </summary>
+    public double LongestRest()
+    {
+        var longest = App.SecondsAtRest;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            longest = Math.Max(longest, App.SecondsAtRest);
+        }
+        return longest;
+    }
+
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));
 
     public void WaitUntil(Func<bool> condition, float seconds = 30,

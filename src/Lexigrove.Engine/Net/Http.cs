@@ -31,13 +31,12 @@ public static class Http
         }
 
         var scheduler = App.Current.Scheduler;
-        var deadline = Clock.UnscaledTime + timeoutSeconds;
         var abort = new CancellationTokenSource();
         var exchange = Task.Run(() => Exchange(method, new Uri(url), body, largestBody, abort.Token));
         scheduler.PendingRequests++;
-        do
-            await Wait.NextFrame();
-        while (!exchange.IsCompleted && Clock.UnscaledTime < deadline);
+        // The answer wakes the loop, so that it rests while the request is out.
+        var answered = Wait.Ended(exchange);
+        await Wait.RealSeconds(timeoutSeconds).Or(() => answered.WasRaised, answered);
         scheduler.PendingRequests--;
 
         if (exchange.IsCompleted)

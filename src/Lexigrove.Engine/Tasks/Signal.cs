@@ -13,6 +13,8 @@ public sealed class Signal
 
     internal long RaisedAt { get; private set; } = -1;
 
+    internal bool WasRaised => RaisedAt >= 0;
+
     /// <summary>On the main thread; work on another thread posts it.</summary>
     public void Raise() => RaisedAt = Interlocked.Increment(ref _raises);
 

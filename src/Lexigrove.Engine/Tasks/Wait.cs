@@ -25,14 +25,24 @@ public static class Wait
     /// <inheritdoc cref="Until(Func{bool}, Signal[])"/>
     public static FrameWait While(Func<bool> condition, params Signal[] changes) => Until(() => !condition(), changes);
 
-    /// <summary>Resumes in the frame after <paramref name="task"/> has ended, however it ended.</summary>
+    /// <summary>Resumes in the frame after <paramref name="task"/> has ended, however it ended; at once if it has.</summary>
     public static FrameWait Until(Task task)
+    {
+        if (task.IsCompleted)
+            return Until(static () => true);
+        // The task ends on whichever thread it runs, before its signal is raised on this one.
+        var ended = Ended(task);
+        return Until(() => ended.WasRaised, ended);
+    }
+
+    /// <summary>Raised on the main thread once <paramref name="task"/> has ended, however it ended.</summary>
+    public static Signal Ended(Task task)
     {
         var ended = new Signal();
         var scheduler = App.Current.Scheduler;
         // Posting wakes a resting loop, whichever thread ends the task.
         task.ContinueWith(_ => scheduler.Post(ended.Raise), TaskScheduler.Default);
-        return Until(() => task.IsCompleted, ended);
+        return ended;
     }
 
     /// <summary>Resumes in the frame after <paramref name="routine"/> has stopped.</summary>

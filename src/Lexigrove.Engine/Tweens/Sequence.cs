@@ -24,7 +24,13 @@ public sealed class Sequence : Tween
                 if (start + tween.Delay > _position + Slack)
                     next = Math.Min(next, start + tween.Delay - _position);
                 else if (tween is { IsActive: true, IsDone: false, IsOrphaned: false })
-                    return 0;
+                {
+                    // A part under way may itself be waiting, as a delayed call or a sequence in its interval does.
+                    var unchanged = tween.SecondsUnchanged;
+                    if (unchanged == 0)
+                        return 0;
+                    next = Math.Min(next, unchanged);
+                }
             }
             return Math.Max(0, next);
         }

@@ -20,5 +20,5 @@ public abstract partial class Tween
     public static Tween Over(float duration, Action<float> step) => new ValueTween<bool>(() => true, (_, t) => step(t), duration);
 
     /// <summary>A delayed call, in game time unless made <c>Unscaled</c>.</summary>
-    public static Tween After(float seconds, Action action) => Over(seconds, static _ => { }).OnComplete(action);
+    public static Tween After(float seconds, Action action) => new Pause(seconds).OnComplete(action);
 }

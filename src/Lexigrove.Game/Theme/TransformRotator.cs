@@ -39,7 +39,8 @@ public sealed class TransformRotator : Image
     public Tween ChangeSpeedAnimation(float speed, float duration, Ease ease) =>
         this.Animate(() => Speed, v => Speed = v, speed, duration).SetEase(ease);
 
-    protected override bool NeedsFrames => Speed != 0;
+    // It turns on game time, so that it stands while that does.
+    protected override bool NeedsFrames => Speed != 0 && Clock.IsRunning;
 
     protected override void Update()
     {

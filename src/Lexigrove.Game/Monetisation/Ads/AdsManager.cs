@@ -25,7 +25,14 @@ public sealed class AdsManager : Singleton<AdsManager>
         GamePlacements.Register(_container, Settings);
         Banner = new BannerHelper(GetPlacement(AdPlacements.BannerGameScreen));
         Controller = new ApplovinController(_mediation, AdPlatform.Current, _extraData, _overlay);
+        Settings.Switched += Changed.Raise;
+        InternetController.Instance.OnConnectionChange += _ => Changed.Raise();
+        ParamValues.Current.AdSettings.OnUpdate += Changed.Raise;
+        ParamValues.Current.InterstitialInsteadOfRewarded.OnUpdate += Changed.Raise;
     }
+
+    /// <summary>Raised whenever what <see cref="CanShow"/> answers for a video or an interstitial may have changed.</summary>
+    public Signal Changed { get; } = new();
 
     /// <summary>No-ads was bought, or a temporary span has begun.</summary>
     public event Action? OnUpdateNoAdsStatus;
@@ -62,6 +69,12 @@ public sealed class AdsManager : Singleton<AdsManager>
                 bidding.RequestAllAds();
             }
             Settings.Initialize(Rewarded, Interstitial, Banner);
+            foreach (var format in (IAdProvider?[])[Rewarded, Interstitial])
+            {
+                if (format is BaseAdProvider told)
+                    told.StateChanged += Changed.Raise;
+            }
+            Changed.Raise();
             started.TrySetResult();
         });
 
@@ -114,12 +127,14 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         Banner.Hide();
         playerPrefs.NoAds = true;
+        Changed.Raise();
         OnUpdateNoAdsStatus?.Invoke();
     }
 
     public void SetNoAdsTemp()
     {
         Banner.Hide();
+        Changed.Raise();
         OnUpdateNoAdsStatus?.Invoke();
     }
 

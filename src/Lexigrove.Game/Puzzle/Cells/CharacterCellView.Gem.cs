@@ -42,7 +42,8 @@ public sealed partial class CharacterCellView
         (_isBreathing, _breathTween) = (WithGem && !_cell.IsSelected, new AmbientCycle { Length = BreathTime });
     }
 
-    protected override bool NeedsFrames => _isBreathing;
+    // It breathes on game time, so that it stands while that does.
+    protected override bool NeedsFrames => _isBreathing && Clock.IsRunning;
 
     /// <summary>
     /// Breathes in steps that move the tile's edges by half a pixel, a few a second, as the eye takes them for the smooth

@@ -12,11 +12,12 @@ namespace Lexigrove.Game.Scene.Hints;
 /// <summary>Gives free hints, or coins, for a video, and greys its button while none can be shown.</summary>
 public sealed class GameRewardButtonController : Node
 {
-    private const float UpdateInterval = 2, ChangeStateDelay = 0.2f;
+    private const float ChangeStateDelay = 0.2f;
     private const string Placement = AdPlacements.RewardedGameScreenHint;
 
     private readonly GameController _game;
     private readonly DialogsManager _dialogs;
+    private readonly Signal _freed = new();
     private Item _item = ItemsManager.CommonHintBulb;
     private Tween? _changeStateTween;
     private bool _hasAds, _isAvailable = true, _looksEnabled;
@@ -42,19 +43,28 @@ public sealed class GameRewardButtonController : Node
         View.SetReward(_item = common with { Count = amount });
         ChangeState();
         _changeStateTween?.Complete();
-        StartRoutine(Poll);
+        StartRoutine(Follow);
     }
 
-    private async Task Poll(Routine routine)
+    private async Task Follow(Routine routine)
     {
         await routine.NextFrame();
+        var ads = AdsManager.Instance;
         while (true)
         {
-            _hasAds = AdsManager.Instance.CanShow(Placement);
+            _hasAds = ads.CanShow(Placement);
             if (Enable != _looksEnabled)
                 ChangeState();
-            await routine.Seconds(UpdateInterval);
+            // The ads, the game's buttons and the end of this button's own show are all that change what it shows.
+            await routine.Until(() => ads.CanShow(Placement) != _hasAds || Enable != _looksEnabled,
+                ads.Changed, _game.ButtonsChanged, _freed);
         }
+    }
+
+    private void Free()
+    {
+        _isAvailable = true;
+        _freed.Raise();
     }
 
     private void ChangeState()
@@ -74,14 +84,14 @@ public sealed class GameRewardButtonController : Node
         _hasAds = _isAvailable = false;
         ChangeState();
         SoundController.PlaySound(Sounds.ButtonsGameLower);
-        AdsManager.Instance.Show(Placement, SuccessRewardedVideo, () => _isAvailable = true);
+        AdsManager.Instance.Show(Placement, SuccessRewardedVideo, Free);
     }
 
     private void SuccessRewardedVideo()
     {
         if (_item.ItemType == ItemType.HintsBulb)
         {
-            _isAvailable = true;
+            Free();
             OnSuccessRewarded?.Invoke(_item.Count);
             return;
         }
@@ -92,7 +102,7 @@ public sealed class GameRewardButtonController : Node
             TitleKey = LocalizationKeys.DialogReceiveItemsCommonTitleKey,
             Items = [_item],
             AdPlacement = Placement,
-            OnDialogClose = _ => _isAvailable = true,
+            OnDialogClose = _ => Free(),
             ChangeCommonPanelLayer = true,
         });
     }

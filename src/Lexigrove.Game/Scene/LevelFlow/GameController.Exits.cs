@@ -35,7 +35,7 @@ public sealed partial class GameController : ILevelExitListener
             SwitchToSelectPack();
         else if (CurrentLevelType == LevelType.Pve)
             scene.DialogsManager.ShowPveGameExitDialog(
-                () => board.WordsLeft == 0, () => SwitchToMenu(), () => SetStateButtons(true));
+                () => board.WordsLeft == 0, board.WordsLocked, () => SwitchToMenu(), () => SetStateButtons(true));
         else
             SwitchToMenu();
     }

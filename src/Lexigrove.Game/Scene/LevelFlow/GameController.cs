@@ -52,6 +52,9 @@ public sealed partial class GameController(
     /// <summary>Ends once <see cref="CanUseHint"/> holds; tested only when the board or the buttons change.</summary>
     public FrameWait UntilCanUseHint(Routine routine) => routine.Until(() => CanUseHint, _buttonsChanged, board.InputChanged);
 
+    /// <summary>Raised whenever <see cref="IsEnableButton"/> is set.</summary>
+    public Signal ButtonsChanged => _buttonsChanged;
+
     public bool IsRunning => pipeline.CurrStatus == GamePipeline.Status.Running;
 
 

@@ -22,6 +22,9 @@ public sealed class FullBoardView : LinkButton, IProgressAwakeListener, IProgres
 
     public bool ShowingBoard { get; private set; }
 
+    /// <summary>Raised whenever <see cref="ShowingBoard"/> turns.</summary>
+    public Signal ShowingChanged { get; } = new();
+
     public Task<bool> ProgressAwake(bool hadAction)
     {
         _isAwake = true;
@@ -40,6 +43,7 @@ public sealed class FullBoardView : LinkButton, IProgressAwakeListener, IProgres
     private async Task Toggle()
     {
         (Interactable, ShowingBoard) = (false, !ShowingBoard);
+        ShowingChanged.Raise();
         Caption.SetKey(ShowingBoard ? LocalizationKeys.GameProgressHideBoardKey : LocalizationKeys.GameProgressShowBoardKey);
         if (ShowingBoard)
         {

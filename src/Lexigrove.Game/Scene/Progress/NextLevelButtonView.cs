@@ -108,11 +108,10 @@ public sealed class NextLevelButtonView : Node, IProgressAwakeListener, IProgres
         await routine.Seconds(3 * StepTime);
         for (var time = 0f; time < _settings.ChangeDelay;)
         {
-            if (_dialogs.IsEmpty && !_boardView.ShowingBoard)
-            {
-                SetChangeProgress(time / _settings.ChangeDelay);
-                time += Clock.Delta;
-            }
+            // The count stands under a dialog or the board, and waits for them to go rather than looking in every frame.
+            await routine.Until(() => _dialogs.IsEmpty && !_boardView.ShowingBoard, _dialogs.Changed, _boardView.ShowingChanged);
+            SetChangeProgress(time / _settings.ChangeDelay);
+            time += Clock.Delta;
             await routine.NextFrame();
         }
         GoOn();

@@ -10,7 +10,7 @@ public sealed class IdleWordFinger(BoardController board) : Node
     private const int MissesToHelp = 3;
 
     private bool _isArmed;
-    private float? _idle;
+    private Routine? _idle;
     private int _misses;
     private string? _hintedWord;
 
@@ -32,28 +32,22 @@ public sealed class IdleWordFinger(BoardController board) : Node
         ResetHint();
     }
 
-    // Input, which stops the count, brings frames of its own.
-    protected override bool NeedsFrames => _isArmed && _idle is not null;
+    // Input, which stops the count, brings frames of its own; the count is a due time, which wakes the loop.
+    protected override bool NeedsFrames => false;
+
+    // A count that its disabling stopped starts again.
+    protected override void OnEnabled()
+    {
+        if (_idle is { IsRunning: false })
+            RestartTimer();
+    }
 
     protected override void Update()
     {
-        if (!_isArmed)
-            return;
-        if (Stage.Current.Pointer is { IsDown: true } or { WentDown: true } || Stage.Current.Keyboard.IsAnyKeyHeld)
+        if (_isArmed && (Stage.Current.Pointer is { IsDown: true } or { WentDown: true } || Stage.Current.Keyboard.IsAnyKeyHeld))
         {
             board.HintsManager.HideTutorial(isStop: true);
             RestartTimer();
-            return;
-        }
-        if (_idle is not { } idle)
-            return;
-
-        // The timer calls once and ends; only input, a found word or a shown finger starts it again.
-        _idle = idle + Clock.Delta;
-        if (_idle >= IdleSeconds)
-        {
-            _idle = null;
-            ShowWordHint();
         }
     }
 
@@ -68,7 +62,17 @@ public sealed class IdleWordFinger(BoardController board) : Node
         RestartTimer();
     }
 
-    private void RestartTimer() => _idle = 0;
+    // The timer calls once and ends; only input, a found word or a shown finger starts it again.
+    private void RestartTimer()
+    {
+        _idle?.Stop();
+        _idle = _isArmed ? StartRoutine(async routine =>
+        {
+            await routine.Seconds(IdleSeconds);
+            _idle = null;
+            ShowWordHint();
+        }) : null;
+    }
 
     private void OnWordSelect(WordTypes type, WordPath path)
     {
@@ -85,7 +89,8 @@ public sealed class IdleWordFinger(BoardController board) : Node
 
     private void ResetHint()
     {
-        (_idle, _misses, _hintedWord) = (0, 0, null);
+        (_misses, _hintedWord) = (0, null);
+        RestartTimer();
         board.HintsManager.HideTutorial(isStop: true);
     }
 }

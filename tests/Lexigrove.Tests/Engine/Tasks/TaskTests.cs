@@ -136,6 +136,26 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ASlowAnswerLetsTheLoopRestUntilItComes()
+    {
+        using var app = new HeadlessApp();
+        using var answering = new ManualResetEventSlim();
+        using var server = new LoopbackServer(_ =>
+        {
+            answering.Wait();
+            return LoopbackServer.Answer.Text("late");
+        });
+        var reply = Http.Get(server.Url, timeoutSeconds: 20);
+        app.Step(3);
+        Assert.InRange(app.App.SecondsAtRest, 19.9, 20);
+
+        answering.Set();
+        app.WaitUntil(() => app.App.SecondsAtRest == 0 || reply.IsCompleted, seconds: 5);
+        app.Step(2);
+        Assert.Equal("late", app.Await(reply).Text);
+    }
+
+    [Fact]
     public void WhatABadServerSentIsQuotedOnOneLine()
     {
         using var app = new HeadlessApp();

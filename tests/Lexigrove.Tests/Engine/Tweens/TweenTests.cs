@@ -88,6 +88,26 @@ public sealed class TweenTests
         Assert.Equal(new Vector2(0, 10), node.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADelayedCallComesAtItsTimeWhetherTheLoopRestsOrStepsEveryFrame(bool rests)
+    {
+        using var app = new HeadlessApp();
+        var (calledAt, frames) = (double.NaN, 0);
+        Tween.After(1.5f, () => calledAt = Clock.Time);
+        app.Step();
+        for (; frames < 200 && double.IsNaN(calledAt); frames++)
+        {
+            // As the window's loop does: a rest as long as nothing is due, then a frame.
+            if (rests && app.App.SecondsAtRest > HeadlessApp.FrameTime)
+                app.App.Tick((float)app.App.SecondsAtRest);
+            app.Step();
+        }
+        Assert.InRange(calledAt, 1.5 - 1e-4, 1.5 + HeadlessApp.FrameTime);
+        Assert.True(!rests || frames < 10, $"The loop woke {frames} times for one delayed call.");
+    }
+
     [Fact]
     public void ACallbackThatKillsTheOuterSequenceStopsTheInnerOneToo()
     {

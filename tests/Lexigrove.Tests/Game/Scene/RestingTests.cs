@@ -56,6 +56,14 @@ public sealed class RestingTests
         app.Step(10);
         Assert.InRange(app.App.SecondsAtRest, 0.05, 0.1);
 
+        // On game time, which may stand.
+        Clock.IsHeld = true;
+        app.Step();
+        Assert.True(app.App.SecondsAtRest > 1, $"Rays on held game time let the loop rest {app.App.SecondsAtRest} s.");
+        Clock.IsHeld = false;
+        app.Step();
+        Assert.InRange(app.App.SecondsAtRest, 0.05, 0.1);
+
         rays.Speed = 0;
         app.Step();
         Assert.True(app.App.SecondsAtRest > 1, $"Rays at rest let the loop rest {app.App.SecondsAtRest} s.");
@@ -69,7 +77,8 @@ public sealed class RestingTests
         { "the hint finger standing in held game time", game => Held(game), false },
         { "the hint finger outranked after its update", game => Held(game).App.FrameEnded += Outranks(game), true },
         { "the hint finger hidden by an outranking pointer", game => Outranks(Held(game))(), false },
-        { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), true },
+        // Its count is a due time, four seconds on.
+        { "the idle finger counting", game => game.Scene.IdleWordFinger.CheckFinger(), false },
         { "the idle finger cleared", game =>
             {
                 game.Scene.IdleWordFinger.CheckFinger();
@@ -91,27 +100,15 @@ public sealed class RestingTests
     {
         using var game = Garden.Open();
         game.Advance(10);
-        var still = LongestRest(game);
+        var still = game.LongestRest();
         Assert.True(still > 0.5, $"The still board rests {still} s.");
 
         // At the start of such a rest, so that only the finger may cut the next one short.
         game.WaitUntil(() => game.App.SecondsAtRest > still - 0.02, seconds: 1);
         arrange(game);
         game.Step();
-        var rest = isBusy ? game.App.SecondsAtRest : LongestRest(game);
+        var rest = isBusy ? game.App.SecondsAtRest : game.LongestRest();
         Assert.True(isBusy ? rest <= 0.1 : rest > 0.5, $"With {situation}, the loop may rest {rest} s; a still board, {still} s.");
-    }
-
-    // Something on the board counts real seconds, so that the longest rest shows over one of them.
-    private static double LongestRest(GameDriver game)
-    {
-        var longest = game.App.SecondsAtRest;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            game.Step();
-            longest = Math.Max(longest, game.App.SecondsAtRest);
-        }
-        return longest;
     }
 
     private static BoardHintsManager Traced(GameDriver game)

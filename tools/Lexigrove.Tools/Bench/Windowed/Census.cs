@@ -231,6 +231,20 @@ internal static class Census
                 twin.Settle();
             }),
         ]),
+        // A delayed call pending the whole watch: the last word's highlight, due two minutes after the word before it.
+        new(12, g => g.SetRemote(ConfigKeys.ShowLastWord, """{ "enabled": true, "sec_to_show": 120 }"""),
+        [
+            new("A level whose last word's highlight is due", Still, twin =>
+            {
+                twin.OpenLevel();
+                while (twin.Board.WordsLeft > 1)
+                {
+                    twin.DrawNextWord();
+                    twin.Advance(1);
+                }
+                twin.Settle();
+            }),
+        ]),
         // New levels that never come: the download stands open the whole watch, as on a slow line.
         new(12, g => g.SetRemote(ConfigKeys.LevelsEn, $"{Stalling.Url}/levels.zip"),
         [

@@ -18,8 +18,9 @@ public static class PveDialogs
             PveCharacterInfo player, PveCharacterInfo enemy, int cupsDelta) =>
             dialogs.ShowDialog(new PveLevelCompleteDialogController(player, enemy, cupsDelta), "battle_results");
 
-        public PveGameExitDialogController ShowPveGameExitDialog(Func<bool> closeRequest, Action onExit, Action onStay) =>
-            dialogs.ShowDialog(new PveGameExitDialogController(closeRequest, onExit, onStay), "battle_exit");
+        public PveGameExitDialogController ShowPveGameExitDialog(
+            Func<bool> closeRequest, Signal closeChanges, Action onExit, Action onStay) =>
+            dialogs.ShowDialog(new PveGameExitDialogController(closeRequest, closeChanges, onExit, onStay), "battle_exit");
 
         public PveConnectionLostDialogController ShowPveConnectionLostDialog(
             Func<bool> closeRequest, Signal closeChanges, Action onExit) =>

@@ -6,13 +6,14 @@ namespace Lexigrove.Game.Modes.Battles.Dialogs;
 public sealed class PveGameExitDialogController : BaseDialogController
 {
     private readonly Func<bool> _closeRequest;
+    private readonly Signal _closeChanges;
     private readonly Action _onExit, _onStay;
     private bool _isExit;
 
-    public PveGameExitDialogController(Func<bool> closeRequest, Action onExit, Action onStay)
+    public PveGameExitDialogController(Func<bool> closeRequest, Signal closeChanges, Action onExit, Action onStay)
         : base(LocalizationKeys.DialogGameExitPveTitleKey)
     {
-        (_closeRequest, _onExit, _onStay, CloseButton.Active) = (closeRequest, onExit, onStay, false);
+        (_closeRequest, _closeChanges, _onExit, _onStay, CloseButton.Active) = (closeRequest, closeChanges, onExit, onStay, false);
         var size = new Vector2(530, 180);
         Body.Children =
         [
@@ -43,9 +44,7 @@ public sealed class PveGameExitDialogController : BaseDialogController
 
     protected override void OnStarted() => StartRoutine(async routine =>
     {
-        do
-            await routine.Seconds(1);
-        while (!_closeRequest());
+        await routine.Until(_closeRequest, _closeChanges);
         CloseDialog();
     });
 

@@ -13,6 +13,9 @@ public abstract class BaseAdProvider(string adIdentifier, AdTypes adType) : IAdP
 
     public event Action<IAdPlacement, AdEvents>? OnEvent;
 
+    /// <summary>Its state has been set, which may change what <see cref="CanShow"/> answers.</summary>
+    public event Action? StateChanged;
+
     /// <summary>The id of the provider's ad unit.</summary>
     protected string AdIdentifier => adIdentifier;
 
@@ -63,7 +66,11 @@ public abstract class BaseAdProvider(string adIdentifier, AdTypes adType) : IAdP
             OnResult?.Invoke(CurrentPlacement, result);
     }
 
-    protected virtual void StateCallback(AdStates state) => CurrentState = state;
+    protected virtual void StateCallback(AdStates state)
+    {
+        CurrentState = state;
+        StateChanged?.Invoke();
+    }
 
     private bool Refuse(IAdPlacement placement, AdResults reason)
     {

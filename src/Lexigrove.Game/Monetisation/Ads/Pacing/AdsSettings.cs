@@ -14,6 +14,9 @@ public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
     private DateTime? _startSession;
     private BannerHelper? _banner;
 
+    /// <summary>A switch of the developer's panel has turned.</summary>
+    public event Action? Switched;
+
     public bool DebugEnabledInterstitial { get; private set; } = true;
 
     public bool DebugEnabledRewarded { get; private set; } = true;
@@ -64,13 +67,17 @@ public sealed class AdsSettings(ParamValues remote, Func<bool> hasConnection)
         return isAllowed && !Rules.DisabledPlacements.Contains(name) && hasConnection();
     }
 
-    public void SetAdEnable(AdTypes type, bool enable) => _ = type switch
+    public void SetAdEnable(AdTypes type, bool enable)
     {
-        AdTypes.Banner => DebugEnabledBanner = enable,
-        AdTypes.Interstitial => DebugEnabledInterstitial = enable,
-        AdTypes.Rewarded => DebugEnabledRewarded = enable,
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
-    };
+        _ = type switch
+        {
+            AdTypes.Banner => DebugEnabledBanner = enable,
+            AdTypes.Interstitial => DebugEnabledInterstitial = enable,
+            AdTypes.Rewarded => DebugEnabledRewarded = enable,
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+        Switched?.Invoke();
+    }
 
     private static bool IsFallback(IAdPlacement placement) => placement.Placement == AdPlacements.InterstitialInsteadOfRewarded;
 

@@ -111,10 +111,14 @@ public sealed class BattleResultTests
         var hasLeft = false;
         game.Flow.OnPveExit += () => hasLeft = true;
         game.PressEscape();
+        var question = game.WaitFor<PveGameExitDialogController>();
 
         game.WaitUntil(() => game.Board.WordsLeft == 0, seconds: 600);
         if (clicksExitTooLate)
             game.Click("Exit");
+        // It goes as the battle ends, not at its next look.
+        game.Step(2);
+        Assert.True(question.IsClosing);
         game.Advance(5);
         Assert.Equal((CurrentScreen.Screen.GamePve, false), (CurrentScreen.Value, hasLeft));
         game.CloseBattleResult();

@@ -69,8 +69,11 @@ public class GemTests
         Assert.True(drawn <= MathF.Ceiling(4 * 0.03f * pixels) + 4 && drawn < frames / 3, $"{drawn} of {frames} frames drawn");
         Assert.Equal((0.97f, 1.03f), (MathF.Round(scales.Min(), 3), MathF.Round(scales.Max(), 3)));
         Assert.InRange(scales.Zip(scales.Skip(1), (a, b) => Math.Abs(a - b)).Max() * pixels / 2, 0, 0.5f);
-        // The breath asks for the frames in which it takes its steps.
+        // The breath asks for the frames in which it takes its steps, and none while game time stands.
         Assert.InRange(game.App.SecondsAtRest, 0, 0.1);
+        Clock.IsHeld = true;
+        var rest = game.LongestRest();
+        Assert.True(rest > 0.5, $"A breath on held game time lets the loop rest {rest} s.");
     }
 
     [Fact]

@@ -159,6 +159,20 @@ public sealed class BulbTests
         Assert.Equal(ParamValues.Current.GameScreenAdReward.Value.Amount, Revealed(game));
     }
 
+    [Fact]
+    public void TheVideoButtonFollowsTheConnectionInTheFramesAfterItTurns()
+    {
+        using var game = GameDriver.AtLevel(2);
+        var button = game.Scene.GameRewardButtonController;
+        game.WaitUntil(() => button.Enable);
+        foreach (var isOnline in (bool[])[false, true, false, true])
+        {
+            game.SetOnline(isOnline);
+            game.Step(3);
+            Assert.Equal(isOnline, button.Enable);
+        }
+    }
+
     private static GameDriver Open(int level = 12, Action<GameDriver>? prepare = null) => GameDriver.AtLevel(level, game =>
     {
         Prefs.Player.IsUsedBulbHint = Prefs.Player.ClosedHintTutorial = true;

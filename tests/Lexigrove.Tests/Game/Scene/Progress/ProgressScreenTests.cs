@@ -1,3 +1,4 @@
+using Lexigrove.Game.Dialogs.Rating;
 using Lexigrove.Game.Puzzle.Levels;
 using Lexigrove.Game.Scene.Progress;
 using Lexigrove.Game.Scene.Tutorials.Pointers;
@@ -155,10 +156,29 @@ public sealed class ProgressScreenTests
         game.Advance(10);
         Assert.True(game.IsOnProgressScreen && game.Board.IsShown);
         Assert.False(game.CanClick(game.Scene.NextLevelButtonView.Button));
+        var rest = game.LongestRest();
+        Assert.True(rest > 0.5, $"The standing count lets the loop rest {rest} s.");
 
         game.Click("FullBoard");
         game.Advance(2.5f);
         Assert.True(game.CanClick(game.Scene.NextLevelButtonView.Button));
+        game.Advance(2);
+        Assert.Equal(2, game.Flow.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheCountdownStandsUnderADialogAndGoesOnWhenItCloses()
+    {
+        using var game = WithCountdown();
+        game.Scene.DialogsManager.ShowRateAppDialog(() => { }, () => { });
+        game.Advance(10);
+        Assert.True(game.IsOnProgressScreen);
+        var rest = game.LongestRest();
+        Assert.True(rest > 0.5, $"The standing count lets the loop rest {rest} s.");
+
+        game.Click("RateLater");
+        game.Advance(2.5f);
+        Assert.True(game.IsOnProgressScreen);
         game.Advance(2);
         Assert.Equal(2, game.Flow.CurrentLevel);
     }
