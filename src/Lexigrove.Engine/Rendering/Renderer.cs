@@ -30,7 +30,9 @@ internal sealed class Renderer
     {
         _damage.Clear();
         (_lowest, _next, _isOverlayChanged) = (int.MaxValue, int.MaxValue, false);
-        var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover);
+        // What covers what is found by comparing the whole list: a card or sheet that slides over motion within the same
+        // list must be found to cover it, as one that slides off must be found to cover it no more.
+        var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover || graphic.Opaque != null);
         if (isNewList)
             CompareAll(list, viewport);
         else

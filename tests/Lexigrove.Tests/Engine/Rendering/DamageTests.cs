@@ -191,6 +191,36 @@ public sealed class DamageTests
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
     }
 
+    // A sheet slides in over the motion and out again as a dialog's does, moving within the same list, with the damage
+    // taken in every frame as the window takes it.
+    [Fact]
+    public void MotionThatACardSlidesOverWaitsOnceItIsCoveredAndGoesOnOnceUncovered()
+    {
+        using var app = new HeadlessApp();
+        var rays = new TransformRotator("fx/rays", 300) { Folds = 12, Speed = -30 };
+        var card = new Panel { Size = new(1400, 1400), Radius = 80, Color = Palette.Card, Y = -2500 };
+        app.Stage.Root.Children = [new Backdrop(), rays, card];
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            card.Y = frame < 40 ? Math.Min(0, -2500 + 250 * frame) : -2500 + 250 * (60 - frame);
+            app.Step();
+            var damage = app.Stage.TakeDamage();
+            if (frame is > 12 and < 40)
+                Assert.True(app.App.SecondsAtRest > 1 && damage.IsEmpty, $"frame {frame}: the loop may rest {app.App.SecondsAtRest} s");
+            app.Stage.Draw(kept.Canvas, damage);
+        }
+        var turn = rays.Turn;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            app.Stage.Draw(kept.Canvas, app.Stage.TakeDamage());
+        }
+        Assert.NotEqual(turn, rays.Turn);
+        using var whole = app.TakePicture();
+        Assert.Null(RedrawCheck.Differences(kept.PeekPixels(), whole.PeekPixels()));
+    }
+
     [Fact]
     public void WhatHangsFromALabelMovesWithItsNewText()
     {
