@@ -1,5 +1,7 @@
+using Lexigrove.Game.Dialogs;
 using Lexigrove.Game.Dialogs.Toasts;
 using Lexigrove.Game.Puzzle.Hints;
+using Lexigrove.Game.Scene.Tutorials.Pointers;
 using Lexigrove.Game.Shell.Tables;
 using Lexigrove.Game.Theme;
 using Lexigrove.Tests.Game.Puzzle;
@@ -138,6 +140,32 @@ public sealed class RestingTests
             isDone = true;
         };
     }
+
+    // A hand that taps a button hides under a dialog; while hidden it must not keep the loop awake, and once the dialog
+    // has gone it taps again.
+    [Fact]
+    public void ATappingHandRestsUnderADialogAndTapsAgainOnceItGoes()
+    {
+        using var game = Garden.Open();
+        var hand = game.Stage.Root.Add(new TutorialCursorView { Loops = Tween.Forever });
+        hand.StartAnimation();
+        game.Advance(1);
+        Assert.True(game.App.SecondsAtRest <= 0.1, $"A tapping hand lets the loop rest {game.App.SecondsAtRest} s.");
+
+        var dialog = game.Scene.DialogsManager.ShowDialog(new Note(), null);
+        game.Advance(2);
+        Assert.True(game.LongestRest() > 0.5, $"Under a dialog, the hidden hand lets the loop rest {game.LongestRest()} s.");
+        Assert.True(hand.IsRunning);
+
+        dialog.CloseDialog();
+        game.Advance(2);
+        var y = hand.Subtree().OfType<Image>().Single().Y;
+        game.Advance(0.3f);
+        Assert.NotEqual(y, hand.Subtree().OfType<Image>().Single().Y);
+        Assert.True(hand.Subtree().OfType<Image>().Single().Active);
+    }
+
+    private sealed class Note : BaseDialogController;
 
     [Fact]
     public void TheSparksOfARunAreAmbientAndTheCheerIsNot()

@@ -9,6 +9,7 @@ public sealed class TutorialCursorView : Node
 
     private readonly Image _hand = new("tutorial/hand", 210) { Pivot = new(0.25f, 0.92f) };
     private Sequence? _taps;
+    private Routine? _hidden;
 
     public TutorialCursorView()
     {
@@ -27,7 +28,7 @@ public sealed class TutorialCursorView : Node
     /// <summary>Points down, for a target at the foot of the screen.</summary>
     public bool FromAbove { init => ScaleXY = new Vector2(1, value ? -1 : 1); }
 
-    public bool IsRunning => _taps != null;
+    public bool IsRunning => _taps != null || _hidden != null;
 
     /// <summary>Raised when the taps stop.</summary>
     public Signal Stopped { get; } = new();
@@ -45,15 +46,31 @@ public sealed class TutorialCursorView : Node
             .AppendInterval(0.2f)
             .Append(_hand.MoveYTo(TapY, 0.3f))
             .Append(_hand.MoveYTo(RestY, 0.3f))
-            .OnUpdate(() => _hand.Active = ForceShow || dialogs is not { IsEmptyForTutorial: false })
             .OnUpdate(() => Layer = TargetLayer(Parent))
+            .OnUpdate(() => HideUnder(dialogs))
             .OnComplete(() => _hand.FadeTo(0, 0.5f).OnComplete(StopAnimation));
+    }
+
+    // Under a dialog the hand stops tapping, so that the loop can rest, and starts again once the dialogs are gone.
+    private void HideUnder(DialogsManager? dialogs)
+    {
+        if (ForceShow || dialogs is not { IsEmptyForTutorial: false })
+            return;
+        _hand.KillTweens();
+        (_taps, _hand.Active) = (null, false);
+        _hidden = StartRoutine(async routine =>
+        {
+            await routine.Until(() => dialogs.IsEmptyForTutorial, dialogs.Changed);
+            (_hidden, _hand.Active) = (null, true);
+            StartAnimation();
+        });
     }
 
     public void StopAnimation()
     {
         _hand.KillTweens();
-        (_taps, Active) = (null, false);
+        _hidden?.Stop();
+        (_taps, _hidden, Active) = (null, null, false);
         Stopped.Raise();
         if (IsDestroyOnEnd)
             Destroy();

@@ -78,7 +78,8 @@ public sealed class PointersTests
         hand.StartAnimation();
         game.Advance(2);
         Assert.True(HeadlessApp.IsShown(hand.Children[0]));
-        game.Advance(1);
+        // Its taps are counted while it is seen: they began again as the dialog went.
+        game.Advance(3);
         Assert.False(hand.IsRunning);
     }
 }
