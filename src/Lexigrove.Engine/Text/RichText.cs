@@ -34,7 +34,7 @@ internal static partial class RichText
         Stack<Token>? outer = null;
         for (var i = 0; i < text.Length; i++)
         {
-            if (string.CompareOrdinal(text, i, Bracket, 0, Bracket.Length) == 0)
+            if (text[i] == '<' && string.CompareOrdinal(text, i, Bracket, 0, Bracket.Length) == 0)
             {
                 tokens.Add(style with { Character = '<' });
                 i += Bracket.Length - 1;
