@@ -55,7 +55,7 @@ public class TextInput : Node
     {
         var isFocused = Stage.Current.Keyboard.Focus == this;
         IsAllSelected &= isFocused;
-        Label.Text = isFocused && !IsAllSelected ? Text.Insert(Caret, "|") : Text;
+        Label.Text = OutsideText.AsWritten(isFocused && !IsAllSelected ? Text.Insert(Caret, "|") : Text);
         _selection.Active = IsAllSelected;
         if (IsAllSelected)
         {
@@ -70,12 +70,11 @@ public class TextInput : Node
         EditEnded?.Invoke(Text);
     }
 
-    // Angle brackets would be read as rich text, and a character that the font lacks would show as an empty box. The font
-    // has nothing for a surrogate pair, and deleting would split one.
+    // A character that the font lacks would show as an empty box. The font has nothing for a surrogate pair, and deleting
+    // would split one.
     internal void Type(string text)
     {
-        var typed = string.Concat(text.Where(c =>
-            !char.IsControl(c) && !char.IsSurrogate(c) && c is not ('<' or '>') && Label.Font.Glyph(c).Id != 0));
+        var typed = string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Label.Font.Glyph(c).Id != 0));
         var (kept, at) = IsAllSelected ? ("", 0) : (Text, Caret);
         if (kept.Length + typed.Length > MaxLength)
             Overflowed?.Invoke();

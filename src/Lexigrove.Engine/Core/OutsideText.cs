@@ -3,10 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Lexigrove.Engine.Text;
 
 namespace Lexigrove.Engine.Core;
 
-/// <summary>Texts from files and servers that the game did not write, on their way into a log line, a record or a key.</summary>
+/// <summary>
+/// Texts from files and servers that the game did not write, on their way into a log line, a record, a key or a label.
+/// </summary>
 public static partial class OutsideText
 {
     /// <summary>Longer than any id that the game or its servers make.</summary>
@@ -48,6 +51,12 @@ public static partial class OutsideText
         }
         return escaped.ToString();
     }
+
+    /// <summary>
+    /// A text for a label that is shown as written, tags and all, alone or among the game's own tags: a name, a title or a
+    /// path would otherwise be read as rich text, and could hide the rest of the line or ask for a picture that is not there.
+    /// </summary>
+    public static string AsWritten(string text) => RichText.Escape(text);
 
     /// <summary>Whether a text holds what <see cref="Quote(string?)"/> replaces: what could break a line or reorder it.</summary>
     public static bool RewritesALine(string text)

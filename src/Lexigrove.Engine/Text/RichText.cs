@@ -14,10 +14,16 @@ internal readonly record struct Token(char Character, string? Sprite, Font Font,
 
 /// <summary>
 /// Reads the tags <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;size=60%&gt;</c> with their closing forms, and
-/// <c>&lt;sprite=name&gt;</c>, which may carry a <c>color=</c> of its own. Anything else is shown as written.
+/// <c>&lt;sprite=name&gt;</c>, which may carry a <c>color=</c> of its own, and <c>&lt;lt&gt;</c> for a bracket that opens
+/// no tag. Anything else is shown as written.
 /// </summary>
 internal static partial class RichText
 {
+    private const string Bracket = "<lt>";
+
+    /// <summary>The text with each bracket written as <see cref="Bracket"/>, so that no tag begins within it.</summary>
+    public static string Escape(string text) => text.Replace("<", Bracket, StringComparison.Ordinal);
+
     [GeneratedRegex(@"\G<(/?(?:color|size)|sprite)(?:=([^ >]+))?(?: color=([^>]+))?>")]
     private static partial Regex Tag { get; }
 
@@ -28,6 +34,12 @@ internal static partial class RichText
         Stack<Token>? outer = null;
         for (var i = 0; i < text.Length; i++)
         {
+            if (text[i] == '<' && string.CompareOrdinal(text, i, Bracket, 0, Bracket.Length) == 0)
+            {
+                tokens.Add(style with { Character = '<' });
+                i += Bracket.Length - 1;
+                continue;
+            }
             if (text[i] != '<' || Tag.Match(text, i) is not { Success: true } tag)
             {
                 if (text[i] != '\r')

@@ -23,7 +23,7 @@ public sealed class TestController(IAnalyticsManager analytics) : ISceneAwakeLis
         if (_isDebugMode || !DebugManager.IsTestMode)
             return;
         _isDebugMode = true;
-        Log.Failed += exception => App.Current.Scheduler.Post(() => Toast.ShowMessage(exception.Message));
+        Log.Failed += exception => App.Current.Scheduler.Post(() => Toast.ShowMessage(OutsideText.AsWritten(exception.Message)));
         analytics.AnalyticHandlers.Add(new LoggerHandler());
         analytics.TrackProfile(new IsTestAnalyticEvent(true));
     }

@@ -13,7 +13,7 @@ public sealed class RemotePage : DebugPage
     {
         var (service, token) = (AppServices.Current.RemoteConfig, FirebaseController.Instance.Token ?? "");
         AddHeading("Click to copy");
-        AddButton("TokenButton", "token:" + token, () => App.Platform.Clipboard = token);
+        AddButton("TokenButton", "token:" + OutsideText.AsWritten(token), () => App.Platform.Clipboard = token);
 
         AddHeading("Click a key to log its value");
         AddKeyList("Default", parameter => parameter.DefaultValue);
@@ -30,7 +30,7 @@ public sealed class RemotePage : DebugPage
         foreach (var parameter in FirebaseController.Instance.RemoteConfig.Parameters.Parameters)
         {
             var line = $"{kind} RC for key: {parameter.Key} value: {valueOf(parameter)}";
-            list.Add(new DebugButton(parameter.Key, () => Log.Info(line)) { Name = parameter.Key });
+            list.Add(new DebugButton(OutsideText.AsWritten(parameter.Key), () => Log.Info(line)) { Name = parameter.Key });
         }
         AddButton($"{kind}RemoteConfigList", $"{kind} values", () => list.Active = !list.Active).Style = ButtonStyle.Accent;
         Add(list);
@@ -44,9 +44,9 @@ public sealed class RemotePage : DebugPage
         {
             Children =
             [
-                new Label(key, TextSize.Small) { Wrap = true, Size = size },
+                new Label(OutsideText.AsWritten(key), TextSize.Small) { Wrap = true, Size = size },
                 // Compact JSON has no blanks to break at.
-                new Label($"\"{value}\"", Label.SmallestFontSize)
+                new Label($"\"{OutsideText.AsWritten(value)}\"", Label.SmallestFontSize)
                 {
                     Font = Font.Regular,
                     Wrap = true,

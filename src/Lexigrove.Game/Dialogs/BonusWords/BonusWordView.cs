@@ -9,7 +9,7 @@ public sealed class BonusWordView : BaseButtonBehaviour
         Face.Children =
         [
             new Panel { Anchor = Anchor.Fill, Radius = 48, Color = Palette.Field },
-            new Label(word.ToCapitals(), TextSize.Large)
+            new Label(OutsideText.AsWritten(word.ToCapitals()), TextSize.Large)
                 { Color = Palette.Ink, Align = Anchor.Left, Margins = new(56, 0, 160, 0) },
             new Image("icon/book-open-text-fill", 76) { Color = Palette.Violet, Anchor = Anchor.Right, X = -44 },
         ];

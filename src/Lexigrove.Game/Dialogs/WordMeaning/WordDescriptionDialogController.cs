@@ -6,7 +6,7 @@ public sealed class WordDescriptionDialogController : BaseDialogController
     public WordDescriptionDialogController(string word)
     {
         var address = OnlineDictionary.AddressOf(word, LocalizationLocator.Controller.GetActual());
-        (Title.Active, Title.Text) = (true, word.ToCapitals());
+        (Title.Active, Title.Text) = (true, OutsideText.AsWritten(word.ToCapitals()));
         Body.Children =
         [
             new Image("emoji/open-book", 260),
@@ -17,7 +17,7 @@ public sealed class WordDescriptionDialogController : BaseDialogController
                 Size = new(Labels.ContentWidth, 150),
                 Radius = 48,
                 Color = Palette.Field,
-                Children = [new Label(Readable(address), TextSize.Small) { Color = Palette.Ink, Margins = new Insets(36, 16) }],
+                Children = [new Label(OutsideText.AsWritten(Readable(address)), TextSize.Small) { Color = Palette.Ink, Margins = new Insets(36, 16) }],
             },
             new PushButton("Dialog.WordDescription.Open")
             {

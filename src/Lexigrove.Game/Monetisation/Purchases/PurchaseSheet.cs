@@ -29,7 +29,7 @@ public sealed class PurchaseSheet : BaseDialogController
                 [
                     new Image(item.Sprite, 250).At(Anchor.Left, 56),
                     Line(new LocalizedRichText(nameKey, item.Count.ToSpacedStr()), TextSize.Button, Palette.Ink, 50),
-                    Line(new Label { Text = price }, TextSize.Large, Palette.SoftInk, -50),
+                    Line(new Label { Text = OutsideText.AsWritten(price) }, TextSize.Large, Palette.SoftInk, -50),
                 ],
             },
             Labels.Prose("Store.NoCharge"),

@@ -29,7 +29,7 @@ public sealed class PlayerProfileController : BaseButtonBehaviour
 
     public void Refresh()
     {
-        (_avatar.Avatar, _nameText.Text) = (SocialAvatarsSO.PlayerAvatar, SocialManager.Name);
+        (_avatar.Avatar, _nameText.Text) = (SocialAvatarsSO.PlayerAvatar, OutsideText.AsWritten(SocialManager.Name));
         // No wider than it looks, and clear of the coins.
         Width = Math.Min(AvatarSize + 26 + _nameText.PreferredWidth, 830);
     }

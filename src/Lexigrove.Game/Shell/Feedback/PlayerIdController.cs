@@ -18,7 +18,7 @@ public sealed class PlayerIdController : BaseButtonBehaviour
     }
 
     // Not only once: a restored save brings its own id.
-    public void Refresh() => _label.Text = $"ID: {Prefs.Player.PlayerId}";
+    public void Refresh() => _label.Text = $"ID: {OutsideText.AsWritten(Prefs.Player.PlayerId)}";
 
     protected override void OnEnabled() => Refresh();
 

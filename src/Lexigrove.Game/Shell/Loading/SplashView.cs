@@ -47,7 +47,7 @@ public sealed class SplashView : Node
         _bar.Active = false;
         var text = Add(Labels.LightProse("").At(Anchor.Centre, 0, -560));
         text.Height = 800;
-        text.SetKeyFormat("Load.Failed", reason, logFolder);
+        text.SetKeyFormat("Load.Failed", OutsideText.AsWritten(reason), OutsideText.AsWritten(logFolder));
     }
 
     private static Panel Tile(char letter, int index) => new()

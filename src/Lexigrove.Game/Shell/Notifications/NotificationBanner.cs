@@ -19,8 +19,8 @@ public sealed class NotificationBanner : Button
             new Panel { Anchor = Anchor.Fill, Radius = 64, Color = Palette.Card, Lip = Lip, LipColor = Palette.CardLip },
             new Image("app/icon", 170).At(Anchor.Left, 44, 6),
             Line(new LocalizedRichText("Notification.Local"), 80, Font.Regular, 38, Palette.Violet),
-            Line(new Label { Text = title }, 14, Font.Bold, TextSize.Large, Palette.Ink),
-            Line(new Label { Text = content }, -60, Font.Regular, 46, Palette.SoftInk),
+            Line(new Label { Text = OutsideText.AsWritten(title) }, 14, Font.Bold, TextSize.Large, Palette.Ink),
+            Line(new Label { Text = OutsideText.AsWritten(content) }, -60, Font.Regular, 46, Palette.SoftInk),
         ];
         Clicked += () =>
         {

@@ -18,7 +18,7 @@ public static class Toast
             [
                 new Label(message, 46) { Font = Font.Regular, Wrap = true, Width = TextWidth },
                 // A path or an address from the settings, shown whole on its own line.
-                new Label(OutsideText.Escape(detail ?? ""), 40)
+                new Label(OutsideText.AsWritten(OutsideText.Escape(detail ?? "")), 40)
                 {
                     Font = Font.Regular, Wrap = true, WrapAnywhere = true, Width = TextWidth, Color = Palette.Mist, Active = detail != null,
                 },

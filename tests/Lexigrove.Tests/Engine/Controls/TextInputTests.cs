@@ -12,7 +12,7 @@ public sealed class TextInputTests
         app.Click(field);
         app.Stage.Keyboard.Type("<Ж\tß中x\U0001F600");
         app.Stage.Keyboard.Press(Key.Backspace);
-        Assert.Equal("Жß", field.Text);
+        Assert.Equal("<Жß", field.Text);
     }
 
     // Each step names a key, or is typed; the field starts as "Ada" with the caret at its end.

@@ -16,7 +16,7 @@ public sealed class PictureItemView : BaseButtonBehaviour
         (Name, Size, GreysWhenDisabled) = ($"Picture-{picture.PictureId}", Cell, false);
         var frame = new FramedPictureView(Side).At(Anchor.Top);
         var ink = isWithPicture ? Palette.Ink : Palette.TabText;
-        var title = new Label(picture.Title, TextSize.Small) { Color = ink, Width = Cell.X };
+        var title = new Label(OutsideText.AsWritten(picture.Title), TextSize.Small) { Color = ink, Width = Cell.X };
         Face.Children = [frame, title.At(Anchor.Top, 0, -Side - 8)];
         if (!isWithPicture)
         {

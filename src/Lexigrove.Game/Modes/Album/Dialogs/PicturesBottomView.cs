@@ -12,7 +12,7 @@ public sealed class PicturesBottomView : Panel
     public PicturesBottomView(PictureItem picture, CachePicturesHelper cache)
     {
         (Anchor, Y, Height, Radius, Color) = (Anchor.AlongBottom, HiddenY, 690, 80, Palette.Card);
-        var title = new Label(picture.SetItem.Title, TextSize.Large) { Color = Palette.Ink, Width = Labels.ContentWidth };
+        var title = new Label(OutsideText.AsWritten(picture.SetItem.Title), TextSize.Large) { Color = Palette.Ink, Width = Labels.ContentWidth };
         Add(title.At(Anchor.Top, 0, -52));
         var landing = picture.Index == 0 ? 0 : picture.IsLast ? 2 : 1;
         var places = new FramedPictureView[3];

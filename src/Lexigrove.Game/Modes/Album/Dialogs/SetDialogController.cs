@@ -11,7 +11,7 @@ public sealed class SetDialogController : BaseDialogController
 
     public SetDialogController(SetItem set, AlbumController album, Action closeStart)
     {
-        (_closeStart, Title.Text, Title.Active, Body.Spacing) = (closeStart, set.Title, true, 30);
+        (_closeStart, Title.Text, Title.Active, Body.Spacing) = (closeStart, OutsideText.AsWritten(set.Title), true, 30);
         var collected = album.AlbumHelper.AmountCollected(set);
         var grid = new Grid { Columns = 2, CellSize = PictureItemView.Cell, Spacing = 10 };
         foreach (var picture in set.PictureItems)

@@ -18,7 +18,7 @@ public sealed class SetView : Node
     public SetView(SetItem set, CachePicturesHelper cache)
     {
         _pictures = Array.ConvertAll(set.PictureItems, picture => new FramedPictureView(344, 12).Setup(picture, cache, true));
-        Title = new Label(set.Title, TextSize.Heading) { Color = Palette.Gold, Width = Labels.ContentWidth, Y = -510, Alpha = 0 };
+        Title = new Label(OutsideText.AsWritten(set.Title), TextSize.Heading) { Color = Palette.Gold, Width = Labels.ContentWidth, Y = -510, Alpha = 0 };
         Children = [.. _pictures, Title];
     }
 

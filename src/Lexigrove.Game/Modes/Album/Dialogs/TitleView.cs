@@ -10,12 +10,12 @@ public sealed class TitleView : Node
 
     public TitleView(PictureItem picture) => Children =
     [
-        new Label($"{picture.SetItem.Title} · {picture.Index + 1}/{SetItem.AmountPictures}", TextSize.Large)
+        new Label($"{OutsideText.AsWritten(picture.SetItem.Title)} · {picture.Index + 1}/{SetItem.AmountPictures}", TextSize.Large)
         {
             Color = Palette.Gold,
             Size = new(Labels.ContentWidth, 0),
             Y = 860,
         },
-        new Label(picture.Title, TextSize.Title) { Size = new(Labels.ContentWidth, 0), Y = -560 },
+        new Label(OutsideText.AsWritten(picture.Title), TextSize.Title) { Size = new(Labels.ContentWidth, 0), Y = -560 },
     ];
 }

@@ -10,8 +10,9 @@ internal static class ElementLayout
 
     public static readonly Vector2 Size = new(560, 780);
 
+    /// <summary>A set's title, which comes with the remote settings.</summary>
     public static Label Title(string text, Color color) =>
-        new Label(text, 48) { Color = color, Width = Size.X - 50 }.At(Anchor.Bottom, 0, 168);
+        new Label(OutsideText.AsWritten(text), 48) { Color = color, Width = Size.X - 50 }.At(Anchor.Bottom, 0, 168);
 
     public static BaseButtonBehaviour Closed(SetItem set, Action onClick)
     {

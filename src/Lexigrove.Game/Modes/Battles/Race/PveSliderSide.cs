@@ -29,7 +29,7 @@ internal sealed class PveSliderSide : Node
         Children = [_avatar, _name.At(edge, 6 * inward, -88), _score, _hint];
     }
 
-    public void Setup(PveCharacterInfo info) => (_avatar.Avatar, _name.Text, _score.Text) = (info.Avatar, info.Name, "0");
+    public void Setup(PveCharacterInfo info) => (_avatar.Avatar, _name.Text, _score.Text) = (info.Avatar, OutsideText.AsWritten(info.Name), "0");
 
     public void ShowScore(int score)
     {

@@ -15,7 +15,7 @@ internal sealed class NoAdStoreItemView : WideTile
         : base(item.Item.Sprite)
     {
         (_item, _noAds) = (item, noAds);
-        _button = new NoAdsButton(noAds, () => item.Price, () => onBuy(item))
+        _button = new NoAdsButton(noAds, () => OutsideText.AsWritten(item.Price), () => onBuy(item))
         {
             Name = item.ItemId,
             SellsDuringSpan = true,

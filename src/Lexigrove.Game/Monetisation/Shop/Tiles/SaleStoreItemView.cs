@@ -26,5 +26,5 @@ internal sealed class SaleStoreItemView : WideTile
     }
 
     public override void Refresh() =>
-        (Active, _buy.Caption.Text, _oldPrice.Text) = (_item.IsOffered, _item.Price, _regular.Price);
+        (Active, _buy.Caption.Text, _oldPrice.Text) = (_item.IsOffered, OutsideText.AsWritten(_item.Price), OutsideText.AsWritten(_regular.Price));
 }

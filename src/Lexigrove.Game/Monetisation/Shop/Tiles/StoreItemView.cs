@@ -29,5 +29,5 @@ internal sealed class StoreItemView : ShopTile
         Add(Tag(tagKey, Palette.Violet).At(Anchor.TopLeft, -10, 14));
     }
 
-    public override void Refresh() => _buy.Caption.Text = _item.Price;
+    public override void Refresh() => _buy.Caption.Text = OutsideText.AsWritten(_item.Price);
 }

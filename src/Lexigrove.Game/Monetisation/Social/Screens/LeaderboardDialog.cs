@@ -18,7 +18,7 @@ public sealed class LeaderboardDialog : BaseDialogController
         {
             Body.Add(new RecordRow(
                 new AvatarView(RecordRow.BadgeSize, SocialAvatarsSO.PlayerAvatar),
-                SocialManager.Name,
+                OutsideText.AsWritten(SocialManager.Name),
                 RecordRow.DateText(best.Time),
                 new Label(best.Score.ToSpacedStr(), TextSize.Button) { Color = Palette.Violet }));
         }
