@@ -33,7 +33,7 @@ public sealed class PveCharacterView : Panel
         Children =
         [
             new AvatarView(230, info.Avatar) { BorderColor = _side }.At(Anchor.Left, 40, MiddleY),
-            Line(info.Name, TextSize.Large, Palette.Ink, indent: 0, y: 104),
+            Line(OutsideText.AsWritten(info.Name), TextSize.Large, Palette.Ink, indent: 0, y: 104),
             packIcon.At(Anchor.Left, TextLeft, MiddleY),
             Line(PacksInfo.PackTitle(info.Pack), TextSize.Body, Palette.SoftInk, indent: 102, y: 0),
             new Image("emoji/trophy", 76).At(Anchor.Left, TextLeft + 4, MiddleY - 102),
