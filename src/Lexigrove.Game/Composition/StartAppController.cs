@@ -85,6 +85,8 @@ public sealed class StartAppController(Func<ManagerSingletons> buildMainScene)
         // Motion rather than a wait: the bar moves in every frame until it is full.
         while (!_progress.IsFull)
         {
+            // While the player is asked something, the bar stands and the loop may rest.
+            await routine.While(() => _progress.IsStopped, _progress.StoppedChanged);
             await routine.NextFrame();
             _progress.Advance(Clock.UnscaledDelta);
             _splash.SetProgress(_progress.Value);

@@ -12,7 +12,17 @@ public sealed class SplashProgress
     public float Value { get; private set; } = 0.1f;
 
     /// <summary>The bar stands still while the player is being asked something.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsStopped
+    {
+        get;
+        set
+        {
+            field = value;
+            StoppedChanged.Raise();
+        }
+    }
+
+    public Signal StoppedChanged { get; } = new();
 
     public bool IsFull => _isSceneLoaded && Value >= NearlyFull;
 

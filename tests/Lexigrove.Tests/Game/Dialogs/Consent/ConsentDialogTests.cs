@@ -16,6 +16,8 @@ public class ConsentDialogTests
         LexigroveGame.Start(InstalledContent.Unchecked);
         var dialog = app.WaitFor<TermsOfServiceDialogController>();
         app.Advance(1);
+        // The splash's bar stands while the player reads, and the loop with it.
+        Assert.True(app.LongestRest() > 0.5, $"Under the terms, the loop rests {app.LongestRest()} s.");
 
         app.Click("Terms");
         app.Click("Privacy");
