@@ -115,11 +115,13 @@ public sealed class App : IDisposable
     public const int AmbientFrames = 3;
 
     /// <summary>
-    /// All that moves moves for ever by design, such as sparks and loops, and nothing waits for the next frame: motion
-    /// that the eye cannot tell from the same at a third of the frame rate.
+    /// All that moves moves for ever by design, such as sparks and loops, or moved in the last frame only below a veil
+    /// that dims it, as under a dialog; and nothing waits for the next frame: motion that the eye cannot tell from the
+    /// same at a third of the frame rate.
     /// </summary>
     public bool IsMotionAmbient =>
-        !Tweens.IsBusy && !Stage.Pointer.IsDown && !Stage.Keyboard.IsAnyKeyHeld && Scheduler.SecondsToNextDue(out _) > 0;
+        (!Tweens.IsBusy || Stage.IsBehindVeil) && !Stage.Pointer.IsDown && !Stage.Keyboard.IsAnyKeyHeld
+        && Scheduler.SecondsToNextDue(out _) > 0;
 
     public void SetFocus(bool hasFocus)
     {

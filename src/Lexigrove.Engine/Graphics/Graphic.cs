@@ -27,6 +27,9 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual (Rect Across, Rect Down)? Opaque => null;
 
+    /// <summary>How much of the light of all below it, over the whole window, it takes away: a veil's strength.</summary>
+    protected internal virtual float VeilStrength => 0;
+
     /// <summary>
     /// For a graphic that changes by itself in each frame, such as sparks or a turning picture: a rectangle that holds all
     /// that it may draw as it goes on. While that lies wholly under an opaque graphic, its frames wait and do not wake the

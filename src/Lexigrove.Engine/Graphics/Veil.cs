@@ -17,6 +17,8 @@ public class Veil : Graphic
     protected internal override (Rect Across, Rect Down)? Opaque =>
         Color.A < 1 ? null : (Rect.Grow(Everywhere), Rect.Grow(Everywhere));
 
+    protected internal override float VeilStrength => Color.A;
+
     protected internal override void Draw(Pen pen)
     {
         if (Color.A > 0)

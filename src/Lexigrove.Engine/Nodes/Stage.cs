@@ -73,14 +73,19 @@ public sealed class Stage
     /// <summary>The pixels that look different since the last call; empty when there is nothing to draw.</summary>
     public Damage TakeDamage()
     {
+        IsBehindVeil = false;
         if (!_mayLookDifferent)
             return _noDamage;
         var list = FreshList();
         var damage = _renderer.FindDamage(list, Viewport, _redrawn);
         ForgetRedrawn();
         _mayLookDifferent = false;
+        IsBehindVeil = _renderer.IsBehindVeil;
         return damage;
     }
+
+    /// <summary>All that the last damage held lay below a veil that dims it to half or less, as under a dialog.</summary>
+    public bool IsBehindVeil { get; private set; }
 
     /// <summary>Draws the part of the window within <paramref name="damage"/>, or all of it.</summary>
     public void Draw(SKCanvas canvas, Damage? damage = null) => _renderer.Draw(canvas, FreshList(), Viewport, damage);

@@ -9,6 +9,9 @@ internal sealed class Renderer
 {
     private const int NoMask = -1;
 
+    // A veil at this strength or more dims what lies below it to half or less.
+    private const float Dimming = 0.5f;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -20,16 +23,20 @@ internal sealed class Renderer
     private readonly List<(SKRectI Pixels, int Place)> _covers = [];
     private List<Graphic> _shown = [], _shownBefore = [];
     private bool _isAllDamaged, _isOverlayChanged;
-    private int _pass, _comparedList = -1, _lowest, _next;
+    private int _pass, _comparedList = -1, _lowest, _next, _highest, _veil = -1, _veilPlace;
+    private bool _isGoneAboveVeil;
     private Pen? _pen;
 
     public void DamageEverything() => _isAllDamaged = true;
+
+    /// <summary>All that the last damage holds lies below a veil that dims it to half or less, as under a dialog.</summary>
+    public bool IsBehindVeil { get; private set; }
 
     /// <param name="redrawn">Graphics that have a new picture; when the list is as last compared, only they are.</param>
     public Damage FindDamage(DrawList list, Viewport viewport, List<Graphic> redrawn)
     {
         _damage.Clear();
-        (_lowest, _next, _isOverlayChanged) = (int.MaxValue, int.MaxValue, false);
+        (_lowest, _next, _highest, _isOverlayChanged, _isGoneAboveVeil) = (int.MaxValue, int.MaxValue, -1, false, false);
         // What covers what is found by comparing the whole list: a card or sheet that slides over motion within the same
         // list must be found to cover it, as one that slides off must be found to cover it no more.
         var isNewList = _isAllDamaged || list.Version != _comparedList || redrawn.Exists(static graphic => graphic.IsCover || graphic.Opaque != null);
@@ -43,6 +50,7 @@ internal sealed class Renderer
                     Changed(graphic.LastShown);
             }
         }
+        IsBehindVeil = !_isAllDamaged && !_damage.IsEmpty && _veil >= 0 && _highest < _veil && !_isGoneAboveVeil;
         if (_isAllDamaged)
         {
             _damage.Clear();
@@ -147,23 +155,31 @@ internal sealed class Renderer
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _pass++;
+        var veilBefore = _veil;
+        _veil = -1;
         for (var place = 0; place < list.Count; place++)
         {
             if (list[place].Node is not Graphic graphic)
                 continue;
             if (Compare(graphic, list, place, viewport))
                 Changed(_shown.Count);
+            if (place == _veilPlace && !graphic.IsCovered)
+                _veil = _shown.Count;
             (graphic.LastPass, graphic.LastPlace, graphic.LastShown) = (_pass, place, _shown.Count);
             _shown.Add(graphic);
         }
+        var highest = _highest;
         foreach (var gone in _shownBefore)
         {
             if (gone.LastPass == _pass)
                 continue;
             _damage.Add(gone.LastMark.Pixels);
             (gone.LastMark, gone.LastParts, gone.IsOutOfReach) = (default, null, false);
+            _isGoneAboveVeil |= gone.LastShown >= veilBefore;
             Changed(gone.LastShown);
         }
+        // What went is placed by the last list; the veil's place in this one does not tell where it was.
+        _highest = highest;
     }
 
     // The two lowest changes are all that the underlay and the overlay need to choose what to keep, but any change among
@@ -171,6 +187,7 @@ internal sealed class Renderer
     private void Changed(int shown)
     {
         _isOverlayChanged |= _overlay.Holds(shown);
+        _highest = Math.Max(_highest, shown);
         if (shown < _lowest)
             (_lowest, _next) = (shown, _lowest);
         else if (shown > _lowest && shown < _next)
@@ -179,18 +196,21 @@ internal sealed class Renderer
 
     /// <summary>
     /// Notes the opaque graphics under which others may lie wholly: a dialog's card, a sheet. Only large ones are looked
-    /// for, which is where motion hides.
+    /// for, which is where motion hides. Notes too the topmost veil that dims all below it.
     /// </summary>
     private void FindCovers(DrawList list, Viewport viewport)
     {
         var least = (long)viewport.Width * viewport.Height / 32;
         _covers.Clear();
+        _veilPlace = -1;
         for (var place = 0; place < list.Count; place++)
         {
             ref readonly var item = ref list[place];
             if (item.Node is not Graphic graphic)
                 continue;
             graphic.IsCover = false;
+            if (graphic.VeilStrength * item.Ink.Tint.A >= Dimming)
+                _veilPlace = place;
             // Only an upright one at full strength hides what is below.
             if (graphic.Opaque is not var (across, down) || item.Ink.Tint.A < 1 || item.Matrix.M12 != 0 || item.Matrix.M21 != 0)
                 continue;

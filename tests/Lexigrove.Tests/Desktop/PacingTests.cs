@@ -1,4 +1,5 @@
 using Lexigrove.Desktop;
+using Lexigrove.Game.Theme;
 
 namespace Lexigrove.Tests.Desktop;
 
@@ -34,6 +35,48 @@ public sealed class PacingTests
 
         Assert.InRange(frames / 10.0, rate * 0.97, rate * 1.03);
         Assert.True(clock.Sleeps.Skip(2).All(s => s == sleep), $"{screen}: {string.Join(", ", clock.Sleeps.Distinct())}");
+    }
+
+    // What moves behind a dialog's veil is dimmed: it goes on at a third of the frame rate, as ambient motion does, while
+    // the veil, or what lies on it, drawing again brings back the whole rate.
+    [Theory]
+    [InlineData("motion under a dialog's veil", 0.72f, false, false, 20)]
+    [InlineData("motion under a faint veil", 0.3f, false, false, 60)]
+    [InlineData("motion on the veil", 0.72f, true, false, 60)]
+    [InlineData("motion under a veil that darkens", 0.72f, false, true, 60)]
+    public void MotionBehindAVeilIsPacedAsAmbient(string screen, float strength, bool isOnTop, bool veilChanges, double rate)
+    {
+        using var app = new HeadlessApp();
+        var (moving, veil) = (new Panel { Size = new(100) }, new Veil { Color = Color.Black.WithAlpha(strength) });
+        app.Stage.Root.Children = isOnTop ? [new Backdrop(), veil, moving] : [new Backdrop(), moving, veil];
+        Tween.Over(100, progress => (moving.X, veil.Color) =
+            (progress * 1000, veilChanges ? Color.Black.WithAlpha(strength + progress / 10) : veil.Color));
+        app.Step();
+        var clock = new SteppedPacingClock();
+        var pacing = new Pacing(app.App, clock);
+
+        var frames = Run(app, pacing, clock, seconds: 10, _ => !app.Stage.TakeDamage().IsEmpty);
+
+        Assert.True(frames / 10.0 > rate * 0.97 && frames / 10.0 < rate * 1.03, $"{screen}: {frames / 10.0} frames a second");
+    }
+
+    // A graphic that comes and goes in every frame changes the list each time; where it was decides as where it is.
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 60)]
+    public void WhatComesAndGoesOnAVeilBringsBackTheWholeRate(bool isOnTop, double rate)
+    {
+        using var app = new HeadlessApp();
+        var (blinking, veil) = (new Panel { Size = new(100) }, new Veil { Color = Color.Black.WithAlpha(0.72f) });
+        app.Stage.Root.Children = isOnTop ? [new Backdrop(), veil, blinking] : [new Backdrop(), blinking, veil];
+        Tween.Over(100, _ => blinking.Active = !blinking.Active);
+        app.Step();
+        var clock = new SteppedPacingClock();
+        var pacing = new Pacing(app.App, clock);
+
+        var frames = Run(app, pacing, clock, seconds: 10, _ => !app.Stage.TakeDamage().IsEmpty);
+
+        Assert.InRange(frames / 10.0, rate * 0.97, rate * 1.03);
     }
 
     [Fact]
