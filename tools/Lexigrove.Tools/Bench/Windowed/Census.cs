@@ -105,11 +105,12 @@ internal static class Census
             // 8.4 s after the click after the shortest search, and the battle comes in behind the overlay as it fades; that
             // entrance is the battle's, left out as every screen's is, so the watch ends before it.
             new("The search for an opponent and the count", Animated, twin => twin.Click("PlayBattle"), Watch: 6),
-            // Between the opponent's words, 6 to 18 s apart in a first battle, nothing moves; the watch is long enough to
-            // take in a few of them, each traced, scored and locked in some seconds.
-            new("A battle while the opponent plays", Ambient, twin => twin.WaitForBattle(), Settle: 2, Watch: 30),
-            // The opponent plays on under the sheet, a word every few seconds: a long watch takes in enough of them that
-            // the figure does not hang on how many fell in it.
+            // The opponent traces its words letter by letter, and they are scored and locked, at the whole frame rate, as a
+            // lesson's hand moves; between them, 6 to 18 s apart in a first battle, nothing moves. The watch is long
+            // enough to take in a few of them.
+            new("A battle while the opponent plays", Animated, twin => twin.WaitForBattle(), Settle: 2, Watch: 30),
+            // The opponent plays on under the sheet, a word every few seconds, which the veil dims, and so at a third of
+            // the frame rate: a long watch takes in enough of them that the figure does not hang on how many fell in it.
             new("The battle's quit sheet", Ambient, twin =>
             {
                 twin.PressEscape();
