@@ -7,6 +7,9 @@ namespace Lexigrove.Engine.Graphics;
 /// <summary>A line with round ends through points of the node's own space.</summary>
 public class Polyline : Graphic
 {
+    // Each detach empties it for the next, on the one thread that draws.
+    [ThreadStatic] private static SKPathBuilder? _builder;
+
     private readonly List<Vector2> _points = [];
     private readonly List<Rect> _parts = [];
     private SKPath? _path;
@@ -50,8 +53,16 @@ public class Polyline : Graphic
     // Rounding the corners once, rather than in each frame of a swelling outline.
     private SKPath MakePath()
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(_points.Select(Pen.Point).ToArray(), IsClosed);
+        var builder = _builder ??= new SKPathBuilder();
+        for (var i = 0; i < _points.Count; i++)
+        {
+            if (i == 0)
+                builder.MoveTo(Pen.Point(_points[i]));
+            else
+                builder.LineTo(Pen.Point(_points[i]));
+        }
+        if (IsClosed && _points.Count > 0)
+            builder.Close();
         var path = builder.Detach();
         if (CornerRadius <= 0)
             return path;

@@ -14,8 +14,16 @@ public sealed class Font
     private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
     private readonly Lazy<SKTypeface> _typeface;
 
+    // One for each thread, set to each size in turn: a Skia object for each run of text is garbage in every frame that
+    // lays out a new text.
+    private readonly ThreadLocal<SKFont> _sized;
+
     // Skia would draw with some default typeface in place of one that does not load, or blanks for one that maps no letter.
-    private Font(string file) => _typeface = new(() => InstalledContent.Read(App.ContentPath("fonts", file), Load));
+    private Font(string file)
+    {
+        _typeface = new(() => InstalledContent.Read(App.ContentPath("fonts", file), Load));
+        _sized = new(() => Configure(new SKFont(_typeface.Value)));
+    }
 
     private static SKTypeface Load(string path)
     {
@@ -32,8 +40,21 @@ public sealed class Font
     /// <summary>For prose.</summary>
     public static Font Regular { get; } = new("regular.ttf");
 
-    public SKFont AtSize(float size) =>
-        new(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+    public SKFont AtSize(float size) => Configure(new SKFont(_typeface.Value, size));
+
+    /// <summary>This thread's font of the typeface, at <paramref name="size"/> until the next call: not to be kept or disposed.</summary>
+    internal SKFont Sized(float size)
+    {
+        var font = _sized.Value!;
+        font.Size = size;
+        return font;
+    }
+
+    private static SKFont Configure(SKFont font)
+    {
+        (font.Subpixel, font.LinearMetrics, font.BaselineSnap, font.Hinting) = (true, true, false, SKFontHinting.None);
+        return font;
+    }
 
     /// <summary>An id of 0 means that the typeface lacks the character.</summary>
     internal (ushort Id, float Advance) Glyph(char character) =>
@@ -41,7 +62,7 @@ public sealed class Font
 
     private (ushort, float) Measure(char character)
     {
-        using var font = AtSize(MeasuringSize);
+        var font = Sized(MeasuringSize);
         var id = font.GetGlyph(char.IsWhiteSpace(character) ? ' ' : character);
         return (id, font.MeasureText([id]) / MeasuringSize);
     }

@@ -7,6 +7,9 @@ namespace Lexigrove.Engine.Text;
 
 public partial class Label
 {
+    // Each build empties it for the next, on the one thread that lays out.
+    [ThreadStatic] private static SKTextBlobBuilder? _builder;
+
     private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
     private readonly List<(string Name, Rect Rect, Color? Color)> _sprites = [];
     private bool _hasRuns;
@@ -86,8 +89,8 @@ public partial class Label
     private float AddRun(int start, int end, SKPoint origin)
     {
         var style = _layout.Tokens[start];
-        using var font = style.Font.AtSize(style.Scale * _fittedSize);
-        using var builder = new SKTextBlobBuilder();
+        var font = style.Font.Sized(style.Scale * _fittedSize);
+        var builder = _builder ??= new SKTextBlobBuilder();
         var run = builder.AllocateHorizontalRun(font, end - start, origin.Y);
         var width = 0f;
         for (var i = start; i < end; i++)
