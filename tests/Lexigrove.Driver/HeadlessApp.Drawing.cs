@@ -23,6 +23,9 @@ public partial class HeadlessApp
     /// <summary>Frames held against a whole redraw so far.</summary>
     public int FramesChecked => _redrawCheck?.Checked ?? 0;
 
+    /// <summary>Frames that the window would have drawn so far, since the stage was last made.</summary>
+    public int FramesDrawn => _redrawCheck?.Drawn ?? 0;
+
     /// <summary>What is on the stage, for a report.</summary>
     protected virtual string ScreenName => "the stage";
 

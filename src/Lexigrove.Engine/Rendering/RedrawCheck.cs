@@ -52,6 +52,9 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
     /// <summary>Frames held against the whole so far.</summary>
     public int Checked { get; private set; }
 
+    /// <summary>Frames that had anything to draw so far.</summary>
+    public int Drawn { get; private set; }
+
     /// <summary>What a window keeps is lost, as when it was covered or minimised: the next frame must draw it all.</summary>
     public void Lose() => _drawn?.Canvas.Clear(Lost);
 
@@ -66,7 +69,10 @@ public sealed class RedrawCheck(Stage stage, Func<string> screen) : IDisposable
         }
         var damage = stage.TakeDamage();
         if (!damage.IsEmpty)
+        {
             stage.Draw(_drawn!.Canvas, damage);
+            Drawn++;
+        }
         if (damage.IsEmpty ? ++_undrawn < UndrawnFramesToACheck : ++_drawnUnchecked < DrawnFramesToACheck)
             return;
         (_undrawn, _drawnUnchecked) = (0, 0);

@@ -11,18 +11,19 @@ internal static class Sighting
 {
     private const float SecondsWatched = 10;
 
-    /// <summary>The frames that have anything to draw in the watch, after the rest that the real window is given.</summary>
+    /// <summary>
+    /// The frames that have anything to draw in the watch, after the rest that the real window is given. The twin must
+    /// have drawn every frame since it began, as the window does, or it finds at once what covers what where the window
+    /// finds it late or never.
+    /// </summary>
     public static int FramesDrawn(HeadlessApp twin, float settle = 0)
     {
+        if (!twin.ChecksDrawing)
+            throw new InvalidOperationException("The twin does not draw as the window does, so it cannot tell what the window draws.");
         twin.AdvanceAsWindow(StillBench.SecondsToRest + settle);
-        twin.Stage.TakeDamage();
-        var drawn = 0;
-        twin.Ticked += Look;
+        var before = twin.FramesDrawn;
         twin.AdvanceAsWindow(SecondsWatched);
-        twin.Ticked -= Look;
-        return drawn;
-
-        void Look() => drawn += twin.Stage.TakeDamage().IsEmpty ? 0 : 1;
+        return twin.FramesDrawn - before;
     }
 
     /// <summary>

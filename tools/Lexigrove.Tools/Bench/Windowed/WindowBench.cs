@@ -34,6 +34,9 @@ internal static class WindowBench
 
     public static void Measure(Report report)
     {
+        // Each twin draws every frame as the window does, and so finds covers when the window does; and what it draws is
+        // held against a whole redraw.
+        HeadlessApp.AllCheckDrawing = true;
         // Some tours alone, to try them.
         if (Census.Only != null)
         {
